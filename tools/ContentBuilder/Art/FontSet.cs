@@ -1,0 +1,16 @@
+using MivelPaint.ContentBuilder.Building;
+
+namespace MivelPaint.ContentBuilder.Art;
+
+/// <summary>The two weights of the game's font.</summary>
+public sealed class FontSet : IContentSet
+{
+    public IEnumerable<Job> Plan(Workspace workspace) =>
+        [Copy(workspace, "600SemiBold", "display"), Copy(workspace, "500Medium", "body")];
+
+    private static Job Copy(Workspace workspace, string weight, string name)
+    {
+        var file = $"content/node_modules/@expo-google-fonts/fredoka/{weight}/Fredoka_{weight}.ttf";
+        return new Job(new SourceLine(file), workspace.Hash(file), $"resources/fonts/{name}.ttf", () => workspace.Bytes(file));
+    }
+}

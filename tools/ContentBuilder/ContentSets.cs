@@ -1,0 +1,13 @@
+using MivelPaint.ContentBuilder.Building;
+
+namespace MivelPaint.ContentBuilder;
+
+/// <summary>Every kind of content that the game ships.</summary>
+public static class ContentSets
+{
+    public static IReadOnlyList<IContentSet> All { get; } =
+    [
+        new Art.ArtSet(),
+        new Art.FontSet(),
+    ];
+}
