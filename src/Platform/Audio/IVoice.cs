@@ -1,0 +1,9 @@
+namespace Platform.Audio;
+
+/// <summary>One playing of a clip. Changing or stopping a voice that has ended does nothing.</summary>
+public interface IVoice
+{
+    void Change(float volume, float pitch, bool loop);
+
+    void Stop();
+}

@@ -1,0 +1,12 @@
+namespace Platform.Services;
+
+/// <summary>Records what happens in the app.</summary>
+public interface IAnalyticsService
+{
+    /// <summary>Gets the service ready, then tells whether it is available. The answer may come on any thread.</summary>
+    void Prepare(Action<bool> onReady);
+
+    void LogEvent(string name, IReadOnlyList<(string Name, string? Value)> parameters);
+
+    void SetUserProperty(string name, string value);
+}

@@ -1,0 +1,109 @@
+namespace Platform.Storage;
+
+/// <summary>
+/// The one thread that writes files. Writes run one at a time in the order they came, and a newer write of a file
+/// takes the place of one that has not begun.
+/// </summary>
+public sealed class BackgroundWriter : IDisposable
+{
+    private readonly object gate = new();
+    private readonly OrderedDictionary<string, Job> waiting = [];
+    private readonly ErrorLog errors;
+    private readonly Thread thread;
+    private string? running;
+    private bool closed;
+
+    public BackgroundWriter(ErrorLog errors)
+    {
+        this.errors = errors;
+        thread = new Thread(Work) { Name = "File writer", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <param name="file">What identifies the file: writes with the same value replace each other.</param>
+    /// <param name="write">Runs on the writer's thread.</param>
+    /// <param name="release">Runs exactly once, on either thread, when the write is over or has been replaced.</param>
+    public void Enqueue(string file, Action write, Action? release = null)
+    {
+        Job? replaced;
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(closed, this);
+            waiting.TryGetValue(file, out replaced);
+            waiting[file] = new Job(write, release);
+            Monitor.PulseAll(gate);
+        }
+        replaced?.Release?.Invoke();
+    }
+
+    /// <summary>Returns once no write of the file is waiting or running.</summary>
+    public void WaitFor(string file) => WaitWhile(() => running == file || waiting.ContainsKey(file));
+
+    /// <summary>Returns once every write has finished.</summary>
+    public void Drain() => WaitWhile(() => running is not null || waiting.Count > 0);
+
+    /// <summary>Finishes every write, then ends the thread.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closed = true;
+            Monitor.PulseAll(gate);
+        }
+        thread.Join();
+    }
+
+    private void WaitWhile(Func<bool> busy)
+    {
+        // A write may read the file that it is about to replace, and must not wait for itself.
+        if (Thread.CurrentThread == thread)
+            return;
+        lock (gate)
+        {
+            while (busy())
+                Monitor.Wait(gate);
+        }
+    }
+
+    private void Work()
+    {
+        while (TakeNext() is var (file, job))
+        {
+            Guarded(file, job.Write);
+            Guarded(file, job.Release);
+        }
+    }
+
+    private (string File, Job Job)? TakeNext()
+    {
+        lock (gate)
+        {
+            running = null;
+            Monitor.PulseAll(gate);
+            while (waiting.Count == 0)
+            {
+                if (closed)
+                    return null;
+                Monitor.Wait(gate);
+            }
+            var (file, job) = waiting.GetAt(0);
+            waiting.RemoveAt(0);
+            running = file;
+            return (file, job);
+        }
+    }
+
+    private void Guarded(string file, Action? step)
+    {
+        try
+        {
+            step?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            errors.Report($"Could not write {file}", failure);
+        }
+    }
+
+    private sealed record Job(Action Write, Action? Release);
+}

@@ -1,0 +1,58 @@
+using Platform.Audio;
+using Platform.Tests.Storage;
+
+namespace Platform.Tests.Audio;
+
+public sealed class MixerTests : IDisposable
+{
+    private const int Rate = 1000;
+
+    private readonly ScratchStore scratch = new();
+    private readonly Mixer mixer;
+
+    public MixerTests() => mixer = new Mixer(Rate, scratch.Errors);
+
+    public void Dispose() => scratch.Dispose();
+
+    [Theory]
+    [InlineData(Rate, 1f, 1f, false, new[] { 0, 0.2f, 0.4f, 0.6f, 0, 0 })]
+    [InlineData(Rate, 0.5f, 1f, true, new[] { 0, 0.1f, 0.2f, 0.3f, 0, 0.1f })]
+    [InlineData(Rate, 1f, 2f, false, new[] { 0, 0.4f, 0, 0, 0, 0 })]
+    [InlineData(Rate / 2, 1f, 1f, false, new[] { 0, 0.1f, 0.2f, 0.3f, 0.4f, 0.5f })]
+    public void A_clip_is_heard_at_its_rate_volume_and_pitch(int rate, float volume, float pitch, bool loop, float[] heard)
+    {
+        var ramp = Clip(rate, 0, 0.2f, 0.4f, 0.6f);
+        mixer.Start(ramp, volume, pitch, loop);
+
+        Assert.Equal(4f / rate, ramp.Length);
+        Assert.Equal(heard, Hear(heard.Length));
+    }
+
+    [Fact]
+    public void Many_voices_stay_in_range_and_a_stopped_voice_fades_instead_of_clicking()
+    {
+        var hum = Clip(Rate, 0.5f);
+        var voices = Enumerable.Range(0, 5).Select(_ => mixer.Start(hum, 1, 1, loop: true)).ToList();
+        Assert.InRange(Hear(1)[0], 0.9f, 1);
+
+        voices.ForEach(voice => voice.Stop());
+        var tail = Hear(20);
+        Assert.InRange(tail[0], 0.9f, 1);
+        Assert.Equal(0, tail[^1]);
+    }
+
+    private AudioClip Clip(int rate, params float[] values)
+    {
+        scratch.Files.Write("clip.wav", TestWav.Of(rate, values));
+        var clip = AudioClip.FromFile("clip", scratch.Files.FullPath("clip.wav"));
+        clip.Decode();
+        return clip;
+    }
+
+    private float[] Hear(int frames)
+    {
+        var stereo = new float[frames * Mixer.Channels];
+        mixer.Mix(stereo);
+        return [.. stereo.Chunk(Mixer.Channels).Select(frame => MathF.Round(frame.Average(), 3))];
+    }
+}

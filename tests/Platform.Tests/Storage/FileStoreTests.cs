@@ -1,0 +1,117 @@
+using Platform.Storage;
+
+namespace Platform.Tests.Storage;
+
+public sealed class FileStoreTests : IDisposable
+{
+    private readonly ScratchStore scratch = new();
+
+    private FileStore Files => scratch.Files;
+
+    public void Dispose() => scratch.Dispose();
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("pages/../../outside")]
+    [InlineData("../data-next-door/file")]
+    [InlineData("/outside")]
+    [InlineData("nul\0")]
+    [InlineData("")]
+    public void A_path_that_leaves_the_root_is_refused(string path)
+    {
+        var released = 0;
+        Assert.False(Files.Write(path, [1]));
+        Files.WriteInBackground(path, () => [1], () => released++);
+
+        Assert.Throws<OutsideFolderException>(() => Files.FullPath(path));
+        Assert.Null(Files.Read(path));
+        Assert.Empty(scratch.Listing());
+        Assert.Equal(1, released);
+        Assert.Contains("Could not write", scratch.Reports);
+    }
+
+    [Fact]
+    public void A_newer_write_replaces_a_waiting_one_and_a_reader_waits_for_it()
+    {
+        var release = scratch.HoldWriter();
+        var steps = new List<string>();
+        foreach (var version in new byte[] { 1, 2, 3 })
+            Files.WriteInBackground("page/layer", () => Produce(version), () => steps.Add($"release {version}"));
+        release();
+
+        Assert.Equal([3], Files.Read("page/layer"));
+        Assert.Equal(["release 1", "release 2", "produce 3", "release 3"], steps);
+        Assert.Equal(["page/layer"], scratch.Listing());
+
+        byte[] Produce(byte version)
+        {
+            steps.Add($"produce {version}");
+            return [version];
+        }
+    }
+
+    [Fact]
+    public void A_pending_write_does_not_undo_a_later_write_or_delete_and_is_finished_on_closing()
+    {
+        Files.WriteInBackground("rewritten", () => [1]);
+        Files.Write("rewritten", [2]);
+        Files.WriteInBackground("deleted", () => [1]);
+        Files.Delete("deleted");
+        Files.WriteInBackground("last", () => [3]);
+        scratch.Writer.Dispose();
+
+        Assert.True(File.Exists(Files.FullPath("last")));
+        Assert.Equal(["last", "rewritten"], scratch.Listing());
+        Assert.Equal([2], Files.Read("rewritten"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once_leaves_no_draft_and_harms_no_other_file()
+    {
+        Files.Write("folder/picture", [7]);
+
+        Assert.False(Files.Write("folder", [1]));
+        Assert.False(Files.Write("folder", [1]));
+        Files.WriteInBackground("folder/picture", () => throw new IOException("No room."));
+        Files.WriteInBackground("next", () => [8]);
+
+        Assert.Equal(["folder/picture", "next"], scratch.Listing());
+        Assert.Equal([7], Files.Read("folder/picture"));
+        Assert.Equal(2, scratch.Reports.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+    }
+
+    [Fact]
+    public void A_missing_file_is_no_failure_but_an_oversized_one_is()
+    {
+        Assert.Null(Files.Read("no/such/file"));
+        Assert.Empty(scratch.Reports);
+
+        Files.Write("large", new byte[11]);
+        Assert.Null(Files.Read("large", maxBytes: 10));
+        Assert.Contains("Could not read large", scratch.Reports);
+    }
+
+    [Fact]
+    public void Drafts_of_a_killed_run_are_cleared_and_those_of_a_running_copy_are_kept()
+    {
+        var live = $".unfinished-{Environment.ProcessId}-a.tmp";
+        Files.Write(live, [1]);
+        Files.Write($".unfinished-{int.MaxValue}-b.tmp", [1]);
+
+        _ = new FileStore(Files.Root, scratch.Writer, scratch.Errors);
+
+        Assert.Equal([live], scratch.Listing());
+    }
+
+    [Fact]
+    public void Adding_never_overwrites_even_while_the_first_write_is_waiting()
+    {
+        var release = scratch.HoldWriter();
+        Files.AddInBackground("album/a.png", () => [1]);
+        Files.AddInBackground("album/a.png", () => [2]);
+        release();
+
+        Assert.Equal(["album/a (2).png", "album/a.png"], scratch.Listing());
+        Assert.Equal([1], Files.Read("album/a.png"));
+    }
+}
