@@ -9,5 +9,7 @@ public static class ContentSets
     [
         new Art.ArtSet(),
         new Art.FontSet(),
+        new Textures.ComputedTextureSet(),
+        new Textures.DrawnTextureSet(),
     ];
 }
