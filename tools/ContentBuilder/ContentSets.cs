@@ -9,6 +9,7 @@ public static class ContentSets
     [
         new Art.ArtSet(),
         new Art.FontSet(),
+        new Pages.PageSet(),
         new Textures.ComputedTextureSet(),
         new Textures.DrawnTextureSet(),
     ];

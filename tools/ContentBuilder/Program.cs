@@ -1,9 +1,10 @@
 using System.CommandLine;
 using MivelPaint.ContentBuilder;
 using MivelPaint.ContentBuilder.Building;
+using MivelPaint.ContentBuilder.Sheets;
 
 var only = new Option<string>("--only") { Description = "Build only the outputs whose path starts with this" };
-var build = new RootCommand("Turns content/ into the pictures and sounds under artifacts/content/") { only };
+var build = new RootCommand("Turns content/ into the pictures and sounds under artifacts/content/") { only, SheetCommand.Create() };
 build.SetAction(arguments =>
 {
     var workspace = Workspace.Around(Environment.CurrentDirectory);

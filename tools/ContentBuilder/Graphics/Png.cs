@@ -4,8 +4,8 @@ namespace MivelPaint.ContentBuilder.Graphics;
 
 public static class Png
 {
-    // Flat pictures repeat the row above, so this one filter and a light compression are small and several times faster.
-    private static readonly SKPngEncoderOptions Options = new(SKPngEncoderFilterFlags.Up, zLibLevel: 3);
+    // Flat pictures are long runs of one colour, which pack well and several times faster with no filter.
+    private static readonly SKPngEncoderOptions Options = new(SKPngEncoderFilterFlags.None, zLibLevel: 4);
 
     /// <summary>Encodes what is drawn on a transparent canvas.</summary>
     public static byte[] Draw(int width, int height, Action<SKCanvas> draw)

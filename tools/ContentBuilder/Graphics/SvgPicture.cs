@@ -24,6 +24,9 @@ public sealed class SvgPicture : IDisposable
 
     public SKPicture Picture { get; }
 
+    /// <summary>The drawing commands behind <see cref="Picture"/>.</summary>
+    public ShimSkiaSharp.SKPicture? Model => svg.Model;
+
     public SKSize Size => Picture.CullRect.Size;
 
     /// <summary>Draws the picture as large as fits in the middle of a box.</summary>
