@@ -12,5 +12,7 @@ public static class ContentSets
         new Pages.PageSet(),
         new Textures.ComputedTextureSet(),
         new Textures.DrawnTextureSet(),
+        new Sound.SoundSet(),
+        new Sound.VoiceSet(),
     ];
 }

@@ -1,0 +1,32 @@
+;; Speaks words.txt into plain.wav, and lists in stresses.tsv where each phrase's stressed vowels fall.
+(voice_cmu_us_slt_arctic_hts)
+(set! hts_engine_params (append hts_engine_params '(("-r" 0.88))))
+(lex.add.entry '("mivel" n (((m ih) 1) ((v ax l) 0))))
+
+(define (stressed_vowel? segment)
+  (and (string-equal "+" (item.feat segment "ph_vc"))
+       (string-equal "1" (item.feat segment "R:SylStructure.parent.stress"))))
+
+(define (speak folder)
+  (let ((words (fopen (path-append folder "words.txt") "r"))
+        (table (fopen (path-append folder "stresses.tsv") "w"))
+        (text "")
+        (letter nil)
+        (utterance nil))
+    (while (set! letter (getc words))
+      (set! text (string-append text (format nil "%c" letter))))
+    (set! utterance (utt.synth (eval (list 'Utterance 'Text text))))
+    (utt.save.wave utterance (path-append folder "plain.wav") 'riff)
+    (format table "start\tend\tkind\tpunctuation\twordEnd\n")
+    (mapcar
+     (lambda (segment)
+       (if (stressed_vowel? segment)
+           (let ((word (item.parent (item.parent (item.relation segment 'SylStructure)))))
+             (format table "%f\t%f\t%s\t%s\t%f\n"
+                     (item.feat segment "segment_start")
+                     (item.feat segment "end")
+                     (item.feat word "gpos")
+                     (item.feat word "R:Token.parent.punc")
+                     (item.feat word "word_end")))))
+     (utt.relation.items utterance 'Segment))
+    (fclose table)))
