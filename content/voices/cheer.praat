@@ -5,6 +5,8 @@ form Cheer
 endform
 
 smaller = 1.07
+slower = 1.28
+# The melody's pitches, in hertz.
 rest = 235
 lift = 290
 leap = 350
@@ -52,6 +54,10 @@ endfor
 
 selectObject: manipulation, melody
 Replace pitch tier
+pace = Create DurationTier: "pace", 0, duration
+Add point: 0, slower
+selectObject: manipulation, pace
+Replace duration tier
 selectObject: manipulation
 Get resynthesis (overlap-add)
 Scale peak: 0.7

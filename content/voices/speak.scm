@@ -1,6 +1,6 @@
 ;; Speaks words.txt into plain.wav, and lists in stresses.tsv where each phrase's stressed vowels fall.
 (voice_cmu_us_slt_arctic_hts)
-(set! hts_engine_params (append hts_engine_params '(("-r" 0.88))))
+(set! guess_pos (cons '(pronoun it me) guess_pos))
 (lex.add.entry '("mivel" n (((m ih) 1) ((v ax l) 0))))
 
 (define (stressed_vowel? segment)

@@ -6,7 +6,7 @@ public sealed record Instrument
     /// <summary>The decay of a tone that keeps its level while it is held.</summary>
     public const double Steady = double.PositiveInfinity;
 
-    /// <summary>Each overtone's frequency as a multiple of the note's, its level, and the time in which it falls to 1/e.</summary>
+    /// <summary>Each one's frequency as a multiple of the note's, its level, and its time to fall to 1/e.</summary>
     public IReadOnlyList<(double Ratio, double Level, double Decay)> Overtones { get; init; } = [];
 
     /// <summary>The noise's level, its bandwidth as a share of the note's frequency, and its decay.</summary>

@@ -25,7 +25,7 @@ public static class Instruments
             Release = 0.2,
         },
         // The upper overtones carry the bass on speakers too small for its fundamental.
-        ["bass"] = new() { Overtones = [(1, 1, 0.6), (2, 0.55, 0.35), (3, 0.22, 0.2), (4, 0.08, 0.1)], Attack = 0.008, Release = 0.1 },
+        ["bass"] = new() { Overtones = [(1, 1, 0.6), (2, 0.55, 0.35), (3, 0.25, 0.2)], Attack = 0.008, Release = 0.1 },
         ["flute"] = new()
         {
             Overtones = [(1, 1, 2.5), (2, 0.2, 1.5), (3, 0.07, 1)],
@@ -57,5 +57,6 @@ public static class Instruments
     };
 
     public static Instrument Named(string name, SourceLine line) =>
-        All.GetValueOrDefault(name) ?? throw line.Error($"no instrument is called '{name}'; there are {string.Join(", ", All.Keys)}");
+        All.GetValueOrDefault(name)
+        ?? throw line.Error($"no instrument is called '{name}'; there are {string.Join(", ", All.Keys)}");
 }

@@ -1,7 +1,7 @@
 namespace MivelPaint.ContentBuilder.Sound;
 
 /// <summary>One stroke of an instrument. Times are in seconds.</summary>
-/// <param name="Pitches">The pitches that it glides through, evenly over its length, in semitones (middle C is 60).</param>
+/// <param name="Pitches">What it glides through, evenly over its length, in semitones (middle C is 60).</param>
 /// <param name="Pan">From -1 (left) to 1 (right).</param>
 public sealed record Note(Instrument Instrument, double Start, double Length, IReadOnlyList<int> Pitches, double Level, double Pan)
 {
