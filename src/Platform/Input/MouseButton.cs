@@ -1,0 +1,8 @@
+namespace Platform.Input;
+
+public enum MouseButton
+{
+    Primary,
+    Secondary,
+    Middle,
+}

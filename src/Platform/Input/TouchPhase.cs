@@ -1,0 +1,9 @@
+namespace Platform.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}

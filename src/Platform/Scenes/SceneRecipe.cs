@@ -1,0 +1,4 @@
+namespace Platform.Scenes;
+
+/// <summary>A scene of the build: its name, and the code that assembles its tree each time that it is loaded.</summary>
+public sealed record SceneRecipe(string Name, Func<SceneObject> Build);

@@ -1,0 +1,3 @@
+namespace Platform.Scenes;
+
+public sealed class UnknownSceneException(string scene) : Exception($"The build has no scene \"{scene}\".");
