@@ -25,7 +25,7 @@ public static class Placement
         public SceneObject Spanning(float left, float bottom, float right, float top) => target.Sized(0).At(0, 0)
             .Setting(o => (o.Box.AnchorMin, o.Box.AnchorMax) = (new Vector2(left, bottom), new Vector2(right, top)));
 
-        public SceneObject Filling(float margin = 0) => target.Filling(margin, margin, margin, margin);
+        public SceneObject Inset(float margin) => target.Filling(margin, margin, margin, margin);
 
         /// <summary>Stretches over the parent, less a margin on each side.</summary>
         public SceneObject Filling(float left = 0, float bottom = 0, float right = 0, float top = 0) =>

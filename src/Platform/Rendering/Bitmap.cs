@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// A texture whose pixels can be read and set exactly: straight alpha, bottom row first. One that comes from a file is
+/// decoded on first use. Edits reach the screen by themselves, once, when it is next drawn.
+/// </summary>
+public sealed class Bitmap : Texture
+{
+    readonly Func<byte[]>? readFile;
+    readonly Reductions reductions;
+    Rgba[]? pixels;
+
+    // A bitmap that is edited after it has been shown is mirrored in a render target, which takes just the edited block.
+    RenderTarget? mirror;
+    PixelRect stale;
+    bool wasShown;
+
+    public Bitmap(Int2 size, Rgba fill = default) : this(size, new Rgba[size.X * size.Y]) => Array.Fill(pixels!, fill);
+
+    /// <summary>Takes the array over without copying it.</summary>
+    public Bitmap(Int2 size, Rgba[] pixels) : this(size, (Func<byte[]>?)null) =>
+        this.pixels = pixels.Length == size.X * size.Y ? pixels : throw new ArgumentException($"Not {size} pixels.", nameof(pixels));
+
+    internal Bitmap(Int2 size, Func<byte[]>? readFile) : base(size)
+    {
+        this.readFile = readFile;
+        reductions = new Reductions(size, () => pixels is null ? DecodeFile(SKAlphaType.Premul) : Premultiplied(Bounds));
+    }
+
+    public ReadOnlySpan<Rgba> Pixels => Loaded;
+
+    Rgba[] Loaded
+    {
+        get
+        {
+            if (pixels is not null) return pixels;
+            using var decoded = DecodeFile(SKAlphaType.Unpremul);
+            return pixels = decoded.AsPixels().ToArray();
+        }
+    }
+
+    /// <summary>Reading outside the bitmap gives the nearest edge pixel; writing there does nothing.</summary>
+    public Rgba this[int x, int y]
+    {
+        get => Loaded[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+        set
+        {
+            if ((uint)x < Width && (uint)y < Height) Edit(new PixelRect(x, y, 1, 1))[y * Width + x] = value;
+        }
+    }
+
+    /// <summary>The picture in a PNG or JPEG file, or null unless the bytes are a whole one. Any thread.</summary>
+    public static Bitmap? Decode(byte[]? file)
+    {
+        if (file is null || PictureFile.Decode(file, SKAlphaType.Premul) is not { } decoded) return null;
+        var bitmap = new Bitmap(new Int2(decoded.Width, decoded.Height), () => file);
+        bitmap.reductions.Keep(decoded);
+        return bitmap;
+    }
+
+    public Span<Rgba> Edit() => Edit(Bounds);
+
+    /// <summary>All the pixels, for changing those in <paramref name="area"/> before the bitmap is next drawn.</summary>
+    public Span<Rgba> Edit(PixelRect area)
+    {
+        stale = stale.Union(area.Intersection(Bounds));
+        return Loaded;
+    }
+
+    public Bitmap Copy() => new(Size, Pixels.ToArray()) { Name = Name, Smooth = Smooth };
+
+    public byte[] EncodePng() => PictureFile.EncodePng(Pixels, Size);
+
+    /// <summary>Starts decoding on another thread, for showing at about this many screen pixels across. Returns this.</summary>
+    public Bitmap Preload(float shownWidth)
+    {
+        if (pixels is null) reductions.LoadInBackground(shownWidth / Width);
+        return this;
+    }
+
+    /// <summary>Frees what was made for drawing it. The bitmap stays usable.</summary>
+    public override void Dispose()
+    {
+        ForgetShader();
+        reductions.Dispose();
+        mirror?.Dispose();
+        (mirror, stale, wasShown) = (null, default, false);
+    }
+
+    internal override SKImage ImageFor(float magnification)
+    {
+        if (!stale.IsEmpty) CatchUp();
+        wasShown = true;
+        return mirror?.ImageFor(magnification) ?? reductions.ImageFor(Smooth ? magnification : 1);
+    }
+
+    void CatchUp()
+    {
+        ForgetShader();
+        reductions.Dispose();
+        if (wasShown)
+        {
+            if (mirror is null) (mirror, stale) = (new RenderTarget(Size) { Name = Name }, Bounds);
+            using var block = Premultiplied(stale);
+            mirror.Painter.Put(block, new Int2(stale.X, stale.Y));
+        }
+        stale = default;
+    }
+
+    unsafe SKBitmap Premultiplied(PixelRect area)
+    {
+        var block = new SKBitmap(SkiaConversions.Layout(new Int2(area.Width, area.Height), SKAlphaType.Premul));
+        fixed (Rgba* start = pixels)
+        {
+            using var straight = new SKPixmap(SkiaConversions.Layout(Size, SKAlphaType.Unpremul), (nint)start);
+            straight.ReadPixels(block.Info, block.GetPixels(), block.RowBytes, area.X, area.Y);
+        }
+        return block;
+    }
+
+    SKBitmap DecodeFile(SKAlphaType alpha) =>
+        PictureFile.Decode(readFile!(), alpha) ?? throw new InvalidDataException($"The picture '{Name}' is damaged.");
+}

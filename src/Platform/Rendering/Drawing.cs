@@ -1,0 +1,52 @@
+namespace Platform.Rendering;
+
+/// <summary>A visual drawn by a function. Its colour fades it, and tints it when it is cached.</summary>
+public sealed class Drawing(Action<Painter, Rect> paint) : Visual
+{
+    const int LargestCache = 4096;
+
+    Cache cache = new();
+
+    /// <summary>Paints once for each size on screen and then shows the result: for scenery that is slow to draw.</summary>
+    public bool Cached { get; init; }
+
+    /// <summary>Promises that a cached drawing covers its whole rectangle, which saves blending it.</summary>
+    public bool Opaque { get; init; }
+
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        if (rect.IsEmpty) return;
+        if (Cached)
+        {
+            var blend = Opaque && painter.Opacity * Alpha >= 1 ? Blend.Replace : Blend.Over;
+            painter.Draw(CachedFor(rect), rect, new Ink(Color, blend));
+            return;
+        }
+        using var scope = painter.Save();
+        painter.Opacity *= Alpha;
+        paint(painter, rect);
+    }
+
+    protected override void WhenDestroyed()
+    {
+        if (cache.Keeper == this) cache.Target?.Dispose();
+    }
+
+    // Sized by the canvas and not by the painter, so that a drawing that pulses is not painted anew in every frame.
+    RenderTarget CachedFor(Rect rect)
+    {
+        var pixels = Vector2.Round(rect.Size * (Owner.FindAbove<UiCanvas>()?.PixelsPerUnit ?? 1));
+        var size = Int2.Floor(Vector2.Clamp(pixels, Vector2.One, new Vector2(LargestCache)));
+        if (cache.Keeper == this && cache.Target?.Size == size) return cache.Target;
+
+        if (cache.Keeper == this) cache.Target?.Dispose();
+        var target = new RenderTarget(size);
+        cache = new Cache(this, target);
+        target.Painter.Transform(Matrix3x2.CreateTranslation(-rect.Min) * Matrix3x2.CreateScale(size / rect.Size));
+        paint(target.Painter, rect);
+        return target;
+    }
+
+    /// <summary>The keeper tells a copy of a template that the target is not its own.</summary>
+    readonly record struct Cache(Drawing? Keeper, RenderTarget? Target);
+}

@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Platform.Rendering;
+
+/// <summary>Draws shapes, textures and meshes in a y-up space, on the screen or on a render target.</summary>
+public sealed partial class Painter
+{
+    readonly SKCanvas canvas;
+    readonly Action? beforeChange;
+
+    internal Painter(SKCanvas canvas, Action? beforeChange = null) => (this.canvas, this.beforeChange) = (canvas, beforeChange);
+
+    /// <summary>Multiplies the alpha of everything drawn, until the current <see cref="Scope"/> ends.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Target pixels to one unit of the current space.</summary>
+    public float PixelsPerUnit
+    {
+        get
+        {
+            var m = Canvas.TotalMatrix;
+            return MathF.Sqrt(MathF.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.SkewX * m.SkewX + m.ScaleY * m.ScaleY));
+        }
+    }
+
+    internal SKCanvas Canvas
+    {
+        get
+        {
+            beforeChange?.Invoke();
+            return canvas;
+        }
+    }
+
+    /// <summary>Disposing the scope undoes the transforms, clips, layers and opacity set since.</summary>
+    public Scope Save() => new(this, Canvas.Save(), Opacity);
+
+    /// <summary>Gathers what is drawn until the scope ends, and then lays it down in one piece.</summary>
+    public Scope Layer(Rect bounds, float alpha = 1, Blend blend = Blend.Over)
+    {
+        var scope = new Scope(this, Canvas.SaveLayer(bounds.ToSkia(), Prepared(new Ink(Color.White.WithAlpha(alpha), blend))), Opacity);
+        Opacity = 1;
+        return scope;
+    }
+
+    public void Transform(Matrix3x2 matrix) => Canvas.Concat(matrix.ToSkia());
+
+    /// <summary>Moves the origin to a point, then turns (degrees) and scales about it.</summary>
+    public void Place(Vector2 origin, float angle = 0, float scale = 1) =>
+        Transform(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(origin));
+
+    public void Clip(Rect area, float cornerRadius = 0)
+    {
+        if (cornerRadius <= 0)
+        {
+            Canvas.ClipRect(area.ToSkia());
+            return;
+        }
+        using var rounded = new SKRoundRect(area.ToSkia(), cornerRadius);
+        Canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    public void Clip(Shape shape) => Canvas.ClipPath(shape.Path, antialias: true);
+
+    /// <summary>True if nothing drawn in that area could be seen.</summary>
+    public bool Misses(Rect area) => Canvas.QuickReject(area.ToSkia());
+
+    /// <summary>Replaces everything inside the clip.</summary>
+    public void Clear(Color color) => Canvas.Clear(color.ToSkia());
+
+    public void Box(Rect area, Ink ink, float cornerRadius = 0) =>
+        Canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, Prepared(ink));
+
+    public void Circle(Vector2 centre, float radius, Ink ink) => Canvas.DrawCircle(centre.ToSkia(), radius, Prepared(ink));
+
+    public void Oval(Rect area, Ink ink) => Canvas.DrawOval(area.ToSkia(), Prepared(ink));
+
+    /// <summary>Needs an ink with a stroke width.</summary>
+    public void Line(Vector2 from, Vector2 to, Ink ink) => Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Prepared(ink));
+
+    public void Draw(Shape shape, Ink ink) => Canvas.DrawPath(shape.Path, Prepared(ink));
+
+    public void Draw(Texture texture, Rect area) => Draw(texture, area, Color.White);
+
+    public void Draw(Texture texture, Rect area, Ink ink) => Draw(texture, texture.Bounds, area, ink);
+
+    /// <param name="source">In the texture's pixels.</param>
+    public void Draw(Texture texture, Rect source, Rect area, Ink ink)
+    {
+        if (source.IsEmpty || Misses(area)) return;
+        var image = texture.ImageFor(PixelsPerUnit * MathF.Max(area.Width / source.Width, area.Height / source.Height));
+        var reduction = new Vector2(image.Width, image.Height) / texture.Size;
+        var part = new Rect(source.Min * reduction, source.Size * reduction);
+        Canvas.DrawImage(image, part.ToSkia(), area.ToSkia(), texture.Sampling, Prepared(ink, textured: true));
+    }
+
+    /// <param name="texelSize">About how many units one pixel of the texture spans; spares a small figure a large texture.</param>
+    public void Draw(Mesh mesh, Texture? texture, Ink ink, float texelSize = float.MaxValue)
+    {
+        var paint = Prepared(ink, textured: texture is not null || mesh.HasColors);
+        if (texture is not null)
+            paint.Shader = texture.Shader(Matrix3x2.Identity, SKShaderTileMode.Clamp, MathF.Min(1, texelSize * PixelsPerUnit));
+        using var vertices = mesh.ToSkia();
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    internal void Draw(SKTextBlob text, Vector2 baseline, Ink ink)
+    {
+        using var upright = Save();
+        Transform(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(baseline));
+        Canvas.DrawText(text, 0, 0, Prepared(ink));
+    }
+
+    /// <summary>Copies pixels in as they are.</summary>
+    internal void Put(SKBitmap block, Int2 at)
+    {
+        block.SetImmutable();
+        using var image = SKImage.FromBitmap(block);
+        Canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, Prepared(new Ink(Color.White, Blend.Replace), textured: true));
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        readonly Painter painter;
+        readonly int depth;
+        readonly float opacity;
+
+        internal Scope(Painter painter, int depth, float opacity) => (this.painter, this.depth, this.opacity) = (painter, depth, opacity);
+
+        public void Dispose()
+        {
+            painter.Canvas.RestoreToCount(depth);
+            painter.Opacity = opacity;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Platform.Rendering;
+
+/// <summary>An unchanging picture at the halved sizes at which it has been shown, and no larger than that.</summary>
+/// <param name="load">Makes the full picture, premultiplied. It may be called again, and on another thread.</param>
+sealed class Reductions(Int2 size, Func<SKBitmap> load) : IDisposable
+{
+    const int SmallestSide = 8;
+
+    /// <summary>Loading keeps a picture at least this large, so that one that grows from nothing loads only once.</summary>
+    const int KeptSide = 512;
+
+    readonly SKImage?[] levels = new SKImage?[LevelFor(size, (float)SmallestSide / Math.Min(size.X, size.Y)) + 1];
+    readonly int keptLevel = LevelFor(size, (float)KeptSide / Math.Max(size.X, size.Y));
+    Task? loading;
+
+    public SKImage ImageFor(float magnification)
+    {
+        FinishLoading();
+        var level = Math.Min(LevelFor(size, magnification), levels.Length - 1);
+        if (levels[level] is { } ready) return ready;
+        if (!HasAtLeast(level)) Keep(load(), level);
+
+        var finer = Array.FindLastIndex(levels, level, image => image is not null);
+        for (; finer < level; finer++) levels[finer + 1] = Halved(levels[finer]!);
+        return levels[level]!;
+    }
+
+    public void LoadInBackground(float magnification)
+    {
+        var level = Math.Min(LevelFor(size, magnification), levels.Length - 1);
+        if (loading is null && !HasAtLeast(level)) loading = Task.Run(() => Keep(load(), level));
+    }
+
+    /// <summary>Takes over a loaded picture and keeps it large enough for that level.</summary>
+    public void Keep(SKBitmap full, int level = int.MaxValue)
+    {
+        level = Math.Min(Math.Min(level, keptLevel), levels.Length - 1);
+        full.SetImmutable();
+        var image = SKImage.FromBitmap(full);
+        full.Dispose();
+        for (var i = 0; i < level; i++)
+        {
+            using var larger = image;
+            image = Halved(larger);
+        }
+        levels[level] = image;
+    }
+
+    public void Dispose()
+    {
+        FinishLoading();
+        foreach (var image in levels) image?.Dispose();
+        Array.Clear(levels);
+    }
+
+    // The last level that is still at least as large as it is shown.
+    static int LevelFor(Int2 size, float magnification) =>
+        (int)MathF.Log2(Math.Clamp(1.001f / magnification, 1, Math.Max(size.X, size.Y)));
+
+    static SKImage Halved(SKImage image)
+    {
+        using var half = new SKBitmap(SkiaConversions.Layout(new Int2(image.Width / 2, image.Height / 2), SKAlphaType.Premul));
+        using var pixels = half.PeekPixels();
+        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
+    }
+
+    bool HasAtLeast(int level) => Array.FindIndex(levels, 0, level + 1, image => image is not null) >= 0;
+
+    void FinishLoading()
+    {
+        var pending = loading;
+        loading = null;
+        pending?.GetAwaiter().GetResult();
+    }
+}
