@@ -9,6 +9,7 @@ public static class ContentSets
     [
         new Art.ArtSet(),
         new Art.FontSet(),
+        new Characters.CharacterSet(),
         new Pages.PageSet(),
         new Textures.ComputedTextureSet(),
         new Textures.DrawnTextureSet(),

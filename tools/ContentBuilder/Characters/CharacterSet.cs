@@ -1,0 +1,79 @@
+using System.Text.Json;
+using MivelPaint.ContentBuilder.Building;
+
+namespace MivelPaint.ContentBuilder.Characters;
+
+/// <summary>
+/// The characters of the painting game. Each file of the cast is a category, and each character becomes a folder of its
+/// description, its skeleton, its ink, its line drawing and one picture for each part.
+/// </summary>
+public sealed class CharacterSet : IContentSet
+{
+    private const string CastFolder = "content/characters/cast";
+    private const string MotionsFile = "content/characters/motions.txt";
+    private const string Output = "resources/characters";
+
+    // In square grid steps: several dabs of the widest brush.
+    private const int SmallestPart = 70;
+
+    public IEnumerable<Job> Plan(Workspace workspace)
+    {
+        var code = Fingerprint.Of(workspace.Code("Characters", "Graphics"), workspace.Hash(MotionsFile));
+        var cast = workspace.Files(CastFolder, "*.txt").SelectMany(file => CharacterReader
+            .Blocks(workspace.Lines(file), line => line.Words[0] == "character")
+            .Select(lines => (Path: $"{Workspace.NameBelow(CastFolder, file)}/{lines[0].Words[1]}", Lines: lines))).ToList();
+
+        var paths = cast.Select(member => member.Path).ToList();
+        yield return new Job(new SourceLine(CastFolder), Fingerprint.Of(paths), $"{Output}/cast.json", () => Json(paths));
+        foreach (var (path, lines) in cast)
+        {
+            var pictures = lines.Where(line => line.Words is [not ("character" or "|" or "+"), var word, ..] && Colours.Has(word))
+                .Select(line => $"{line.Words[0]}.png");
+            string[] files = ["character.json", "skeleton.json", $"{InkAtlas.Page}.png", "lines.png", .. pictures];
+            yield return new Job(lines[0], Fingerprint.Of([code, .. lines.Select(line => line.Text)]),
+                [.. files.Select(file => $"{Output}/{path}/{file}")],
+                () => Build(CharacterReader.Read(lines), Motion.ReadAll(workspace.Lines(MotionsFile))));
+        }
+    }
+
+    private static byte[][] Build(Character character, Dictionary<string, Motion> motions)
+    {
+        var atlas = new InkAtlas(character.Pieces);
+        var skeleton = new SkeletonWriter(character, atlas).Write(character.Motions.Select(name =>
+            motions.GetValueOrDefault(name) ?? throw character.Origin.Error($"\"{name}\" is not in {MotionsFile}")));
+        return
+        [
+            Json(Describe(character)), Json(skeleton), atlas.ToPng(), Pictures.Lines(character),
+            .. character.Parts.Where(part => part.IsPainted).Select(Pictures.Paint),
+        ];
+    }
+
+    private static object Describe(Character character)
+    {
+        var areas = character.Parts.Where(part => part.IsPainted).ToDictionary(part => part, Pictures.Area);
+        if (areas.Keys.FirstOrDefault(part => areas[part] < SmallestPart) is { } small)
+            throw small.Origin.Error($"\"{small.Name}\" is too small to colour: {areas[small]} square steps of {SmallestPart}");
+        var tile = Pictures.TileSheet(character);
+        return new
+        {
+            Background = Colours.Channels(character.Background),
+            character.FacesLeft,
+            character.Replays,
+            character.Number,
+            Tricks = character.Motions.Skip(2),
+            Centre = Sheet.InUnits(tile.Centre),
+            Size = tile.SizeInUnits(),
+            // The largest part comes first: it is the easiest to hit, and tells at once who this is.
+            PaintOrder = areas.OrderByDescending(area => area.Value).Select(area => area.Key.Name),
+            Layers = character.Parts.Where(part => part.Colour is not null).Select(part => new
+            {
+                Slot = part.Name,
+                Part = (part.Original ?? part).Name,
+                Centre = Sheet.InUnits(Pictures.PaintSheet(part).Centre),
+                InkSlots = SkeletonWriter.InkSlots(part),
+            }),
+        };
+    }
+
+    private static byte[] Json(object value) => JsonSerializer.SerializeToUtf8Bytes(value, JsonSerializerOptions.Web);
+}

@@ -1,0 +1,79 @@
+using MivelPaint.ContentBuilder.Building;
+
+namespace MivelPaint.ContentBuilder.Characters;
+
+/// <summary>A movement written for roles (legs, wings, a tail), which any character can take up with the bones it has.</summary>
+public sealed class Motion
+{
+    // A bending piece turns a little at its joint and curls for the rest.
+    private const float JointShare = 0.4f;
+    private const float TipShare = 0.8f;
+
+    private static readonly Dictionary<string, (string Property, float Unit)> Properties = new()
+    {
+        ["x"] = ("X", Sheet.UnitsPerStep),
+        ["y"] = ("Y", Sheet.UnitsPerStep),
+        ["turn"] = ("Rotation", 1),
+        ["width"] = ("ScaleX", 0.01f),
+        ["height"] = ("ScaleY", 0.01f),
+    };
+
+    private readonly float seconds;
+    private readonly List<Row> rows;
+
+    private Motion(List<SourceLine> lines)
+    {
+        var heading = new Words(lines[0].Text, lines[0]);
+        heading.Take("motion");
+        (Name, seconds) = (heading.Word(), heading.Number());
+        rows = [.. lines.Skip(1).Select(ReadRow)];
+    }
+
+    public string Name { get; }
+
+    public static Dictionary<string, Motion> ReadAll(IEnumerable<SourceLine> lines) => CharacterReader
+        .Blocks(lines, line => line.Words[0] == "motion").Select(block => new Motion(block)).ToDictionary(motion => motion.Name);
+
+    /// <summary>The animation in the skeleton file's form.</summary>
+    public object For(Rig rig) => new { Name, Duration = seconds, Timelines = rows.SelectMany(row => Timelines(row, rig)) };
+
+    private static Row ReadRow(SourceLine line)
+    {
+        var words = new Words(line.Text, line);
+        var roles = words.Word().Split('/');
+        if (!Properties.TryGetValue(words.Word(), out var target))
+            throw line.Error($"expected one of {string.Join(", ", Properties.Keys)}");
+        var row = new Row(roles, target.Property, words.Take("alternate"), words.Take("outward"), words.Take("steady"),
+            [.. words.Numbers().Select(value => value * target.Unit)]);
+        words.End();
+        return row.Values.Length >= 2 ? row : throw line.Error("needs two values or more");
+    }
+
+    private IEnumerable<object> Timelines(Row row, Rig rig)
+    {
+        foreach (var role in row.Roles)
+        {
+            var bones = rig.Bones.Where(bone => Rig.Bone.RoleOf(bone.Name) == role && !bone.Name.EndsWith(Rig.TipSuffix));
+            foreach (var (index, bone) in bones.Index())
+            {
+                var flipped = (row.Alternate && index % 2 == 1) ^ (row.Outward && bone.At.X < bone.Parent!.At.X);
+                var sign = flipped ? -1 : 1;
+                var tip = row.Property == "Rotation" ? rig.IndexOf(bone.Name + Rig.TipSuffix) : -1;
+                yield return Timeline(row, rig.IndexOf(bone.Name), tip < 0 ? sign : sign * JointShare);
+                if (tip >= 0)
+                    yield return Timeline(row, tip, sign * TipShare);
+            }
+        }
+    }
+
+    private object Timeline(Row row, int bone, float factor) => new
+    {
+        Bone = bone,
+        row.Property,
+        Eased = !row.Steady,
+        Times = row.Values.Select((_, index) => seconds * index / (row.Values.Length - 1)),
+        Values = row.Values.Select(value => value * factor),
+    };
+
+    private sealed record Row(string[] Roles, string Property, bool Alternate, bool Outward, bool Steady, float[] Values);
+}
