@@ -1,0 +1,22 @@
+using Dabrimo.Utils;
+
+namespace Dabrimo.Canvas.Configs;
+
+/// <summary>A page that keeps the child's work in two files: the raw drawing layer and a PNG icon.</summary>
+public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon
+{
+    public abstract Int2 Size { get; }
+    public abstract Int2 IconSize { get; }
+
+    protected abstract PersistentPath ChangesFile { get; }
+    protected abstract PersistentPath IconFile { get; }
+
+    public Texture? LoadUserChanges() => ChangesFile.Exists ? ChangesFile.GetTexture(Size) : null;
+
+    public void SaveUserChanges(RenderTarget layer) =>
+        TextureUtil.SaveRenderTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
+
+    public Texture? LoadUserIcon() => IconFile.GetTexture();
+
+    public void SaveUserIcon(RenderTarget icon) => TextureUtil.SaveRenderTexture(icon, IconFile.FullPath, TextureSaveFormat.Png);
+}

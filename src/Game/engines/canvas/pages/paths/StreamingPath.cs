@@ -1,0 +1,20 @@
+namespace Dabrimo.Canvas.Configs;
+
+/// <summary>A read-only picture of the resources, or the texture that was handed over in its place.</summary>
+public sealed class StreamingPath(string localPath, Bitmap? texture = null)
+{
+    public string LocalPath => localPath;
+    public Bitmap? Texture2D { get; } = texture ?? App.Resources.Bitmap(Path.ChangeExtension(localPath, null));
+
+    /// <summary>The picture for showing. It is shared and not decoded before it is drawn, so that a menu can name hundreds.</summary>
+    public Bitmap? GetTexture()
+    {
+        if (Texture2D is null) App.Log($"TExture Null: {LocalPath}");
+        return Texture2D;
+    }
+
+    /// <summary>A copy of the picture whose pixels are never blended with their neighbours.</summary>
+    public Bitmap? GetExactCopy() => GetTexture() is { } source
+        ? new Bitmap(source.Size, source.Pixels.ToArray()) { Name = $"StreamingPath {LocalPath}", Smooth = false }
+        : null;
+}

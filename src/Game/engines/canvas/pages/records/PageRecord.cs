@@ -1,0 +1,39 @@
+namespace Dabrimo.Canvas.Configs;
+
+/// <summary>A page that is described first and built on first use, and built afresh after it has been disposed.</summary>
+public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionTexture, IDefaultIcon, ISaveUserChanges, ISaveUserIcon,
+    IDisposable where TPage : PageConfig
+{
+    TPage? page;
+
+    /// <summary>The picture's path in the resources, without extension.</summary>
+    public string streamingAssetPath { get; set; } = "";
+
+    public LocalImage? LocalImage { get; set; }
+    public int version { get; set; }
+
+    public Int2 Size => Page.Size;
+    public Int2 IconSize => Page.IconSize;
+    public Texture? OutlineTexture => Page.OutlineTexture;
+    public Bitmap? RegionTexture => Page.RegionTexture;
+
+    protected TPage Page => page ??= Build();
+
+    public Texture? LoadDefaultIcon() => Page.LoadDefaultIcon();
+
+    public Texture? LoadUserChanges() => Page.LoadUserChanges();
+
+    public void SaveUserChanges(RenderTarget layer) => Page.SaveUserChanges(layer);
+
+    public Texture? LoadUserIcon() => Page.LoadUserIcon();
+
+    public void SaveUserIcon(RenderTarget icon) => Page.SaveUserIcon(icon);
+
+    public void Dispose()
+    {
+        page?.Dispose();
+        page = null;
+    }
+
+    protected abstract TPage Build();
+}

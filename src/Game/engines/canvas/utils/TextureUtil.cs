@@ -1,0 +1,42 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
+namespace Dabrimo.Utils;
+
+/// <summary>Textures to and from files in the data folder.</summary>
+public static class TextureUtil
+{
+    /// <summary>Null when the file is missing or is no whole picture.</summary>
+    public static Bitmap? GetTextureFromPath(string persistentPath) =>
+        App.Data.Exists(persistentPath) ? Bitmap.Decode(App.Data.Read(persistentPath)) : null;
+
+    public static Sprite? CreateSprite(string persistentPath) => GetTextureFromPath(persistentPath);
+
+    public static Sprite CreateSpriti(Texture texture) => texture;
+
+    public static Int2 GetSize(Texture texture) => texture.Size;
+
+    /// <summary>Writes on the calling thread.</summary>
+    public static bool WritePngToFile(Bitmap texture, string filePath) => App.Data.Write(filePath, texture.EncodePng());
+
+    /// <summary>Reads the pixels now; encoding and writing are left to the background writer.</summary>
+    public static void SaveRenderTexture(RenderTarget texture, string path, TextureSaveFormat format)
+    {
+        var size = texture.Size;
+        var length = size.X * size.Y * RawPixels.BytesPerPixel;
+        // A layer is megabytes and is saved after every line: fresh arrays would keep the collector busy.
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        texture.ReadPremultiplied(Pixels(), texture.Bounds);
+        App.Data.WriteInBackground(path, Encode, () => ArrayPool<byte>.Shared.Return(buffer));
+
+        Span<Rgba> Pixels() => MemoryMarshal.Cast<byte, Rgba>(buffer.AsSpan(0, length));
+
+        byte[] Encode()
+        {
+            Alpha.Straighten(Pixels());
+            if (format != TextureSaveFormat.Raw) return PictureFile.EncodePng(Pixels(), size);
+            RawPixels.Encode(Pixels());
+            return buffer.Length == length ? buffer : buffer[..length];
+        }
+    }
+}
