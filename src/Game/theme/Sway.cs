@@ -1,0 +1,29 @@
+namespace Theme;
+
+/// <summary>Keeps a decoration gently alive: it swings about the pose that it was built with.</summary>
+public sealed class Sway : Component
+{
+    (Vector2 Position, float Angle, Vector2 Scale) rest;
+
+    public Vector2 Move { get; init; }
+    public float Turn { get; init; }
+
+    /// <summary>The share by which it grows and shrinks.</summary>
+    public float Swell { get; init; }
+
+    /// <summary>Seconds for one swing there and back.</summary>
+    public float Period { get; init; } = 3;
+
+    /// <summary>A share of the period, to keep neighbours out of step.</summary>
+    public float Phase { get; init; }
+
+    protected override void WhenWoken() => rest = (Owner.Position, Owner.Angle, Owner.Scale);
+
+    protected override void EachFrame()
+    {
+        var swing = MathF.Sin((App.Clock.UnscaledTime / Period + Phase) * MathF.Tau);
+        if (Move != default) Owner.Position = rest.Position + Move * swing;
+        if (Turn != 0) Owner.Angle = rest.Angle + Turn * swing;
+        if (Swell != 0) Owner.Scale = rest.Scale * (1 + Swell * swing);
+    }
+}
