@@ -1,0 +1,110 @@
+using Desktop.Services;
+using Desktop.Windowing;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop;
+
+/// <summary>The app in its window, one frame at a time. Disposing it quits in order.</summary>
+public sealed class DesktopRun : IDisposable
+{
+    const string AppName = "MivelPaint";
+
+    /// <summary>Set this variable to 1 to see the debug lines on standard output.</summary>
+    const string DebugVariable = "MIVELPAINT_DEBUG";
+
+    /// <summary>Often enough to notice being restored or told to quit.</summary>
+    const int MinimisedFrameRate = 10;
+
+    readonly FramePacer pacer = new();
+    readonly AppWindow window;
+    readonly BackgroundWriter writer;
+    readonly SoundDevice sound;
+    readonly DesktopShell shell;
+    readonly WindowInput input;
+    bool paused;
+
+    public DesktopRun(LaunchOptions options)
+    {
+        var content = ContentFolder.Find();
+        var errors = new ErrorLog(Console.Error);
+        window = new AppWindow(AppName, options.Size, options.Software);
+        window.SetIcon(Path.Combine(content, "resources", "art", "app-icon.png"));
+        writer = new BackgroundWriter(errors);
+        sound = new SoundDevice(errors);
+        shell = new DesktopShell(window, errors);
+
+        var folders = options.DataFolder is { } chosen ? UserFolders.Inside(chosen) : UserFolders.OfSystem(AppName);
+        var (data, cache, pictures) = (Store(folders.Data), Store(folders.Cache), Store(folders.Pictures));
+        Runtime = MivelPaintApp.Start(new Host
+        {
+            ContentFolder = content,
+            Data = data,
+            Cache = cache,
+            Writer = writer,
+            Errors = errors,
+            Services = HostServices.Local(data, cache, pictures, shell, new DesktopDevice(), TimeProvider.System, errors),
+            Seed = Random.Shared.Next(),
+            ScreenSize = window.SizeInPixels,
+            Audio = sound.Output,
+            Gpu = window.Presenter.Gpu,
+            DebugLines = Environment.GetEnvironmentVariable(DebugVariable) == "1" ? Console.WriteLine : null,
+        }, options.Scene);
+        input = new WindowInput(window, Runtime.Feed);
+        Runtime.Scenes.SceneLoaded += scene => App.Log($"Loaded {scene.Name}");
+        App.Log($"Drawing with {window.Presenter.Name}");
+
+        FileStore Store(string root) => new(root, writer, errors);
+    }
+
+    public Runtime Runtime { get; }
+
+    public IPresenter Presenter => window.Presenter;
+
+    public bool WasClosed { get; private set; }
+
+    /// <summary>Sleeps until the next frame is due, and gives the seconds that it stands for.</summary>
+    public float WaitForFrame() => pacer.WaitForFrame(paused ? MinimisedFrameRate : Runtime.Clock.TargetFrameRate);
+
+    /// <summary>Takes input, steps the app and shows the result. While the window is minimised, time stands still.</summary>
+    public void Frame(float seconds)
+    {
+        TakeEvents();
+        if (window.IsMinimised != paused) SetPaused(!paused);
+        if (paused) return;
+
+        shell.DeliverAnswers();
+        var canvas = Presenter.BeginFrame().Canvas;
+        Runtime.Screen.Size = new Int2(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
+        Runtime.Step(seconds, canvas);
+        Presenter.Present();
+        input.LockCursor(Runtime.Input.CursorLocked);
+        if (Runtime.Clock.Frame == 1) App.Log("First frame shown");
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        writer.Dispose();
+        sound.Dispose();
+        window.Dispose();
+    }
+
+    unsafe void TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT) WasClosed = true;
+            else input.Take(next);
+        }
+    }
+
+    void SetPaused(bool value)
+    {
+        paused = value;
+        sound.SetPaused(value);
+        Runtime.SetPaused(value);
+        Runtime.Preferences.Flush();
+    }
+}

@@ -1,0 +1,14 @@
+using static SDL.SDL3;
+
+namespace Desktop.Services;
+
+internal sealed class DesktopDevice : IDevice
+{
+    public int MemoryMegabytes => SDL_GetSystemRAM();
+
+    public bool KeepScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+}

@@ -1,0 +1,99 @@
+using System.Globalization;
+
+/// <summary>The gate to the analytics service: events are dropped until it is ready, and then the variant is fetched.</summary>
+public static class FirebaseAnalyticsManager
+{
+    public const string configKey = "CONFIGURATION_ID_ANDROID";
+    const string DefaultConfiguration = "0";
+    const float FetchDelay = 0.5f;
+
+    static readonly RunValue<Readiness> Service = new(() => new Readiness(App.Services.Analytics));
+
+    public static bool initialized => Service.Value.IsReady;
+
+    public static void Initialize()
+    {
+        var runtime = App.Runtime;
+        Initialize(available => runtime.Post(() => OnInitialization(available)));
+    }
+
+    /// <summary>Tells whether the service is available as soon as that is known, possibly on another thread.</summary>
+    public static void Initialize(Action<bool> callback) => Service.Value.WhenReady(callback);
+
+    public static void LogEvent(string name, params IReadOnlyList<(string Name, string? Value)> parameters)
+    {
+        if (!initialized) return;
+        App.Log(name);
+        App.Services.Analytics.LogEvent(name, parameters);
+    }
+
+    /// <summary>Unlike events, properties are passed on before the service is ready.</summary>
+    public static void SetUserProperty(string name, string value) => App.Services.Analytics.SetUserProperty(name, value);
+
+    /// <summary>A preference under the same key pins the variant, and nothing is fetched.</summary>
+    public static void GetConfigurationID()
+    {
+        if (App.Preferences.Has(configKey))
+        {
+            Apply(App.Preferences.GetString(configKey));
+            return;
+        }
+        App.Services.RemoteConfiguration.SetDefault(configKey, DefaultConfiguration);
+        FetchDataAsyncPopUp();
+    }
+
+    static void OnInitialization(bool available)
+    {
+        if (available) ServiceManager.Instance.After(FetchDelay, GetConfigurationID, unscaled: true);
+        else App.Log("The analytics service is not available.");
+    }
+
+    static void FetchDataAsyncPopUp() => App.Services.RemoteConfiguration.Fetch(FetchCompletePopUp);
+
+    static void FetchCompletePopUp(bool fetched)
+    {
+        App.Log(fetched ? "Fetch completed successfully!" : "Fetch encountered an error.");
+        if (!fetched) return;
+        App.Services.RemoteConfiguration.Activate();
+        Apply(App.Services.RemoteConfiguration.GetString(configKey));
+    }
+
+    static void Apply(string value)
+    {
+        if (int.TryParse(value, CultureInfo.InvariantCulture, out var index))
+            ServiceManager.Instance.GameConfigurationManager.ApplyConfiguration(index);
+    }
+
+    sealed class Readiness(IAnalyticsService service)
+    {
+        readonly List<Action<bool>> initializedCallbacks = [];
+        volatile bool ready;
+        bool dependencyStatus;
+
+        public bool IsReady => ready;
+
+        public void WhenReady(Action<bool> callback)
+        {
+            lock (initializedCallbacks)
+            {
+                if (ready)
+                {
+                    callback(dependencyStatus);
+                    return;
+                }
+                initializedCallbacks.Add(callback);
+                service.Prepare(BecomeReady);
+            }
+        }
+
+        void BecomeReady(bool available)
+        {
+            lock (initializedCallbacks)
+            {
+                (dependencyStatus, ready) = (available, true);
+                initializedCallbacks.ForEach(callback => callback(available));
+                initializedCallbacks.Clear();
+            }
+        }
+    }
+}

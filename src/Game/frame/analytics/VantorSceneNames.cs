@@ -1,0 +1,26 @@
+/// <summary>The scenes as analytics values.</summary>
+public enum VantorSceneNames
+{
+    AllInOne = 0,
+    Boys_FullPaintSelection = 1,
+    Boys_MagicSelection = 2,
+    BoysColoringSubSelection = 3,
+    CharacterAnimation = 4,
+    Full_Paint = 5,
+    Full_PaintGlitterN = 6,
+    GlitterSelection = 7,
+    LoadingScene = 8,
+    MainSelection = 9,
+    Neon_Paint = 10,
+    NeonSelection = 11,
+    ColvarraScene = 12,
+    PrincessSelectionOneScene = 13,
+    PrincessSubSelection = 14,
+    SelectionScene = 15,
+    Splash = 16,
+    Stencil_Paint = 17,
+    StencilSelection = 18,
+    MainMenu = 19,
+    SubMenu = 20,
+    GamePlay = 21,
+}

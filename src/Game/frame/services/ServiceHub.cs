@@ -1,0 +1,26 @@
+/// <summary>The objects that the splash scene brings and that stay for the whole run.</summary>
+public static class ServiceHub
+{
+    public static SceneObject Build()
+    {
+        var state = new NewGameManager
+        {
+            totalCharactersBoysColoring = 0,
+        };
+        var configuration = new GameConfigurationManager
+        {
+            gameConfiguration = AppSettings.Current.Variants,
+            configurationID = AppSettings.Current.InitialVariant,
+        };
+        var clickSource = new SoundSource { Clip = App.Resources.Clip("sounds/menu-click") };
+        var click = new KestroMivel.Core.SoundManager { clickSfxAudioSource = clickSource };
+
+        return new SceneObject("Services",
+            new SceneObject("ServiceManager",
+                    new SceneObject("NewGameManager").With(state),
+                    new SceneObject("GameConfigurationManager").With(configuration),
+                    new SceneObject("ClickSound").With(clickSource, click))
+                .With(new ServiceManager { NewGameManager = state, GameConfigurationManager = configuration, SoundManager = click }),
+            new SceneObject("GlobalInputBlocker").With(new GlobalInputBlocker()));
+    }
+}

@@ -1,0 +1,13 @@
+namespace KestroMivel.Core;
+
+/// <summary>The click of the menus.</summary>
+public sealed class SoundManager : Component
+{
+    public required SoundSource clickSfxAudioSource { get; init; }
+
+    /// <summary>A click during a click is dropped.</summary>
+    public void PlayClickSound()
+    {
+        if (!clickSfxAudioSource.IsPlaying) clickSfxAudioSource.Play();
+    }
+}
