@@ -1,0 +1,88 @@
+/// <summary>The overlay behind which every scene change happens. Its scene stays loaded for the whole run.</summary>
+public sealed class LoadingTransition : Component
+{
+    const float FadeSeconds = 0.3f, CoverSeconds = 1, SlowFadeSeconds = 1, ErrorSeconds = 1;
+
+    public static LoadingTransition Instance => Sole<LoadingTransition>.Required;
+
+    /// <summary>The scene last requested; at first, the one that start-up loaded.</summary>
+    public string CurrentScene { get; private set; } = "";
+
+    public required Group ErrorMessage { get; init; }
+    public string LastScene { get; private set; } = "";
+    public required Picture LoadingForImageDownload { get; init; }
+
+    /// <summary>Shown by others while an interstitial is prepared; hidden again when the overlay has gone.</summary>
+    public required SceneObject loadingPanel { get; init; }
+
+    /// <summary>The base length of the fade-out, in seconds.</summary>
+    public float time { get; set; } = 0.3f;
+
+    public Group CanvasGroup => Owner.Get<Group>();
+
+    public void LoadScene(string sceneName) => Run(ChangeScene(sceneName));
+
+    public void StartActiveTransition()
+    {
+        // A fade-out that is still under way would otherwise uncover this change and unblock the pointer.
+        CanvasGroup.StopTweens();
+        CanvasGroup.FadeTo(1, FadeSeconds);
+        CanvasGroup.Interactable = CanvasGroup.BlocksPointer = true;
+    }
+
+    public void DisMisTransition(float time)
+    {
+        var isSlow = GameConfigurationManager.Active.configurationType == GameConfiguration.ConfigurationType.VariantA;
+        var seconds = isSlow ? SlowFadeSeconds : time / 2;
+        CanvasGroup.FadeTo(0, seconds).Delayed(seconds).Then(() =>
+        {
+            CanvasGroup.Interactable = CanvasGroup.BlocksPointer = false;
+            loadingPanel.Active = false;
+        });
+    }
+
+    public void FillLoadingProgress(float amount, bool reset)
+    {
+        if (reset) ResetLoading();
+        LoadingForImageDownload.FillTo(amount, FadeSeconds);
+    }
+
+    public void ResetLoading() => LoadingForImageDownload.Fill = 0;
+
+    public void ShowErrrorMessage() =>
+        ErrorMessage.FadeTo(1, FadeSeconds).Then(() => ErrorMessage.FadeTo(0, FadeSeconds).Delayed(ErrorSeconds));
+
+    protected override void WhenWoken() => Sole<LoadingTransition>.Current ??= this;
+
+    protected override void WhenStarted()
+    {
+        DisMisTransition(time);
+        CurrentScene = App.Scenes.Active.Name;
+    }
+
+    Routine ChangeScene(string name)
+    {
+        var before = (LastScene, CurrentScene);
+        var exists = App.Scenes.Has(name);
+        if (exists) (LastScene, CurrentScene) = (CurrentScene, name);
+        else App.Errors.Report($"There is no scene \"{name}\" to change to.");
+        StartActiveTransition();
+        yield return Wait.Seconds(CoverSeconds);
+
+        var load = exists ? App.Scenes.Load(name, LoadMode.Additive) : null;
+        if (load is not null) yield return Wait.For(load);
+        if (load is not { HasFailed: false })
+        {
+            (LastScene, CurrentScene) = before;
+            // The tap that asked for the change may have switched off the scene in which the child now stays.
+            App.Scenes.Find<EventSystem>()?.Enabled = true;
+        }
+        else if (before.CurrentScene != name)
+        {
+            yield return Wait.For(App.Scenes.Unload(before.CurrentScene));
+        }
+
+        App.Resources.ReleaseUnused();
+        DisMisTransition(time);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Support;
+
+/// <summary>What a child does, through the real input path. Positions are screen pixels from the lower left.</summary>
+public static class Gestures
+{
+    const int StepsPerMove = 8;
+
+    extension<T>(T app) where T : Driver
+    {
+        public T Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                app.Outside.Now += TimeSpan.FromSeconds(Driver.FrameSeconds);
+                app.Runtime.Step(Driver.FrameSeconds);
+            }
+            return app;
+        }
+
+        public T Wait(float seconds) => app.Frames((int)MathF.Round(seconds / Driver.FrameSeconds));
+
+        /// <exception cref="TimeoutException">It did not come true within so many seconds of the app's time.</exception>
+        public T WaitUntil(Func<bool> condition, float seconds = 15)
+        {
+            for (var waited = 0f; !condition(); waited += Driver.FrameSeconds)
+            {
+                if (waited > seconds) throw new TimeoutException($"Still waiting after {seconds} s in {app.Runtime.Scenes.Active.Name}.");
+                app.Frames(1);
+            }
+            return app;
+        }
+
+        /// <summary>Clicks the middle of an object. Whatever lies on top there gets the click.</summary>
+        public T Tap(string path) => app.Tap(app.Find(path));
+
+        public T Tap(SceneObject item) => app.TapAt(item.WorldRect.Centre);
+
+        public T TapAt(Vector2 position) => app.PressAt(position).Release();
+
+        public T PressAt(Vector2 position) => app.MoveTo(position).Feed(feed => feed.SetButton(MouseButton.Primary, true));
+
+        public T MoveTo(Vector2 position) => app.Feed(feed => feed.MoveMouse(position));
+
+        public T Release() => app.Feed(feed => feed.SetButton(MouseButton.Primary, false));
+
+        /// <summary>Presses at the first point, slides through the others and lets go.</summary>
+        public T Drag(params Vector2[] points)
+        {
+            app.PressAt(points[0]);
+            foreach (var (from, to) in points.Zip(points.Skip(1)))
+            {
+                for (var step = 1f; step <= StepsPerMove; step++) app.MoveTo(Vector2.Lerp(from, to, step / StepsPerMove));
+            }
+            return app.Release();
+        }
+
+        /// <summary>Two fingers either side of a point, going from one distance apart to another.</summary>
+        public T Pinch(Vector2 centre, float from, float to)
+        {
+            for (var step = 0f; step <= StepsPerMove + 1; step++)
+            {
+                var reach = new Vector2(float.Lerp(from, to, MathF.Min(1, step / StepsPerMove)) / 2, 0);
+                app.Runtime.Feed.SetFinger(0, step <= StepsPerMove, centre - reach);
+                app.Runtime.Feed.SetFinger(1, step <= StepsPerMove, centre + reach);
+                app.Frames(1);
+            }
+            return app;
+        }
+
+        public T TurnWheel(Vector2 position, float notches) => app.MoveTo(position).Feed(feed => feed.TurnWheel(notches));
+
+        public T PressKey(Key key) => app.Feed(feed => feed.SetKey(key, true)).Feed(feed => feed.SetKey(key, false));
+
+        public T Resize(Int2 size)
+        {
+            app.Runtime.Screen.Size = app.ScreenSize = size;
+            return app.Frames(1);
+        }
+
+        /// <summary>Queues raw input and steps the frame that takes it.</summary>
+        public T Feed(Action<InputFeed> input)
+        {
+            input(app.Runtime.Feed);
+            return app.Frames(1);
+        }
+    }
+}
