@@ -1,5 +1,4 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
 
@@ -41,7 +40,7 @@ sealed unsafe class WindowInput(AppWindow window, InputFeed feed)
 
     public void LockCursor(bool locked)
     {
-        if (locked != cursorLocked) SDL_SetWindowRelativeMouseMode(window.Handle, cursorLocked = locked);
+        if (locked != cursorLocked) SDL3.SDL_SetWindowRelativeMouseMode(window.Handle, cursorLocked = locked);
     }
 
     void MoveMouse(Vector2 inWindow)
@@ -55,7 +54,7 @@ sealed unsafe class WindowInput(AppWindow window, InputFeed feed)
     {
         var finger = (touch.touchID, touch.fingerID);
         // Touchpads report fingers too, but those move the mouse and do not point at the screen.
-        var onScreen = SDL_GetTouchDeviceType(touch.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+        var onScreen = SDL3.SDL_GetTouchDeviceType(touch.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
         if (touch.type == SDL_EVENT_FINGER_DOWN && onScreen) fingers.TryAdd(finger, fingersLanded++);
         if (!fingers.TryGetValue(finger, out var id)) return;
 
