@@ -1,0 +1,50 @@
+using System.Globalization;
+using KestroMivel.Core;
+using static AmplitudeEvents_Wemble;
+
+/// <summary>One game's stored tally of finished pictures. The two words are parts of its preference keys.</summary>
+public sealed class Completion(string gameWord, string fractionWord)
+{
+    public static readonly Completion BoysColoring = new("BoysColoring", "Boys"), GirlsColoring = new("GirlsColoring", "Girls");
+    public static readonly Completion Glitter = new("GlitterGame", "Glitter"), Stencil = new("StencilGame", "Stencil");
+    public static readonly Completion Neon = new("NeonPaint", "NeonPaint");
+
+    static readonly RunValue<bool> StencilFinished = new();
+
+    /// <summary>Set by the stencil game, which goes by the part reached and not by <see cref="CheckTime"/>.</summary>
+    public static bool IsStencilFinished { get => StencilFinished.Value; set => StencilFinished.Value = value; }
+
+    /// <summary>Finished pictures over all pictures, with two decimals: a fraction, whatever its key says.</summary>
+    public string Fraction => App.Preferences.GetString(FractionKey, "0");
+
+    string FractionKey => fractionWord + "ConsumptionPercentage";
+    string TotalKey => "TotalCompleted" + gameWord;
+
+    public static void LogDrawingCompleted()
+    {
+        var state = ServiceManager.Instance.NewGameManager;
+        Analytics.LogEvent(Event_Name.drawing_completed, $"{state.gameName}", $"{state.SelectedImg}", state.categoryName);
+    }
+
+    /// <summary>The whole bookkeeping for leaving a picture: the tally and its two events.</summary>
+    public void Report(int picture, bool finished, int pictureCount)
+    {
+        if (finished)
+        {
+            CountOnce(picture, pictureCount);
+            LogDrawingCompleted();
+        }
+        Analytics.Consumption(Fraction);
+    }
+
+    public void CountOnce(int picture, int pictureCount)
+    {
+        var finishedKey = $"FinishedCharacter{gameWord}_{picture}";
+        if (App.Preferences.GetInt(finishedKey) == 1) return;
+
+        var total = App.Preferences.GetInt(TotalKey) + 1;
+        App.Preferences.SetInt(finishedKey, 1);
+        App.Preferences.SetInt(TotalKey, total);
+        App.Preferences.SetString(FractionKey, ((float)total / pictureCount).ToString("F2", CultureInfo.CurrentCulture));
+    }
+}

@@ -1,0 +1,49 @@
+using Drello;
+
+/// <summary>A colouring book's categories, each as a little book with two of its pages peeping out.</summary>
+public static class BookCategoryScreen
+{
+    const float Pitch = 590, LeafTurn = 9, LeafShift = 105, LeafRise = 235;
+
+    static readonly Vector2 CoverSize = new(440, 480), LeafSize = new(320, 168);
+    static readonly Hue[] CoverHues = [Palette.Coral, Palette.Teal, Palette.Orange, Palette.Grape, Palette.Leaf];
+
+    public static SceneObject Assemble(Book book, Hue hue)
+    {
+        var panels = book.Categories.Select((category, index) =>
+            Area(category.Name, CategoryButton(book, category, index)).With(new SoundSource { Clip = category.Voice }));
+        var scene = SelectionScreen.Build(book.Game, hue, Backdrops.Spotted(hue), panels, out _, Pitch);
+        var card = GameCard.Of(book.Game);
+        scene.Child("Content").Add(SelectionScreen.Heading(card.Hero, card.Title, hue)).Index = 0;
+        return scene;
+    }
+
+    static SceneObject CategoryButton(Book book, Category category, int index)
+    {
+        var hue = CoverHues[index % CoverHues.Length];
+        var pages = book.Atlas(category);
+        SceneObject[] leaves = [Leaf(pages.ElementAtOrDefault(1), 1, hue), Leaf(pages.ElementAtOrDefault(0), -1, hue)];
+        var bob = new Sway { Move = new Vector2(0, 7), Phase = index * 0.3f };
+        var button = new ElementManager
+        {
+            isBoysSelection = book == Book.Boys,
+            SelectionIndex = index + 1,
+            categoryName = category.Name,
+            scrollPanelId = index,
+            EffectGroup = leaves,
+            IdleEffect = bob,
+        };
+        var cover = Card($"{category.Name} Button", hue, button.OnClickButton,
+            GameCard.Spotlight(320, Art(category.Art, 250)).At(0, 48),
+            GameCard.Name(category.Name, hue, 56).At(0, 34));
+        return new SceneObject("Category", [.. leaves, cover.Sized(CoverSize).At(0, -105)]).With(button, bob);
+    }
+
+    static SceneObject Leaf(string? page, int side, Hue hue)
+    {
+        var sheet = new SceneObject("Page", Thumbnail.Frame(out var image)).Sized(LeafSize)
+            .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 28, Lip = 5 });
+        image.Texture = page is null ? null : App.Resources.Bitmap(page);
+        return new SceneObject("Leaf", sheet.At(side * LeafShift, LeafRise - 40).Turned(-side * LeafTurn));
+    }
+}

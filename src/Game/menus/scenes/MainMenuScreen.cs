@@ -1,0 +1,78 @@
+/// <summary>The main menu: a card for each game, over a meadow that drifts as the cards are moved.</summary>
+public static class MainMenuScreen
+{
+    const float SnapPitch = 500, RowCardScale = 0.86f, RowGap = 40, CardsDrop = -70, HintSeconds = 2.7f;
+
+    /// <summary>The cards snap into the middle.</summary>
+    public static SceneObject Carousel()
+    {
+        var content = new SceneObject("Panels", GameCard.All.Select((card, panel) => Area("Panel", card.Assemble(panel))));
+        var list = new MainMenuSnap { Pitch = SnapPitch, StartingPanel = ServiceManager.Instance.NewGameManager.MainSelectionPanelId };
+        var scene = Assemble(Area("List", content).With(new ScrollView(Axis.Horizontal, content), list), list, out var menu);
+        list.PanelChanged += _ => menu.OnCentered();
+        return scene;
+    }
+
+    /// <summary>The cards stand in a row that rolls freely.</summary>
+    public static SceneObject Shelf()
+    {
+        var panels = GameCard.All.Select((card, panel) =>
+            new SceneObject("Panel", card.Assemble(panel).Scaled(RowCardScale)).Sized(GameCard.Size * RowCardScale));
+        return Assemble(ScrollList("List", Axis.Horizontal, RowGap, panels), snap: null, out _);
+    }
+
+    static SceneObject Assemble(SceneObject list, SnapList? snap, out MainSelection menu)
+    {
+        var view = list.Get<ScrollView>();
+        var camera = new Camera { HalfHeight = MenuScenery.HalfHeight };
+        var rays = Rays().At(0, CardsDrop).Inactive();
+        var hint = IdleHint();
+        menu = new MainSelection
+        {
+            scrollView = view,
+            cameraTransform = new SceneObject("Camera").With(camera),
+            rays = rays,
+            audioSourceVo = new SoundSource { Clip = App.Resources.Clip("voices/hints/pick-game") },
+        };
+        list.At(0, CardsDrop).With(
+            new SoundSource { Clip = App.Resources.Clip("sounds/swoosh") },
+            new AnimateWidgets { scrollView = view, widgets = [.. list.FindBelow<Animator>()] });
+
+        var backdrop = Backdrops.Meadow().Containing(Area("Scenery Window").With(new CameraWindow(camera)));
+        return SelectionScreen.MenuScene(menu.cameraTransform, MenuScenery.Assemble(),
+                Screen(backdrop, rays, list, Wordmark(), snap is null ? null : Dots(snap), hint))
+            .With(menu, menu.audioSourceVo, new IndicatorManager { Indicator = hint });
+    }
+
+    static SceneObject Wordmark()
+    {
+        SceneObject[] forms = [Row(0, Name()), Row(Metrics.Gap, Art("artist-palette", 110), Name(), Art("paintbrush", 110))];
+        return new SceneObject("Wordmark", forms).Along(Anchor.Top, 200)
+            .With(new UITest { UI = forms, uiControlType = UITest.UiControlType.Toggle });
+
+        static SceneObject Name() => Title("MivelPaint", Palette.Grape, 116).With(new Sway { Swell = 0.015f, Period = 4 });
+    }
+
+    static SceneObject Dots(SnapList list) => new SceneObject("Dots").Along(Anchor.Bottom, 56).With(new PageDots(list, Palette.Leaf));
+
+    static SceneObject Rays()
+    {
+        const int Count = 12;
+        const float Reach = 500, TurnSeconds = 40;
+        var beams = Enumerable.Range(0, Count).Select(i => Shape.Slice(default, Reach, i * 360f / Count, 150f / Count)).ToArray();
+        var glow = Shading.Radial(default, Reach, Palette.Sun.Washed(0.5f), Palette.Sun.Washed(0.5f), Palette.Sun.Washed(0.6f).WithAlpha(0));
+        var rays = new SceneObject("Rays").Sized(2 * Reach).With(new Drawing((painter, _) =>
+        {
+            foreach (var beam in beams) painter.Draw(beam, glow);
+        }));
+        return rays.With(new Animator(new AnimatorClip("turn", TurnSeconds, seconds => rays.Angle = -360 * seconds / TurnSeconds, Loops: true)));
+    }
+
+    static SceneObject IdleHint()
+    {
+        const float FadeSeconds = 0.25f;
+        var fade = new Group();
+        var clip = new AnimatorClip("point", HintSeconds, seconds => fade.Alpha = MathF.Min(seconds, HintSeconds - seconds) / FadeSeconds);
+        return PointingHand().At(70, -90).Inactive().With(fade, new Animator(clip));
+    }
+}

@@ -1,0 +1,20 @@
+/// <summary>What stands in the main menu's meadow. The camera's travel brings each end into view as the list runs out there.</summary>
+public static class MenuScenery
+{
+    /// <summary>Half the screen's height, in world units.</summary>
+    public const float HalfHeight = 30;
+
+    static readonly (string Art, float X, float Y, float Size)[] Things =
+    [
+        ("house-with-garden", -46, -7, 22), ("deciduous-tree", -63, -7, 20), ("rabbit", -37, -19.5f, 8), ("tulip", -52, -21, 5),
+        ("tulip", -57, -22, 4), ("castle", 46, -6, 23), ("evergreen-tree", 63, -6, 19), ("hedgehog", 38, -20, 8),
+        ("blossom", 51, -21.5f, 4.5f), ("mushroom", 57, -21, 5),
+    ];
+
+    public static SceneObject Assemble() => new("Scenery",
+    [
+        .. Things.Select(thing => Art(thing.Art, thing.Size).At(thing.X, thing.Y)),
+        Art("balloon", 9).At(-44, 12).With(new Sway { Move = new Vector2(0, 1), Turn = 4, Period = 5 }),
+        Art("kite", 10).At(44, 13).With(new Sway { Move = new Vector2(1, 0.5f), Turn = 6, Period = 4 }),
+    ]);
+}
