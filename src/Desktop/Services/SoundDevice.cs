@@ -18,6 +18,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         mixer = new GCHandle<Mixer>(new Mixer(Rate, errors));
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Rate };
+        // On a machine without a sound card, merely trying ALSA fills standard error with its complaints.
+        if (OperatingSystem.IsLinux() && !File.Exists("/proc/asound/cards"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
         Output = stream is not null && SDL_ResumeAudioStreamDevice(stream) ? mixer.Target : new SilentOutput();

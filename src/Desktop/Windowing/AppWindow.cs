@@ -88,6 +88,9 @@ public sealed unsafe class AppWindow : IDisposable
         // The runtime makes the first finger the pointer itself; a pen arrives as a finger, which keeps its pressure.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_MOUSE_EVENTS, "0");
+        // Looking for Wayland where there is none writes a complaint of its own on standard error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException("find a display", SDL_GetError());
         // SDL's last resort draws to nowhere, which would leave the app running unseen.

@@ -96,7 +96,7 @@ public sealed class MainSelection : Component
 
     protected override void EachFrame()
     {
-        var touched = App.Input.Pressed || App.Input.Buttons.WentDown(MouseButton.Right);
+        var touched = App.Input.Pressed || App.Input.Buttons.WentDown(MouseButton.Secondary);
         if (Variant == ConfigurationType.BaseLine || ConstantsKestroMivelCore.IsAnyPanelOpen || touched) audioSourceVo?.Stop();
     }
 
