@@ -5,7 +5,10 @@ public static class ServiceHub
     {
         var state = new NewGameManager
         {
-            totalCharactersBoysColoring = 0,
+            totalCharactersBoysColoring = 200,
+            totalCharactersGirlsColoring = 260,
+            totalCharactersGlitter = 144,
+            totalCharactersNeon = 90,
         };
         var configuration = new GameConfigurationManager
         {
