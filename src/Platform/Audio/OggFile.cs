@@ -22,6 +22,8 @@ internal static class OggFile
             foreach (var value in block.AsSpan(0, count))
                 values.Add((short)(value * short.MaxValue));
         }
-        return new AudioSamples([.. values], reader.Channels, reader.SampleRate);
+        // The last block is padded beyond the sound's real end.
+        var length = (int)Math.Min(values.Count, reader.TotalSamples * reader.Channels);
+        return new AudioSamples([.. values[..length]], reader.Channels, reader.SampleRate);
     }
 }
