@@ -17,13 +17,14 @@ public static class ServiceHub
         };
         var clickSource = new SoundSource { Clip = App.Resources.Clip("sounds/menu-click") };
         var click = new KestroMivel.Core.SoundManager { clickSfxAudioSource = clickSource };
+        var hub = new ServiceManager { NewGameManager = state, GameConfigurationManager = configuration, SoundManager = click };
 
         return new SceneObject("Services",
             new SceneObject("ServiceManager",
                     new SceneObject("NewGameManager").With(state),
                     new SceneObject("GameConfigurationManager").With(configuration),
                     new SceneObject("ClickSound").With(clickSource, click))
-                .With(new ServiceManager { NewGameManager = state, GameConfigurationManager = configuration, SoundManager = click }),
+                .With(hub),
             new SceneObject("GlobalInputBlocker").With(new GlobalInputBlocker()));
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class SoundManager
         Bg.Play(Array.FindLast(BackGroundSound, track => track?.Name.Contains(SceneName) == true) ?? Bg.Clip);
     }
 
-    public void ResetMagicDanceSound() => specificSound = [.. DanceRanges.Select(range => App.Chance.Whole(range.From, range.Below))];
+    public void ResetMagicDanceSound() =>
+        specificSound = [.. DanceRanges.Select(range => App.Chance.Whole(range.From, range.Below))];
 
     public void StartMagicDanceMusic(int index) => Bg.FadeTo(0, DanceFadeSeconds).Then(() =>
     {

@@ -6,7 +6,8 @@ public sealed partial class SoundManager : Component
 
     bool stopFirstTime;
 
-    public static SoundManager Instance => Sole<SoundManager>.Current ?? App.Scenes.Persistent.Add(Template()).Get<SoundManager>();
+    public static SoundManager Instance =>
+        Sole<SoundManager>.Current ?? App.Scenes.Persistent.Add(Template()).Get<SoundManager>();
 
     /// <summary>The effect object that <see cref="PlayClip(AudioClip?)"/> waits for.</summary>
     public SceneObject? CurrentSound { get; set; }
@@ -61,7 +62,7 @@ public sealed partial class SoundManager : Component
         stopFirstTime = true;
     }
 
-    /// <summary>Plays at once, unless <see cref="CurrentSound"/> is still there: then it is tried again with the next effect.</summary>
+    /// <summary>Plays at once or, while <see cref="CurrentSound"/> lives, is tried again with each new effect.</summary>
     public void PlayClip(AudioClip? clip)
     {
         if (clip is null) return;

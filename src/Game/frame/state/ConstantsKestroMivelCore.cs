@@ -23,7 +23,8 @@ public static class ConstantsKestroMivelCore
     public static bool isGamePlayedOnce { get => Played.Value; set => Played.Value = value; }
 
     /// <summary>While one is, there is no banner and no voice hint.</summary>
-    public static bool IsAnyPanelOpen => isPrivacyPopUp || isParentalControl || isSettingPanel || isPromotionPanel || isRateUsPanel;
+    public static bool IsAnyPanelOpen =>
+        isPrivacyPopUp || isParentalControl || isSettingPanel || isPromotionPanel || isRateUsPanel;
 
     public static int InstalledYear
     {

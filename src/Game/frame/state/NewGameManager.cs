@@ -1,7 +1,7 @@
 using KestroMivel.Core;
 using static AmplitudeEvents_Wemble;
 
-/// <summary>What menus and games hand to each other. It starts afresh at every launch; only the played counts are stored.</summary>
+/// <summary>What menus and games hand to each other. Only the played counts outlive a launch.</summary>
 public sealed class NewGameManager : Component
 {
     const string PlayedKeyPrefix = "CHARACTERS_PLAYED_";
@@ -86,7 +86,8 @@ public sealed class NewGameManager : Component
     public int GetCharactersPlayed(GameName game) => App.Preferences.GetInt(PlayedKeyPrefix + game);
 
     /// <summary>Counts one more.</summary>
-    public void SetCharactersPlayed(GameName game) => App.Preferences.SetInt(PlayedKeyPrefix + game, GetCharactersPlayed(game) + 1);
+    public void SetCharactersPlayed(GameName game) =>
+        App.Preferences.SetInt(PlayedKeyPrefix + game, GetCharactersPlayed(game) + 1);
 
     public int GetTotalCharacters(GameName game) => game switch
     {
