@@ -1,14 +1,20 @@
 /// <summary>The objects that the splash scene brings and that stay for the whole run.</summary>
 public static class ServiceHub
 {
+    /// <summary>The first main menu opens on a card with others on both sides of it.</summary>
+    const int FirstMenuPanel = 2;
+
     public static SceneObject Build()
     {
         var state = new NewGameManager
         {
-            totalCharactersBoysColoring = 200,
-            totalCharactersGirlsColoring = 260,
-            totalCharactersGlitter = 144,
-            totalCharactersNeon = 90,
+            totalCharactersBoysColoring = PictureCounts.BoysColoring,
+            totalCharactersGirlsColoring = PictureCounts.GirlsColoring,
+            totalCharactersBoysMagic = PictureCounts.Characters,
+            totalCharactersGirlsMagic = PictureCounts.Characters,
+            totalCharactersGlitter = PictureCounts.Glitter,
+            totalCharactersNeon = PictureCounts.Neon,
+            MainSelectionPanelId = FirstMenuPanel,
         };
         var configuration = new GameConfigurationManager
         {

@@ -63,7 +63,7 @@ public sealed class ElementManager : Component
     void LoadSelection()
     {
         var book = isBoysSelection ? Book.Boys : Book.Girls;
-        LoadingTransition.Instance.LoadScene(book.PagesScene);
+        LoadingTransition.Instance.LoadScene($"{book.PagesScene}");
         (State.categoryName, State.catagorySelectionId, book.RememberedPanel) = (categoryName, SelectionIndex, scrollPanelId);
         Analytics.LogEvent(Event_Name.category_selected, $"{State.gameName}", drawing_name: null, categoryName);
     }

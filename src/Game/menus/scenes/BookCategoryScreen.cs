@@ -3,7 +3,8 @@ using Drello;
 /// <summary>A colouring book's categories, each as a little book with two of its pages peeping out.</summary>
 public static class BookCategoryScreen
 {
-    const float Pitch = 590, LeafTurn = 9, LeafShift = 105, LeafRise = 235;
+    const float Pitch = 590, CoverDrop = -70, LeafTurn = 9, LeafShift = 105, LeafRise = 215;
+    const float ArrowReach = 330, ArrowHeight = 66;
 
     static readonly Vector2 CoverSize = new(440, 480), LeafSize = new(320, 168);
     static readonly Hue[] CoverHues = [Palette.Coral, Palette.Teal, Palette.Orange, Palette.Grape, Palette.Leaf];
@@ -15,6 +16,10 @@ public static class BookCategoryScreen
         var scene = SelectionScreen.Build(book.Game, hue, Backdrops.Spotted(hue), panels, out _, Pitch);
         var card = GameCard.Of(book.Game);
         scene.Child("Content").Add(SelectionScreen.Heading(card.Hero, card.Title, hue)).Index = 0;
+        // The books run from edge to edge, so the arrows stand below them, either side of the dots.
+        scene.Child("Previous").Pinned(Anchor.Centre).CentredOn(Anchor.Bottom, -ArrowReach, ArrowHeight);
+        scene.Child("Next").Pinned(Anchor.Centre).CentredOn(Anchor.Bottom, ArrowReach, ArrowHeight);
+        scene.Child("Dots").Y = ArrowHeight / 2;
         return scene;
     }
 
@@ -36,7 +41,7 @@ public static class BookCategoryScreen
         var cover = Card($"{category.Name} Button", hue, button.OnClickButton,
             GameCard.Spotlight(320, Art(category.Art, 250)).At(0, 48),
             GameCard.Name(category.Name, hue, 56).At(0, 34));
-        return new SceneObject("Category", [.. leaves, cover.Sized(CoverSize).At(0, -105)]).With(button, bob);
+        return new SceneObject("Category", [.. leaves, cover.Sized(CoverSize).At(0, CoverDrop)]).With(button, bob);
     }
 
     static SceneObject Leaf(string? page, int side, Hue hue)
@@ -44,6 +49,6 @@ public static class BookCategoryScreen
         var sheet = new SceneObject("Page", Thumbnail.Frame(out var image)).Sized(LeafSize)
             .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 28, Lip = 5 });
         image.Texture = page is null ? null : App.Resources.Bitmap(page);
-        return new SceneObject("Leaf", sheet.At(side * LeafShift, LeafRise - 40).Turned(-side * LeafTurn));
+        return new SceneObject("Leaf", sheet.At(side * LeafShift, LeafRise).Turned(-side * LeafTurn));
     }
 }

@@ -57,7 +57,7 @@ public static class BookPagesScreen
 
         var navigation = new OpenScene();
         var home = HomeButton(() => navigation.LoadScene(GameConfigurationManager.Active.SelectionScene(book.CategoryScene)));
-        return MenuScene(Screen(Backdrops.Spotted(hue), [.. titles, pager, TopBar(home.With(navigation))]));
+        return AppScene.Of(book.PagesScene, Screen(Backdrops.Spotted(hue), [.. titles, pager, TopBar(home.With(navigation))]));
     }
 
     // The short last row leaves the corners to the arrows, so the tiles can have the whole width.

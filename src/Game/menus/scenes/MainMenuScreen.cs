@@ -39,7 +39,7 @@ public static class MainMenuScreen
             new AnimateWidgets { scrollView = view, widgets = [.. list.FindBelow<Animator>()] });
 
         var backdrop = Backdrops.Meadow().Containing(Area("Scenery Window").With(new CameraWindow(camera)));
-        return SelectionScreen.MenuScene(menu.cameraTransform, MenuScenery.Assemble(),
+        return AppScene.Of(VantorSceneNames.MainSelection, menu.cameraTransform, MenuScenery.Assemble(),
                 Screen(backdrop, rays, list, Wordmark(), snap is null ? null : Dots(snap), hint))
             .With(menu, menu.audioSourceVo, new IndicatorManager { Indicator = hint });
     }

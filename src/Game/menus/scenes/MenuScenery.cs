@@ -6,15 +6,15 @@ public static class MenuScenery
 
     static readonly (string Art, float X, float Y, float Size)[] Things =
     [
-        ("house-with-garden", -46, -7, 22), ("deciduous-tree", -63, -7, 20), ("rabbit", -37, -19.5f, 8), ("tulip", -52, -21, 5),
-        ("tulip", -57, -22, 4), ("castle", 46, -6, 23), ("evergreen-tree", 63, -6, 19), ("hedgehog", 38, -20, 8),
+        ("house-with-garden", -46, -7, 22), ("deciduous-tree", -63, -7, 20), ("rabbit", -39, -21.5f, 7), ("tulip", -52, -21, 5),
+        ("tulip", -57, -22, 4), ("castle", 46, -6, 23), ("evergreen-tree", 63, -6, 19), ("hedgehog", 39, -21.5f, 7),
         ("blossom", 51, -21.5f, 4.5f), ("mushroom", 57, -21, 5),
     ];
 
     public static SceneObject Assemble() => new("Scenery",
     [
         .. Things.Select(thing => Art(thing.Art, thing.Size).At(thing.X, thing.Y)),
-        Art("balloon", 9).At(-44, 12).With(new Sway { Move = new Vector2(0, 1), Turn = 4, Period = 5 }),
-        Art("kite", 10).At(44, 13).With(new Sway { Move = new Vector2(1, 0.5f), Turn = 6, Period = 4 }),
+        Art("balloon", 9).At(-52, 16).With(new Sway { Move = new Vector2(0, 1), Turn = 4, Period = 5 }),
+        Art("kite", 10).At(54, 16).With(new Sway { Move = new Vector2(1, 0.5f), Turn = 6, Period = 4 }),
     ]);
 }

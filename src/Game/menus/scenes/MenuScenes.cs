@@ -9,10 +9,10 @@ public static class MenuScenes
         new("MainSelection_II", MainMenuScreen.Shelf),
         new(Book.Girls.CategoryScene, () => BookCategoryScreen.Assemble(Book.Girls, Palette.GirlsBook)),
         new(Book.Girls.CategoryScene + "_Test", BookPagesScreen.AllGirls),
-        new(Book.Girls.PagesScene, BookPagesScreen.Girls),
+        new($"{Book.Girls.PagesScene}", BookPagesScreen.Girls),
         new(Book.Boys.CategoryScene, () => BookCategoryScreen.Assemble(Book.Boys, Palette.BoysBook)),
         new(Book.Boys.CategoryScene + "_Test", BookPagesScreen.AllBoys),
-        new(Book.Boys.PagesScene, BookPagesScreen.Boys),
+        new($"{Book.Boys.PagesScene}", BookPagesScreen.Boys),
         new("GlitterSelection", GlitterScreen.Assemble),
         new("GlitterSelection_Test", GlitterScreen.Assemble),
     ];

@@ -27,12 +27,9 @@ public static class SelectionScreen
             new IntelligentScrollSnap { gameName = game, scrollSnaps = [list], snapTime = SnapSeconds });
 
         var navigation = new OpenScene();
-        return MenuScene(Screen(backdrop, pager, TopBar(HomeButton(navigation.LoadMainSelectionScene).With(navigation))));
+        var home = HomeButton(navigation.LoadMainSelectionScene).With(navigation);
+        return AppScene.Of(ListNameOf(game), Screen(backdrop, pager, TopBar(home)));
     }
-
-    /// <summary>The root of a menu's scene, with the event system that a tap on a tile switches off.</summary>
-    public static SceneObject MenuScene(params IEnumerable<SceneObject?> content) =>
-        new SceneObject("Menu", content).Containing(new SceneObject("EventSystem").With(new EventSystem(), new EventSystemFetcher()));
 
     /// <summary>Panels that snap into the middle, with the arrows "Previous" and "Next" and a dot for each.</summary>
     public static SceneObject Pager(SnapList list, Hue hue, IEnumerable<SceneObject> panels)
@@ -67,4 +64,16 @@ public static class SelectionScreen
         var overhang = (1 / CategoryGrid.ShownScale - 1) / 2;
         return tile.Spanning(-overhang, -overhang, 1 + overhang, 1 + overhang);
     }
+
+    static VantorSceneNames ListNameOf(GameName game) => game switch
+    {
+        GameName.BoysMagic => VantorSceneNames.Boys_MagicSelection,
+        GameName.GirlsMagic => VantorSceneNames.SelectionScene,
+        GameName.BoysColoring => VantorSceneNames.Boys_FullPaintSelection,
+        GameName.GirlsColoring => VantorSceneNames.PrincessSelectionOneScene,
+        GameName.GlitterPaint => VantorSceneNames.GlitterSelection,
+        GameName.NenoPaint => VantorSceneNames.NeonSelection,
+        GameName.StencilPaint => VantorSceneNames.StencilSelection,
+        _ => VantorSceneNames.AllInOne,
+    };
 }
