@@ -7,7 +7,7 @@ public sealed class MainMenuSnap : SnapList
     /// <summary>Shown behind the middle panel while the list is left alone.</summary>
     public SceneObject? Rays { get; set; }
 
-    bool IsHeld => SnapSpeed == 0;
+    bool InIntro => SnapSpeed == 0;
 
     static bool PanelsAreEven => GameConfigurationManager.Active.configurationType == GameConfiguration.ConfigurationType.VariantA;
 
@@ -15,7 +15,7 @@ public sealed class MainMenuSnap : SnapList
     {
         base.GoTo(panel);
         ScalePanels(index => index == TargetPanel ? MiddleScale : SideScale, GrowSeconds);
-        Rays?.Active = !IsHeld;
+        Rays?.Active = !InIntro;
     }
 
     /// <summary>Stops snapping, so that an intro can move the list.</summary>
