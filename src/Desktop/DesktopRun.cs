@@ -76,6 +76,7 @@ public sealed class DesktopRun : IDisposable
         shell.DeliverAnswers();
         var canvas = Presenter.BeginFrame().Canvas;
         Runtime.Screen.Size = new Int2(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
+        Runtime.Screen.FullScreenSize = window.IsFullScreen ? Runtime.Screen.Size : null;
         Runtime.Step(seconds, canvas);
         Presenter.Present();
         input.LockCursor(Runtime.Input.CursorLocked);

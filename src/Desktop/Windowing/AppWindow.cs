@@ -44,6 +44,8 @@ public sealed unsafe class AppWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    public bool IsFullScreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
     /// <summary>Pixels per unit of the window system: 2 on a typical high-density screen.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 

@@ -12,6 +12,9 @@ public sealed class Display
     /// <summary>Kept current by the host.</summary>
     public Int2 Size { get; set; } = new(1280, 720);
 
+    /// <summary>The size of the screen that the window fills, or null while it is an ordinary window. Kept by the host.</summary>
+    public Int2? FullScreenSize { get; set; }
+
     public int Width => Size.X;
     public int Height => Size.Y;
     public float Aspect => (float)Width / Height;

@@ -1,0 +1,3 @@
+namespace KestroMivel.Core;
+
+public sealed class PinToSafeArea : global::PinToSafeArea;

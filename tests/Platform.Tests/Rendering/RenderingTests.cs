@@ -1,0 +1,101 @@
+namespace Platform.Tests.Rendering;
+
+public class RenderingTests
+{
+    static readonly Rgba Red = new(255, 0, 0), Green = new(0, 255, 0), Blue = new(0, 0, 255);
+
+    static SceneObject Block(Color color, float size, int order = 0) =>
+        new SceneObject("Block").Sized(size).With(new Picture { Color = color, SortOrder = order });
+
+    static Driver OnCanvas(params SceneObject[] items) => Driver.Showing(() => new SceneObject("Canvas", items).With(new UiCanvas()));
+
+    [Fact]
+    public void PixelsSurviveAPngExactlyAndBrokenFilesGiveNothing()
+    {
+        Rgba[] pixels = [new(255, 255, 255, 0), new(225, 255, 255, 1), new(1, 2, 3, 128), Red];
+        var file = new Bitmap(new Int2(2, 2), [.. pixels]).EncodePng();
+        Assert.Equal(pixels, Bitmap.Decode(file)!.Pixels.ToArray());
+        Assert.All([[], file[..(file.Length / 2)], [1, 2, 3]], (byte[] broken) => Assert.Null(Bitmap.Decode(broken)));
+
+        using var asOthersSeeIt = SkiaSharp.SKBitmap.Decode(file);
+        Assert.Equal(SkiaSharp.SKColors.Red, asOthersSeeIt.GetPixel(1, 0));
+    }
+
+    [Fact]
+    public void TheBottomRowIsShownAtTheBottomAndEditsReachTheScreen()
+    {
+        var bitmap = new Bitmap(new Int2(1, 2), [Red, Green]) { Smooth = false };
+        using var app = OnCanvas(new SceneObject("Picture").Filling().With(new Picture(bitmap) { Fit = PictureFit.Stretch }));
+        using var window = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Driver.Wide.X, Driver.Wide.Y));
+        app.Runtime.Step(Driver.FrameSeconds, window.Canvas);
+        Assert.Equal(SkiaSharp.SKColors.Lime, window.PeekPixels().GetPixelColor(5, 5));
+
+        foreach (var color in (Rgba[])[Blue, Rgba.White])
+        {
+            bitmap[0, 1] = color;
+            var screen = app.Screenshot();
+            Assert.Equal((Red, color), (screen[5, 5], screen[5, 700]));
+        }
+    }
+
+    [Fact]
+    public void ARenderTargetMasksAndReadsBackInStraightAlpha()
+    {
+        using var app = OnCanvas();
+        using var target = new RenderTarget(new Int2(4, 1));
+        using var copy = new RenderTarget(target.Size);
+        using (target.Painter.Layer(target.Bounds))
+        {
+            target.Painter.Box(target.Bounds, (Color)Red);
+            var mask = new Bitmap(target.Size, [Rgba.White, Rgba.Clear, Rgba.White with { A = 128 }, Rgba.White]);
+            target.Painter.Draw(mask, target.Bounds, new Ink(Color.White, Blend.Keep));
+        }
+        copy.CopyFrom(target);
+        target.Painter.Clear(Blue);
+        Pictures.AssertSame(new Bitmap(target.Size, [Red, Rgba.Clear, Red with { A = 128 }, Red]), copy.ToBitmap());
+    }
+
+    [Fact]
+    public void ACameraSortsByOrderThenDepthAndHonoursItsLayersAndWindow()
+    {
+        var camera = new Camera { HalfHeight = 10, LayerMask = 1, Background = Color.White };
+        using var app = Driver.Showing(() => new SceneObject("World",
+            Block(Blue, 2, order: 1).Setting(block => block.Depth = 9),
+            Block(Green, 6),
+            Block(Red, 10).Setting(block => block.Depth = 1),
+            Block(Color.Black, 20, order: 5).Setting(block => block.Layer = 1),
+            new SceneObject("Camera").At(3, 0).With(camera),
+            new SceneObject("Canvas", new SceneObject("Window").Spanning(0.5f, 0, 1, 0.5f).With(new CameraWindow(camera))).With(new UiCanvas())));
+
+        var screen = app.Screenshot();
+        foreach (var (x, color) in ((float, Color)[])[(0, Blue), (2, Green), (4, Red), (7, Color.White)])
+            Pictures.AssertPixel(screen, camera.WorldToScreen(new Vector2(x, 0)), color);
+        Pictures.AssertPixel(screen, new Vector2(100, 600), Color.Black);
+        Assert.Equal(0, Vector2.Distance(new Vector2(3, 0), camera.ScreenToWorld(new Vector2(960, 180))), 0.001);
+    }
+
+    [Theory]
+    [InlineData(FillKind.FromLeft, 0.1f, 0.9f)]
+    [InlineData(FillKind.FromBottom, 0.1f, 0.1f)]
+    [InlineData(FillKind.Clockwise, 0.9f, 0.9f)]
+    public void AQuarterFillShowsOneCorner(FillKind kind, float x, float y)
+    {
+        using var app = OnCanvas(new SceneObject("Bar").Filling().With(new Picture { FillKind = kind, Fill = 0.25f }));
+        var screen = app.Screenshot();
+        Pictures.AssertPixel(screen, App.Screen.Bounds.At(x, y), Color.White);
+        Pictures.AssertPixel(screen, App.Screen.Bounds.At(1 - x, 1 - y), Color.Black);
+        Pictures.AssertPixel(screen, App.Screen.Bounds.At(0.6f, 0.4f), Color.Black);
+    }
+
+    [Fact]
+    public void APictureShownSmallIsSharpAgainWhenShownLarge()
+    {
+        var stripes = new Bitmap(new Int2(1280, 720));
+        for (var i = 0; i < stripes.Pixels.Length; i++) stripes.Edit()[i] = i % 2 == 0 ? Red : Blue;
+        var item = new SceneObject("Picture").Sized(100).With(new Picture(Bitmap.Decode(stripes.EncodePng())));
+        using var app = OnCanvas(item);
+        Pictures.AssertPixel(app.Screenshot(), App.Screen.Bounds.Centre, new Color(0.5f, 0, 0.5f));
+        item.Filling();
+        Pictures.AssertSame(stripes, app.Screenshot(), tolerance: 2);
+    }
+}
