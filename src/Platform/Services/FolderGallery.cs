@@ -1,5 +1,3 @@
-using Platform.Storage;
-
 namespace Platform.Services;
 
 /// <summary>A gallery whose albums are folders.</summary>

@@ -1,5 +1,3 @@
-using Platform.Storage;
-
 namespace Platform.Services;
 
 /// <summary>Everything outside the app that it can call on.</summary>

@@ -1,5 +1,3 @@
-using Platform.Storage;
-
 namespace Platform.Services;
 
 /// <summary>Links and sharing through the system's handlers, which get only web and mail addresses and our own files.</summary>

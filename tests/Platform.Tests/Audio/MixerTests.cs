@@ -1,4 +1,3 @@
-using Platform.Audio;
 using Platform.Tests.Storage;
 
 namespace Platform.Tests.Audio;

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using Platform.Services;
 using Platform.Tests.Storage;
 
 namespace Platform.Tests.Services;

@@ -1,5 +1,3 @@
-using Platform.Storage;
-
 namespace Platform.Tests.Storage;
 
 public sealed class FileStoreTests : IDisposable

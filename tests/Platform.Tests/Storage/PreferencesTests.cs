@@ -1,5 +1,4 @@
 using System.Text;
-using Platform.Storage;
 
 namespace Platform.Tests.Storage;
 

@@ -1,5 +1,3 @@
-using Platform.Storage;
-
 namespace Platform.Tests.Storage;
 
 /// <summary>A file store in a folder of its own, whose writer can be held up.</summary>

@@ -1,5 +1,5 @@
-using Analytics = KestroMivel.Core.Analytics;
 using static AmplitudeEvents_Wemble;
+using Analytics = KestroMivel.Core.Analytics;
 
 namespace Drello;
 
