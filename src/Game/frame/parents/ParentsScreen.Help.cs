@@ -7,7 +7,7 @@ public static partial class ParentsScreen
     static IEnumerable<(string Question, string Answer)> Answers =>
     [
         ("Where are the pictures kept?",
-            $"Pictures in progress are kept in the folder {App.Data.Root}, and each one opens again where your child left it. "
+            $"Pictures in progress are kept in the folder {App.Data.Root}. "
             + $"Pictures saved with the camera button are in the album MivelPaint in {App.Services.Gallery.Location}."),
         ("How do I turn the music off?", "Open the Settings tab here and tap the Music switch. The app remembers it, also after a restart."),
         ("Does MivelPaint send anything over the internet?",

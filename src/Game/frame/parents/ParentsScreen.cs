@@ -31,6 +31,7 @@ public static partial class ParentsScreen
                 Area("Tab Content", tabs.Select(tab => tab.descriptionObject))
                     .Filling(TabWidth + Metrics.Margin + 2 * Metrics.Gap, Metrics.Banner, 2 * Metrics.Margin, Metrics.TopBar),
                 new SceneObject("Version").Pinned(Anchor.BottomRight, -Metrics.Margin, 20).Sized(600, 40).With(versionLabel))
+            .Setting(panel => panel.Get<Plate>().Corner = 0)
             .Inactive();
     }
 
@@ -68,7 +69,7 @@ public static partial class ParentsScreen
     {
         var tick = Sign(Glyph.Tick, 56, Palette.Leaf.Lip).Named("Tick").Pinned(Anchor.Right, -24);
         var face = Area("Face", Words(NameOf(language), 38).Filling(28, 0, 90, 0), tick).With(new Plate(new Hue(Color.White, Palette.Grape.Washed(0.4f))) { Corner = 28 });
-        return Pressable($"Language {language}", face).With(new Language { tickImage = tick, _language = language });
+        return Pressable($"Language {language}", face).Filling().With(new Language { tickImage = tick, _language = language });
     }
 
     static string NameOf(Languages language) => language == Languages.Portoguese ? "Portuguese" : $"{language}";

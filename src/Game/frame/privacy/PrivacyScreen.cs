@@ -10,9 +10,13 @@ public static class PrivacyScreen
             "Hello, grown-ups!",
             $"""
             MivelPaint keeps everything on this computer and sends nothing over the internet.
+
             Pictures in progress, the settings and a record of what is used in the app (analytics.jsonl) are kept in the folder {App.Data.Root}.
+
             Pictures saved with the camera button go into the album MivelPaint in {App.Services.Gallery.Location}.
+
             The ads are cards for our own games, drawn by the app itself. They know nothing about your child, pay nothing and open nothing when tapped.
+
             More in our [privacy policy]({AppSettings.Current.PrivacyPolicyPage}).
             """,
             TextButton("Accept", "OK", Palette.Leaf, accept, 300))
@@ -25,8 +29,11 @@ public static class PrivacyScreen
             "About the ads",
             """
             Before any ad is shown, we ask for your agreement.
+
             MivelPaint shows only cards for its own games, in a strip at the bottom of the screen and now and then over the whole screen, which closes by itself after a few seconds.
+
             The cards are the same for every child. Nothing about your child is collected for them, nothing is sent anywhere, and a tap on one opens nothing.
+
             Your answer is kept on this computer, in the app's folder.
             """,
             TextButton("Agree", "I agree", Palette.Leaf, () => self!.Agree(), 360));
