@@ -137,17 +137,7 @@ public sealed class GoogleAdMobController : Component
         }
 
         App.Log($"Banner view loaded an ad with response : {ad.UnitId}");
-        ad.Paid += value =>
-        {
-            App.Log($"Banner view paid {value.Micros} {value.Currency}.");
-            ReportRevenue_Admob(value, AppmetricaAnalytics.AdFormat.Banner, ad.UnitId);
-        };
-        ad.Impression += () =>
-        {
-            App.Log("Banner view recorded an impression.");
-            Analytics.Ads_banner_shown();
-        };
-        ad.Clicked += () => App.Log("Banner view was clicked.");
+        Report(ad, AppmetricaAnalytics.AdFormat.Banner, "Banner view", Analytics.Ads_banner_shown);
         slot.Ad = ad;
         banner.Show(slot);
     }
@@ -172,17 +162,7 @@ public sealed class GoogleAdMobController : Component
         }
 
         _interstitialAd = ad;
-        ad.Paid += value =>
-        {
-            App.Log($"Interstitial ad paid {value.Micros} {value.Currency}.");
-            ReportRevenue_Admob(value, AppmetricaAnalytics.AdFormat.Interstitial, ad.UnitId);
-        };
-        ad.Impression += () =>
-        {
-            App.Log("Interstitial ad recorded an impression.");
-            Analytics.Ads_interstitial_shown();
-        };
-        ad.Clicked += () => App.Log("Interstitial ad was clicked.");
+        Report(ad, AppmetricaAnalytics.AdFormat.Interstitial, "Interstitial ad", Analytics.Ads_interstitial_shown);
         ad.Opened += () => App.Log("Interstitial ad full screen content opened.");
         ad.Closed += () =>
         {
@@ -194,6 +174,22 @@ public sealed class GoogleAdMobController : Component
             App.Log($"Interstitial ad failed to open full screen content with error : {failure}");
             LoadNextAfterShown();
         };
+    }
+
+    /// <summary>Revenue, impressions and taps go to analytics; a tap opens nothing.</summary>
+    static void Report(Ad ad, AppmetricaAnalytics.AdFormat format, string what, Action shown)
+    {
+        ad.Paid += value =>
+        {
+            App.Log($"{what} paid {value.Micros} {value.Currency}.");
+            ReportRevenue_Admob(value, format, ad.UnitId);
+        };
+        ad.Impression += () =>
+        {
+            App.Log($"{what} recorded an impression.");
+            shown();
+        };
+        ad.Clicked += () => App.Log($"{what} was clicked.");
     }
 
     void LoadNextAfterShown()

@@ -7,7 +7,7 @@ public sealed class RateUs : Component
     const int FramesBeforeDeciding = 5, FewestGoodStars = 3;
     const float CloseSeconds = 0.5f;
 
-    public static readonly Color onStar = Palette.Sun.Face, offStar = Color.Hex(0xD8D0E4);
+    public static readonly Color onStar = Color.White, offStar = Color.Hex(0xD8D0E4);
 
     /// <summary>First to fifth.</summary>
     public required Picture[] stars { get; init; }
@@ -16,7 +16,7 @@ public sealed class RateUs : Component
 
     public void OnClick(int starID)
     {
-        for (var i = 0; i < stars.Length; i++) stars[i].Color = i <= starID ? onStar : offStar;
+        for (var i = 0; i < stars.Length; i++) Light(stars[i], i <= starID);
         Analytics.LogFirebaseAndAppsFlyer("rate_us_stars", "starscount", (starID + 1).ToString(CultureInfo.InvariantCulture));
         After(FramesBeforeDeciding * App.Clock.UnscaledDelta, () => Decide(starID), unscaled: true);
     }
@@ -25,8 +25,11 @@ public sealed class RateUs : Component
 
     protected override void WhenEnabled()
     {
-        foreach (var star in stars) star.Color = offStar;
+        foreach (var star in stars) Light(star, on: false);
     }
+
+    /// <summary>An unlit star is a pale shape of itself.</summary>
+    static void Light(Picture star, bool on) => (star.Color, star.Silhouette) = (on ? onStar : offStar, !on);
 
     void Decide(int starID)
     {
