@@ -7,8 +7,10 @@ public sealed class ParentsAreaTests
     [Fact]
     public void Each_tab_shows_its_own_content_and_closing_returns_to_the_first()
     {
-        using var app = TestApp.AtMainMenu().OpenParentsArea();
-        Assert.Null(app.Banner);
+        using var app = TestApp.AtMainMenu().Wait(1);
+        var before = app.Banner;
+        Assert.Null(app.OpenParentsArea().Banner);
+        Assert.Equal(Ad.State.Destroyed, before!.Now);
 
         foreach (var tab in new[] { "Language", "Questions", "About", "Settings" })
         {

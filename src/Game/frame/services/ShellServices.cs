@@ -8,7 +8,7 @@ public sealed record ShellServices(SceneObject Root, Settings Settings, Parental
 {
     /// <summary>The scenes after every second of which the rating is asked for.</summary>
     public static readonly string[] GameplayScenes =
-        [Book.PaintScene, GridImagePartGlitter.PaintScene, "Neon_Paint", "Chack_Paint", "Stencil_Paint", "ColvarraScene"];
+        [Book.PaintScene, GridImagePartGlitter.PaintScene, "Neon_Paint", "Chack_Paint", "Stencil_Paint", "Colvarra Scene"];
 
     public static ShellServices Build()
     {
