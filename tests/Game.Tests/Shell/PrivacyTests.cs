@@ -17,6 +17,7 @@ public sealed class PrivacyTests
         Assert.True(app.Shows("Consent Form"));
         Assert.Equal((false, null), (ads.isInitialized, app.Banner));
 
+        Assert.DoesNotContain("Banner Created", app.Outside.DebugLines);
         app.Tap("Agree").Wait(1);
         Assert.True(ads.isInitialized);
         Assert.NotNull(app.Banner);

@@ -28,7 +28,6 @@ public sealed partial class Settings
     /// <summary>The notice's button. Accepting is stored for good; the consent form follows when it is needed.</summary>
     public void AcceptPrivacy()
     {
-        AfterLaunch();
         if (!IsAccepted)
         {
             App.Preferences.SetInt(AcceptPrivacyKey, 1);
@@ -36,6 +35,8 @@ public sealed partial class Settings
             umpManager.ShowForm();
             Analytics.LogEvent(Event_Name.privacy_popup_closed);
         }
+        // A consent form that has opened goes on with the privacy step, and ends it when it closes.
+        if (!umpManager.form.IsOpen) AfterLaunch();
         ServiceManager.Instance.SoundManager.PlayClickSound();
     }
 

@@ -22,7 +22,6 @@ public sealed class ConsentForm : Component
         }
         closed = onClosed;
         Panel.Active = ConstantsKestroMivelCore.isPrivacyPopUp = true;
-        ServiceManager.Instance.DisplayBannerAd();
     }
 
     /// <summary>The form's button.</summary>
