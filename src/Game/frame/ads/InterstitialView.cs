@@ -25,6 +25,8 @@ public sealed class InterstitialView : Component
         if (!ad.Show()) return;
         card?.Destroy();
         card = cover.Add(Card(HouseCard.Of(ad), ad));
+        // Above the backdrop and under the close button.
+        card.Index = 1;
         (showing, shownAt) = (ad, App.Clock.UnscaledTime);
         cover.Active = true;
         CancelDelayedCalls();
@@ -61,8 +63,7 @@ public sealed class InterstitialView : Component
                 Art(house.Art, ArtSize).At(0, 60).With(new Sway { Swell = 0.05f, Turn = 4, Period = 2 }),
                 Title(house.Title, house.Hue).Pinned(Anchor.Bottom, 0, 70))
             .With(new Plate(house.Hue) { Corner = 64, Rim = 14 }, new PopIn());
-        // Under the close button, which was added first but must stay on top.
-        return Pressable("Ad Card", face, ad.RecordClick).Sized(1000, 720).At(0, -10).Setting(item => item.Index = 1);
+        return Pressable("Ad Card", face, ad.RecordClick).Sized(1000, 720).At(0, -10);
     }
 
     static void Countdown(Painter painter, Rect rect, float remaining)
