@@ -9,7 +9,7 @@ public static class GateScreen
     {
         var digits = Enumerable.Range(0, 10).Select(Digit).ToArray();
         var (q1, q2, answer) = (SumLabel(), SumLabel(), SumLabel());
-        var dialog = Dialog("Parental Gate", new Vector2(860, 800),
+        var dialog = Dialog("Parental Gate", new Vector2(860, 690),
                 Title("For grown-ups", Palette.Grape, 64).Pinned(Anchor.Top, 0, -44),
                 Caption("Tap the answer to go on.").Pinned(Anchor.Top, 0, -132).Sized(700, 44),
                 Row(Metrics.Gap,
@@ -19,7 +19,7 @@ public static class GateScreen
                 Column(Metrics.Gap,
                         Row(Metrics.Gap, digits[1..6].Select(button => button.Owner)).Lined(DigitSize),
                         Row(Metrics.Gap, [.. digits[6..].Select(button => button.Owner), digits[0].Owner]).Lined(DigitSize))
-                    .Named("Digits").Pinned(Anchor.Bottom, 0, 60).Sized(700, 2 * DigitSize + Metrics.Gap),
+                    .Named("Digits").Pinned(Anchor.Bottom, 0, 50).Sized(700, 2 * DigitSize + Metrics.Gap),
                 CloseButton(null).Pinned(Anchor.TopRight, 30, 30))
             .Inactive();
         gate = new ParentalControl { Panel = dialog, Q1 = q1, Q2 = q2, UserAnswer = answer, AnsOp = digits };
