@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static GameConfiguration;
 
 namespace Support;
@@ -10,11 +11,14 @@ public sealed class TestApp() : Driver(host => MivelPaintApp.Start(host))
 
     /// <param name="variant">Chosen through the remote configuration.</param>
     /// <param name="prepare">Runs before the launch, to lay files out or choose a screen size.</param>
-    public static TestApp AtMainMenu(ConfigurationType variant = ConfigurationType.BaseLine, Action<TestApp>? prepare = null)
+    /// <param name="firstLaunch">Shows the privacy notice, which a returning user has accepted before.</param>
+    public static TestApp AtMainMenu(
+        ConfigurationType variant = ConfigurationType.BaseLine, Action<TestApp>? prepare = null, bool firstLaunch = false)
     {
         var app = new TestApp();
         File.WriteAllText(app.PathOf("remote-config.json"), $$"""{ "CONFIGURATION_ID_ANDROID": "{{(int)variant}}" }""");
         prepare?.Invoke(app);
+        if (!firstLaunch) app.AcceptPrivacyBeforeLaunch();
         return app.Restart();
     }
 
@@ -38,6 +42,16 @@ public sealed class TestApp() : Driver(host => MivelPaintApp.Start(host))
     /// <summary>Waits for that scene to arrive and the overlay to leave.</summary>
     public TestApp WaitForScene(string scene) => this.WaitUntil(() => Scene == scene).Settle();
 
-    /// <summary>Waits until no scene change is under way.</summary>
-    public TestApp Settle() => this.WaitUntil(() => Sole<LoadingTransition>.Current is { CanvasGroup.BlocksPointer: false });
+    /// <summary>Waits until no scene change is under way and no interstitial covers the screen.</summary>
+    public TestApp Settle() => this.WaitUntil(() =>
+        Sole<LoadingTransition>.Current is { CanvasGroup.BlocksPointer: false } && Sole<GoogleAdMobController>.Current?.interstitial.Shown is null);
+
+    /// <summary>Adds the answer of an earlier launch to the stored preferences, keeping whatever else they hold.</summary>
+    void AcceptPrivacyBeforeLaunch()
+    {
+        var file = PathOf(Preferences.FileName);
+        var stored = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))!.AsObject() : [];
+        stored.TryAdd(KestroMivel.Core.Settings.AcceptPrivacyKey, 1);
+        File.WriteAllText(file, stored.ToJsonString());
+    }
 }

@@ -20,6 +20,8 @@ public sealed class AnalyticsFile(FileStore data, TimeProvider time) : IAnalytic
 
     public void SetUserProperty(string name, string value) => Append("user_property", name, [("value", value)]);
 
+    public void ReportAdRevenue(AdRevenue record) => Append("ad_revenue", record.AdType, record.Fields);
+
     /// <summary>Writes {"time": ..., kind: name, "parameters": {...}}.</summary>
     public void Append(string kind, string name, IReadOnlyList<(string Name, string? Value)> parameters)
     {

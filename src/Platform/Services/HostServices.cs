@@ -9,6 +9,10 @@ public sealed record HostServices(
     ILinks Links,
     IDevice Device)
 {
+    public required IAdNetwork Ads { get; init; }
+    public required IConsent Consent { get; init; }
+    public required IStoreReview Review { get; init; }
+
     /// <summary>The services in their local form, which sends nothing off the machine.</summary>
     public static HostServices Local(
         FileStore data, FileStore cache, FileStore pictures,
@@ -21,6 +25,11 @@ public sealed record HostServices(
             new FolderGallery(pictures, shell),
             handover,
             handover,
-            device);
+            device)
+        {
+            Ads = new HouseAdNetwork(),
+            Consent = new ConsentFile(data),
+            Review = new NoStoreReview(),
+        };
     }
 }

@@ -9,4 +9,7 @@ public interface IAnalyticsService
     void LogEvent(string name, IReadOnlyList<(string Name, string? Value)> parameters);
 
     void SetUserProperty(string name, string value);
+
+    /// <summary>Records what an ad earned. Unless a service keeps such records apart, they go as an event.</summary>
+    void ReportAdRevenue(AdRevenue record) => LogEvent("ad_revenue", record.Fields);
 }

@@ -8,12 +8,15 @@ public static class LoadingRoutine
 
     static NewGameManager State => ServiceManager.Instance.NewGameManager;
 
+    /// <summary>Starts the change and, once the overlay is up, shows an interstitial if one is due.</summary>
     /// <param name="placement">What an interstitial on the way counts as; null leaves the last placement standing.</param>
     public static Routine Open(string scene, Event_Placement? placement)
     {
         LoadingTransition.Instance.LoadScene(scene);
         yield return Wait.Seconds(OverlaySeconds);
         State.amplitude_Placement = placement ?? State.amplitude_Placement;
+        ServiceManager.Instance.AdsManager.ShowInterstitial();
+        App.Log("ShowInterstitial");
     }
 
     /// <summary>The way back from a drawing or a list.</summary>

@@ -23,13 +23,25 @@ public static class ServiceHub
         };
         var clickSource = new SoundSource { Clip = App.Resources.Clip("sounds/menu-click") };
         var click = new KestroMivel.Core.SoundManager { clickSfxAudioSource = clickSource };
-        var hub = new ServiceManager { NewGameManager = state, GameConfigurationManager = configuration, SoundManager = click };
+        var shell = ShellServices.Build();
+        var hub = new ServiceManager
+        {
+            NewGameManager = state,
+            GameConfigurationManager = configuration,
+            SoundManager = click,
+            settings = shell.Settings,
+            parentalControl = shell.Gate,
+            umpManager = shell.Consent,
+            AdsManager = shell.Ads,
+            reviewManager = shell.Review,
+        };
 
         return new SceneObject("Services",
             new SceneObject("ServiceManager",
                     new SceneObject("NewGameManager").With(state),
                     new SceneObject("GameConfigurationManager").With(configuration),
-                    new SceneObject("ClickSound").With(clickSource, click))
+                    new SceneObject("ClickSound").With(clickSource, click),
+                    shell.Root)
                 .With(hub),
             new SceneObject("GlobalInputBlocker").With(new GlobalInputBlocker()));
     }

@@ -16,6 +16,37 @@ public sealed class ServiceManager : Component
     /// <summary>The menus' click; every other sound is the global <see cref="global::SoundManager"/>'s.</summary>
     public required KestroMivel.Core.SoundManager SoundManager { get; init; }
 
+    public required Settings settings { get; init; }
+    public required ParentalControl parentalControl { get; init; }
+    public required UmpManager umpManager { get; init; }
+    public required AdsManager AdsManager { get; init; }
+    public required GoogleReviewManager reviewManager { get; init; }
+
+    /// <summary>The banner last asked for is the fixed kind; a scene that wants the other kind destroys it first.</summary>
+    public bool isSmartBanner { get; set; }
+
+    public void ShowBannerAd(bool isAdaptive, AdPosition adPosition)
+    {
+        App.Log("Show bannerAd");
+        App.Log($"isAdaptive is {isAdaptive}");
+        AdsManager.ShowBanner(adPosition, isAdaptive);
+    }
+
+    /// <summary>Destroys, as <see cref="DestroyBanner"/> does: the next banner is a new one.</summary>
+    public void HideBannerAd() => AdsManager.DestroyBannerAd();
+
+    public void DestroyBanner() => AdsManager.DestroyBannerAd();
+
+    /// <summary>Runs the current scene's banner decision again.</summary>
+    public void DisplayBannerAd()
+    {
+        if (AdsManager.bannerAdManager is not { IsGone: false } scene) return;
+        App.Log(scene.Owner.Name);
+        scene.DisplayBannerAd();
+    }
+
+    public void EnableScripts(bool state) => AdsManager.Owner.Active = state;
+
     /// <summary>Sends the events of the first launch and of every launch.</summary>
     public void LogUserProperties()
     {
@@ -38,8 +69,14 @@ public sealed class ServiceManager : Component
     {
         App.Clock.TargetFrameRate = StartFrameRate;
         App.Input.MultiTouch = false;
+        if (App.Preferences.GetInt(GoogleReviewManager.AlreadyRateKey) != GoogleReviewManager.Rated) reviewManager.LoadReview();
         Analytics.Initialize();
         NewGameManager.SetScrollSnapIds();
-        After(LaunchEventsDelay, LogUserProperties, unscaled: true);
+        After(LaunchEventsDelay, () =>
+        {
+            App.Log("LogUserProperties");
+            EnableScripts(true);
+            LogUserProperties();
+        }, unscaled: true);
     }
 }

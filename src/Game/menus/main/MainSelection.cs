@@ -7,7 +7,7 @@ public sealed class MainSelection : Component
 {
     const int FrameRate = 90;
     const float IntroDelay = 0.25f, IntroSeconds = 1, IntroTurningPoint = 0.375f, FirstSweepSeconds = 0.6f;
-    const float HintDelay = 5, HintPause = 10;
+    const float HintDelay = 5, HintPause = 10, PrivacyDelay = 1;
     const int HintsInARow = 3;
 
     MainMenuSnap? scrollSnap;
@@ -70,6 +70,16 @@ public sealed class MainSelection : Component
         Sweep(IntroTurningPoint, IntroSeconds).Eased(Ease.InOutBack).Then(() => scrollSnap?.Resume());
     }
 
+    /// <summary>The privacy step of the launch; the notice itself decides whether it is needed.</summary>
+    public void ShowPrivacy() => ServiceManager.Instance.settings.ShowPrivacy();
+
+    /// <summary>The video channel, for a grown-up who has passed the gate.</summary>
+    public void OpenYoutube()
+    {
+        ServiceManager.Instance.SoundManager.PlayClickSound();
+        ServiceManager.Instance.parentalControl.OpenParentalControl(ServiceManager.Instance.settings.ClickOnYoutubeIcon);
+    }
+
     public void ShowLoadingPanel(string scene) => Run(LoadingRoutine.Open(scene, Event_Placement.category_selection));
 
     protected override void WhenEnabled() => App.Clock.TargetFrameRate = FrameRate;
@@ -81,6 +91,7 @@ public sealed class MainSelection : Component
         list?.Rays = rays;
         list?.Hold();
         scrollView.Fraction = 1;
+        After(PrivacyDelay, ShowPrivacy);
         if (Variant == ConfigurationType.BaseLine)
         {
             After(IntroDelay, ScrollSelection);

@@ -1,3 +1,5 @@
+using KestroMivel.Core;
+
 /// <summary>The main menu: a card for each game, over a meadow that drifts as the cards are moved.</summary>
 public static class MainMenuScreen
 {
@@ -39,10 +41,18 @@ public static class MainMenuScreen
             new AnimateWidgets { scrollView = view, widgets = [.. list.FindBelow<Animator>()] });
 
         var backdrop = Backdrops.Meadow().Containing(Area("Scenery Window").With(new CameraWindow(camera)));
+        var self = menu;
         return AppScene.Of(VantorSceneNames.MainSelection, menu.cameraTransform, MenuScenery.Assemble(),
-                Screen(backdrop, rays, list, Wordmark(), snap is null ? null : Dots(snap), hint))
+                Screen(backdrop, rays, list, Wordmark(), snap is null ? null : Dots(snap), hint, GrownUpButtons(self)))
             .With(menu, menu.audioSourceVo, new IndicatorManager { Indicator = hint });
     }
+
+    /// <summary>Both lead out of the menu, and both ask the gate first.</summary>
+    static SceneObject GrownUpButtons(MainSelection menu) => Area("Grown-up Buttons",
+        RoundButton("Videos", Glyph.Play, Palette.Coral, menu.OpenYoutube).Pinned(Anchor.TopLeft, Metrics.Margin, -Metrics.Gap),
+        RoundButton("Parents", Glyph.Gear, Palette.Sun).Pinned(Anchor.TopRight, -Metrics.Margin, -Metrics.Gap).With(new Parents()),
+        RoundButton("Cross Promotion", "sparkles", Palette.Grape).Pinned(Anchor.TopRight, -Metrics.Margin, -Metrics.TopBar)
+            .With(new CrossPromotionButton()).Inactive());
 
     static SceneObject Wordmark()
     {

@@ -1,0 +1,6 @@
+/// <summary>Where a banner sits.</summary>
+public enum AdPosition
+{
+    Top,
+    Bottom,
+}

@@ -1,0 +1,5 @@
+public enum BannerStatus
+{
+    Hide = 0,
+    Show = 1,
+}

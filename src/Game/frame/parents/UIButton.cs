@@ -1,0 +1,42 @@
+namespace KestroMivel.Core;
+
+/// <summary>A button of the core menus that slides in from off the screen when it appears.</summary>
+public abstract class UIButton : Component
+{
+    const float EnterSeconds = 0.6f;
+
+    public enum ButtonType
+    {
+        Play = 0,
+        Left = 1,
+        Right = 2,
+        RateUs = 3,
+        Settings = 4,
+        Policy = 5,
+        Parents = 6,
+        Garrage = 7,
+        Home = 10,
+        CrossPromotion = 11,
+    }
+
+    public ButtonType buttonType { get; protected set; }
+
+    /// <summary>Where it comes from, as an offset from its resting place.</summary>
+    public Vector2 outPosition { get; init; } = new(0, 220);
+
+    public abstract void OnclickResponse();
+
+    protected override void WhenEnabled()
+    {
+        Owner.Get<Button>().Clicked = OnclickResponse;
+        var rest = Owner.Position;
+        Owner.Position = rest + outPosition;
+        Owner.MoveTo(rest, EnterSeconds).Eased(Ease.OutBack);
+    }
+
+    protected override void WhenDisabled()
+    {
+        Owner.StopTweens(finish: true);
+        Owner.Get<Button>().Clicked = null;
+    }
+}
