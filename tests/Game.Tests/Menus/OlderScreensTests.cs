@@ -40,6 +40,8 @@ public sealed class OlderScreensTests
     {
         using var app = TestApp.In("PrincessSelectionOnescene_Test").TurnTo(1);
         var first = Tiles.Where(tile => tile.SelectionId == 2).ToList();
+        // The princesses are built at the start, though their panel has not been chosen.
+        Assert.Equal(9, Tiles.Count(tile => tile.mPath.StartsWith("MagicPaint/9.princesses/Selection9_", StringComparison.Ordinal)));
 
         app.TurnTo(2);
         Assert.All(first, tile => Assert.Equal(Vector2.Zero, tile.Owner.Scale));
