@@ -6,7 +6,8 @@ public static class VideoSplashScreen
     public const string Name = "VideoSplash";
 
     public const string FilmFolder = "video/intro";
-    const float FramesPerSecond = 15, SkipSize = 140;
+    const float FramesPerSecond = 15, SkipSize = 140, StripesAlpha = 0.35f;
+    const string StripesPicture = "Pattern_screen_bg/1";
 
     public static SceneObject Assemble()
     {
@@ -19,7 +20,14 @@ public static class VideoSplashScreen
                 Area("Film").With(film),
                 RoundButton("Skip", Glyph.Play, Palette.Coral, splash.CompleteVideo, SkipSize)
                     .Pinned(Anchor.BottomRight, -Metrics.Margin, Metrics.Margin).With(skipFace),
-                Area("Cover", Backdrops.Sunburst(Palette.Grape), Art("artist-palette", 340)).With(cover)))
+                Area("Cover", Backdrops.Sunburst(Palette.Grape), Stripes(), Art("artist-palette", 340)).With(cover)))
             .With(splash);
+    }
+
+    /// <summary>Rainbow stripes that drift across the cover.</summary>
+    static SceneObject Stripes()
+    {
+        var stripes = new Drello.ScrollBackground { texture = Assets.Bitmap(StripesPicture), scrollSpeed = 0.1f };
+        return Area("Stripes").With(stripes, new Drawing(stripes.Paint) { Alpha = StripesAlpha });
     }
 }

@@ -13,7 +13,7 @@ public static class OlderCategoryScreen
 
     /// <summary>The most buttons in a row, and the rows of a panel.</summary>
     const int Columns = 4, Rows = 2;
-    const float ButtonWidth = 260, ButtonHeight = 280, ButtonArt = 150;
+    const float ButtonWidth = 260, ButtonHeight = 280, ButtonArt = 150, BobHeight = 6, BobSeconds = 2.4f;
 
     static readonly Hue[] CardHues = [Palette.Coral, Palette.Teal, Palette.Orange, Palette.Grape, Palette.Leaf];
 
@@ -53,7 +53,6 @@ public static class OlderCategoryScreen
     {
         var hue = CardHues[index % CardHues.Length];
         SceneObject[] sides = [Side("sparkles", 1), Side("paintbrush", -1)];
-        var bob = new Sway { Move = new Vector2(0, 5), Phase = index * 0.3f };
         var button = new ElementManager
         {
             isBoysSelection = book == Book.Boys,
@@ -61,12 +60,16 @@ public static class OlderCategoryScreen
             categoryName = category.Name,
             scrollPanelId = index,
             EffectGroup = sides,
-            IdleEffect = bob,
         };
         var face = Card($"{category.Name} Button", hue, button.OnClickButton,
             GameCard.Spotlight(ButtonArt + 30, Art(category.Art, ButtonArt)).At(0, 30),
             GameCard.Name(category.Name, hue, 40).At(0, 22));
-        return new SceneObject("Category", [face.Filling(), .. sides]).Filling().With(button, bob);
+
+        // The buttons bob, each setting off after a moment of its own; the flight moves the button, and the bob its content.
+        var content = Area("Bob", [face.Filling(), .. sides]);
+        var bob = new AnimatorClip("bob", BobSeconds, seconds => content.Y = BobHeight * MathF.Sin(seconds / BobSeconds * MathF.Tau), Loops: true);
+        content.With(new Animator(bob), new AnimationDelay());
+        return new SceneObject("Category", content).Filling().With(button);
     }
 
     /// <summary>A group that flies off to one side when the button is tapped.</summary>
