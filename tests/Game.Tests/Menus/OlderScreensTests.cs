@@ -102,6 +102,10 @@ public sealed class OlderScreensTests
         Assert.Equal(2, globe.Count);
         Assert.Equal([false, false, true, false, false], globe.GridList.Select(grid => grid.Active));
         Assert.Equal([0f, 0, 1, 0, 0], globe.GridTitle.Select(title => title.Children[0].Get<Group>().Alpha));
+
+        globe.OnClickSlection(7);
+        app.Frames(1);
+        Assert.False(LoadingTransition.Instance.CanvasGroup.BlocksPointer);
     }
 
     [Fact]
