@@ -15,5 +15,6 @@ public static class ContentSets
         new Textures.DrawnTextureSet(),
         new Sound.SoundSet(),
         new Sound.VoiceSet(),
+        new Video.VideoSet(),
     ];
 }

@@ -68,6 +68,11 @@ public sealed class UiSystem
         {
             if (Hit(item.Children[i], rect, point) is { } hit) return hit;
         }
-        return inside && item.Components.Any(static component => component is IPointerTarget && component.IsRunning) ? item : null;
+        return inside && item.Components.Any(static component => component is IPointerTarget && component.IsRunning) && Catches(item, point, rect)
+            ? item
+            : null;
     }
+
+    static bool Catches(SceneObject item, Vector2 point, Rect rect) =>
+        item.Components.All(component => component is not IHitShape shape || !component.IsRunning || shape.Catches(point, rect));
 }

@@ -1,5 +1,5 @@
 // The template: which clip plays which role.
-public sealed partial class SoundManager
+public partial class SoundManager
 {
     const int DanceTrackCount = 40;
 
@@ -42,11 +42,10 @@ public sealed partial class SoundManager
     public AudioClip? FantasySound { get; set; } = Clip("voices/categories/fantasy");
     public AudioClip? KestruMivelSound { get; set; } = Clip("voices/categories/mivel-friends");
 
-    static SceneObject Template()
-    {
-        var manager = new SoundManager();
-        return new SceneObject("SoundManager").With(manager.Bg, manager);
-    }
+    static SceneObject Template() => Template(new SoundManager());
+
+    /// <summary>The one template of both managers: an object named "SoundManager" with the music source and the manager.</summary>
+    protected static SceneObject Template(SoundManager manager) => new SceneObject("SoundManager").With(manager.Bg, manager);
 
     static AudioClip? Clip(string path) => App.Resources.Clip(path);
 

@@ -1,4 +1,4 @@
-public sealed partial class SoundManager
+public partial class SoundManager
 {
     /// <summary>The preference that switches the music: 0 or absent is on. Effects always play.</summary>
     public const string MusicStateKey = "MusicState";

@@ -1,9 +1,6 @@
 /// <summary>The music, and every effect and voice of the games and menus. It is made on first use and then stays.</summary>
-public sealed partial class SoundManager : Component
+public partial class SoundManager : Component
 {
-    const float SwapVolume = 0.5f;
-    const float GlobeVolume = 0.3f;
-
     bool stopFirstTime;
 
     public static SoundManager Instance =>
@@ -14,8 +11,11 @@ public sealed partial class SoundManager : Component
 
     public AudioClip? NextClip { get; private set; }
 
+    protected virtual float SwapVolume => 0.5f;
+    protected virtual float GlobeVolume => 0.3f;
+
     /// <summary>The last of several clicks is never drawn.</summary>
-    public void PlayClickSound() => SpawnClip(ButtonClick[App.Chance.Below(ButtonClick.Length - 1)]);
+    public virtual void PlayClickSound() => SpawnClip(ButtonClick[App.Chance.Below(ButtonClick.Length - 1)]);
 
     public void PlaySwapSound() => SpawnClip(App.Chance.Pick(ClickParticle), SwapVolume);
     public void PlayColorButtonSound() => SpawnClip(ColorButton);
@@ -31,7 +31,7 @@ public sealed partial class SoundManager : Component
     public void PlayShapeCompleteSound() => SpawnClip(ShapeComplete);
     public void PlayPageFlipSound() => SpawnClip(PageFlip);
     public void PlayLetsDanceSound() => SpawnClip(App.Chance.Pick(LetsDanceSound));
-    public void PlayAppriciateSound() => SpawnClip(App.Chance.Pick(AppreciatedSound));
+    public virtual void PlayAppriciateSound() => SpawnClip(App.Chance.Pick(AppreciatedSound));
 
     public void PlayAnimalSound() => SpawnClip(AnimalSound);
     public void PlayDinosaursSound() => SpawnClip(DinosaursSound);

@@ -43,6 +43,9 @@ public sealed class NewGameManager : Component
     /// <summary>Its region map; without one the neon screen loads the picture's own.</summary>
     public Bitmap? region { get; set; }
 
+    /// <summary>The older neon tile that opened the neon or chalk screen; it names the saved drawing.</summary>
+    public Drello.NeonSelectionPart? NeonSelectionPart { get; set; }
+
     /// <summary>A pop-up is open on the stencil screen.</summary>
     public bool PopUpActive { get; set; }
 
