@@ -157,7 +157,7 @@ public sealed class OlderScreensTests
         app.Wait(1.5f);
         Assert.Equal(500, slide.X, 1);
 
-        app.TapAt(App.Screen.Bounds.At(0.5f, 0.05f));
+        app.TapAt(App.Screen.Bounds.At(0.5f, 0.95f));
         Assert.False(gray.Owner.Active);
     }
 }
