@@ -15,22 +15,21 @@ public sealed partial class Drawable
         var spray = Spray;
         var colourLayer = spray.PaperTaxtureColor;
 
+        // Each picture here is the paper's size; one to a frame keeps every frame short.
         var picture = (ShowDrawImg.Texture as Bitmap)?.Pixels.ToArray() ?? new Rgba[Paper.Width * Paper.Height];
         var holder = ColorHolder;
         StencilPixels.AddPart(holder, colourLayer, picture);
         var built = new Bitmap(Paper.Size, picture) { Name = "Book" };
-        ShowDrawImg.Texture = built;
-        ShowDrawImg.Owner.Active = true;
-
+        yield return Wait.NextFrame;
         var sheet = new Bitmap(Paper.Size, StencilPixels.SheetBack(cover!.cur_colors, colourLayer, holder)) { Name = "Book" };
+        yield return Wait.NextFrame;
+        var back = new Bitmap(Paper.Size, StencilPixels.SheetFront(holder)) { Name = "Book" };
+        yield return Wait.NextFrame;
+
+        ShowDrawImg.Texture = built;
+        ShowDrawImg.Enabled = true;
         TopLayer.Texture = sheet;
-        var curl = new PageCurl
-        {
-            Front = sheet,
-            Back = new Bitmap(Paper.Size, StencilPixels.SheetFront(holder)) { Name = "Book" },
-            Under = built,
-            Draggable = false,
-        };
+        var curl = new PageCurl { Front = sheet, Back = back, Under = built, Draggable = false };
         curl.Turned += () => PageFlipComplete = true;
         curl.TurnedByHand += SoundManager.Instance.PlayPageFlipSound;
         CurrentBook = BookParent.Add(Area("Book").With(curl));
@@ -41,6 +40,7 @@ public sealed partial class Drawable
         Owner.Get<BoxCollider2D>().Enabled = false;
         // Splashes that fell beside the part pierced the paint layer; the clean paper below shows instead.
         Layer.Enabled = false;
+        BasePaper.Enabled = true;
         Input.ParkSplashes();
 
         yield return Wait.EndOfFrame;

@@ -36,6 +36,9 @@ public sealed partial class Drawable : Component
     /// <summary>The picture being built.</summary>
     public required Picture ShowDrawImg { get; init; }
 
+    /// <summary>The clean paper under everything, which the paint layer hides during a step.</summary>
+    public required Picture BasePaper { get; init; }
+
     /// <summary>The colour layer under the paint layer, and the one that shows in the splashes as they grow.</summary>
     public required Picture ColorImag { get; init; }
 
@@ -82,6 +85,9 @@ public sealed partial class Drawable : Component
         cover = new Cover(paintLayer.Pixels.ToArray(), paintLayer.Width);
         Owner.Get<BoxCollider2D>().Enabled = true;
         InnerBar.Fill = 0;
+        ColorImagTop.ClearBaked();
+        // The sheet and the paint layer cover these wholly until the step is done; drawing them would be wasted.
+        ShowDrawImg.Enabled = BasePaper.Enabled = false;
         (StopFilling, measuredThisStep) = (false, false);
     }
 

@@ -19,6 +19,7 @@ public sealed class PostSplash : Component
     public void Init(Vector2 pos)
     {
         SpriteMask.Sprite = mSprite;
+        SpriteMask.Enabled = true;
         Owner.StopTweens();
         Owner.WorldPosition = pos;
         Owner.Scale = new Vector2(StartScale);
@@ -34,12 +35,16 @@ public sealed class PostSplash : Component
     public void Park()
     {
         Owner.StopTweens();
+        SpriteMask.Enabled = false;
         Owner.Position = DefultPosition;
         UpdateMe = true;
     }
 
     Routine Stamp(Drawable canvas)
     {
+        // Grown, it stays as it is: one baked shape among many costs less to show than a mask of its own.
+        canvas.ColorImagTop.Bake(SpriteMask);
+        SpriteMask.Enabled = false;
         var stamping = canvas.Run(canvas.PaintMy(Owner.WorldPosition, index));
         yield return Wait.For(stamping);
         canvas.ApplyMarkedPixelChanges();

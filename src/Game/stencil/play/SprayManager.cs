@@ -137,7 +137,7 @@ public sealed partial class SprayManager : Component
         sheet.ScaleTo(1, SheetMoveSeconds);
         yield return Wait.Seconds(SheetMoveSeconds);
 
-        PrepareStep(countNextImg, sheet);
+        yield return Wait.For(Run(PrepareStep(countNextImg, sheet)));
 
         yield return Wait.EndOfFrame;
         Canvas.ColorImag.Owner.Active = Canvas.ColorImagTop.Owner.Active = true;
@@ -150,13 +150,17 @@ public sealed partial class SprayManager : Component
         isStepComplete = Canvas.UserFlipPage = isLast;
     }
 
-    void PrepareStep(int k, SceneObject sheet)
+    /// <summary>One picture of the paper's size to a frame, so that no frame of the change is long.</summary>
+    Routine PrepareStep(int k, SceneObject sheet)
     {
         var part = ImageParts[k];
+        var colours = StencilPixels.CreateColorImage(part, PaperTaxtureColor);
+        yield return Wait.NextFrame;
+        SetColourLayer(colours);
         var paintLayer = new Bitmap(Paper.Size, StencilPixels.CreatePaintLayer(Paper.Pixels, part.Part!.Pixels)) { Name = "Paint" };
+        yield return Wait.NextFrame;
         Canvas.Layer.Enabled = true;
         Canvas.Initialize(paintLayer, (Bitmap)sheet.Get<Picture>().Texture!);
-        SetColourLayer(StencilPixels.CreateColorImage(part, PaperTaxtureColor));
         // The sheet now lies where the canvas shows it, so its own copy steps back.
         sheet.Active = false;
     }

@@ -30,6 +30,7 @@ public static partial class StencilPaintScreen
         var layer = new Picture { Fit = PictureFit.Stretch };
         var topLayer = new Picture { Fit = PictureFit.Stretch };
         var drawn = new Picture { Fit = PictureFit.Stretch };
+        var basePaper = new Picture(paper) { Fit = PictureFit.Stretch };
         var colour = new Picture { Fit = PictureFit.Stretch };
         var colourTop = new MaskedPicture { Masks = splashes };
         var circle = new Picture(Assets.Bitmap("Brushes/Soft"));
@@ -43,6 +44,7 @@ public static partial class StencilPaintScreen
             TopLayer = topLayer,
             InnerBar = bar,
             ShowDrawImg = drawn,
+            BasePaper = basePaper,
             ColorImag = colour,
             ColorImagTop = colourTop,
             BookParent = book,
@@ -52,15 +54,16 @@ public static partial class StencilPaintScreen
         var sheets = Area("Sheets");
         var picture = new SceneObject("Picture",
                 Area("Board").Inset(-BoardMargin).With(board),
-                Area("Paper").With(new Picture(paper) { Fit = PictureFit.Stretch }),
+                Area("Paper").With(basePaper),
                 Area("Circle").WithAspect(1).Scaled(1.5f).With(circle).Inactive(),
                 Area("Colour").With(colour).Inactive(),
                 Area("Canvas").With(layer, new BoxCollider2D { Enabled = false }, canvas),
                 Area("Drawing").With(drawn),
-                Area("Colour Top").With(colourTop).Inactive(),
                 splashes,
                 splash,
                 Area("Top Layer").With(topLayer).Inactive(),
+                // Over the sheet, so that paint which misses the hole lands on the sheet, as it does on a real stencil.
+                Area("Colour Top").With(colourTop).Inactive(),
                 sheets,
                 book,
                 SprayHint().As(out var sprayHint),
