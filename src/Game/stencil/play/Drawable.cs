@@ -91,6 +91,19 @@ public sealed partial class Drawable : Component
         (StopFilling, measuredThisStep) = (false, false);
     }
 
+    /// <summary>Ends whatever step is under way, for a picture that starts again.</summary>
+    public void StopStep()
+    {
+        StopRoutines();
+        InnerBar.StopTweens();
+        CurrentBook?.Destroy();
+        (CurrentBook, cover, ReadyToPaint, StopFilling, UserFlipPage, PageFlipComplete) = (null, null, false, false, false, false);
+        InnerBar.Fill = 0;
+        ColorImagTop.ClearBaked();
+        (TopLayer.Owner.Active, ColorImag.Owner.Active, ColorImagTop.Owner.Active) = (false, false, false);
+        (Layer.Enabled, BasePaper.Enabled, ShowDrawImg.Enabled) = (false, true, true);
+    }
+
     /// <summary>A splash lands: its shape is stamped one frame later.</summary>
     public Routine PaintMy(Vector2 center, int SplshIndex)
     {

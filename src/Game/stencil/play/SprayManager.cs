@@ -66,6 +66,9 @@ public sealed partial class SprayManager : Component
         CircleImage.Owner.Active = false;
         if (State.SelectedImg > LastPlayablePicture) return;
         StopRoutines();
+        CancelDelayedCalls();
+        Canvas.StopStep();
+        InputController.ParkSplashes();
         foreach (var sheet in RefrenceFram) sheet.Destroy();
         RefrenceFram.Clear();
         countNextImg = 0;
