@@ -2,16 +2,21 @@ namespace Platform.Rendering;
 
 /// <summary>
 /// Shows a texture in its object's rectangle, stretched, inside or outside the sprite masks below one object. Where a
-/// mask will not move again, what it shows can be baked in, so that any number of them costs one draw; baked parts keep
-/// the texture as it was when they were baked.
+/// mask will not move again, what it shows can be baked in, so that any number of them costs one draw.
 /// </summary>
 public sealed class MaskedPicture : Visual
 {
     readonly List<SpriteMask> masks = [];
-    RenderTarget? baked;
-    bool hasBaked;
+    RenderTarget? shapes, baked;
+    Sprite? sprite;
+    bool hasBaked, bakedIsStale;
 
-    public Sprite? Sprite { get; set; }
+    /// <summary>A new one shows in the baked masks too.</summary>
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set => (sprite, bakedIsStale) = (value, bakedIsStale || value != sprite);
+    }
 
     public MaskInteraction Interaction { get; set; } = MaskInteraction.VisibleInside;
 
@@ -30,12 +35,17 @@ public sealed class MaskedPicture : Visual
         var size = new Int2(BakedWidth, Math.Max(1, (int)MathF.Round(BakedWidth * rect.Height / rect.Width)));
         if (baked?.Size != size)
         {
-            baked?.Dispose();
-            (baked, hasBaked) = (new RenderTarget(size) { Name = "Baked masks" }, false);
+            (shapes, baked) = (Renew(shapes, size), Renew(baked, size));
+            hasBaked = false;
         }
         var toPixels = Matrix3x2.CreateTranslation(-rect.Min) * Matrix3x2.CreateScale(size.X / rect.Width, size.Y / rect.Height);
-        var painter = baked.Painter;
         var shapeToPixels = mask.Owner.WorldMatrix * fromWorld * toPixels;
+        using (shapes!.Painter.Save())
+        {
+            shapes.Painter.Transform(shapeToPixels);
+            shapes.Painter.Draw(sprite.Texture, sprite.Area, mask.Owner.Rect, Color.White);
+        }
+        var painter = baked.Painter;
         using var layer = painter.Layer(mask.Owner.Rect.Transformed(shapeToPixels).Grown(1));
         using (painter.Save())
         {
@@ -49,6 +59,7 @@ public sealed class MaskedPicture : Visual
     /// <summary>Forgets every baked mask.</summary>
     public void ClearBaked()
     {
+        shapes?.Painter.Clear(Color.Clear);
         baked?.Painter.Clear(Color.Clear);
         hasBaked = false;
     }
@@ -70,6 +81,8 @@ public sealed class MaskedPicture : Visual
         }
         if (Interaction == MaskInteraction.VisibleInside)
         {
+            if (hasBaked && bakedIsStale) Recolour(texture, source);
+            bakedIsStale = false;
             if (hasBaked) painter.Draw(baked!, rect);
             if (masks.Count == 0) return;
         }
@@ -88,7 +101,25 @@ public sealed class MaskedPicture : Visual
         }
     }
 
-    protected override void WhenDestroyed() => baked?.Dispose();
+    protected override void WhenDestroyed()
+    {
+        shapes?.Dispose();
+        baked?.Dispose();
+    }
+
+    static RenderTarget Renew(RenderTarget? old, Int2 size)
+    {
+        old?.Dispose();
+        return new RenderTarget(size) { Name = "Baked masks" };
+    }
+
+    /// <summary>Shows the new texture in every baked shape: once, when the texture changes.</summary>
+    void Recolour(Texture texture, Rect source)
+    {
+        var whole = new Rect(Vector2.Zero, baked!.Size);
+        baked.Painter.Draw(shapes!, whole, new Ink(Color.White, Blend.Replace));
+        baked.Painter.Draw(texture, source, whole, new Ink(Color, Blend.Within));
+    }
 
     Rect Reach(Matrix3x2 fromWorld)
     {
