@@ -112,7 +112,9 @@ public sealed class PageCurl : Visual, IDragHandler
         using (painter.Save())
         {
             painter.Transform(mirror);
-            painter.Draw(flap, Ink.Soft(Color.Black.WithAlpha(0.3f), shadow / 2));
+            // A plain shadow a little off the flap: a blurred one of this size costs more than the rest of the page.
+            painter.Transform(Matrix3x2.CreateTranslation(normal * shadow / 3));
+            painter.Draw(flap, Color.Black.WithAlpha(0.18f));
         }
         using (painter.Save())
         {

@@ -109,4 +109,20 @@ public sealed class StencilFaultTests
         Assert.Equal(counted, App.Preferences.Has("TotalCompletedStencilGame"));
         Assert.False(SprayManager.isStepComplete);
     }
+
+    [Fact]
+    public void Share_writes_the_picture_on_its_board_once_and_back_goes_to_the_list()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).SprayWholePicture().Wait(1.5f);
+        var share = app.Find("Share");
+
+        app.Tap(share).Tap(share).Wait(2);
+
+        var shared = Bitmap.Decode(File.ReadAllBytes(app.PathOf(Path.Combine("cache", CaptureScreenManager.SharedFile))))!;
+        Assert.Equal(app.Runtime.Screen.Size, shared.Size);
+        Assert.Equal(1, app.Outside.Sounds.Count(sound => sound.Name == "capture"));
+        Assert.True(app.Find<UIManager>().PopUp.Interactable);
+
+        app.Tap("Back").WaitForScene("SubSelection");
+    }
 }

@@ -1,6 +1,6 @@
 namespace StencilGame;
 
-/// <summary>The mist from the nozzle to where the paint lands, which is the object's origin.</summary>
+/// <summary>The mist from the nozzle to where the paint lands, which is the object's origin. Plain discs: a blur costs a frame.</summary>
 public sealed class SprayJet : Visual
 {
     /// <summary>The nozzle, in the object's space.</summary>
@@ -16,7 +16,7 @@ public sealed class SprayJet : Visual
             var t = i / (float)Puffs;
             var wobble = MathF.Sin(App.Clock.Time * 23 + i * 1.7f) * 10 * t;
             var centre = Nozzle + along * t + across * wobble;
-            painter.Circle(centre, float.Lerp(8, 42, t), Ink.Soft(Color.WithAlpha(Color.A * float.Lerp(0.7f, 0.35f, t)), 18));
+            painter.Circle(centre, float.Lerp(8, 42, t), Color.WithAlpha(Color.A * float.Lerp(0.55f, 0.2f, t)));
         }
     }
 }

@@ -39,7 +39,8 @@ public static partial class StencilPaintScreen
     static (SceneObject Bottle, SceneObject Home, Particles Mist) Bottle(out IReadOnlyList<Visual> parts)
     {
         var can = new SprayCan { Color = Palette.Stencil.Face };
-        var nozzle = new Vector2(BottleWidth * 0.45f, BottleHeight * 0.55f);
+        // Held upright, the can sprays sideways from its top: the paint lands just left of the nozzle.
+        var nozzle = new Vector2(BottleWidth * 0.4f, BottleHeight * 0.2f);
         var jet = new SprayJet { Nozzle = nozzle, Color = Palette.Stencil.Face };
         var mist = new Particles
         {
@@ -55,10 +56,10 @@ public static partial class StencilPaintScreen
         var bottle = new SceneObject("Bottle",
                 new SceneObject("Jet").With(jet).Inactive(),
                 new SceneObject("Mist").At(nozzle.X, nozzle.Y).With(mist),
-                new SceneObject("Can").Sized(BottleWidth, BottleHeight).Setting(o => o.Box.Pivot = new Vector2(0.14f, 0.2f))
-                    .At(nozzle.X - BottleWidth * 0.1f, nozzle.Y - BottleHeight * 0.72f).With(can))
+                new SceneObject("Can").Sized(BottleWidth, BottleHeight).Setting(o => o.Box.Pivot = Vector2.Zero)
+                    .At(nozzle.X - BottleWidth * 0.22f, nozzle.Y - BottleHeight * 0.9f).With(can))
             .CentredOn(Anchor.Centre);
-        var home = new SceneObject("Bottle Home").CentredOn(Anchor.BottomRight, -BottleWidth * 1.9f, PaletteRow * 0.3f);
+        var home = new SceneObject("Bottle Home").CentredOn(Anchor.BottomRight, -BottleWidth * 1.3f, BottleHeight * 0.72f);
         return (bottle, home, mist);
     }
 }
