@@ -11,6 +11,7 @@ public static class ContentSets
         new Art.FontSet(),
         new Characters.CharacterSet(),
         new Pages.PageSet(),
+        new Stencils.StencilSet(),
         new Textures.ComputedTextureSet(),
         new Textures.DrawnTextureSet(),
         new Sound.SoundSet(),

@@ -1,0 +1,88 @@
+namespace StencilGame;
+
+/// <summary>A stencil picture on its list: in grey until the child has finished it, then as the child sprayed it.</summary>
+public sealed class ImageContainer : PictureTile
+{
+    /// <summary>Tiles of this template open the stencil game; others open the character game.</summary>
+    public const string StencilTemplateName = "Stencil_Image_Container";
+
+    public const string PaintScene = "Stencil_Paint";
+    const string CharacterScene = "Magic_Paint";
+
+    Bitmap? shown;
+
+    public required Picture RefImage { get; init; }
+
+    public int ListIndex { get; set; }
+    public int ImageIndex { get; set; }
+    public Bitmap? DefaultImage { get; set; }
+    public string? filePath { get; private set; }
+    public string chName { get; private set; } = "";
+    public bool isSetup { get; private set; }
+
+    /// <summary>Whether the tile shows the child's finished picture.</summary>
+    public bool ShowsFinished { get; private set; }
+
+    public static string KeyOf(int list, int picture) => $"{list}Image{picture}";
+
+    public void SetUp(Bitmap? defaultImage, int imageIndex, int listIndex)
+    {
+        isSetup = true;
+        (DefaultImage, ImageIndex, ListIndex) = (defaultImage, imageIndex, listIndex);
+        UpdateImg();
+        WireClick();
+    }
+
+    public void UpdateImg()
+    {
+        shown?.Dispose();
+        shown = null;
+        ShowsFinished = false;
+        var key = KeyOf(ListIndex, ImageIndex);
+        if (App.Preferences.Has(key))
+        {
+            filePath = App.Preferences.GetString(key);
+            shown = LoadTextureFromFile(filePath);
+            ShowsFinished = shown is not null;
+            RefImage.Texture = shown ?? DefaultImage;
+        }
+        else RefImage.Texture = shown = DefaultImage is null ? null : Greyscale.Of(DefaultImage);
+        chName = $"StencilImg{ListIndex}_{ImageIndex}";
+    }
+
+    /// <summary>The finished picture at a path in the data folder, or null when there is none.</summary>
+    public static Bitmap? LoadTextureFromFile(string directory)
+    {
+        var picture = App.Data.Contains(directory) ? Bitmap.Decode(App.Data.Read(directory)) : null;
+        if (picture is null) App.Log("Path not found");
+        return picture;
+    }
+
+    public override void OnButtonClick()
+    {
+        if (Owner.Name.Contains(StencilTemplateName, StringComparison.Ordinal)) OnClickImage();
+        else OpenDancingScene();
+    }
+
+    public void OnClickImage()
+    {
+        SoundManager.Instance.PlayClickSound();
+        (State.SubMainSelection, State.SelectedImg) = (ListIndex, ImageIndex);
+        (State.characterSelectionId, State.catagorySelectionId) = (ImageIndex, ListIndex);
+        // The list comes back to where the child was, as the other games' lists do.
+        State.scrollSnapId_StencilSelection = ListIndex;
+        LogDrawingStarted(State.SelectedImg + 1);
+        ShowLoadingPanel(PaintScene);
+        State._SelectedImg = chName;
+    }
+
+    public void OpenDancingScene()
+    {
+        State.SelectedImg = ListIndex;
+        App.Scenes.Load(CharacterScene);
+        SoundManager.Instance.PlayClickSound();
+        State._SelectedImg = chName;
+    }
+
+    protected override void WhenDestroyed() => shown?.Dispose();
+}

@@ -1,0 +1,173 @@
+using System.Globalization;
+using KestroMivel.Core;
+using Platform.Physics;
+using static AmplitudeEvents_Wemble;
+
+namespace StencilGame;
+
+/// <summary>
+/// The spray canvas. During a step the part is covered in white on the paint layer; splashes rub the cover out, the bar
+/// shows how much is gone, and at 95 % the step is complete and its page turns.
+/// </summary>
+public sealed partial class Drawable : Component
+{
+    /// <summary>How fast the bar eases toward the share rubbed out, per second.</summary>
+    const float BarEasing = 3;
+
+    const float BarRunSeconds = 0.5f;
+
+    Cover? cover;
+    bool uploadAsked, measuredThisStep;
+    int oldPixelCount;
+
+    public static Drawable? Instance => Sole<Drawable>.Current;
+
+    /// <summary>The paper; the part images and every layer have its size.</summary>
+    public required Bitmap Paper { get; init; }
+
+    /// <summary>Shows the paint layer.</summary>
+    public required Picture Layer { get; init; }
+
+    /// <summary>The stencil sheet over the canvas.</summary>
+    public required Picture TopLayer { get; init; }
+
+    public required ProgressPill InnerBar { get; init; }
+
+    /// <summary>The picture being built.</summary>
+    public required Picture ShowDrawImg { get; init; }
+
+    /// <summary>The clean paper under everything, which the paint layer hides during a step.</summary>
+    public required Picture BasePaper { get; init; }
+
+    /// <summary>The colour layer under the paint layer, and the one that shows in the splashes as they grow.</summary>
+    public required Picture ColorImag { get; init; }
+
+    public required MaskedPicture ColorImagTop { get; init; }
+
+    /// <summary>Where the page of each step's turn is made.</summary>
+    public required SceneObject BookParent { get; init; }
+
+    /// <summary>The splash shapes, in the order of the input controller's.</summary>
+    public required IReadOnlyList<SplashBrush> SplashColor { get; init; }
+
+    public SceneObject? CurrentBook { get; private set; }
+
+    public Bitmap? drawable_texture { get; private set; }
+
+    /// <summary>The paint layer's pixels at the step's start.</summary>
+    public Rgba[] ColorHolder { get; private set; } = [];
+
+    public Cover? Cover => cover;
+
+    public bool ReadyToPaint { get; set; }
+    public bool StopFilling { get; private set; }
+    public int stepNumber { get; set; }
+    public bool UserFlipPage { get; set; }
+    public bool PageFlipComplete { get; set; }
+
+    /// <summary>Times the paint layer went to the screen; at most once a frame.</summary>
+    public int Uploads { get; private set; }
+
+    public float pixelWidth => Paper.Width;
+    public float pixelHeight => Paper.Height;
+
+    SprayManager Spray => Owner.Scene!.Root.FindBelow<SprayManager>().First();
+    InputController Input => Owner.Scene!.Root.FindBelow<InputController>().First();
+
+    /// <summary>Starts a step on the paint layer that the level flow has just set.</summary>
+    public void Initialize(Bitmap paintLayer, Bitmap sheet)
+    {
+        TopLayer.Texture = sheet;
+        TopLayer.Owner.Active = true;
+        drawable_texture = paintLayer;
+        Layer.Texture = paintLayer;
+        ColorHolder = paintLayer.Pixels.ToArray();
+        cover = new Cover(paintLayer.Pixels.ToArray(), paintLayer.Width);
+        Owner.Get<BoxCollider2D>().Enabled = true;
+        InnerBar.Fill = 0;
+        ColorImagTop.ClearBaked();
+        // The sheet and the paint layer cover these wholly until the step is done; drawing them would be wasted.
+        ShowDrawImg.Enabled = BasePaper.Enabled = false;
+        (StopFilling, measuredThisStep) = (false, false);
+    }
+
+    /// <summary>Ends whatever step is under way, for a picture that starts again.</summary>
+    public void StopStep()
+    {
+        StopRoutines();
+        InnerBar.StopTweens();
+        CurrentBook?.Destroy();
+        (CurrentBook, cover, ReadyToPaint, StopFilling, UserFlipPage, PageFlipComplete) = (null, null, false, false, false, false);
+        InnerBar.Fill = 0;
+        ColorImagTop.ClearBaked();
+        (TopLayer.Owner.Active, ColorImag.Owner.Active, ColorImagTop.Owner.Active) = (false, false, false);
+        (Layer.Enabled, BasePaper.Enabled, ShowDrawImg.Enabled) = (false, true, true);
+    }
+
+    /// <summary>A splash lands: its shape is stamped one frame later.</summary>
+    public Routine PaintMy(Vector2 center, int SplshIndex)
+    {
+        yield return Wait.NextFrame;
+        if (cover is null || StopFilling) yield break;
+        var (x, y) = WorldToPixelCoordinates(center);
+        cover.Stamp(SplashColor[SplshIndex], x, y);
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Asks for the paint layer to reach the screen. However many ask, it goes once, at the end of the frame.</summary>
+    public void ApplyMarkedPixelChanges() => uploadAsked = true;
+
+    public (int X, int Y) WorldToPixelCoordinates(Vector2 world)
+    {
+        var local = Owner.ToLocal(world);
+        var rect = Owner.Rect;
+        var unitsToPixels = pixelWidth / rect.Width;
+        return ((int)MathF.Round(local.X * unitsToPixels + pixelWidth / 2), (int)MathF.Round(local.Y * unitsToPixels + pixelHeight / 2));
+    }
+
+    public static void EventForStepCompleted(int stepNum)
+    {
+        var state = ServiceManager.Instance.NewGameManager;
+        Analytics.LogEvent(Event_Name.Step_completed, $"{state.gameName}",
+            (state.SelectedImg + 1).ToString(CultureInfo.InvariantCulture), stepNum.ToString(CultureInfo.InvariantCulture));
+    }
+
+    protected override void WhenWoken() => Sole<Drawable>.ClaimForScene(this);
+
+    protected override void EachFrame()
+    {
+        if (!ReadyToPaint || StopFilling || cover is null) return;
+        // The first measure of a step always runs, so a part with nothing to cover completes at once.
+        if (measuredThisStep && cover.TotalAlpha == oldPixelCount) return;
+        (measuredThisStep, oldPixelCount) = (true, cover.TotalAlpha);
+        InnerBar.Fill += (cover.AmountToFill - InnerBar.Fill) * Math.Clamp(App.Clock.Delta * BarEasing, 0, 1);
+        if (cover.IsComplete) CompleteStep();
+    }
+
+    protected override void LateEachFrame()
+    {
+        if (!uploadAsked || cover is null || drawable_texture is null) return;
+        uploadAsked = false;
+        var block = cover.TakeChanged();
+        if (block.IsEmpty) return;
+        var pixels = drawable_texture.Edit(block);
+        for (var y = block.Y; y < block.Top; y++)
+            cover.cur_colors.AsSpan(y * cover.Width + block.X, block.Width).CopyTo(pixels.Slice(y * cover.Width + block.X, block.Width));
+        Uploads++;
+    }
+
+    void CompleteStep()
+    {
+        EventForStepCompleted(stepNumber);
+        (StopFilling, ReadyToPaint) = (true, false);
+        Spray.Indicatore.Active = false;
+        cover!.FillRemaingArea();
+        ApplyMarkedPixelChanges();
+        Input.SprayBottle.ResetBottle();
+        InnerBar.Glide(() => InnerBar.Fill, value => InnerBar.Fill = value, 1, BarRunSeconds).Eased(Ease.Linear).Then(() =>
+        {
+            SoundManager.Instance.PlayAppriciateSound();
+            Run(CreatePageForBook());
+        });
+    }
+}

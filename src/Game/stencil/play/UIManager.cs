@@ -1,0 +1,108 @@
+namespace StencilGame;
+
+/// <summary>
+/// The pop-up of a finished picture: the controls step aside, the picture stands on a board, and three buttons offer
+/// sharing, playing it again, and going back to the list.
+/// </summary>
+public sealed class UIManager : Component
+{
+    const float MoveSeconds = 1, BoardFadeSeconds = 0.5f, SwapSeconds = 0.5f, ShareRestSeconds = 0.5f;
+    const float PictureScale = 1.08f, AsideDistance = 400;
+    const string ListScene = "SubSelection";
+
+    (Vector2 Position, Vector2 Scale) pictureRest;
+
+    public required SceneObject GameCompletePanel { get; init; }
+    public required SprayManager SprayManager { get; init; }
+    public required SceneObject BottomColor { get; init; }
+    public required SceneObject ProgressBar { get; init; }
+
+    /// <summary>The picture with all its layers, which moves aside to leave room for the buttons.</summary>
+    public required SceneObject Picture { get; init; }
+
+    public required Visual BackBoard { get; init; }
+    public required SceneObject Logo { get; init; }
+    public required Group PopUp { get; init; }
+    public required Particles Confetti { get; init; }
+
+    Drawable Canvas => SprayManager.Canvas;
+    SceneObject Bottle => SprayManager.InputController.SprayBottle.Owner;
+
+    public void OpnenLevelCompletePopUp()
+    {
+        GameCompletePanel.Active = true;
+        SoundManager.Instance.PlayLevelCompleteSound();
+        Run(StepAside());
+    }
+
+    public void NextImage()
+    {
+        SprayManager.Next();
+        CloseLevelCompletePopUp();
+        ComeBack();
+    }
+
+    public void OpenSelection() => LoadingTransition.Instance.LoadScene(ListScene);
+
+    public void CloseLevelCompletePopUp() => GameCompletePanel.Active = false;
+
+    public void ShareImage() => SwapItemForPicture(true);
+
+    /// <summary>Moves the buttons away and the logo in for a capture, or back.</summary>
+    public void SwapItemForPicture(bool direction)
+    {
+        PopUp.Interactable = !direction;
+        PopUp.FadeTo(direction ? 0 : 1, SwapSeconds);
+        Logo.MoveYTo(direction ? 0 : -Metrics.TopBar * 2, SwapSeconds).Then(() =>
+        {
+            if (direction) Run(Capture());
+        });
+    }
+
+    protected override void WhenWoken() => pictureRest = (Picture.Position, Picture.Scale);
+
+    Routine StepAside()
+    {
+        yield return Wait.EndOfFrame;
+        pictureRest = (Picture.Position, Picture.Scale);
+        BottomColor.MoveYTo(-AsideDistance, MoveSeconds);
+        ProgressBar.MoveYTo(AsideDistance, MoveSeconds);
+        Picture.ScaleTo(PictureScale, MoveSeconds);
+        Picture.MoveTo(pictureRest.Position + new Vector2(-SideRoom(), 0), MoveSeconds);
+        Canvas.Layer.Enabled = false;
+        BackBoard.FadeTo(1, BoardFadeSeconds);
+        Bottle.MoveXTo(Bottle.X + AsideDistance * 2, MoveSeconds).Then(() => Bottle.Active = false);
+        Confetti.Play();
+    }
+
+    /// <summary>Puts everything back where it was before the picture was finished.</summary>
+    void ComeBack()
+    {
+        BottomColor.MoveYTo(0, MoveSeconds / 2);
+        ProgressBar.MoveYTo(0, MoveSeconds / 2);
+        Picture.ScaleTo(pictureRest.Scale, MoveSeconds / 2);
+        Picture.MoveTo(pictureRest.Position, MoveSeconds / 2);
+        BackBoard.FadeTo(0, BoardFadeSeconds / 2);
+        Bottle.StopTweens();
+        Bottle.Active = true;
+        SprayManager.InputController.SprayBottle.ResetBottle();
+        (PopUp.Alpha, PopUp.Interactable) = (1, true);
+    }
+
+    /// <summary>The buttons' column needs this much room beside the picture.</summary>
+    float SideRoom() => (Metrics.RoundButton * 1.4f + Metrics.Margin) / 2;
+
+    Routine Capture()
+    {
+        yield return Wait.EndOfFrame;
+        GameCompletePanel.Active = false;
+        using (var screen = App.Screen.Capture())
+        {
+            GameCompletePanel.Active = true;
+            App.Cache.Write(CaptureScreenManager.SharedFile, screen.EncodePng());
+        }
+        SoundManager.Instance.PlayCaptureSound();
+        yield return Wait.Seconds(ShareRestSeconds);
+        SwapItemForPicture(false);
+    }
+}

@@ -1,0 +1,128 @@
+using StencilGame;
+
+namespace Game.Tests.Stencil;
+
+/// <summary>The faults that the game once had, each played through.</summary>
+public sealed class StencilFaultTests
+{
+    /// <summary>The pizza: three parts.</summary>
+    const int List = 1, Picture = 0;
+
+    [Fact]
+    public void A_picture_that_cannot_be_written_leaves_no_key_behind()
+    {
+        using var app = TestApp.AtMainMenu();
+        // A folder where the picture's file belongs makes the write fail.
+        Directory.CreateDirectory(Path.Combine(app.Folder, SprayManager.PictureFile(List, Picture)));
+
+        app.OpenStencil(List, Picture).SprayWholePicture();
+
+        Assert.False(App.Preferences.Has(ImageContainer.KeyOf(List, Picture)));
+        Assert.Null(app.Find<SprayManager>().CurrentImgePath);
+        Assert.Contains("Could not write", app.Errors);
+    }
+
+    [Theory]
+    [InlineData("small")]
+    [InlineData("missing")]
+    public void A_part_image_that_is_missing_or_of_another_size_is_reported_and_the_list_returns(string fault)
+    {
+        var content = Directory.CreateTempSubdirectory("mivelpaint-content-");
+        try
+        {
+            Directory.CreateSymbolicLink(Path.Combine(content.FullName, "resources"), Path.Combine(Driver.Artifacts, "content", "resources"));
+            var parts = Path.Combine(content.FullName, "streaming", Path.GetDirectoryName(StencilLibrary.PartFile(List, Picture, 0))!);
+            Directory.CreateDirectory(parts);
+            for (var k = 0; k < 3; k++)
+                File.Copy(Path.Combine(Driver.Artifacts, "content", "streaming", StencilLibrary.PartFile(List, Picture, k)), Path.Combine(parts, $"Part{k + 1}.icon.png"));
+            var second = Path.Combine(parts, "Part2.icon.png");
+            if (fault == "missing") File.Delete(second);
+            else File.WriteAllBytes(second, PictureFile.EncodePng(new Rgba[16], new Int2(4, 4)));
+
+            using var app = new Driver(host => MivelPaintApp.Start(host with { ContentFolder = content.FullName })) { IsStrict = false };
+            app.Launch().WaitUntil(() => Sole<LoadingTransition>.Current is { CanvasGroup.BlocksPointer: false } && App.Scenes.Active.Name.StartsWith("MainSelection"));
+            var state = app.Find<NewGameManager>();
+            (state.gameName, state.SubMainSelection, state.SelectedImg) = (GameName.StencilPaint, List, Picture);
+            LoadingTransition.Instance.LoadScene(ImageContainer.PaintScene);
+
+            app.WaitUntil(() => App.Scenes.Active.Name == "StencilSelection", 20);
+            Assert.Contains("Part2.icon.png cannot be used", app.Errors);
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_first_part_with_nothing_to_cover_completes_at_once()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        var manager = app.Find<SprayManager>();
+        manager.ImageParts[0].Part = new Bitmap(StencilPaper.Size, Rgba.Clear);
+
+        manager.Next();
+
+        app.WaitUntil(() => manager.countNextImg == 1, 10);
+        Assert.Contains(app.Outside.Events, sent => sent.Name == "Step_completed" && sent["category_name"] == "1");
+    }
+
+    [Fact]
+    public void The_prompt_stays_hidden_while_the_finger_is_down()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        var prompt = app.Find<SprayManager>().Indicatore;
+        Assert.True(prompt.Active);
+
+        app.PressAt(app.Find("Picture").WorldRect.Centre);
+        for (var frame = 0; frame < 30; frame++) Assert.False(app.Frames(1).Find<SprayManager>().Indicatore.Active);
+        app.Release();
+    }
+
+    [Fact]
+    public void Again_puts_the_controls_and_the_bottle_back_and_the_picture_plays_anew()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        Vector2 Place(string name) => app.Find(name).Position;
+        var (palette, progress, picture, scale) = (Place("Palette"), Place("Progress"), Place("Picture"), app.Find("Picture").Scale);
+
+        app.SprayWholePicture().Wait(1.5f).Tap("Again").Wait(2);
+
+        Assert.Equal((palette, progress, picture, scale), (Place("Palette"), Place("Progress"), Place("Picture"), app.Find("Picture").Scale));
+        Assert.False(app.Find<UIManager>().GameCompletePanel.IsLive);
+        var bottle = app.Find("Bottle");
+        Assert.True(bottle.IsLive);
+        Assert.True(Vector2.Distance(bottle.WorldPosition, app.Find("Bottle Home").WorldPosition) < 1);
+        app.SprayStep();
+        Assert.Equal(1, app.Find<Drawable>().stepNumber);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void Leaving_counts_the_picture_only_from_its_last_step(int step, bool counted)
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        for (var done = 1; done < step; done++) app.SprayStep().WaitUntil(() => app.Find<SprayManager>().countNextImg == done);
+        app.WaitForSpraying().Tap("Home").WaitForScene("StencilSelection");
+
+        Assert.Equal(counted, App.Preferences.Has("TotalCompletedStencilGame"));
+        Assert.False(SprayManager.isStepComplete);
+    }
+
+    [Fact]
+    public void Share_writes_the_picture_on_its_board_once_and_back_goes_to_the_list()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).SprayWholePicture().Wait(1.5f);
+        var share = app.Find("Share");
+
+        app.Tap(share).Tap(share).Wait(2);
+
+        var shared = Bitmap.Decode(File.ReadAllBytes(app.PathOf(Path.Combine("cache", CaptureScreenManager.SharedFile))))!;
+        Assert.Equal(app.Runtime.Screen.Size, shared.Size);
+        Assert.Equal(1, app.Outside.Sounds.Count(sound => sound.Name == "capture"));
+        Assert.True(app.Find<UIManager>().PopUp.Interactable);
+
+        app.Tap("Back").WaitForScene("SubSelection");
+    }
+}

@@ -1,0 +1,47 @@
+using StencilGame;
+
+namespace Game.Tests.Stencil;
+
+public sealed class StencilGameTests
+{
+    public static TheoryData<int, int> EveryPicture
+    {
+        get
+        {
+            var pictures = new TheoryData<int, int>();
+            for (var i = 0; i < 50; i++) pictures.Add(i / 5, i % 5);
+            return pictures;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryPicture))]
+    public void Every_picture_sprays_to_its_saved_png(int list, int picture)
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(list, picture).SprayWholePicture();
+
+        var parts = app.Find<SprayManager>().ImageParts;
+        Assert.InRange(parts.Count, 3, 6);
+        var key = ImageContainer.KeyOf(list, picture);
+        var file = App.Preferences.GetString(key);
+        Assert.EndsWith($"MivelPaint{Path.DirectorySeparatorChar}StencilImg{list}_{picture}.png", file);
+        var saved = Bitmap.Decode(File.ReadAllBytes(app.PathOf(file)))!;
+        Pictures.AssertSame(Expected(parts), saved);
+    }
+
+    /// <summary>Each part in its colour, and clear white wherever no part lies.</summary>
+    static Bitmap Expected(IReadOnlyList<ImagePart> parts)
+    {
+        var size = parts[0].Part!.Size;
+        var pixels = Enumerable.Repeat(StencilPixels.Alpha_Color, size.X * size.Y).ToArray();
+        foreach (var part in parts)
+        {
+            var shape = part.Part!.Pixels;
+            for (var i = 0; i < pixels.Length; i++)
+            {
+                if (shape[i].A != 0) pixels[i] = part._Color;
+            }
+        }
+        return new Bitmap(size, pixels);
+    }
+}
