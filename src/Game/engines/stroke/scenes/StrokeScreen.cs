@@ -60,7 +60,7 @@ public static class StrokeScreen
 
         var grid = Area("Grid",
             LeftColumn(thicknesses, zoom),
-            ToolRail(tools, swatches, contents, out var colorGrid));
+            ToolRail(tools, swatches, contents, out var colorGrid, out var contentsList));
 
         var capturer = new ScreenShotCamptureComponent { DisableObject = [grid, home] };
         var screen = Screen(Backdrops.Spotted(look.Hue),
@@ -105,6 +105,7 @@ public static class StrokeScreen
             CurrentTool = firstTool,
             Thicknesses = [.. thicknesses.Select(button => button.Get<ThicknessSize>())],
             ColorGrid = colorGrid,
+            ContentsList = contentsList,
             ScreenZoomTutrial = screenTutorial,
             Capturer = capturer,
             CursorZoomOutput = magnifierWindow.Child("View").Get<CameraWindow>(),
@@ -139,11 +140,12 @@ public static class StrokeScreen
             .Spanning(0, 0, 0, 1).Sized(LeftRail, -Metrics.Gap - Metrics.TopBar).At(LeftRail / 2, (Metrics.Gap - Metrics.TopBar) / 2)
             .With(new LineLayout(Axis.Vertical) { Gap = RailGap, Alignment = 0 });
 
-    static SceneObject ToolRail(List<SceneObject> tools, List<SceneObject> swatches, List<SceneObject> contents, out SceneObject colorGrid) =>
+    static SceneObject ToolRail(
+        List<SceneObject> tools, List<SceneObject> swatches, List<SceneObject> contents, out SceneObject colorGrid, out SceneObject contentsList) =>
         new SceneObject("Rail",
                 new SceneObject("Contents",
                         ScrollList("Colours", Axis.Vertical, RailGap, swatches).As(out colorGrid),
-                        ScrollList("Choices", Axis.Vertical, RailGap, contents))
+                        ScrollList("Choices", Axis.Vertical, RailGap, contents).As(out contentsList))
                     .Along(Anchor.Left, StrokeTools.ContentSize + 2 * RailGap),
                 ScrollList("Tools", Axis.Vertical, RailGap, tools).Along(Anchor.Right, StrokeTools.ButtonSize + 2 * RailGap))
             .Spanning(1, 0, 1, 1).Sized(RightRail - Metrics.Margin, -Metrics.Gap - Metrics.TopBar)

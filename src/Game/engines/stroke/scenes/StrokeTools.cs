@@ -27,7 +27,7 @@ public static class StrokeTools
         var glows = look.Glows;
         List<SceneObject?> tools =
         [
-            LineTool(glows ? "Glow Pen" : "Chalk", Face(pink, glows ? Color.White : pink, look), look.Stroke, new ToolContent { DrawGlow = glows }),
+            LineTool(glows ? "Glow Pen" : "Chalk", Face(glows ? pink : Color.White, Color.White, look), look.Stroke, new ToolContent { DrawGlow = glows }),
             glows ? LineTool("Reverse Glow", Face(Color.White, pink, look), look.Stroke, new ToolContent { DrawGlow = true, ReverseDrawGlow = true }) : null,
             glows ? LineTool("Black Core", Face(cyan, Color.Black, look), look.Stroke, new ToolContent { DrawGlow = true, DrawInnerBlack = true }) : null,
             glows ? LineTool("Two Colours", Face(cyan, pink, look), look.Stroke, new ToolContent { DrawGlow = true, OuterInnerGlow = true, RndomColor = true }) : null,

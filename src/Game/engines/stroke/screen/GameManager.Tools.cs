@@ -11,6 +11,9 @@ public sealed partial class GameManager
     /// <summary>Where colour swatches are shown, when the tool has no contents of its own.</summary>
     public SceneObject? ColorGrid { get; init; }
 
+    /// <summary>Where a tool's own contents, such as stamps, are shown; it takes the colours' place.</summary>
+    public SceneObject? ContentsList { get; init; }
+
     // The style of the next stroke, copied from the chosen tool's content.
     public bool DrawGlowLine { get; set; } = true;
     public bool ReverseDrawGlow { get; set; }
@@ -28,6 +31,7 @@ public sealed partial class GameManager
         currentTool = tool;
         ShowToolContents(tool);
         if (ColorGrid is not null) ColorGrid.Active = tool.contents.Count == 0 && tool.feature != Tool.ToolFeature.Hand;
+        if (ContentsList is not null) ContentsList.Active = tool.contents.Count > 0;
         if (tool.selectedContentIndex >= 0 && tool.selectedContentIndex < tool.contents.Count)
             SelectToolContent(tool.contents[tool.selectedContentIndex].Find<ToolContent>());
         else if (!tool.useAsToolContent) currentToolContent = null;

@@ -92,8 +92,9 @@ public sealed partial class GameManager : Component
     {
         Sole<GameManager>.ClaimForScene(this);
         (PicturePath, IsBlankPage) = PictureOf(isChack, State.SubMainSelection, State.SelectedImg);
-        InstantiateDrawingContents();
+        // The parts are cut around the outline's ink, so the outline comes first.
         InitBGImg();
+        InstantiateDrawingContents();
         CountFirstPlay();
     }
 
