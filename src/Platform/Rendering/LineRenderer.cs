@@ -2,9 +2,10 @@ namespace Platform.Rendering;
 
 /// <summary>
 /// A polyline in its object's space, with a width that runs from start to end, a colour gradient along it and a
-/// material. The material's blend is the line's; its numbers "_Softness" (edge blur, as a share of the width), "_Halo"
-/// (a soft wider pass, as a share of the width) and "_HaloAlpha", and its texture "_MainTex" (a pattern across the line),
-/// are read when they are there.
+/// material. The material's blend is the line's; its numbers "_Softness" (a soft edge, as a share of the width), "_Halo"
+/// (soft light around the line, as a share of the width) and "_HaloAlpha", and its texture "_MainTex" (a pattern
+/// across the line), are read when they are there. Softness and halo are rings of widening faint lines rather than a
+/// blur: a blur of a long line costs many times more to draw.
 /// </summary>
 public sealed class LineRenderer : Visual
 {
@@ -12,6 +13,9 @@ public sealed class LineRenderer : Visual
 
     /// <summary>A rainbow is drawn in this many pieces of one colour each, at most.</summary>
     const int GradientPieces = 24;
+
+    /// <summary>Faint lines that make up a halo, each wider than the last.</summary>
+    const int HaloRings = 4;
 
     readonly List<Vector2> positions = [];
     Shape? shape;
@@ -79,12 +83,16 @@ public sealed class LineRenderer : Visual
         var numbers = Material?.Numbers;
         if (numbers?.GetValueOrDefault(Halo) is > 0 and var halo)
         {
-            var haloAlpha = numbers.GetValueOrDefault(HaloAlpha, 0.4f);
-            Stroke(painter, width * (1 + halo), ink => ink with { Blur = width * halo, Color = ink.Color.WithAlpha(ink.Color.A * haloAlpha) }, blend);
+            // Each ring lies over the narrower ones, so the light is strongest at the line and fades outward.
+            var ringAlpha = numbers.GetValueOrDefault(HaloAlpha, 0.4f) / HaloRings;
+            for (var ring = HaloRings; ring >= 1; ring--)
+                Stroke(painter, width * (1 + halo * ring / HaloRings), ink => ink with { Color = ink.Color.WithAlpha(ink.Color.A * ringAlpha) }, blend);
         }
-        var softness = numbers?.GetValueOrDefault(Softness) ?? 0;
         var pattern = Material?.Textures.GetValueOrDefault(MainTexture)?.Texture;
-        Stroke(painter, width, ink => ink with { Blur = width * softness, Shading = PatternFor(pattern, width) }, blend);
+        var softness = numbers?.GetValueOrDefault(Softness) ?? 0;
+        if (softness > 0)
+            Stroke(painter, width * (1 + softness), ink => ink with { Color = ink.Color.WithAlpha(ink.Color.A / 2), Shading = PatternFor(pattern, width) }, blend);
+        Stroke(painter, width * (1 - softness), ink => ink with { Shading = PatternFor(pattern, width) }, blend);
     }
 
     protected override void Draw(Painter painter, Rect rect) => Paint(painter);

@@ -8,7 +8,7 @@ namespace Ostrelle.Frescalo.Logic;
 public sealed class StrokeBoard : Visual
 {
     /// <summary>Image pixels to screen pixels at the starting zoom: the view can come two and a half times closer.</summary>
-    const float Detail = 2;
+    const float Detail = 1.5f;
 
     const int LargestImage = 4096;
 

@@ -51,6 +51,7 @@ public static class StrokeScreen
             () => GameManager.Instance?.EnableDisableBg()).Sized(Metrics.RoundButton).With(new Group());
         var trash = TrashDialog();
         var tutorial = TutorialOverlay(out var dim, out var pointToHand, out var pointToPicture);
+        pointToHand.With(new PointAt(() => tools.Find(tool => tool.Get<Tool>().feature == Tool.ToolFeature.Hand)));
 
         var drawing = new SceneObject("Drawing",
                 Area("View").With(new CameraWindow(camera)),
@@ -80,6 +81,7 @@ public static class StrokeScreen
             Indicator = pointToHand,
             DragIndicator = pointToPicture,
             TutrialBg = dim.Get<Picture>(),
+            ToolList = grid.Child("Tools").Get<ScrollView>(),
         };
         zoom.Owner.With(new CameraDrag { targetCamera = camera, Tutorial = screenTutorial });
         var manager = new GameManager
@@ -171,6 +173,6 @@ public static class StrokeScreen
 
     static SceneObject TutorialOverlay(out SceneObject dim, out SceneObject pointToHand, out SceneObject pointToPicture) => Area("Tutorial",
         new SceneObject("Dim").Inset(-Metrics.Banner).With(new Picture { Color = Color.Black.WithAlpha(0) }).As(out dim),
-        PointingHand().Pinned(Anchor.BottomRight, -RightRail / 3, Metrics.Gap + 40).As(out pointToHand),
+        PointingHand().As(out pointToHand),
         PointingHand().CentredOn(Anchor.Centre).With(new Sway { Move = new Vector2(60, 0), Period = 1.6f }).As(out pointToPicture));
 }

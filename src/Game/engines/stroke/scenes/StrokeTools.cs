@@ -36,7 +36,7 @@ public static class StrokeTools
             LineTool("Drips", ArtFace("droplet"), look.Stroke, new ToolContent { DrawGlow = glows }, drips: true),
             LineTool("Patterns", ArtFace("star"), look.Stroke, new ToolContent(), contents: patterns, repeated: true),
             LineTool("Splashes", ArtFace("fire"), splash, new ToolContent { DrawGlow = glows }, splashes: splashes),
-            LineTool("Eraser", new SceneObject("Eraser").With(new Drawing(DrawEraser)), erase, new ToolContent { Eraser = true, applyColor = false }, factor: 2.5f),
+            LineTool("Eraser", new SceneObject("Eraser").With(new Drawing(DrawEraser) { Cached = true }), erase, new ToolContent { Eraser = true, applyColor = false }, factor: 2.5f),
             ToolButton("Stamps", ArtFace("sparkles"), new Tool { feature = Tool.ToolFeature.Stamp, contents = stamps, audioClip = App.Resources.Clip("sounds/stamp") }),
             ToolButton("Bucket", ArtFace("bucket"), new Tool { feature = Tool.ToolFeature.Fill, useAsToolContent = true, audioClip = App.Resources.Clip("sounds/fill") }, new ToolContent()),
             ToolButton("Hand", ArtFace("hand"), new Tool { feature = Tool.ToolFeature.Hand }),
@@ -90,7 +90,8 @@ public static class StrokeTools
         painter.Place(rect.Centre, scale: rect.Width / 100);
         painter.Draw(Squiggle, new Ink(halo.WithAlpha(0.6f)) { Stroke = 26, Blur = 10 });
         painter.Draw(Squiggle, Ink.Pen(look.Glows ? core : halo, look.Glows ? 9 : 16));
-    }));
+    })
+    { Cached = true });
 
     static void DrawEraser(Painter painter, Rect rect)
     {

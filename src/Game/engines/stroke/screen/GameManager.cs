@@ -112,6 +112,7 @@ public sealed partial class GameManager : Component
 
     protected override void EachFrame()
     {
+        if (ScreenZoomTutrial?.StartTutrial == true && currentLine is not null) LineFeatureOnClickReleased();
         if (!interactable || currentTool is null || ScreenZoomTutrial?.StartTutrial == true) return;
         if (currentTool.feature == Tool.ToolFeature.Line) UseLineFeature();
         if (App.Input.Released) interactable = false;
