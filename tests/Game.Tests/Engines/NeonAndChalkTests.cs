@@ -50,6 +50,19 @@ public sealed class NeonAndChalkTests
         Assert.NotEqual(first, File.ReadAllBytes(app.PathOf(file)));
     }
 
+    [Fact]
+    public void A_picture_counts_as_finished_after_a_while_on_it_and_once_only()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(3, 5);
+        app.Wait(11).Tap("Home").WaitForScene("NeonSelection");
+        app.TapTile(app.NeonTile(3, 5)).WaitForScene("Neon_Paint").Wait(11).Tap("Home").WaitForScene("NeonSelection");
+
+        var preferences = App.Preferences;
+        Assert.Equal((1, 1, "0.01"), (preferences.GetInt("FinishedCharacterNeonPaint_24"), preferences.GetInt("TotalCompletedNeonPaint"), preferences.GetString("NeonPaintConsumptionPercentage", "")));
+        Assert.Equal(1, preferences.GetInt("CHARACTER_PLAYED_NenoPaint_4"));
+        Assert.Equal(2, app.Outside.Events.Count(sent => sent.Name == "drawing_completed"));
+    }
+
     [Theory]
     [InlineData(0, 4, "MagicPaint/1.ANIMALS/Selection1_5", false)]
     [InlineData(1, 0, "MagicPaint/2.Christmas/Selection2_1", true)]

@@ -44,6 +44,17 @@ public sealed class StrokeCameraTests
     }
 
     [Fact]
+    public void Spreading_two_fingers_brings_the_view_closer_and_a_second_finger_ends_the_stroke_where_it_stands()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 1);
+        app.Pinch(app.OnDrawing(0.5f, 0.5f), 100, 300).Wait(1);
+
+        Assert.Equal(3, CameraZoom.currentOrthographicSize, 1);
+        Assert.DoesNotContain(app.Screen.Contents.Owner.Children, stroke => stroke.Get<LineRenderer>().PositionCount > 2);
+        Assert.Empty(app.Screen.Board.Pending);
+    }
+
+    [Fact]
     public void The_pan_lesson_comes_after_the_first_zoom_and_never_again()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 1);

@@ -37,7 +37,8 @@ public sealed partial class GameManager
         var fingers = App.Input.Touches.Count;
         if (fingers > 1)
         {
-            // A second finger means a pinch: the stroke stops where it stands.
+            // A second finger means a pinch: the stroke stops where it stands, as it stands.
+            foreach (var abandoned in currentLine?.Owner.FindBelow<Line>().ToList() ?? []) abandoned.Remove();
             currentLine = null;
             return;
         }
