@@ -73,9 +73,32 @@ public sealed class LineRenderer : Visual
     }
 
     /// <summary>Draws the line now, in its object's space, whatever the state of its object: for caches of finished lines.</summary>
-    public void Paint(Painter painter)
+    public void Paint(Painter painter) => Paint(painter, 0, positions.Count);
+
+    /// <summary>Draws the run of the line from one position up to, not including, another.</summary>
+    public void Paint(Painter painter, int first, int end)
     {
-        if (positions.Count == 0) return;
+        (first, end) = (Math.Clamp(first, 0, positions.Count), Math.Clamp(end, 0, positions.Count));
+        if (end - first <= 0) return;
+        var whole = first == 0 && end == positions.Count;
+        var run = whole ? positions : positions.GetRange(first, end - first);
+        var part = whole ? null : Shape.Line([.. run]);
+        try
+        {
+            PaintRun(painter, run, part ?? (shape ??= Shape.Line([.. positions])));
+        }
+        finally
+        {
+            part?.Dispose();
+        }
+    }
+
+    protected override void Draw(Painter painter, Rect rect) => Paint(painter);
+
+    protected override void WhenDestroyed() => shape?.Dispose();
+
+    void PaintRun(Painter painter, List<Vector2> run, Shape path)
+    {
         using var scope = painter.Save();
         painter.Opacity *= Alpha;
         var width = (StartWidth + EndWidth) / 2;
@@ -86,46 +109,42 @@ public sealed class LineRenderer : Visual
             // Each ring lies over the narrower ones, so the light is strongest at the line and fades outward.
             var ringAlpha = numbers.GetValueOrDefault(HaloAlpha, 0.4f) / HaloRings;
             for (var ring = HaloRings; ring >= 1; ring--)
-                Stroke(painter, width * (1 + halo * ring / HaloRings), ink => ink with { Color = ink.Color.WithAlpha(ink.Color.A * ringAlpha) }, blend);
+                Stroke(painter, run, path, width * (1 + halo * ring / HaloRings), ink => ink with { Color = ink.Color.WithAlpha(ink.Color.A * ringAlpha) }, blend);
         }
         var pattern = Material?.Textures.GetValueOrDefault(MainTexture)?.Texture;
         var softness = numbers?.GetValueOrDefault(Softness) ?? 0;
         if (softness > 0)
-            Stroke(painter, width * (1 + softness), ink => ink with { Color = ink.Color.WithAlpha(ink.Color.A / 2), Shading = PatternFor(pattern, width) }, blend);
-        Stroke(painter, width * (1 - softness), ink => ink with { Shading = PatternFor(pattern, width) }, blend);
+            Stroke(painter, run, path, width * (1 + softness), ink => ink with { Color = ink.Color.WithAlpha(ink.Color.A / 2), Shading = PatternFor(pattern, width) }, blend);
+        Stroke(painter, run, path, width * (1 - softness), ink => ink with { Shading = PatternFor(pattern, width) }, blend);
     }
 
-    protected override void Draw(Painter painter, Rect rect) => Paint(painter);
-
-    protected override void WhenDestroyed() => shape?.Dispose();
-
-    void Stroke(Painter painter, float width, Func<Ink, Ink> styled, Blend blend)
+    void Stroke(Painter painter, List<Vector2> run, Shape path, float width, Func<Ink, Ink> styled, Blend blend)
     {
-        if (StartWidth != EndWidth && positions.Count == 2)
+        if (StartWidth != EndWidth && run.Count == 2)
         {
-            Taper(painter, styled(new Ink(Color * ColorAt(0), blend)));
+            Taper(painter, run, styled(new Ink(Color * ColorAt(0), blend)));
             return;
         }
-        if (ColorGradient is not { Colors.Count: > 1 } || positions.Count < 3)
+        if (ColorGradient is not { Colors.Count: > 1 } || run.Count < 3)
         {
-            painter.Draw(shape ??= Shape.Line([.. positions]), styled(new Ink(Color * ColorAt(0), blend) { Stroke = width }));
+            painter.Draw(path, styled(new Ink(Color * ColorAt(0), blend) { Stroke = width }));
             return;
         }
         // A gradient along the path: pieces of one colour, each overlapping the next by a point.
-        var pieces = Math.Min(GradientPieces, positions.Count - 1);
+        var pieces = Math.Min(GradientPieces, run.Count - 1);
         for (var piece = 0; piece < pieces; piece++)
         {
-            var from = piece * (positions.Count - 1) / pieces;
-            var to = (piece + 1) * (positions.Count - 1) / pieces;
-            using var part = Shape.Line([.. positions.Skip(from).Take(to - from + 1)]);
+            var from = piece * (run.Count - 1) / pieces;
+            var to = (piece + 1) * (run.Count - 1) / pieces;
+            using var part = Shape.Line([.. run.Skip(from).Take(to - from + 1)]);
             painter.Draw(part, styled(new Ink(Color * ColorAt((piece + 0.5f) / pieces), blend) { Stroke = width }));
         }
     }
 
     // A run that narrows from one end to the other: a quad between two round ends.
-    void Taper(Painter painter, Ink ink)
+    void Taper(Painter painter, List<Vector2> run, Ink ink)
     {
-        var (a, b) = (positions[0], positions[1]);
+        var (a, b) = (run[0], run[1]);
         var across = b == a ? Vector2.UnitX : Vector2.Normalize(new Vector2(a.Y - b.Y, b.X - a.X));
         var (ra, rb) = (StartWidth / 2, EndWidth / 2);
         using var body = Shape.Polygon(a + across * ra, b + across * rb, b - across * rb, a - across * ra);

@@ -23,6 +23,37 @@ public sealed class StrokeEngineTests
     }
 
     [Fact]
+    public void A_long_stroke_is_painted_into_the_finished_image_as_it_grows_and_looks_the_same()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        var start = app.OnDrawing(0.1f, 0.5f);
+        app.PressAt(start);
+        for (var i = 1; i <= 600; i++)
+        {
+            app.MoveTo(app.OnDrawing(0.1f + 0.8f * i / 600, 0.5f + 0.3f * MathF.Sin(i * 0.05f)));
+            // The driver draws only when asked; the window draws every frame.
+            if (i % 50 == 0) app.Screenshot();
+        }
+
+        var stroke = app.Screen.currentLine!.Owner;
+        Assert.InRange(app.Screen.Board.FrozenStart(stroke), 200, stroke.Get<LineRenderer>().PositionCount - 64);
+        var early = app.OnDrawing(0.1f + 0.8f * 30 / 600, 0.5f + 0.3f * MathF.Sin(30 * 0.05f));
+        var drawing = app.Screenshot();
+        Assert.True(drawing[(int)early.X, (int)early.Y].G > 200);
+
+        app.Release().Wait(0.5f);
+        var kept = app.Screenshot();
+        app.Screen.Board.Invalidate();
+        var repainted = app.Frames(1).Screenshot();
+        // The runs overlap by a sample, so their halos are a little brighter where they join, and only there.
+        var differing = Enumerable.Range(0, kept.Pixels.Length).Count(i => Distance(kept.Pixels[i], repainted.Pixels[i]) > 8);
+        var lit = Enumerable.Range(0, kept.Pixels.Length).Count(i => kept.Pixels[i].G > 150);
+        Assert.True(lit > 5000 && differing < lit / 20, $"{differing} pixels differ, {lit} lit");
+    }
+
+    static int Distance(Rgba a, Rgba b) => Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
+
+    [Fact]
     public void Undo_hides_the_last_stroke_and_a_new_one_drops_it_for_good()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);

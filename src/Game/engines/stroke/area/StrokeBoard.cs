@@ -12,7 +12,14 @@ public sealed class StrokeBoard : Visual
 
     const int LargestImage = 4096;
 
+    /// <summary>
+    /// A long stroke still under the finger has all but its last samples painted into the image, a chunk at a time, so
+    /// that a frame draws only its tail. The tail is longer than the part that smoothing still reshapes.
+    /// </summary>
+    const int FreezeChunk = 200, LiveTail = 64;
+
     readonly List<SceneObject> pending = [];
+    readonly Dictionary<SceneObject, int> frozen = [];
     RenderTarget? image;
     Rect imageArea;
     bool stale = true;
@@ -48,6 +55,7 @@ public sealed class StrokeBoard : Visual
             var stroke = pending[0];
             pending.RemoveAt(0);
             if (!stale && stroke.Active && image is not null) PaintInto(image, [stroke]);
+            frozen.Remove(stroke);
         }
     }
 
@@ -58,12 +66,13 @@ public sealed class StrokeBoard : Visual
         var size = ImageSize(area);
         if (image is null || image.Size != size || imageArea != area || stale) Rebuild(area, size);
 
+        FreezeLongStroke();
         var erasing = pending.Exists(static stroke => stroke.Active && IsEraser(stroke));
         using var layer = erasing ? painter.Layer(area) : painter.Save();
         painter.Draw(image!, image!.Bounds, area, Color.White);
         foreach (var stroke in pending)
         {
-            if (stroke.Active && !stroke.IsGone) PaintItem(painter, stroke);
+            if (stroke.Active && !stroke.IsGone) PaintItem(painter, stroke, FrozenStart(stroke));
         }
     }
 
@@ -97,6 +106,7 @@ public sealed class StrokeBoard : Visual
             image = new RenderTarget(size) { Name = "Finished strokes" };
         }
         (imageArea, stale) = (area, false);
+        frozen.Clear();
         image.Painter.Clear(Color.Clear);
         PaintInto(image, FinishedItems());
     }
@@ -110,24 +120,53 @@ public sealed class StrokeBoard : Visual
         return [.. items.Index().OrderBy(entry => (OrderOf(entry.Item), entry.Index)).Select(entry => entry.Item)];
     }
 
+    // Only a stroke drawn alone: one under another that still drips would otherwise end up beneath it.
+    void FreezeLongStroke()
+    {
+        if (stale || image is null || pending is not [{ Active: true } stroke] || stroke.Find<LineRenderer>() is not { } line) return;
+        var start = FrozenStart(stroke);
+        if (line.PositionCount - start < FreezeChunk + LiveTail) return;
+        var end = line.PositionCount - LiveTail;
+        var painter = image.Painter;
+        using var scope = painter.Save();
+        painter.Transform(stroke.WorldMatrix * ToImage(image));
+        line.Paint(painter, start, end);
+        stroke.Children.FirstOrDefault(static child => child.Name == "ChildLine")?.Find<LineRenderer>()?.Paint(painter, start, end);
+        // The next run starts on this run's last sample, so that the two join.
+        frozen[stroke] = end - 1;
+    }
+
+    /// <summary>The samples of a stroke still under the finger that are already in the image.</summary>
+    public int FrozenStart(SceneObject stroke) => frozen.GetValueOrDefault(stroke);
+
+    Matrix3x2 ToImage(RenderTarget target) =>
+        Matrix3x2.CreateTranslation(-imageArea.Min) * Matrix3x2.CreateScale(target.Size / imageArea.Size);
+
     void PaintInto(RenderTarget target, IEnumerable<SceneObject> items)
     {
         var painter = target.Painter;
         using var scope = painter.Save();
-        painter.Transform(Matrix3x2.CreateTranslation(-imageArea.Min) * Matrix3x2.CreateScale(target.Size / imageArea.Size));
-        foreach (var item in items) PaintItem(painter, item);
+        painter.Transform(ToImage(target));
+        foreach (var item in items) PaintItem(painter, item, FrozenStart(item));
     }
 
-    /// <summary>A stroke with its drips and glow line, a stamp or a part, in world units.</summary>
-    static void PaintItem(Painter painter, SceneObject item)
+    /// <summary>
+    /// A stroke with its drips and glow line from a sample on, a stamp or a part, in world units. Drips are drawn
+    /// whole: they are never frozen.
+    /// </summary>
+    static void PaintItem(Painter painter, SceneObject item, int from = 0)
     {
         using var scope = painter.Save();
         painter.Transform(item.WorldMatrix);
         if (item.Find<LineRenderer>() is { } line)
         {
-            line.Paint(painter);
+            line.Paint(painter, from, line.PositionCount);
             foreach (var child in item.Children.Where(static child => child.Active).OrderBy(static child => child.Name == "ChildLine"))
-                child.Find<LineRenderer>()?.Paint(painter);
+            {
+                if (child.Find<LineRenderer>() is not { } part) continue;
+                if (child.Name == "ChildLine") part.Paint(painter, from, part.PositionCount);
+                else part.Paint(painter);
+            }
         }
         else if (item.Find<Picture>() is { Sprite: { } sprite } picture)
         {

@@ -63,14 +63,15 @@ public static class StrokeScreen
             LeftColumn(thicknesses, zoom),
             ToolRail(tools, swatches, contents, out var colorGrid, out var contentsList));
 
-        var capturer = new ScreenShotCamptureComponent { DisableObject = [grid, home] };
+        var topBar = TopBar(home, Spacer(), undo, redo, RoundButton("Bin", Glyph.Bin, Palette.Coral, UIEvents.ShowTrashConfirmDialog), eye, Spacer(),
+            RoundButton("Camera", Glyph.Camera, Palette.Leaf, () => GameManager.Instance?.SaveToGallary()));
+        var capturer = new ScreenShotCamptureComponent { DisableObject = [grid, topBar] };
         var screen = Screen(Backdrops.Spotted(look.Hue),
             new SceneObject("Frame").Filling(LeftRail - 10, Metrics.Gap - 10, RightRail - 10, Metrics.TopBar - 10)
                 .With(new Plate(look.Hue) { Corner = DrawingCorner + 10, Rim = 10 }),
             drawing,
             grid,
-            TopBar(home, Spacer(), undo, redo, RoundButton("Bin", Glyph.Bin, Palette.Coral, UIEvents.ShowTrashConfirmDialog), eye, Spacer(),
-                RoundButton("Camera", Glyph.Camera, Palette.Leaf, () => GameManager.Instance?.SaveToGallary())),
+            topBar,
             tutorial,
             trash);
 
