@@ -37,7 +37,7 @@ public sealed class ScreenZoomTutrial : Component
 
     public Picture? TutrialBg { get; init; }
 
-    /// <summary>The list that holds the hand tool, brought round to it when the lesson points there.</summary>
+    /// <summary>The list that holds the hand tool, last, brought round to its end when the lesson points there.</summary>
     public ScrollView? ToolList { get; init; }
 
     protected override void WhenStarted()
@@ -74,7 +74,7 @@ public sealed class ScreenZoomTutrial : Component
             TutrialBg.Alpha = 0;
             TutrialBg.FadeTo(DimAlpha, DimSeconds);
         }
-        ToolList?.ScrollTo(1, DimSeconds);
+        ToolList?.ScrollTo(0, DimSeconds);
         yield return Wait.Seconds(DimSeconds);
         Indicator?.Setting(item => item.Active = true);
         yield return Wait.Until(() => ClickOnDragButton);
