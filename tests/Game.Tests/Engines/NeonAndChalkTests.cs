@@ -42,7 +42,10 @@ public sealed class NeonAndChalkTests
         app.DrawThrough((0.2f, 0.2f), (0.8f, 0.8f)).Tap("Home").WaitForScene("NeonSelection");
         var first = File.ReadAllBytes(app.PathOf(file));
 
-        app.TapTile(app.NeonTile(4, 2)).WaitForScene("Neon_Paint").Wait(1).Tap("Home").WaitForScene("NeonSelection");
+        app.TapTile(app.NeonTile(4, 2)).WaitForScene("Neon_Paint").Wait(1);
+        Assert.True(app.Screen.ShowsSnapshot);
+        Assert.False(app.Screen.EyeButton!.Interactable);
+        app.Tap("Home").WaitForScene("NeonSelection");
         Assert.Equal(first, File.ReadAllBytes(app.PathOf(file)));
 
         app.TapTile(app.NeonTile(4, 2)).WaitForScene("Neon_Paint").Wait(1).DrawThrough((0.2f, 0.8f), (0.8f, 0.2f));
