@@ -173,7 +173,8 @@ public static class StrokeScreen
         .Inactive();
 
     static SceneObject TutorialOverlay(out SceneObject dim, out SceneObject pointToHand, out SceneObject pointToPicture) => Area("Tutorial",
-        new SceneObject("Dim").Inset(-Metrics.Banner).With(new Picture { Color = Color.Black.WithAlpha(0) }).As(out dim),
+        // The rail stays lit: the lesson is about a button on it.
+        new SceneObject("Dim").Filling(-Metrics.Banner, -Metrics.Banner, RightRail, -Metrics.Banner).With(new Picture { Color = Color.Black.WithAlpha(0) }).As(out dim),
         PointingHand().As(out pointToHand),
         PointingHand().CentredOn(Anchor.Centre).With(new Sway { Move = new Vector2(60, 0), Period = 1.6f }).As(out pointToPicture));
 }

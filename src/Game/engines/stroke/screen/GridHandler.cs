@@ -9,6 +9,8 @@ public sealed class GridHandler : Component, IPressHandler
 
     void IPressHandler.Pressed(Pointer pointer)
     {
+        // The press comes before this frame's look at where the pointer is, and the pan and zoom read it this frame.
+        GameManager.pointerInDrawArea = true;
         if (Screen is not { } screen || screen.ScreenZoomTutrial?.StartTutrial == true) return;
         (MouseDown, GameManager.clickDownOnDrawArea, GameManager.interactable) = (true, true, true);
         switch (screen.currentTool?.feature)
