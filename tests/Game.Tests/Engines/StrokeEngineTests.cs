@@ -54,6 +54,20 @@ public sealed class StrokeEngineTests
     static int Distance(Rgba a, Rgba b) => Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
 
     [Fact]
+    public void A_live_resize_keeps_the_drawing_where_it_was_on_the_picture()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        app.DrawThrough((0.4f, 0.5f), (0.6f, 0.5f)).Wait(0.3f);
+        var world = app.WorldAt(app.OnDrawing(0.5f, 0.5f));
+
+        app.Resize(Driver.Square).Wait(0.3f);
+
+        var spot = app.Screen.drawCamera.WorldToScreen(world);
+        Assert.True(app.Screenshot()[(int)spot.X, (int)spot.Y].R > 200);
+        Assert.True(app.Find("Drawing").WorldRect.Height > app.Find("Rail").WorldRect.Width * 2);
+    }
+
+    [Fact]
     public void Undo_hides_the_last_stroke_and_a_new_one_drops_it_for_good()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
