@@ -8,7 +8,7 @@ sealed class StrokeBenchmark : IBenchmark
     const int FinishedStrokes = 300, LongStroke = 2000, MovesPerStroke = 8;
 
     // Some frames move the pointer less than the distance between stored points.
-    const int LongStrokeFrames = 2150;
+    const int LongStrokeFrames = 2200;
 
     public void Run(Bench bench)
     {
