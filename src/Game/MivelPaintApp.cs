@@ -9,6 +9,7 @@ public static class MivelPaintApp
         .. MenuScenes.All,
         .. OlderScenes.All,
         .. StencilGame.StencilScenes.All,
+        .. StrokeScenes.All,
     ];
 
     /// <summary>The scenes that start-up can lead on to.</summary>

@@ -18,6 +18,8 @@ public sealed class TestApp() : Driver(host => MivelPaintApp.Start(host))
         var app = new TestApp();
         File.WriteAllText(app.PathOf("remote-config.json"), $$"""{ "CONFIGURATION_ID_ANDROID": "{{(int)variant}}" }""");
         prepare?.Invoke(app);
+        // A preparation may have launched the app; its stored values go to the file first.
+        app.Quit();
         if (!firstLaunch) app.AcceptPrivacyBeforeLaunch();
         return app.Restart();
     }

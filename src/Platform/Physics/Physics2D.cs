@@ -1,8 +1,16 @@
 namespace Platform.Physics;
 
-/// <summary>Questions about the colliders of the loaded scenes, in world space.</summary>
+/// <summary>Point and ray queries against the running 2D colliders of the loaded scenes, in world space.</summary>
 public static class Physics2D
 {
+    /// <summary>The topmost collider at a world point, or null.</summary>
+    public static Collider2D? OverlapPoint(Vector2 world) => OverlapAll(world).FirstOrDefault();
+
+    /// <summary>Every collider at a world point, topmost first.</summary>
+    public static IEnumerable<Collider2D> OverlapAll(Vector2 world) => App.Scenes.FindAll<Collider2D>()
+        .Where(collider => collider.IsRunning && collider.ContainsWorld(world))
+        .OrderByDescending(collider => collider.Order);
+
     /// <summary>
     /// The first collider that a ray meets, where it meets it. A ray that starts inside a collider meets it at once.
     /// Of two met at the same distance, the one enabled later, which is usually drawn on top, wins.

@@ -74,9 +74,8 @@ public sealed class OlderScreensTests
     {
         using var app = TestApp.In("PageSelect");
 
-        app.Tap(tile).Wait(0.2f);
+        app.Tap(tile).WaitForScene(opened);
 
-        Assert.Contains(opened, app.Errors);
         Assert.Equal((0, int.Parse(tile[^1..]) - 1, key), (app.State.SubMainSelection, app.State.SelectedImg, app.State._SelectedImg));
         Assert.NotNull(Sole<Drello.SoundManager>.Current);
         app.GoTo("MainSelection");

@@ -1,4 +1,4 @@
-/// <summary>The main menus, and the lists of the colouring books and the glitter game.</summary>
+/// <summary>The main menus, and the lists of the colouring books, the glitter game and the neon game.</summary>
 public static class MenuScenes
 {
     public static IEnumerable<SceneRecipe> All =>
@@ -15,5 +15,7 @@ public static class MenuScenes
         new($"{Book.Boys.PagesScene}", BookPagesScreen.Boys),
         new("GlitterSelection", GlitterScreen.Assemble),
         new("GlitterSelection_Test", GlitterScreen.Assemble),
+        new("NeonSelection", NeonScreen.Assemble),
+        new("NeonSelection_Test", NeonScreen.Assemble),
     ];
 }

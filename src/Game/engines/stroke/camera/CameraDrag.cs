@@ -1,0 +1,123 @@
+namespace Ostrelle.Frescalo.Logic;
+
+/// <summary>Pans the drawing camera with a finger, or with the right mouse button, only as far as the zoom leaves room.</summary>
+public sealed class CameraDrag : Component
+{
+    /// <summary>A fling runs on by this many frames of the last motion.</summary>
+    public const float releaseFactor = 5;
+
+    static readonly RunValue<bool> Running = new(), Began = new(), Dragging = new();
+
+    /// <summary>Panning is on: the hand tool, or a right-button drag.</summary>
+    public static bool isRunning { get => Running.Value; set => Running.Value = value; }
+
+    public static bool touchBegan { get => Began.Value; private set => Began.Value = value; }
+    public static bool isCameraDraging { get => Dragging.Value; private set => Dragging.Value = value; }
+
+    public required Camera targetCamera { get; init; }
+
+    /// <summary>Follows the drawing camera, such as the magnifier's.</summary>
+    public Camera? MtargetCamera { get; init; }
+
+    public ScreenZoomTutrial? Tutorial { get; init; }
+
+    public float speed { get; private set; } = 10;
+    public float maxSpeed { get; init; } = 10;
+    public Vector2 xClamp { get; private set; }
+    public Vector2 yClamp { get; private set; }
+
+    Vector2 currentTouchPosition, previousTouchPosition, firstTouchPosition, offset;
+    bool rightClickBegan;
+
+    protected override void WhenWoken() => (isRunning, touchBegan, isCameraDraging) = (false, false, false);
+
+    public void TouchBegan(Vector2 screen)
+    {
+        touchBegan = true;
+        speed = maxSpeed;
+        currentTouchPosition = previousTouchPosition = firstTouchPosition = World(screen);
+        offset = currentTouchPosition - targetCamera.Owner.Position;
+    }
+
+    public void TouchMoved(Vector2 screen)
+    {
+        isCameraDraging = true;
+        previousTouchPosition = currentTouchPosition;
+        currentTouchPosition = World(screen);
+        if (CameraZoom.currentOrthographicSize < CameraZoom.initialOrthographicSize && Tutorial is not null) Tutorial.CompleteDragWork = true;
+    }
+
+    public void TouchRelease()
+    {
+        speed = maxSpeed * 0.5f;
+        currentTouchPosition += (currentTouchPosition - previousTouchPosition) * releaseFactor;
+        (isCameraDraging, touchBegan, rightClickBegan) = (false, false, false);
+        if (App.Preferences.GetInt(ScreenZoomTutrial.DoneKey) == 0 && Tutorial is not null) Tutorial.DragComplete = true;
+    }
+
+    protected override void EachFrame()
+    {
+        if (GameManager.pointerInDrawArea && !touchBegan) FollowPointer();
+        else if (touchBegan) Drag();
+        Place();
+    }
+
+    void FollowPointer()
+    {
+        var input = App.Input;
+        if (input.Buttons.WentDown(MouseButton.Secondary))
+        {
+            (isRunning, rightClickBegan) = (true, true);
+            TouchBegan(input.Pointer);
+            return;
+        }
+        if (!isRunning || CameraZoom.isCameraZooming || input.Touches.Count > 1) return;
+        if (input.Pressed) TouchBegan(input.Pointer);
+    }
+
+    void Drag()
+    {
+        var input = App.Input;
+        if (CameraZoom.zoomStartedBefore && input.Touches.Count == 1)
+        {
+            CameraZoom.zoomStartedBefore = false;
+            TouchBegan(input.Pointer);
+            return;
+        }
+        var lifted = rightClickBegan ? input.Buttons.WentUp(MouseButton.Secondary) : input.Released;
+        if (lifted)
+        {
+            var wasRight = rightClickBegan;
+            TouchRelease();
+            if (wasRight && GameManager.Instance?.currentTool?.feature != Tool.ToolFeature.Hand) isRunning = false;
+            return;
+        }
+        if (!CameraZoom.isCameraZooming) TouchMoved(input.Pointer);
+    }
+
+    // The view's position eases toward where the finger asks for, inside the room that the zoom leaves.
+    void Place()
+    {
+        var room = CameraZoom.initialOrthographicSize - CameraZoom.currentOrthographicSize;
+        var aspect = targetCamera.Aspect;
+        (xClamp, yClamp) = (new Vector2(-MathF.Abs(room) * aspect, MathF.Abs(room) * aspect), new Vector2(-MathF.Abs(room), MathF.Abs(room)));
+
+        var position = targetCamera.Owner.Position;
+        var asked = firstTouchPosition - (currentTouchPosition - firstTouchPosition + offset);
+        var k = Maths.Clamp01(speed * App.Clock.Delta);
+        var next = touchBegan || speed < maxSpeed ? Vector2.Lerp(position, asked, k) : position;
+        var clamped = new Vector2(Math.Clamp(next.X, xClamp.X, xClamp.Y), Math.Clamp(next.Y, yClamp.X, yClamp.Y));
+        // A finger that pushes against the edge moves the view back as soon as it turns.
+        if (clamped.X != next.X) (firstTouchPosition.X, offset.X) = (currentTouchPosition.X, currentTouchPosition.X - clamped.X);
+        if (clamped.Y != next.Y) (firstTouchPosition.Y, offset.Y) = (currentTouchPosition.Y, currentTouchPosition.Y - clamped.Y);
+        targetCamera.Owner.Position = clamped;
+        if (MtargetCamera is not null) MtargetCamera.Owner.Position = clamped;
+    }
+
+    /// <summary>A screen point in world units from the middle of the view, at the current zoom: the camera's own place left out.</summary>
+    Vector2 World(Vector2 screen)
+    {
+        var area = targetCamera.ScreenRect;
+        return (screen - area.Centre) * (2 * targetCamera.HalfHeight / MathF.Max(1, area.Height));
+    }
+}

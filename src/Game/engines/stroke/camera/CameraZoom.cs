@@ -1,0 +1,111 @@
+namespace Ostrelle.Frescalo.Logic;
+
+/// <summary>Brings the drawing closer by a pinch, the mouse wheel or the zoom buttons. A smaller size is closer.</summary>
+public sealed class CameraZoom : Component
+{
+    /// <summary>Size per pixel of pinch, and per unit of zoom value and second.</summary>
+    public const float factor = 0.01f;
+
+    const float WheelValue = 1200, ButtonValue = 500;
+
+    static readonly RunValue<float> Size = new(() => 5), StartSize = new(() => 5);
+    static readonly RunValue<bool> Pinching = new(), PinchedBefore = new(), InHeld = new(), OutHeld = new();
+
+    /// <summary>The size asked for; the camera eases toward it.</summary>
+    public static float currentOrthographicSize { get => Size.Value; set => Size.Value = value; }
+
+    public static float initialOrthographicSize { get => StartSize.Value; private set => StartSize.Value = value; }
+
+    /// <summary>A pinch is under way; the pan leaves the fingers alone.</summary>
+    public static bool isCameraZooming { get => Pinching.Value; private set => Pinching.Value = value; }
+
+    /// <summary>A pinch happened: the next one-finger move starts the pan afresh.</summary>
+    public static bool zoomStartedBefore { get => PinchedBefore.Value; set => PinchedBefore.Value = value; }
+
+    public static bool zoomInPress { get => InHeld.Value; private set => InHeld.Value = value; }
+    public static bool zoomOutPress { get => OutHeld.Value; private set => OutHeld.Value = value; }
+
+    public required Camera targetCamera { get; init; }
+
+    /// <summary>The closest and the farthest size.</summary>
+    public Vector2 cameraScope { get; init; } = new(2, 5);
+
+    public float speed { get; init; } = 5;
+    public bool enableWheelZoom { get; init; } = true;
+
+    /// <summary>The view came closer on this screen: what the pan tutorial waits for.</summary>
+    public bool startZoom { get; private set; }
+
+    bool twoTouchesOrMoreDetected;
+    float initialDistance;
+
+    public static void ResetZoom() => currentOrthographicSize = initialOrthographicSize;
+
+    public void ZoomIn(float value) => currentOrthographicSize -= factor * value * App.Clock.Delta;
+
+    public void ZoomOut(float value) => currentOrthographicSize += factor * value * App.Clock.Delta;
+
+    public void OnZoomInPress()
+    {
+        zoomInPress = true;
+        if (IsHand) CameraDrag.isRunning = false;
+    }
+
+    public void OnZoomInPressRelease()
+    {
+        zoomInPress = false;
+        if (IsHand) CameraDrag.isRunning = true;
+    }
+
+    public void OnZoomOutPress()
+    {
+        zoomOutPress = true;
+        CameraDrag.isRunning = false;
+    }
+
+    public void OnZoomOutPressRelease()
+    {
+        zoomOutPress = false;
+        if (IsHand) CameraDrag.isRunning = true;
+    }
+
+    static bool IsHand => GameManager.Instance?.currentTool?.feature == Tool.ToolFeature.Hand;
+
+    protected override void WhenWoken()
+    {
+        currentOrthographicSize = initialOrthographicSize = targetCamera.HalfHeight;
+        (isCameraZooming, zoomStartedBefore, zoomInPress, zoomOutPress) = (false, false, false, false);
+    }
+
+    protected override void EachFrame()
+    {
+        var before = currentOrthographicSize;
+        if (GameManager.pointerInDrawArea) OnScreenTouches();
+        currentOrthographicSize = Math.Clamp(currentOrthographicSize, cameraScope.X, cameraScope.Y);
+        LerpToSize();
+        if (zoomInPress) ZoomIn(ButtonValue);
+        else if (zoomOutPress) ZoomOut(ButtonValue);
+        if (currentOrthographicSize < before) startZoom = true;
+    }
+
+    public void OnScreenTouches()
+    {
+        var touches = App.Input.Touches;
+        if (touches.Count >= 2)
+        {
+            (isCameraZooming, zoomStartedBefore) = (true, true);
+            var distance = Vector2.Distance(touches[0].Position, touches[1].Position);
+            if (!twoTouchesOrMoreDetected) (twoTouchesOrMoreDetected, initialDistance) = (true, distance);
+            var offset = initialDistance - distance;
+            if (offset != 0) (currentOrthographicSize, initialDistance) = (currentOrthographicSize + offset * factor, distance);
+        }
+        else (twoTouchesOrMoreDetected, isCameraZooming) = (false, false);
+
+        if (!enableWheelZoom || App.Input.Wheel == 0) return;
+        if (App.Input.Wheel > 0) ZoomIn(WheelValue * MathF.Abs(App.Input.Wheel));
+        else ZoomOut(WheelValue * MathF.Abs(App.Input.Wheel));
+    }
+
+    public void LerpToSize() =>
+        targetCamera.HalfHeight = float.Lerp(targetCamera.HalfHeight, currentOrthographicSize, Maths.Clamp01(speed * App.Clock.Delta));
+}

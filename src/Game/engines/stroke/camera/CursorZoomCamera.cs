@@ -1,0 +1,15 @@
+namespace Ostrelle.Frescalo.Logic;
+
+/// <summary>The magnifier: a second camera that glides after the finger and shows the drawing close up.</summary>
+public sealed class CursorZoomCamera : Component
+{
+    public float speed { get; init; } = 10;
+
+    public required Camera mainCam { get; init; }
+
+    protected override void EachFrame()
+    {
+        var target = mainCam.ScreenToWorld(App.Input.Pointer);
+        Owner.Position = Vector2.Lerp(Owner.Position, target, Maths.Clamp01(speed * App.Clock.Delta));
+    }
+}

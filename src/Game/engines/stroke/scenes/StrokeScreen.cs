@@ -1,0 +1,180 @@
+using Ostrelle.Frescalo.Logic;
+
+/// <summary>The screen of the neon and the chalk game: the picture on its board between the rails of tools.</summary>
+public static class StrokeScreen
+{
+    /// <summary>World units from the middle of the view to its top at the starting zoom; the picture is a square this tall twice.</summary>
+    const float HalfHeight = 5;
+
+    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40;
+    const float LeftRail = StrokeTools.ButtonSize + 2 * Metrics.Margin, RightRail = StrokeTools.ButtonSize + StrokeTools.ContentSize + 3 * RailGap + Metrics.Margin;
+
+    public static SceneObject Assemble(bool chalk)
+    {
+        var look = chalk ? StrokeLook.Chalk() : StrokeLook.Neon();
+        var camera = new Camera { HalfHeight = HalfHeight, Background = look.Board.Ground, LayerMask = StrokeLayers.CameraMask };
+        var magnifier = new Camera { HalfHeight = MagnifierHalfHeight, Background = look.Board.Ground, LayerMask = StrokeLayers.CameraMask };
+        var zoom = new CameraZoom { targetCamera = camera };
+        var board = new StrokeBoard { View = camera, StartHalfHeight = HalfHeight, SortOrder = 100 };
+        var background = new BoardBackground
+        {
+            Look = look.Board,
+            PictureArea = Rect.Around(Vector2.Zero, new Vector2(2 * HalfHeight)),
+            SnapshotArea = () => Rect.Around(Vector2.Zero, new Vector2(2 * HalfHeight * camera.Aspect, 2 * HalfHeight)),
+            SortOrder = -100,
+        };
+
+        var world = new SceneObject("World",
+            new SceneObject("MainCamera").With(camera, zoom),
+            new SceneObject("MagnifierCamera").With(magnifier, new CursorZoomCamera { mainCam = camera }),
+            new SceneObject("Background").With(background),
+            new SceneObject("FreeArea", new SceneObject("Parts") { Layer = StrokeLayers.Contents }.With(new SortGroup())).As(out var freeArea),
+            new SceneObject("DrawArea").As(out var drawArea),
+            new SceneObject("Board").With(board),
+            new SceneObject("Templates",
+                LineTemplate("LineTemplate", look.Stroke, dripTemplate: DripTemplate(out var drip)).As(out var lineTemplate),
+                LineTemplate("ChildLineTemplate", look.Core).As(out var childTemplate),
+                drip,
+                new SceneObject("StampTemplate").With(new Picture { Fit = PictureFit.Inside }).Inactive().As(out var stampTemplate)));
+
+        var tools = StrokeTools.Build(look, out var firstTool, out var contents);
+        var swatches = look.Colors.Select((color, i) => ColorSwatch(i, color)).ToList();
+        var thicknesses = look.Widths.Select(ThicknessButton).ToList();
+
+        var navigation = new OpenScene();
+        var home = HomeButton(null).With(navigation);
+        var undo = RoundButton("Undo", Glyph.Undo, Palette.Grape, UIEvents.UndoClickEvent).With(new Group());
+        var redo = RoundButton("Redo", Glyph.Redo, Palette.Grape, UIEvents.RedoClickEvent).With(new Group());
+        var eye = Pressable("Picture Toggle", Disc(Palette.Teal,
+                Art("eye", 76).Named("EyeOpen"),
+                Art("eye", 76).Named("EyeClose").With(new Group { Alpha = 0.35f })),
+            () => GameManager.Instance?.EnableDisableBg()).Sized(Metrics.RoundButton).With(new Group());
+        var trash = TrashDialog();
+        var tutorial = TutorialOverlay(out var dim, out var pointToHand, out var pointToPicture);
+        pointToHand.With(new PointAt(() => tools.Find(tool => tool.Get<Tool>().feature == Tool.ToolFeature.Hand)));
+
+        var drawing = new SceneObject("Drawing",
+                Area("View").With(new CameraWindow(camera)),
+                MagnifierWindow(magnifier).Inactive().As(out var magnifierWindow))
+            .Filling(LeftRail, Metrics.Gap, RightRail, Metrics.TopBar)
+            .With(new Clip(DrawingCorner), new GridHandler(), new Blocker());
+
+        var grid = Area("Grid",
+            LeftColumn(thicknesses, zoom),
+            ToolRail(tools, swatches, contents, out var colorGrid, out var contentsList));
+
+        var topBar = TopBar(home, Spacer(), undo, redo, RoundButton("Bin", Glyph.Bin, Palette.Coral, UIEvents.ShowTrashConfirmDialog), eye, Spacer(),
+            RoundButton("Camera", Glyph.Camera, Palette.Leaf, () => GameManager.Instance?.SaveToGallary()));
+        var capturer = new ScreenShotCamptureComponent { DisableObject = [grid, topBar] };
+        var screen = Screen(Backdrops.Spotted(look.Hue),
+            new SceneObject("Frame").Filling(LeftRail - 10, Metrics.Gap - 10, RightRail - 10, Metrics.TopBar - 10)
+                .With(new Plate(look.Hue) { Corner = DrawingCorner + 10, Rim = 10 }),
+            drawing,
+            grid,
+            topBar,
+            tutorial,
+            trash);
+
+        var screenTutorial = new ScreenZoomTutrial
+        {
+            Zoom = zoom,
+            DisableBtn = dim,
+            Indicator = pointToHand,
+            DragIndicator = pointToPicture,
+            TutrialBg = dim.Get<Picture>(),
+            ToolList = grid.Child("Tools").Get<ScrollView>(),
+        };
+        zoom.Owner.With(new CameraDrag { targetCamera = camera, Tutorial = screenTutorial });
+        var manager = new GameManager
+        {
+            isChack = chalk,
+            drawCamera = camera,
+            Board = board,
+            BackgroundImg = background,
+            FreeArea = freeArea,
+            DrawArea = drawArea,
+            lineTemplate = lineTemplate,
+            childLineTemplate = childTemplate,
+            paintLineTemplate = drip,
+            stampTemplate = stampTemplate,
+            EyeOpen = eye.Child("EyeOpen"),
+            EyeClose = eye.Child("EyeClose"),
+            EyeButton = eye.Get<Button>(),
+            Grid = grid,
+            HomeButton = home,
+            TrashDailog = trash,
+            UndoButton = undo.Get<Button>(),
+            RedoButton = redo.Get<Button>(),
+            CurrentTool = firstTool,
+            Thicknesses = [.. thicknesses.Select(button => button.Get<ThicknessSize>())],
+            ColorGrid = colorGrid,
+            ContentsList = contentsList,
+            ScreenZoomTutrial = screenTutorial,
+            Capturer = capturer,
+            CursorZoomOutput = magnifierWindow.Child("View").Get<CameraWindow>(),
+        };
+        home.Get<Button>().Clicked = manager.Capture;
+        return AppScene.Of(VantorSceneNames.Neon_Paint, world, screen)
+            .With(manager, new UIEvents(), screenTutorial, capturer, new CheckTime(), new FirstColour(swatches[0]));
+    }
+
+    static SceneObject LineTemplate(string name, Material material, SceneObject? dripTemplate = null) =>
+        new SceneObject(name) { Layer = StrokeLayers.Contents }
+            .With(new LineRenderer { Material = material }, new Line { paintLineTemplate = dripTemplate })
+            .Inactive();
+
+    static SceneObject DripTemplate(out SceneObject drip) =>
+        drip = new SceneObject("PaintLineTemplate") { Layer = StrokeLayers.Contents }.With(new LineRenderer(), new PaintLine()).Inactive();
+
+    static SceneObject ColorSwatch(int index, Color color) =>
+        Swatch($"Colour {index + 1}", color).WithRing().With(new CustomColor { Color = new Gradient(color) });
+
+    static SceneObject ThicknessButton(float width, int index) => Pressable($"Thickness {index + 1}",
+            Disc(Palette.Cream, Area("Dot").With(new Drawing((painter, rect) =>
+                painter.Circle(rect.Centre, 10 + 12 * index, Palette.Ink)))),
+            new Button())
+        .Sized(StrokeTools.ButtonSize).WithRing().With(new ThicknessSize { value = width })
+        .Setting(button => button.Get<Button>().Clicked = () => UIEvents.ThicknessSizeEvent(button.Get<ThicknessSize>()));
+
+    static SceneObject LeftColumn(List<SceneObject> thicknesses, CameraZoom zoom) =>
+        new SceneObject("Sizes", [.. thicknesses,
+                HoldButton("Zoom In", Glyph.Plus, zoom.OnZoomInPress, zoom.OnZoomInPressRelease),
+                HoldButton("Zoom Out", Glyph.Minus, zoom.OnZoomOutPress, zoom.OnZoomOutPressRelease)])
+            .Spanning(0, 0, 0, 1).Sized(LeftRail, -Metrics.Gap - Metrics.TopBar).At(LeftRail / 2, (Metrics.Gap - Metrics.TopBar) / 2)
+            .With(new LineLayout(Axis.Vertical) { Gap = RailGap, Alignment = 0 });
+
+    static SceneObject ToolRail(
+        List<SceneObject> tools, List<SceneObject> swatches, List<SceneObject> contents, out SceneObject colorGrid, out SceneObject contentsList) =>
+        new SceneObject("Rail",
+                new SceneObject("Contents",
+                        ScrollList("Colours", Axis.Vertical, RailGap, swatches).As(out colorGrid),
+                        ScrollList("Choices", Axis.Vertical, RailGap, contents).As(out contentsList))
+                    .Along(Anchor.Left, StrokeTools.ContentSize + 2 * RailGap),
+                ScrollList("Tools", Axis.Vertical, RailGap, tools).Along(Anchor.Right, StrokeTools.ButtonSize + 2 * RailGap))
+            .Spanning(1, 0, 1, 1).Sized(RightRail - Metrics.Margin, -Metrics.Gap - Metrics.TopBar)
+            .At(-(RightRail + Metrics.Margin) / 2, (Metrics.Gap - Metrics.TopBar) / 2)
+            .With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner });
+
+    static SceneObject HoldButton(string name, Glyph glyph, Action press, Action release) =>
+        RoundButton(name, glyph, Palette.Sun, size: StrokeTools.ButtonSize)
+            .Setting(button => button.Get<Button>().HeldChanged += held => (held ? press : release)());
+
+    static SceneObject MagnifierWindow(Camera magnifier) => new SceneObject("Magnifier",
+            new SceneObject("View").Inset(8).With(new CameraWindow(magnifier)).With(new Clip(MagnifierSize / 2)))
+        .Sized(MagnifierSize).Pinned(Anchor.TopRight, -Metrics.Gap, -Metrics.Gap)
+        .With(new Plate(Palette.Cream) { Corner = Plate.Round, Rim = 8 });
+
+    static SceneObject TrashDialog() => Dialog("Trash Dialog", new Vector2(640, 420),
+            Art("wastebasket", 150).At(0, 70),
+            Row(80,
+                RoundButton("NoButton", Glyph.Close, Palette.Coral, () => UIEvents.TrashConfirmDialogEvent(false), 130),
+                RoundButton("YesButton", Glyph.Tick, Palette.Leaf, () => UIEvents.TrashConfirmDialogEvent(true), 130))
+                .Sized(340, 130).At(0, -95))
+        .Inactive();
+
+    static SceneObject TutorialOverlay(out SceneObject dim, out SceneObject pointToHand, out SceneObject pointToPicture) => Area("Tutorial",
+        // The rail stays lit: the lesson is about a button on it.
+        new SceneObject("Dim").Filling(-Metrics.Banner, -Metrics.Banner, RightRail, -Metrics.Banner).With(new Picture { Color = Color.Black.WithAlpha(0) }).As(out dim),
+        PointingHand().As(out pointToHand),
+        PointingHand().CentredOn(Anchor.Centre).With(new Sway { Move = new Vector2(60, 0), Period = 1.6f }).As(out pointToPicture));
+}

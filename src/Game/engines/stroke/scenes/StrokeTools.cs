@@ -1,0 +1,104 @@
+using Ostrelle.Frescalo.Logic;
+
+/// <summary>The tool buttons of the stroke screens. Each one's face shows what it draws.</summary>
+public static class StrokeTools
+{
+    public const float ButtonSize = 100, ContentSize = 92;
+
+    const int StampCount = 12;
+
+    static readonly Shape Squiggle = Shape.Parse("M-32 18C-18-30 0 34 12-8S30-22 34-26");
+
+    static readonly Gradient Rainbow = new(
+        [.. new uint[] { 0xFF3B3B, 0xFF8A00, 0xFFE600, 0x7CFF00, 0x00E5FF, 0x2E6BFF, 0xB04DFF }.Select(Color.Hex)]);
+
+    /// <summary>Every tool of the screen, in the order of the rail, with the stamp and pattern choices they show.</summary>
+    public static List<SceneObject> Build(StrokeLook look, out Tool first, out List<SceneObject> contents)
+    {
+        var erase = new Material("Eraser") { Blend = Blend.Erase };
+        var splashes = new[] { "Brushes/Splash1", "Brushes/Splash2", "Brushes/Splash3" }.Select(Assets.Bitmap).ToList();
+        var splash = look.Stroke.Copy();
+        splash.Textures.Remove(LineRenderer.MainTexture);
+        var stamps = Enumerable.Range(1, StampCount).Select(i => Content($"Stamp {i}", Assets.Bitmap($"Stamps/{i}"))).ToList();
+        var patterns = new[] { "Star", "Sparkle", "Rainbow" }.Select(name => Content($"Pattern {name}", Assets.Bitmap($"Brushes/{name}"))).ToList();
+        contents = [.. stamps, .. patterns];
+
+        var (pink, cyan) = (Color.Hex(0xFF2E9A), Color.Hex(0x00E5FF));
+        var glows = look.Glows;
+        List<SceneObject?> tools =
+        [
+            LineTool(glows ? "Glow Pen" : "Chalk", Face(glows ? pink : Color.White, Color.White, look), look.Stroke, new ToolContent { DrawGlow = glows }),
+            glows ? LineTool("Reverse Glow", Face(Color.White, pink, look), look.Stroke, new ToolContent { DrawGlow = true, ReverseDrawGlow = true }) : null,
+            glows ? LineTool("Black Core", Face(cyan, Color.Black, look), look.Stroke, new ToolContent { DrawGlow = true, DrawInnerBlack = true }) : null,
+            glows ? LineTool("Two Colours", Face(cyan, pink, look), look.Stroke, new ToolContent { DrawGlow = true, OuterInnerGlow = true, RndomColor = true }) : null,
+            LineTool("Rainbow", ArtFace("rainbow"), look.Stroke, new ToolContent { DrawGlow = glows, isRainbow = true, DefultRainBow = Rainbow }),
+            LineTool("Surprise Colour", ArtFace("dizzy"), look.Stroke, new ToolContent { DrawGlow = glows, RndomColor = true }),
+            LineTool("Drips", ArtFace("droplet"), look.Stroke, new ToolContent { DrawGlow = glows }, drips: true),
+            LineTool("Patterns", ArtFace("star"), look.Stroke, new ToolContent(), contents: patterns, repeated: true),
+            LineTool("Splashes", ArtFace("fire"), splash, new ToolContent { DrawGlow = glows }, splashes: splashes),
+            LineTool("Eraser", new SceneObject("Eraser").With(new Drawing(DrawEraser) { Cached = true }), erase, new ToolContent { Eraser = true, applyColor = false }, factor: 2.5f),
+            ToolButton("Stamps", ArtFace("sparkles"), new Tool { feature = Tool.ToolFeature.Stamp, contents = stamps, audioClip = App.Resources.Clip("sounds/stamp") }),
+            ToolButton("Bucket", ArtFace("bucket"), new Tool { feature = Tool.ToolFeature.Fill, useAsToolContent = true, audioClip = App.Resources.Clip("sounds/fill") }, new ToolContent()),
+            ToolButton("Hand", ArtFace("hand"), new Tool { feature = Tool.ToolFeature.Hand }),
+        ];
+        first = tools[0]!.Get<Tool>();
+        return [.. tools.OfType<SceneObject>()];
+    }
+
+    /// <summary>A ring that marks the chosen one of a set of buttons.</summary>
+    public static SceneObject WithRing(this SceneObject button) =>
+        button.Containing(SelectionRing().Inactive().As(out var ring)).With(new Selection { Ring = ring });
+
+    static SceneObject LineTool(
+        string name, SceneObject face, Material material, ToolContent content,
+        bool drips = false, bool repeated = false, List<SceneObject>? contents = null, IReadOnlyList<Texture>? splashes = null, float factor = 1) =>
+        ToolButton(name, face, new Tool
+        {
+            feature = Tool.ToolFeature.Line,
+            useAsToolContent = contents is null,
+            DrawMaterial = material,
+            createPaintLines = drips,
+            repeatedTexture = repeated,
+            contents = contents ?? [],
+            IsRandomTexture = splashes is not null,
+            SplashSprite = splashes ?? [],
+            lineThicknessFactor = factor,
+        }, content);
+
+    static SceneObject ToolButton(string name, SceneObject face, Tool tool, ToolContent? content = null)
+    {
+        var button = Pressable(name, Disc(Palette.Cream, face.Inset(14)), () => UIEvents.ToolClickEvent(tool)).Sized(ButtonSize).WithRing();
+        button.With(tool);
+        if (content is not null) button.With(content);
+        return button;
+    }
+
+    static SceneObject Content(string name, Texture sprite)
+    {
+        var content = new ToolContent { sprite = sprite };
+        return Pressable(name, Disc(Palette.Cream, new SceneObject("Picture").Inset(12).With(new Picture(sprite))), () => UIEvents.ToolContentClickEvent(content))
+            .Sized(ContentSize).WithRing().With(content);
+    }
+
+    static SceneObject ArtFace(string art) => new SceneObject(art).With(new Picture(Assets.Art(art)));
+
+    /// <summary>A short stroke as the tool draws it, on a patch of the board.</summary>
+    static SceneObject Face(Color halo, Color core, StrokeLook look) => new SceneObject("Stroke").With(new Drawing((painter, rect) =>
+    {
+        painter.Oval(rect.Grown(6), look.Board.Ground);
+        using var scope = painter.Save();
+        painter.Place(rect.Centre, scale: rect.Width / 100);
+        painter.Draw(Squiggle, new Ink(halo.WithAlpha(0.6f)) { Stroke = 26, Blur = 10 });
+        painter.Draw(Squiggle, Ink.Pen(look.Glows ? core : halo, look.Glows ? 9 : 16));
+    })
+    { Cached = true });
+
+    static void DrawEraser(Painter painter, Rect rect)
+    {
+        using var scope = painter.Save();
+        painter.Place(rect.Centre, angle: 30, scale: rect.Width / 100);
+        painter.Box(new Rect(-40, -18, 80, 36), Color.Hex(0xFF8AC2), 10);
+        painter.Box(new Rect(-40, -18, 30, 36), Color.Hex(0x45C1F7), 10);
+        painter.Box(new Rect(-40, -18, 80, 36), Ink.Pen(Palette.Ink, 5), 10);
+    }
+}

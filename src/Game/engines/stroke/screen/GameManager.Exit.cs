@@ -1,0 +1,74 @@
+using System.Globalization;
+using Dabrimo.Utils;
+using KestroMivel.Core;
+
+namespace Ostrelle.Frescalo.Logic;
+
+// Leaving: the snapshot that the tile shows, the tally of finished pictures, and the way back to the list.
+public sealed partial class GameManager
+{
+    const float HideSeconds = 0.3f;
+
+    public int finishedCharacterIndexNeonPaint { get; private set; }
+    public int totalCharacterNeonPaint { get; init; } = PictureCounts.Neon;
+
+    /// <summary>Home: runs once.</summary>
+    public void Capture()
+    {
+        if (isOncePressed) return;
+        isOncePressed = true;
+        Run(Leave());
+    }
+
+    public void SaveToGallary()
+    {
+        isScreenshotPanelVisible = true;
+        Capturer?.Capture(Capture, () => isScreenshotPanelVisible = false);
+    }
+
+    public void OnScreenShotPanelClosed() => isScreenshotPanelVisible = false;
+
+    /// <summary>The drawing as it stands, at the starting zoom, without the controls: what the tile shows.</summary>
+    public Bitmap TakeSnapshot()
+    {
+        var area = drawCamera.ScreenRect;
+        var size = Int2.Floor(Vector2.Max(area.Size, Vector2.One));
+        var (position, halfHeight) = (drawCamera.Owner.Position, drawCamera.HalfHeight);
+        (drawCamera.Owner.Position, drawCamera.HalfHeight) = (Vector2.Zero, Board.StartHalfHeight);
+        using var target = new RenderTarget(size);
+        drawCamera.DrawInto(target.Painter, target.Bounds);
+        (drawCamera.Owner.Position, drawCamera.HalfHeight) = (position, halfHeight);
+        return target.ToBitmap();
+    }
+
+    /// <summary>Writes the snapshot unless nothing changed: opening a picture and leaving keeps the last one.</summary>
+    public void SaveSnapshot()
+    {
+        if (!HasChanges) return;
+        if (TextureUtil.WritePngToFile(TakeSnapshot(), SnapshotPath.LocalPath)) App.Log("Image Save Is: " + SnapshotPath.FullPath);
+        HasChanges = false;
+    }
+
+    public void SendEventsOnSceneChange()
+    {
+        var id = finishedCharacterIndexNeonPaint =
+            int.Parse($"{State.SubMainSelection}{State.SelectedImg}", CultureInfo.InvariantCulture);
+        Completion.Neon.Report(id, CheckTime.isDrawingComplete, totalCharacterNeonPaint);
+    }
+
+    Routine Leave()
+    {
+        Analytics.Home_Button_Tapped();
+        SoundManager.Instance.PlayClickSound();
+        Grid?.Setting(grid => grid.Active = false);
+        HomeButton?.Setting(home => home.Active = false);
+        yield return Wait.Seconds(HideSeconds);
+        SaveSnapshot();
+        yield return Wait.EndOfFrame;
+        SendEventsOnSceneChange();
+        var list = GameConfigurationManager.Active.configurationType == GameConfiguration.ConfigurationType.VariantA
+            ? "NeonSelection_Test"
+            : "NeonSelection";
+        Run(LoadingRoutine.Leave(list));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Ostrelle.Frescalo.Logic;
+
+// The chosen tool, content, colour and thickness, and the style flags that strokes are drawn with.
+public sealed partial class GameManager
+{
+    public List<Tool> tools { get; private set; } = [];
+    public Tool? currentTool { get; private set; }
+    public ToolContent? currentToolContent { get; private set; }
+    public ThicknessSize? currentThickness { get; set; }
+
+    /// <summary>Where colour swatches are shown, when the tool has no contents of its own.</summary>
+    public SceneObject? ColorGrid { get; init; }
+
+    /// <summary>Where a tool's own contents, such as stamps, are shown; it takes the colours' place.</summary>
+    public SceneObject? ContentsList { get; init; }
+
+    // The style of the next stroke, copied from the chosen tool's content.
+    public bool DrawGlowLine { get; set; } = true;
+    public bool ReverseDrawGlow { get; set; }
+    public bool DrawInnerBlack { get; set; }
+    public bool OuterInnerGlow { get; set; }
+    public bool Eraser { get; set; }
+    public bool isRainbow { get; set; }
+
+    /// <summary>Makes a tool current and shows its contents, or the colours when it has none.</summary>
+    public void ChooseTool(Tool tool)
+    {
+        foreach (var other in tools) other.Owner.Find<Selection>()?.Show(other == tool);
+        if (tool.useAsToolContent) currentToolContent = tool.OwnContent;
+        HideToolContents(currentTool);
+        currentTool = tool;
+        ShowToolContents(tool);
+        if (ColorGrid is not null) ColorGrid.Active = tool.contents.Count == 0 && tool.feature != Tool.ToolFeature.Hand;
+        if (ContentsList is not null) ContentsList.Active = tool.contents.Count > 0;
+        if (tool.selectedContentIndex >= 0 && tool.selectedContentIndex < tool.contents.Count)
+            SelectToolContent(tool.contents[tool.selectedContentIndex].Find<ToolContent>());
+        else if (!tool.useAsToolContent) currentToolContent = null;
+
+        if (tool.feature == Tool.ToolFeature.Hand) return;
+        if ((tool.OwnContent ?? currentToolContent) is { } style)
+        {
+            (DrawGlowLine, ReverseDrawGlow, DrawInnerBlack) = (style.DrawGlow, style.ReverseDrawGlow, style.DrawInnerBlack);
+            (OuterInnerGlow, Eraser, isRainbow) = (style.OuterInnerGlow, style.Eraser, style.isRainbow);
+        }
+        if (CurrentColor is not null && currentToolContent is { RndomColor: false, isRainbow: false, Eraser: false } content) content.GradientColor = CurrentColor.Color;
+    }
+
+    public void SelectToolContent(ToolContent? content)
+    {
+        if (content is null) return;
+        currentToolContent?.DisableSelection();
+        currentToolContent = content;
+        if (currentTool is { } tool && tool.contents.FindIndex(entry => entry.Name == content.Owner.Name) is >= 0 and var index)
+            tool.selectedContentIndex = index;
+        foreach (var entry in currentTool?.contents ?? []) entry.Find<Selection>()?.Show(entry == content.Owner);
+        content.EnableSelection();
+    }
+
+    public void HideToolContents(Tool? tool)
+    {
+        foreach (var entry in tool?.contents ?? []) entry.Active = false;
+    }
+
+    public void ShowToolContents(Tool? tool)
+    {
+        foreach (var entry in tool?.contents ?? []) entry.Active = true;
+    }
+
+    /// <summary>Highlights one thickness button and makes its thickness current.</summary>
+    public void ActiveSizeGridBtn(int index)
+    {
+        for (var i = 0; i < Thicknesses.Count; i++) Thicknesses[i].Owner.Find<Selection>()?.Show(i == index);
+        if (index >= 0 && index < Thicknesses.Count) currentThickness = Thicknesses[index];
+    }
+
+    /// <summary>The colour button shows the swatch that was chosen.</summary>
+    public void ShowChosenColor(CustomColor swatch)
+    {
+        if (ColorBtn is not null) ColorBtn.Color = swatch.Color.Colors[0];
+        foreach (var other in Owner.Scene!.Root.FindBelow<CustomColor>()) other.Owner.Find<Selection>()?.Show(other == swatch);
+    }
+
+    /// <summary>Re-selects the colour chosen last.</summary>
+    public void ResetColor() => CurrentColor?.OnClickColor();
+}

@@ -1,0 +1,32 @@
+namespace Ostrelle.Frescalo.Logic;
+
+/// <summary>The drawing area's hold on the pointer: a press there lets the screen draw, stamp or fill.</summary>
+public sealed class GridHandler : Component, IPressHandler
+{
+    public bool MouseDown { get; private set; }
+
+    static GameManager? Screen => GameManager.Instance;
+
+    void IPressHandler.Pressed(Pointer pointer)
+    {
+        // The press comes before this frame's look at where the pointer is, and the pan and zoom read it this frame.
+        GameManager.pointerInDrawArea = true;
+        if (Screen is not { } screen || screen.ScreenZoomTutrial?.StartTutrial == true) return;
+        (MouseDown, GameManager.clickDownOnDrawArea, GameManager.interactable) = (true, true, true);
+        switch (screen.currentTool?.feature)
+        {
+            case Tool.ToolFeature.Stamp: screen.StampFeatureOnClickBegan(); break;
+            case Tool.ToolFeature.Fill: screen.FillFeatureOnClickBegan(); break;
+        }
+    }
+
+    void IPressHandler.Released(Pointer pointer)
+    {
+        (MouseDown, GameManager.clickDownOnDrawArea) = (false, false);
+        Screen?.SetCursorDefaultSize();
+        Screen?.ScreenZoomTutrial?.AfterRelease();
+    }
+
+    protected override void EachFrame() =>
+        GameManager.pointerInDrawArea = App.Ui.ObjectAt(App.Input.Pointer)?.IsWithin(Owner) == true;
+}

@@ -1,0 +1,68 @@
+namespace Ostrelle.Frescalo.Logic;
+
+/// <summary>What the stroke screens' buttons do.</summary>
+public sealed class UIEvents : Component
+{
+    static GameManager Screen => GameManager.Instance!;
+
+    public static void ToolClickEvent(Tool? tool)
+    {
+        if (tool is null) return;
+        Screen.ChooseTool(tool);
+        var hand = tool.feature == Tool.ToolFeature.Hand;
+        CameraDrag.isRunning = hand;
+        if (hand && Screen.ScreenZoomTutrial is { } tutorial) tutorial.ClickOnDragButton = true;
+    }
+
+    public static void ToolContentClickEvent(ToolContent? content)
+    {
+        if (content is null) return;
+        Screen.SelectToolContent(content);
+        SoundManager.Instance.PlayColorButtonSound();
+    }
+
+    public static void ThicknessSizeEvent(ThicknessSize? thickness)
+    {
+        if (thickness is null) return;
+        Screen.ActiveSizeGridBtn(Screen.Thicknesses.ToList().IndexOf(thickness));
+        SoundManager.Instance.PlayColorButtonSound();
+    }
+
+    public static void UndoClickEvent()
+    {
+        Screen.Contents.History.UnDo();
+        Screen.UpdateChanges();
+        SoundManager.Instance.PlayUnDoSound();
+    }
+
+    public static void RedoClickEvent()
+    {
+        GameManager.interactable = false;
+        Screen.Contents.History.Redo();
+        Screen.UpdateChanges();
+        SoundManager.Instance.PlayReDoSound();
+    }
+
+    public static void ShowTrashConfirmDialog()
+    {
+        Screen.TrashDailog?.Setting(dialog => dialog.Active = true);
+        Screen.HomeButton?.Setting(home => home.Active = false);
+        SoundManager.Instance.PlayPopupOpenSound();
+    }
+
+    /// <param name="yes">The child chose to clear the page.</param>
+    public static void TrashConfirmDialogEvent(bool yes)
+    {
+        if (yes)
+        {
+            Screen.CleanCurrentShapeScreen();
+            SoundManager.Instance.PlayClearScreenSound();
+        }
+        else SoundManager.Instance.PlayPopupCloseSound();
+        Screen.TrashDailog?.Setting(dialog => dialog.Active = false);
+        Screen.HomeButton?.Setting(home => home.Active = true);
+        GameManager.interactable = true;
+    }
+
+    public static void ResetZoom() => CameraZoom.ResetZoom();
+}

@@ -1,0 +1,104 @@
+namespace Game.Tests.Engines;
+
+public sealed class NeonAndChalkTests
+{
+    [Fact]
+    public void A_neon_drawing_is_kept_as_its_tile_even_after_a_restart()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 3);
+        Assert.Equal("MagicPaint/1.ANIMALS/Selection1_3", app.Screen.PicturePath);
+        app.DrawThrough((0.2f, 0.5f), (0.4f, 0.6f), (0.6f, 0.4f));
+
+        app.Tap("Home").WaitForScene("NeonSelection").Wait(1);
+
+        var saved = Bitmap.Decode(File.ReadAllBytes(app.PathOf("NeonPaint/MagicPaint/1.ANIMALS/Selection1_3")));
+        Assert.NotNull(saved);
+        Assert.Same(app.NeonTile(1, 3).Snapshot, app.NeonTile(1, 3).Image.Texture);
+        app.Restart().OpenGame(GameName.NenoPaint).Wait(1);
+        Assert.NotNull(app.NeonTile(1, 3).Snapshot);
+        Assert.Null(app.NeonTile(1, 2).Snapshot);
+    }
+
+    [Fact]
+    public void A_chalk_drawing_opens_its_own_picture_and_is_filed_where_the_chalk_tiles_look()
+    {
+        using var app = TestApp.AtMainMenu().OpenChalkPicture(3);
+
+        Assert.Equal(("Chalk/Chalk3", false), (app.Screen.PicturePath, app.Screen.IsBlankPage));
+        Assert.Equal("Chalk/Chalk3", app.Screen.Outline?.Name);
+        app.DrawThrough((0.3f, 0.3f), (0.6f, 0.7f));
+        app.Tap("Home").WaitForScene("NeonSelection").Wait(1);
+
+        Assert.True(File.Exists(app.PathOf("ChackPaint/Chalk/Chalk3")));
+        Assert.False(Directory.Exists(app.PathOf("NeonPaint")));
+        Assert.NotNull(app.ChalkTile(3).Snapshot);
+    }
+
+    [Fact]
+    public void Leaving_without_drawing_keeps_the_last_snapshot_and_closing_the_window_saves_the_drawing()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(4, 2);
+        var file = "NeonPaint/MagicPaint/4.flowers/Selection4_2";
+        app.DrawThrough((0.2f, 0.2f), (0.8f, 0.8f)).Tap("Home").WaitForScene("NeonSelection");
+        var first = File.ReadAllBytes(app.PathOf(file));
+
+        app.TapTile(app.NeonTile(4, 2)).WaitForScene("Neon_Paint").Wait(1);
+        Assert.True(app.Screen.ShowsSnapshot);
+        Assert.False(app.Screen.EyeButton!.Interactable);
+        app.Tap("Home").WaitForScene("NeonSelection");
+        Assert.Equal(first, File.ReadAllBytes(app.PathOf(file)));
+        // The second drawing visit asks the grown-ups for a rating; a child closes it.
+        app.Wait(1.5f).Tap("Close");
+
+        app.TapTile(app.NeonTile(4, 2)).WaitForScene("Neon_Paint").Wait(1).DrawThrough((0.2f, 0.8f), (0.8f, 0.2f));
+        app.Restart();
+        Assert.NotEqual(first, File.ReadAllBytes(app.PathOf(file)));
+    }
+
+    [Fact]
+    public void A_picture_counts_as_finished_after_a_while_on_it_and_once_only()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(3, 5);
+        app.Wait(11).Tap("Home").WaitForScene("NeonSelection");
+        app.TapTile(app.NeonTile(3, 5)).WaitForScene("Neon_Paint").Wait(11).Tap("Home").WaitForScene("NeonSelection");
+
+        var preferences = App.Preferences;
+        Assert.Equal((1, 1, "0.01"), (preferences.GetInt("FinishedCharacterNeonPaint_24"), preferences.GetInt("TotalCompletedNeonPaint"), preferences.GetString("NeonPaintConsumptionPercentage", "")));
+        Assert.Equal(1, preferences.GetInt("CHARACTER_PLAYED_NenoPaint_4"));
+        Assert.Equal(2, app.Outside.Events.Count(sent => sent.Name == "drawing_completed"));
+    }
+
+    [Theory]
+    [InlineData(0, 4, "MagicPaint/1.ANIMALS/Selection1_5", false)]
+    [InlineData(1, 0, "MagicPaint/2.Christmas/Selection2_1", true)]
+    [InlineData(10, 2, "MagicPaint/2.Christmas/Selection2_1", true)]
+    [InlineData(-1, 0, "MagicPaint/2.Christmas/Selection2_1", true)]
+    public void The_chosen_numbers_name_one_picture_and_strays_open_the_blank_page(int category, int picture, string path, bool blank)
+    {
+        using var app = TestApp.AtMainMenu();
+        (app.State.SubMainSelection, app.State.SelectedImg) = (category, picture);
+        app.State.outline = new Bitmap(new Int2(8, 8)) { Name = "MagicPaint/3.fantasy/Selection3_1" };
+
+        app.GoTo("Neon_Paint");
+
+        Assert.Equal((path, blank), (app.Screen.PicturePath, app.Screen.IsBlankPage));
+        Assert.NotEqual(new Int2(8, 8), app.Screen.Outline?.Size);
+        Assert.Null(app.State.outline);
+        Assert.Equal(!blank, app.Screen.BackgroundImg.Owner.Active);
+    }
+
+    [Fact]
+    public void An_unreadable_snapshot_shows_the_outline_on_the_tile_and_the_screen()
+    {
+        using var app = TestApp.AtMainMenu();
+        App.Data.Write("NeonPaint/MagicPaint/1.ANIMALS/Selection1_1", "not a picture"u8.ToArray());
+
+        app.OpenGame(GameName.NenoPaint).Wait(1);
+        var tile = app.NeonTile(1, 1);
+        Assert.Null(tile.Snapshot);
+        Assert.Same(App.Resources.Bitmap("MagicPaint/1.ANIMALS/Selection1_1.icon"), tile.Image.Texture);
+
+        app.TapTile(tile).WaitForScene("Neon_Paint");
+        Assert.False(app.Screen.ShowsSnapshot);
+    }
+}

@@ -1,0 +1,199 @@
+using Ostrelle.Frescalo.Logic;
+
+namespace Game.Tests.Engines;
+
+public sealed class StrokeEngineTests
+{
+    [Fact]
+    public void A_glowing_stroke_has_a_bright_core_in_a_coloured_halo_and_is_kept_in_the_finished_image()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        app.Tap("Colour 6").DrawThrough((0.1f, 0.5f), (0.45f, 0.5f)).Wait(0.5f);
+
+        Assert.Empty(app.Screen.Board.Pending);
+        var shot = app.Screenshot();
+        var core = shot[(int)app.OnDrawing(0.3f, 0.5f).X, (int)app.OnDrawing(0.3f, 0.5f).Y];
+        Assert.True(core is { R: > 200, G: > 200, B: > 200 }, $"core {core}");
+        var width = app.Screen.currentThickness!.value;
+        var halo = app.Screen.drawCamera.WorldToScreen(app.WorldAt(app.OnDrawing(0.3f, 0.5f)) + new Vector2(0, width * 0.8f));
+        var glow = shot[(int)halo.X, (int)halo.Y];
+        Assert.True(glow.B > glow.R + 60 && glow.G > glow.R + 40, $"halo {glow}");
+        var ground = shot[(int)app.OnDrawing(0.3f, 0.9f).X, (int)app.OnDrawing(0.3f, 0.9f).Y];
+        Assert.True(ground is { R: < 40, G: < 40, B: < 60 }, $"ground {ground}");
+    }
+
+    [Fact]
+    public void A_long_stroke_is_painted_into_the_finished_image_as_it_grows_and_looks_the_same()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        var start = app.OnDrawing(0.1f, 0.5f);
+        app.PressAt(start);
+        for (var i = 1; i <= 600; i++)
+        {
+            app.MoveTo(app.OnDrawing(0.1f + 0.8f * i / 600, 0.5f + 0.3f * MathF.Sin(i * 0.05f)));
+            // The driver draws only when asked; the window draws every frame.
+            if (i % 50 == 0) app.Screenshot();
+        }
+
+        var stroke = app.Screen.currentLine!.Owner;
+        Assert.InRange(app.Screen.Board.FrozenStart(stroke), 200, stroke.Get<LineRenderer>().PositionCount - 64);
+        var early = app.OnDrawing(0.1f + 0.8f * 30 / 600, 0.5f + 0.3f * MathF.Sin(30 * 0.05f));
+        var drawing = app.Screenshot();
+        Assert.True(drawing[(int)early.X, (int)early.Y].G > 200);
+
+        app.Release().Wait(0.5f);
+        var kept = app.Screenshot();
+        app.Screen.Board.Invalidate();
+        var repainted = app.Frames(1).Screenshot();
+        // The runs overlap by a sample, so their halos are a little brighter where they join, and only there.
+        var differing = Enumerable.Range(0, kept.Pixels.Length).Count(i => Distance(kept.Pixels[i], repainted.Pixels[i]) > 8);
+        var lit = Enumerable.Range(0, kept.Pixels.Length).Count(i => kept.Pixels[i].G > 150);
+        Assert.True(lit > 5000 && differing < lit / 20, $"{differing} pixels differ, {lit} lit");
+    }
+
+    static int Distance(Rgba a, Rgba b) => Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
+
+    [Fact]
+    public void A_live_resize_keeps_the_drawing_where_it_was_on_the_picture()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        app.DrawThrough((0.4f, 0.5f), (0.6f, 0.5f)).Wait(0.3f);
+        var world = app.WorldAt(app.OnDrawing(0.5f, 0.5f));
+
+        app.Resize(Driver.Square).Wait(0.3f);
+
+        var spot = app.Screen.drawCamera.WorldToScreen(world);
+        Assert.True(app.Screenshot()[(int)spot.X, (int)spot.Y].R > 200);
+        Assert.True(app.Find("Drawing").WorldRect.Height > app.Find("Rail").WorldRect.Width * 2);
+    }
+
+    [Fact]
+    public void Undo_hides_the_last_stroke_and_a_new_one_drops_it_for_good()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        for (var i = 0; i < 3; i++) app.DrawThrough((0.2f, 0.2f + 0.2f * i), (0.8f, 0.2f + 0.2f * i));
+        var history = app.Screen.Contents.History;
+        var third = history.Pool[2].transform;
+
+        app.Tap("Undo");
+        Assert.False(third.Active);
+        Assert.True(app.Screen.RedoButton!.Interactable);
+        app.Tap("Redo");
+        Assert.True(third.Active);
+        Assert.False(app.Screen.RedoButton!.Interactable);
+
+        app.Tap("Undo").DrawThrough((0.3f, 0.3f), (0.5f, 0.5f));
+        Assert.True(third.IsGone);
+        Assert.Equal((3, 2), (history.GetPoolSize(), history.GetPointer()));
+        Assert.False(app.Screen.RedoButton!.Interactable);
+    }
+
+    [Fact]
+    public void A_tap_leaves_a_dot_and_the_clear_dialog_empties_the_page()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        var spot = app.OnDrawing(0.5f, 0.5f);
+        app.TapAt(spot).Frames(2);
+
+        var dot = app.Screen.Contents.Owner.Children.Single().Get<LineRenderer>();
+        var centre = app.WorldAt(spot);
+        Assert.Equal(0.966f, Vector2.Distance(dot.GetPosition(0), dot.GetPosition(1)), 3);
+        Assert.Equal(centre, (dot.GetPosition(0) + dot.GetPosition(1)) / 2);
+        Assert.Null(dot.Owner.Find<Line>());
+
+        app.Tap("Bin").Wait(0.5f).Tap("NoButton").Wait(0.3f);
+        Assert.Single(app.Screen.Contents.Owner.Children);
+        app.Tap("Bin").Wait(0.5f).Tap("YesButton").Wait(0.3f);
+        Assert.DoesNotContain(app.Screen.Contents.Owner.Children, child => !child.IsGone);
+        Assert.Equal((0, -1), (app.Screen.Contents.History.GetPoolSize(), app.Screen.Contents.History.GetPointer()));
+        Assert.False(app.Screen.UndoButton!.Interactable);
+        Assert.True(app.Shows("Home"));
+    }
+
+    [Fact]
+    public void A_fill_colours_the_shape_under_the_finger_once_and_undo_takes_it_back()
+    {
+        using var app = TestApp.AtMainMenu().OpenChalkPicture(4);
+        var parts = app.Screen.FreeArea.Child("Parts").Children;
+        Assert.True(parts.Count > 5);
+        app.ChooseTool("Bucket").Tap("Colour 2");
+        var part = parts.First(item => item.Get<ShapePart>() is var shape && item.WorldRect.Size.X > 1 && item.WorldRect.Size.X < 4);
+        var inside = FirstPointInside(app, part);
+
+        app.TapAt(inside).Wait(1);
+        var pink = Color.Hex(0xFFB3D1);
+        Assert.Equal(pink.ToRgba(), part.Get<Picture>().Color.ToRgba());
+        app.TapAt(inside).Wait(0.2f);
+        Assert.Equal(1, app.Screen.Contents.History.GetPoolSize());
+
+        app.Tap("Undo").Wait(1);
+        Assert.Equal(0, part.Get<Picture>().Alpha);
+    }
+
+    [Fact]
+    public void Stamps_land_only_on_the_drawing_and_a_stroke_goes_over_a_fill()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 1);
+        app.ChooseTool("Stamps").Tap("Stamp 3");
+        app.TapAt(app.OnDrawing(0.5f, 0.5f)).TapAt(app.Find("Frame").WorldRect.At(0.5f, 0.01f)).TapAt(app.Find("Top Bar").WorldRect.At(0.5f, 0.5f));
+
+        var stamp = Assert.Single(app.Screen.Contents.Owner.Children);
+        Assert.Equal("Stamp", stamp.Name);
+        Assert.InRange(stamp.Angle, -15, 14);
+        Assert.Equal(App.Resources.Bitmap("Stamps/3"), stamp.Get<Picture>().Texture);
+
+        app.ChooseTool("Bucket").TapAt(app.OnDrawing(0.5f, 0.3f)).ChooseTool("Glow Pen").DrawThrough((0.1f, 0.1f), (0.3f, 0.1f));
+        var (fill, stroke) = (app.Screen.Contents.lastPartSortingOrder, app.Screen.Contents.currentSortingOrder);
+        Assert.True(fill > 1 && stroke > fill, $"fill {fill}, stroke {stroke}");
+    }
+
+    [Fact]
+    public void The_eraser_rubs_out_finished_strokes()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        app.DrawThrough((0.2f, 0.5f), (0.8f, 0.5f)).Wait(0.3f);
+        var spot = app.OnDrawing(0.5f, 0.5f);
+        Assert.True(app.Screenshot()[(int)spot.X, (int)spot.Y].R > 150);
+
+        app.ChooseTool("Eraser").DrawThrough((0.5f, 0.3f), (0.5f, 0.7f)).Wait(0.3f);
+
+        Assert.True(app.Screenshot()[(int)spot.X, (int)spot.Y].R < 40);
+    }
+
+    [Fact]
+    public void Smoothing_a_growing_stroke_piece_by_piece_gives_the_whole_smoothed_path()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        var line = app.Screen.lineTemplate.Copy();
+        app.Screen.DrawArea.Add(line).Active = true;
+        var stroke = line.Get<Line>();
+        List<Vector2> points = [];
+        for (var i = 0; i < 200; i++)
+        {
+            var point = new Vector2(i * 0.07f - 7, 3 * MathF.Sin(i * 0.3f));
+            stroke.AddPoint(point);
+            points.Add(point);
+        }
+
+        var whole = new BezierPath();
+        whole.Interpolate(stroke.points, 0.3f);
+        Assert.Equal(200, stroke.GetPointsCount());
+        Assert.Equal(whole.GetDrawingPoints2(), stroke.bezierDrawingPoints);
+        Assert.Equal(whole.GetDrawingPoints2(), line.Get<LineRenderer>().Positions);
+    }
+
+    static Vector2 FirstPointInside(TestApp app, SceneObject part)
+    {
+        var collider = part.Get<Platform.Physics.MaskCollider2D>();
+        var rect = part.WorldRect;
+        for (var y = 0.5f; y < 1; y += 0.05f)
+        {
+            for (var x = 0.5f; x < 1; x += 0.05f)
+            {
+                var screen = app.Screen.drawCamera.WorldToScreen(rect.At(x, y));
+                if (collider.ContainsWorld(rect.At(x, y)) && App.Ui.ObjectAt(screen)?.IsWithin(app.Find("Drawing")) == true) return screen;
+            }
+        }
+        throw new InvalidOperationException($"No point of {part.Name} can be tapped.");
+    }
+}
