@@ -7,6 +7,7 @@ public static class MivelPaintApp
         new(SplashScene.Name, SplashScene.Build),
         new(LoadingScene.Name, LoadingScene.Build),
         .. MenuScenes.All,
+        .. PaintScenes.All,
     ];
 
     /// <summary>The scenes that start-up can lead on to.</summary>

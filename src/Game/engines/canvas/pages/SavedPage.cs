@@ -16,6 +16,8 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon
     public void SaveUserChanges(RenderTarget layer) =>
         TextureUtil.SaveRenderTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
 
+    public void SaveUserChanges(Bitmap layer) => TextureUtil.SaveTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
+
     public Texture? LoadUserIcon() => IconFile.GetTexture();
 
     public void SaveUserIcon(RenderTarget icon) => TextureUtil.SaveRenderTexture(icon, IconFile.FullPath, TextureSaveFormat.Png);

@@ -25,6 +25,8 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public void SaveUserChanges(RenderTarget layer) => Page.SaveUserChanges(layer);
 
+    public void SaveUserChanges(Bitmap layer) => Page.SaveUserChanges(layer);
+
     public Texture? LoadUserIcon() => Page.LoadUserIcon();
 
     public void SaveUserIcon(RenderTarget icon) => Page.SaveUserIcon(icon);
