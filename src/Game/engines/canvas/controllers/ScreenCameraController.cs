@@ -40,6 +40,7 @@ public sealed class ScreenCameraController : Component, IPressHandler, IDragHand
     void Open(PaintCanvas canvas)
     {
         Input?.EndAllLines();
+        Owner.Box.Aspect = (float)canvas.Width / canvas.Height;
         CameraSize = new CameraSizeHandler(canvas.Size);
         CameraSize.ResetSize(Owner.WorldRect);
         Input = new InputController(canvas)

@@ -37,6 +37,7 @@ public static class PaintScreen
             MouseUpSoundEffect = new SoundSource { Clip = App.Resources.Clip("sounds/sparkle") },
             openScene = navigation,
             Capture = capture,
+            Tools = tools,
             ToolChosen = tool => ShowChoices(choices, tool, screen!),
         };
 
@@ -69,7 +70,10 @@ public static class PaintScreen
     }
 
     static SceneObject ToolButton(PaintTool tool, PaintManager screen) =>
-        Pressable(tool.Name, Area("Face", Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () => screen.OnClickTool(tool.Name))
+        Pressable(tool.Name, Area("Face",
+                Area("Mark", Area("Glow").With(new Plate(Palette.Sun) { Corner = Plate.Round, Rim = 0 }))
+                    .With(new ChosenMark { IsChosen = () => screen.CurrentTool == tool }),
+                Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () => screen.OnClickTool(tool.Name))
             .Sized(ToolSize);
 
     static SceneObject SizeDot(int size, PaintManager screen) =>
@@ -79,6 +83,9 @@ public static class PaintScreen
             painter.Circle(rect.Centre, rect.Width * (0.42f - (size - 1) * 0.07f), screen.LastSelectedLineSize == size ? Palette.Ink : Palette.Ink.WithAlpha(0.45f));
         })), () => screen.ChangeLineSize(size)).Sized(SizeButton);
 
+    static SceneObject Marked(SceneObject swatch, Func<bool> isChosen) =>
+        swatch.Containing(Area("Mark", SelectionRing()).With(new ChosenMark { IsChosen = isChosen }));
+
     // The left column of the rail: the palette, or the pictures of a tool that paints with pictures.
     static void ShowChoices(SceneObject column, PaintTool tool, PaintManager screen)
     {
@@ -87,8 +94,10 @@ public static class PaintScreen
         foreach (var child in column.Children.ToArray()) child.Destroy();
         column.Add(tool.Textures is { } pictures
             ? ScrollList(shown, Axis.Vertical, 8, Enumerable.Range(1, pictures.Count).Select(number =>
-                Swatch($"Picture {number}", tool.Texture(number)!, () => screen.SelectTexture(number), SwatchSize)))
+                Marked(Swatch($"Picture {number}", tool.Texture(number)!, () => screen.SelectTexture(number), SwatchSize),
+                    () => screen.CurrentPicture == number)))
             : ScrollList(shown, Axis.Vertical, 8, PaintColors.All.Select(color =>
-                Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize))));
+                Marked(Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize),
+                    () => screen.CurrentColor == color.Color))));
     }
 }

@@ -22,6 +22,9 @@ public sealed class PaintManager : Component
     public required OpenScene openScene { get; init; }
     public required ScreenShotCamptureComponent Capture { get; init; }
 
+    /// <summary>The tools of the rail; the first is in force when the screen opens.</summary>
+    public required IReadOnlyList<PaintTool> Tools { get; init; }
+
     /// <summary>Shows the colours or the pictures of the tool in force.</summary>
     public Action<PaintTool>? ToolChosen { get; init; }
 
@@ -31,6 +34,9 @@ public sealed class PaintManager : Component
     public PaintTool CurrentTool { get; private set; } = PaintTool.Rail[0];
     public Color CurrentColor { get; private set; } = PaintColors.All[0].Color;
     public int LastSelectedLineSize { get; private set; } = 3;
+
+    /// <summary>The picture of the tool in force, from 1.</summary>
+    public int CurrentPicture => pictureOf.GetValueOrDefault(CurrentTool.Name, 1);
     public bool PlaySound { get; set; }
 
     readonly Dictionary<string, Brush> brushes = [];
@@ -52,12 +58,12 @@ public sealed class PaintManager : Component
         if (ServiceManager.Instance.NewGameManager.gameName == GameName.BoysColoring) LineSize = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f];
         App.Preferences.SetString("fromGamePlay", "gamplay");
         railHome = Rail.X;
-        OnClickTool(CurrentTool.Name);
+        OnClickTool(Tools[0].Name);
     }
 
     public void OnClickTool(string name)
     {
-        if (PaintTool.Rail.FirstOrDefault(tool => tool.Name == name) is not { } tool) return;
+        if (Tools.FirstOrDefault(tool => tool.Name == name) is not { } tool) return;
         CurrentTool = tool;
         if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
         LineConfig.Brush = brush;
@@ -71,7 +77,7 @@ public sealed class PaintManager : Component
     public void SelectColor(Color color)
     {
         CurrentColor = color;
-        if (CurrentTool.Textures is not null || CurrentTool.Type == ToolType.Eraser) OnClickTool(PaintTool.Rail[0].Name);
+        if (CurrentTool.Textures is not null || CurrentTool.Type == ToolType.Eraser) OnClickTool(Tools.First(tool => tool.Textures is null && tool.Type != ToolType.Eraser).Name);
         LineConfig.Color = new PointColor(color);
         SoundManager.Instance.PlayColorButtonSound();
     }

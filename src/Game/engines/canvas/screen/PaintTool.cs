@@ -28,7 +28,8 @@ public sealed record PaintTool(string Name, ToolType Type, string Art, Func<Brus
     ];
 
     /// <summary>The glitter screen's tools: the glitters themselves, plain colours, and the bucket and eraser.</summary>
-    public static IReadOnlyList<PaintTool> GlitterRail { get; } = [.. Rail.Where(tool => tool.Name is "Glitter" or "Marker" or "Bucket" or "Stamp" or "Eraser")];
+    public static IReadOnlyList<PaintTool> GlitterRail { get; } =
+        [.. new[] { "Glitter", "Marker", "Bucket", "Stamp", "Eraser" }.Select(name => Rail.Single(tool => tool.Name == name))];
 
     public Bitmap? Texture(int number) => Textures is { } set ? App.Resources.Bitmap($"{set.Folder}/{number}") : null;
 }
