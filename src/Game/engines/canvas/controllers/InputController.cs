@@ -116,6 +116,16 @@ public class InputController(PaintCanvas canvas)
         if (contextByLineId.Count == 0 && canvas.HasUnsavedChanges) CloseStep();
     }
 
+    /// <summary>Takes back every open line, paint and all: a second finger made them a pinch.</summary>
+    public void CancelAllLines()
+    {
+        if (contextByLineId.Count == 0) return;
+        foreach (var context in contextByLineId.Values) context.ResetBrushContext();
+        contextByLineId.Clear();
+        snapshotCommand = null;
+        canvas.UndoManager.RestoreCurrent();
+    }
+
     /// <summary>Ends every open line where it is, for leaving the screen.</summary>
     public void EndAllLines()
     {

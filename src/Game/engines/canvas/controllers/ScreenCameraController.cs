@@ -67,7 +67,7 @@ public sealed class ScreenCameraController : Component, IPressHandler, IDragHand
         if (!Input.Canvas.IsWithinInputRect(at)) return;
         if (App.Input.Touches.Count >= 2)
         {
-            foreach (var id in activeDragIds) Input.BeginLine1(LineConfig, id, at, false);
+            Input.CancelAllLines();
             activeDragIds.Clear();
             StartPinch();
             return;
@@ -118,7 +118,7 @@ public sealed class ScreenCameraController : Component, IPressHandler, IDragHand
         if (pinchStartDistance <= 0) StartPinch();
         if (activeDragIds.Count > 0 && Input is not null)
         {
-            foreach (var id in activeDragIds) Input.BeginLine1(LineConfig, id, default, false);
+            Input.CancelAllLines();
             activeDragIds.Clear();
         }
         var middle = (touches[0].Position + touches[1].Position) / 2;

@@ -61,6 +61,9 @@ public sealed class UndoManager(Int2 size, int historySize)
         next.Value.Apply();
     }
 
+    /// <summary>Brings back the state of the current step, dropping whatever was drawn since.</summary>
+    public void RestoreCurrent() => activeNode?.Value.Apply();
+
     public PaintLayer.Snapshot FetchRenderTexture()
     {
         if (!rtPool.HasItems) TrimHistory();

@@ -57,7 +57,7 @@ public static class SwatchPainter
                 if (material.TileTex is { } tile) color *= Tiled(tile, (centre + material.TileOffset) / material.TileScale);
                 if (material.ClippingMask is { } grain) cover *= Tiled(grain, centre + material.ClippingMaskOffset).A;
                 var alpha = color.A * cover;
-                if (alpha <= 0) continue;
+                if (alpha <= 0 && !material.Replaces) continue;
 
                 var i = y * layer.Width + x;
                 pixels[i] = material.Replaces ? Toward(pixels[i], color, cover) : Over(pixels[i], color, alpha);
