@@ -129,6 +129,24 @@ public sealed class CanvasTests
         Assert.Equal(0, canvas.Layer[(int)at.X, (int)at.Y].A);
     }
 
+    [Fact]
+    public void Each_material_line_and_page_has_its_own_copy_and_the_oldest_goes_first()
+    {
+        using var app = TestApp.AtMainMenu();
+        var canvas = Open();
+        BrushMaterial[] parents = [.. Enumerable.Range(0, 6).Select(i => new BrushMaterial { Name = $"{i}" })];
+        var line = Line(Brushes.MarkerBrush());
+        var context = new BrushContext(canvas, line, null);
+        var first = Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[0], parents[0]);
+
+        Assert.Same(first, Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[0], parents[0]));
+        Assert.NotSame(first, Dabrimo.Utils.MaterialCache.GetMaterial(new BrushContext(canvas, Line(Brushes.MarkerBrush()), null), parents[0], parents[0]));
+        Assert.NotSame(first, Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[1], parents[1]));
+        foreach (var parent in parents[2..]) Dabrimo.Utils.MaterialCache.GetMaterial(context, parent, parent);
+        Assert.Equal(Dabrimo.Utils.MaterialCache.Capacity, Dabrimo.Utils.MaterialCache.Count);
+        Assert.NotSame(first, Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[0], parents[0]));
+    }
+
     static PaintCanvas Open() => new(new PageConfigSO { streamingAssetPath = Page });
 
     static LineConfig Line(Brush brush)

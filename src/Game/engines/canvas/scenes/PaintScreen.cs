@@ -66,7 +66,8 @@ public static class PaintScreen
                 .Filling(8, 8, 8, 8)).With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 }));
 
         return Screen(Backdrops.Plain(hue), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
-            .With(canvas, screen, navigation, capture, screen.CurrnetPenSound, screen.MouseUpSoundEffect, new CheckTime());
+            .With(canvas, screen, navigation, capture, screen.CurrnetPenSound, screen.MouseUpSoundEffect, new CheckTime(),
+                new DabrimoKeyboardControls { Canvas = canvas, Screen = screen });
     }
 
     static SceneObject ToolButton(PaintTool tool, PaintManager screen) =>

@@ -116,9 +116,16 @@ public sealed class PaintManager : Component
         EndParticle.Emit(14);
     }
 
-    public void LoadHomePage() => openScene.LoadSceneByPrefrence();
+    /// <summary>Back to the list that the child came from, keeping the tally; without a game, to the main menu.</summary>
+    public void LoadHomePage()
+    {
+        if (ServiceManager.Instance.NewGameManager.gameName is GameName.GirlsColoring or GameName.BoysColoring or GameName.GlitterPaint
+            or GameName.AllInOne)
+            openScene.LoadSceneByPrefrence();
+        else openScene.LoadMainSelectionScene();
+    }
 
-    public void SaveToGallary() => Capture.Capture(openScene.LoadSceneByPrefrence, null);
+    public void SaveToGallary() => Capture.Capture(LoadHomePage, null);
 
     protected override void EachFrame()
     {
