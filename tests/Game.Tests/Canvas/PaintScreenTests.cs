@@ -71,6 +71,29 @@ public sealed class PaintScreenTests
         Assert.False(app.Canvas.UndoManager.HasUndo());
     }
 
+    [Fact]
+    public void A_bucket_fill_spreads_over_45_frames_and_is_one_step()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var input = app.Find<ScreenCameraController>();
+        var at = new Vector2(30, 600);
+        app.Tap("Bucket").Tap("Red").TapPage(at);
+
+        var halfway = app.Canvas.Layer[(int)at.X + 600, (int)at.Y];
+        app.TapPage(at + new Vector2(900, 0));
+
+        // The fill began with the press, the second frame of the tap; the second tap, ignored, took three more.
+        var frames = 5;
+        for (; input.fillAnimate && frames < 100; frames++) app.Frames(1);
+        Assert.Equal(45, frames);
+        Assert.Equal(Rgba.Clear, halfway);
+        Assert.Equal(Red.ToRgba(), app.Canvas.Layer[(int)at.X, (int)at.Y]);
+
+        app.Tap("Undo");
+        Assert.Equal(Rgba.Clear, app.Canvas.Layer[(int)at.X, (int)at.Y]);
+        Assert.False(app.Canvas.UndoManager.HasUndo());
+    }
+
     // How many of the pixels around a point differ between two frames.
     static int Changes(Bitmap a, Bitmap b, Vector2 around)
     {
