@@ -99,13 +99,19 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
     /// <summary>Drops the points that are on the canvas, but keeps the newest of them: the next part of the line starts there.</summary>
     public void RemoveAllAppliedPointsExceptLast(PointType type)
     {
-        foreach (var list in Lists(type))
-        {
-            while (list.First is { } first && first.Next is { } next
-                && first.Value.Status.HasFlag(PointStatus.CopiedToCanvas) && next.Value.Status.HasFlag(PointStatus.CopiedToCanvas))
-                Release(list, first);
-        }
+        if (type.HasFlag(PointType.BasePoint)) RemoveAppliedExceptLast(BasePoints);
+        if (type.HasFlag(PointType.InterpolatedPoint)) RemoveAppliedExceptLast(Points);
     }
+
+    void RemoveAppliedExceptLast(LinkedList<Point> list)
+    {
+        while (list.First is { } first && first.Next is { } next
+            && first.Value.Status.HasFlag(PointStatus.CopiedToCanvas) && next.Value.Status.HasFlag(PointStatus.CopiedToCanvas))
+            Release(list, first);
+    }
+
+    /// <summary>Not yet on the canvas, nor otherwise done with.</summary>
+    public static bool IsUncopied(Point point) => (point.Status & ~PointStatus.NotCopiedToCanvas) == 0;
 
     public void RemoveAllTemporaryPoints()
     {
@@ -120,17 +126,13 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
     /// <summary>Walks back from the newest point until one that is already on the canvas, or otherwise done.</summary>
     public void ForEachUncopiedToCanvasPoint(PointType type, Action<Point> action)
     {
-        foreach (var list in Lists(type))
-        {
-            for (var node = list.Last; node is not null && (node.Value.Status & ~PointStatus.NotCopiedToCanvas) == 0; node = node.Previous)
-                action(node.Value);
-        }
+        if (type.HasFlag(PointType.BasePoint)) Walk(BasePoints, action);
+        if (type.HasFlag(PointType.InterpolatedPoint)) Walk(Points, action);
     }
 
-    IEnumerable<LinkedList<Point>> Lists(PointType type)
+    static void Walk(LinkedList<Point> list, Action<Point> action)
     {
-        if (type.HasFlag(PointType.BasePoint)) yield return BasePoints;
-        if (type.HasFlag(PointType.InterpolatedPoint)) yield return Points;
+        for (var node = list.Last; node is not null && IsUncopied(node.Value); node = node.Previous) action(node.Value);
     }
 
     void Release(LinkedList<Point> list, LinkedListNode<Point>? node)

@@ -26,10 +26,17 @@ public abstract class PointFilter : FilterWithNextNode
 {
     public PointType PointType { get; init; } = PointType.InterpolatedPoint;
 
+    // Walked here rather than through a callback, so that a line in progress allocates nothing.
     protected sealed override bool FilterBody(BrushContext context)
     {
-        context.ForEachUncopiedToCanvasPoint(PointType, point => Change(context, point));
+        if (PointType.HasFlag(PointType.BasePoint)) Walk(context, context.BasePoints);
+        if (PointType.HasFlag(PointType.InterpolatedPoint)) Walk(context, context.Points);
         return true;
+    }
+
+    void Walk(BrushContext context, LinkedList<Point> list)
+    {
+        for (var node = list.Last; node is not null && BrushContext.IsUncopied(node.Value); node = node.Previous) Change(context, node.Value);
     }
 
     protected abstract void Change(BrushContext context, Point point);

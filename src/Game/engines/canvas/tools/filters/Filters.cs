@@ -11,16 +11,18 @@ public sealed class AlignAlongPath : FilterWithNextNode
 
     protected override bool FilterBody(BrushContext context)
     {
-        foreach (var list in new[] { context.BasePoints, context.Points })
-        {
-            if (!PointType.HasFlag(list == context.BasePoints ? PointType.BasePoint : PointType.InterpolatedPoint)) continue;
-            for (var node = list.Last; node?.Previous is { } previous && !node.Value.Status.HasFlag(PointStatus.CopiedToCanvas); node = previous)
-            {
-                var way = node.Value.Position - previous.Value.Position;
-                if (way != Vector2.Zero) node.Value.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) + AngleAdd;
-            }
-        }
+        if (PointType.HasFlag(PointType.BasePoint)) Align(context.BasePoints);
+        if (PointType.HasFlag(PointType.InterpolatedPoint)) Align(context.Points);
         return true;
+    }
+
+    void Align(LinkedList<Point> list)
+    {
+        for (var node = list.Last; node?.Previous is { } previous && !node.Value.Status.HasFlag(PointStatus.CopiedToCanvas); node = previous)
+        {
+            var way = node.Value.Position - previous.Value.Position;
+            if (way != Vector2.Zero) node.Value.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) + AngleAdd;
+        }
     }
 }
 
