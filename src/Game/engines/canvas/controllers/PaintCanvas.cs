@@ -98,6 +98,8 @@ public sealed class PaintCanvas : IDisposable
     {
         savedVersion = Layer.Version;
         PageConfig.SaveUserChanges(Layer.Texture);
+        if (PageConfig is ISaveGlitter glitter && (Layer.Glitter.ContainsAnyExcept((byte)0) || glitter.HasGlitterFile))
+            glitter.SaveGlitter(Layer.Glitter);
         if (!PageConfig.RequireSaveUserIcon(out var icons)) return;
         using var icon = new RenderTarget(icons.IconSize) { Name = "icon" };
         DrawResult(icon.Painter, icon.Bounds);
@@ -131,6 +133,7 @@ public sealed class PaintCanvas : IDisposable
         {
             layer.Pixels.CopyTo(Layer.Texture.Edit());
             layer.Dispose();
+            if ((PageConfig as ISaveGlitter)?.LoadGlitter() is { } glitter) Layer.LoadGlitter(glitter);
             var first = StoreStateBeforeSnapshot();
             first.Record();
             UndoManager.AddNewCommandToHistory(first);

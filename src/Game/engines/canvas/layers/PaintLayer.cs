@@ -69,6 +69,13 @@ public sealed class PaintLayer : IDisposable
         Version++;
     }
 
+    /// <summary>Takes saved glitter strengths, one per pixel.</summary>
+    public void LoadGlitter(ReadOnlySpan<byte> saved)
+    {
+        saved.CopyTo(glitter);
+        MaskChanged(new PixelRect(0, 0, Width, Height));
+    }
+
     /// <summary>Copies the pixels and glitter out, for the history.</summary>
     public void SaveTo(Snapshot snapshot)
     {
