@@ -15,6 +15,7 @@ public sealed class PaintCanvas : IDisposable
     public const int DefaultHistorySize = 10, DefaultInputMargin = 300;
 
     int savedVersion = -1;
+    RenderTarget? icon;
 
     /// <param name="forceClearOnStart">Ignores the saved work.</param>
     public PaintCanvas(IPageConfig page, int historySize = DefaultHistorySize, Color defaultBgColor = default, bool forceClearOnStart = false)
@@ -101,7 +102,9 @@ public sealed class PaintCanvas : IDisposable
         if (PageConfig is ISaveGlitter glitter && (Layer.Glitter.ContainsAnyExcept((byte)0) || glitter.HasGlitterFile))
             glitter.SaveGlitter(Layer.Glitter);
         if (!PageConfig.RequireSaveUserIcon(out var icons)) return;
-        using var icon = new RenderTarget(icons.IconSize) { Name = "icon" };
+        // Kept from save to save: a new target every line would cost the graphics processor more than drawing it.
+        icon ??= new RenderTarget(icons.IconSize) { Name = "icon" };
+        icon.Painter.Clear(Color.Clear);
         DrawResult(icon.Painter, icon.Bounds);
         icons.SaveUserIcon(icon);
     }
@@ -122,6 +125,7 @@ public sealed class PaintCanvas : IDisposable
 
     public void Dispose()
     {
+        icon?.Dispose();
         Layer.Dispose();
         (PageConfig as IDisposable)?.Dispose();
     }
