@@ -10,6 +10,7 @@ public static class MivelPaintApp
         .. OlderScenes.All,
         .. StencilGame.StencilScenes.All,
         .. StrokeScenes.All,
+        .. PaintScenes.All,
     ];
 
     /// <summary>The scenes that start-up can lead on to.</summary>

@@ -1,4 +1,3 @@
-using Dabrimo.Canvas;
 using Dabrimo.Canvas.Configs;
 
 namespace Game.Tests.Menus;
@@ -22,17 +21,14 @@ public sealed class OlderScreensTests
         Assert.Equal(Enumerable.Range(1, 9).Select(picture => path + picture), tiles.Select(tile => tile.mPath));
         Assert.All(tiles, tile => Assert.True(tile.Image.Texture is not null && tile.Owner.Scale == Vector2.One, tile.mPath));
 
-        app.Tap(tiles[6].Owner).Wait(1.5f);
+        app.Tap(tiles[6].Owner).WaitForScene("Full_Paint");
 
-        var page = Assert.IsType<PageConfigSO>(AppData.SelectedPageConfig);
+        var page = Assert.IsType<PageConfigSO>(app.Find<Dabrimo.Controllers.CanvasController>().Canvas?.PageConfig);
         Assert.Equal((path + 7, null), (page.streamingAssetPath, page.LocalImage));
         var boys = path.Contains("Boys", StringComparison.Ordinal);
         Assert.Equal(
             (category, 7, $"{(boys ? "Boys" : "Princess")}_{category}_7", boys),
             (app.State.SubMainSelection, app.State.SelectedImg, app.State._SelectedImg, app.State.isFullPaintBoyScene));
-        // The paint screen is not in this build: the change is reported, and the child stays with the pictures.
-        Assert.Contains("Full_Paint", app.Errors);
-        Assert.Equal(scene, app.Settle().Scene);
     }
 
     [Fact]

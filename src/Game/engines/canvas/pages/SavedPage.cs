@@ -3,8 +3,10 @@ using Dabrimo.Utils;
 namespace Dabrimo.Canvas.Configs;
 
 /// <summary>A page that keeps the child's work in two files: the raw drawing layer and a PNG icon.</summary>
-public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon
+public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, ISaveGlitter
 {
+    const string GlitterName = "glitter.raw";
+
     public abstract Int2 Size { get; }
     public abstract Int2 IconSize { get; }
 
@@ -15,6 +17,21 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon
 
     public void SaveUserChanges(RenderTarget layer) =>
         TextureUtil.SaveRenderTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
+
+    public void SaveUserChanges(Bitmap layer) => TextureUtil.SaveTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
+
+    public bool HasGlitterFile => App.Data.Exists(GlitterFile);
+
+    public byte[]? LoadGlitter() => App.Data.Read(GlitterFile) is { } bytes && bytes.Length == Size.X * Size.Y ? bytes : null;
+
+    public void SaveGlitter(ReadOnlySpan<byte> glitter)
+    {
+        var copy = glitter.ToArray();
+        App.Data.WriteInBackground(GlitterFile, () => copy);
+    }
+
+    // Beside the drawing layer.
+    string GlitterFile => Path.Combine(Path.GetDirectoryName(ChangesFile.LocalPath) ?? "", GlitterName);
 
     public Texture? LoadUserIcon() => IconFile.GetTexture();
 

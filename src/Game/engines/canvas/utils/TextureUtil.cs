@@ -19,6 +19,25 @@ public static class TextureUtil
     /// <summary>Writes on the calling thread.</summary>
     public static bool WritePngToFile(Bitmap texture, string filePath) => App.Data.Write(filePath, texture.EncodePng());
 
+    /// <summary>Copies the pixels now; encoding and writing are left to the background writer.</summary>
+    public static void SaveTexture(Bitmap texture, string path, TextureSaveFormat format)
+    {
+        var size = texture.Size;
+        var length = size.X * size.Y * RawPixels.BytesPerPixel;
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        texture.Pixels.CopyTo(Pixels());
+        App.Data.WriteInBackground(path, Encode, () => ArrayPool<byte>.Shared.Return(buffer));
+
+        Span<Rgba> Pixels() => MemoryMarshal.Cast<byte, Rgba>(buffer.AsSpan(0, length));
+
+        byte[] Encode()
+        {
+            if (format != TextureSaveFormat.Raw) return PictureFile.EncodePng(Pixels(), size);
+            RawPixels.Encode(Pixels());
+            return buffer.Length == length ? buffer : buffer[..length];
+        }
+    }
+
     /// <summary>Reads the pixels now; encoding and writing are left to the background writer.</summary>
     public static void SaveRenderTexture(RenderTarget texture, string path, TextureSaveFormat format)
     {

@@ -32,6 +32,8 @@ public static class Extensions
 
         public void SaveUserChanges(RenderTarget layer) => (page as ISaveUserChanges)?.SaveUserChanges(layer);
 
+        public void SaveUserChanges(Bitmap layer) => (page as ISaveUserChanges)?.SaveUserChanges(layer);
+
         public bool RequireSaveUserIcon([NotNullWhen(true)] out ISaveUserIcon? saveUserIcon) =>
             (saveUserIcon = page as ISaveUserIcon) is not null;
     }

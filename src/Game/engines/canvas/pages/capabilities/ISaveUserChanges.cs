@@ -6,4 +6,7 @@ public interface ISaveUserChanges
     Texture? LoadUserChanges();
 
     void SaveUserChanges(RenderTarget layer);
+
+    /// <summary>The same for a layer that is kept by the processor.</summary>
+    void SaveUserChanges(Bitmap layer);
 }

@@ -2,7 +2,7 @@ namespace Dabrimo.Canvas.Configs;
 
 /// <summary>A page that is described first and built on first use, and built afresh after it has been disposed.</summary>
 public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionTexture, IDefaultIcon, ISaveUserChanges, ISaveUserIcon,
-    IDisposable where TPage : PageConfig
+    ISaveGlitter, IDisposable where TPage : PageConfig
 {
     TPage? page;
 
@@ -25,7 +25,15 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public void SaveUserChanges(RenderTarget layer) => Page.SaveUserChanges(layer);
 
+    public void SaveUserChanges(Bitmap layer) => Page.SaveUserChanges(layer);
+
     public Texture? LoadUserIcon() => Page.LoadUserIcon();
+
+    public bool HasGlitterFile => Page.HasGlitterFile;
+
+    public byte[]? LoadGlitter() => Page.LoadGlitter();
+
+    public void SaveGlitter(ReadOnlySpan<byte> glitter) => Page.SaveGlitter(glitter);
 
     public void SaveUserIcon(RenderTarget icon) => Page.SaveUserIcon(icon);
 

@@ -1,0 +1,110 @@
+using Dabrimo.Canvas;
+using Dabrimo.Canvas.Configs;
+using Dabrimo.Utils;
+
+namespace Dabrimo.Controllers;
+
+/// <summary>
+/// The canvas of a painting scene. It opens the page that a menu handed over, saves it at the end of the frame in which a
+/// step ends, and, whatever else happens, saves a layer that differs from the files when the scene goes or the app quits.
+/// </summary>
+public sealed class CanvasController : Component
+{
+    /// <summary>Opened when no page was handed over.</summary>
+    public const string StartPage = "PrincessArt/1.Dessert/Selection1_1";
+
+    public int HistorySize { get; init; } = PaintCanvas.DefaultHistorySize;
+    public Color DefaultBGColor { get; init; } = Color.Clear;
+    public bool ForceClearOnStart { get; init; }
+    public int InputTresholdMargin { get; init; } = PaintCanvas.DefaultInputMargin;
+
+    /// <summary>The page that is open; null until the scene starts.</summary>
+    public PaintCanvas? Canvas { get; private set; }
+
+    /// <summary>Raised with the canvas of each page that opens.</summary>
+    public event Action<PaintCanvas>? OnPageChange;
+
+    bool savePending;
+
+    public void SetActivePageConfig(IPageConfig page)
+    {
+        var previous = Canvas;
+        Canvas = new PaintCanvas(page, HistorySize, DefaultBGColor, ForceClearOnStart) { InputTresholdMargin = InputTresholdMargin };
+        Canvas.SaveRequested += SaveChangesToDiskOnNextFrame;
+        if (previous is not null && !ReferenceEquals(previous.PageConfig, page))
+        {
+            SaveIfChanged(previous);
+            previous.Dispose();
+        }
+        if (!Canvas.PageConfig.HasSavedUserChanges(out var saved)) SoundManager.Instance.PlayClearScreenSound();
+        else saved.Dispose();
+        OnPageChange?.Invoke(Canvas);
+    }
+
+    public void ClearCanvas()
+    {
+        if (Canvas?.ClearCanvas() == true) SoundManager.Instance.PlayClearScreenSound();
+    }
+
+    public void ForceClearCanvas() => Canvas?.ClearCanvas(force: true);
+
+    public void Undo()
+    {
+        Canvas?.Undo();
+        SoundManager.Instance.PlayUnDoSound();
+    }
+
+    public void Redo()
+    {
+        Canvas?.Redo();
+        SoundManager.Instance.PlayReDoSound();
+    }
+
+    public bool HasUndo => Canvas?.UndoManager.HasUndo() == true;
+    public bool HasRedo => Canvas?.UndoManager.HasRedo() == true;
+
+    public void SaveChangesToDiskOnNextFrame()
+    {
+        if (savePending) return;
+        savePending = true;
+        Run(DoSaveChangesToDisk());
+    }
+
+    protected override void WhenWoken()
+    {
+        MaterialCache.PurgeCache();
+        var page = AppData.SelectedPageConfig ?? new PageConfigSO { streamingAssetPath = StartPage };
+        AppData.SelectedPageConfig = null;
+        SetActivePageConfig(page);
+    }
+
+    protected override void WhenPaused(bool paused)
+    {
+        if (paused && Canvas is not null) SaveIfChanged(Canvas);
+    }
+
+    protected override void WhenQuitting()
+    {
+        if (Canvas is not null) SaveIfChanged(Canvas);
+    }
+
+    protected override void WhenDestroyed()
+    {
+        if (Canvas is null) return;
+        SaveIfChanged(Canvas);
+        Canvas.Dispose();
+        Canvas = null;
+    }
+
+    Routine DoSaveChangesToDisk()
+    {
+        yield return Wait.EndOfFrame;
+        savePending = false;
+        Canvas?.SaveChangesToDisk();
+    }
+
+    static void SaveIfChanged(PaintCanvas canvas)
+    {
+        if (canvas.HasUnsavedChanges) canvas.SaveChangesToDisk();
+    }
+}

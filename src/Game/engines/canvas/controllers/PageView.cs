@@ -1,0 +1,74 @@
+namespace Dabrimo.Controllers;
+
+/// <summary>
+/// Shows the open page in its object's rectangle through the camera: paper, the child's paint, the line art, and over
+/// glitter, and only there, a sparkle that moves.
+/// </summary>
+public sealed class PageView : Visual
+{
+    const int SparkleSide = 128, SparkleDots = 70;
+    const float SparkleDrift = 18, SparkleTilesAcrossPage = 10;
+
+    public required CanvasController Canvas { get; init; }
+    public required ScreenCameraController Camera { get; init; }
+
+    /// <summary>Glitter twinkles.</summary>
+    public bool Sparkles { get; init; }
+
+    Bitmap? sparkle;
+
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        if (Canvas.Canvas is not { } canvas || Camera.CameraSize is not { } view || view.View.IsEmpty) return;
+        var toLocal = rect.Size / view.View.Size;
+        var page = view.PageRect;
+        var area = new Rect(rect.Min + (page.Min - view.View.Min) * toLocal, page.Size * toLocal);
+
+        using var scope = painter.Save();
+        painter.Clip(rect, 18);
+        painter.Box(area, Color.White);
+        canvas.DrawResult(painter, area);
+        if (Sparkles && canvas.Layer.RefreshGlitterMask()) DrawSparkle(painter, area, canvas.Layer.GlitterMask);
+    }
+
+    // Twinkles are laid over the whole page in a layer, then kept only as far as the mask holds glitter.
+    void DrawSparkle(Painter painter, Rect area, Bitmap mask)
+    {
+        sparkle ??= MakeSparkle();
+        using var layer = painter.Layer(area, blend: Blend.Add);
+        var t = App.Clock.Time;
+        var tile = area.Width / SparkleTilesAcrossPage;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var drift = new Vector2(MathF.Sin(t * 0.7f + pass * 2), MathF.Cos(t * 0.5f + pass)) * SparkleDrift;
+            var ink = new Ink(Color.White.WithAlpha(0.5f + 0.5f * MathF.Sin(t * 3 + pass * MathF.PI)));
+            for (var x = area.X - tile; x < area.Right; x += tile)
+            {
+                for (var y = area.Y - tile; y < area.Top; y += tile) painter.Draw(sparkle, new Rect(new Vector2(x, y) + drift, new Vector2(tile)), ink);
+            }
+        }
+        painter.Draw(mask, area, new Ink(Color.White, Blend.Keep));
+    }
+
+    static Bitmap MakeSparkle()
+    {
+        var pixels = new Rgba[SparkleSide * SparkleSide];
+        for (var dot = 0; dot < SparkleDots; dot++)
+        {
+            var (cx, cy, r) = (App.Chance.Below(SparkleSide), App.Chance.Below(SparkleSide), App.Chance.Between(1, 3.5f));
+            for (var dy = -4; dy <= 4; dy++)
+            {
+                for (var dx = -4; dx <= 4; dx++)
+                {
+                    var a = Math.Clamp(1 - MathF.Sqrt(dx * dx + dy * dy) / r, 0, 1);
+                    if (a <= 0) continue;
+                    var i = (cy + dy + SparkleSide) % SparkleSide * SparkleSide + (cx + dx + SparkleSide) % SparkleSide;
+                    pixels[i] = new Rgba(255, 255, 255, (byte)Math.Max(pixels[i].A, a * 255));
+                }
+            }
+        }
+        return new Bitmap(new Int2(SparkleSide, SparkleSide), pixels) { Name = "sparkle" };
+    }
+
+    protected override void WhenDestroyed() => sparkle?.Dispose();
+}

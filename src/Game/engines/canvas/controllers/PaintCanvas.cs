@@ -1,0 +1,152 @@
+using Dabrimo.Canvas.Configs;
+using Dabrimo.Canvas.Layers;
+using Dabrimo.Engine.Scripts.Canvas.History;
+using Dabrimo.Engine.Scripts.Canvas.History.Commands;
+using Dabrimo.Tools;
+
+namespace Dabrimo.Controllers;
+
+/// <summary>
+/// One open page: the child's paint layer, the region map that keeps paint inside an area, the line art, and the history.
+/// Page pixels run from the lower left. It needs no scene; <see cref="CanvasController"/> puts it in one.
+/// </summary>
+public sealed class PaintCanvas : IDisposable
+{
+    public const int DefaultHistorySize = 10, DefaultInputMargin = 300;
+
+    int savedVersion = -1;
+    RenderTarget? icon;
+
+    /// <param name="forceClearOnStart">Ignores the saved work.</param>
+    public PaintCanvas(IPageConfig page, int historySize = DefaultHistorySize, Color defaultBgColor = default, bool forceClearOnStart = false)
+    {
+        if (defaultBgColor.A is > 0 and < 1)
+        {
+            App.Log("You can use only opaque color (a=1.0f) or totaly transparent (color = (0,0,0,0)). As your alpha is less than 1 i'll change Default BG color to (0,0,0,0)");
+            defaultBgColor = Color.Clear;
+        }
+        (PageConfig, DefaultBGColor) = (page, defaultBgColor);
+        Layer = new PaintLayer(page.Size);
+        Regions = page.HasRegionTexture(out var regions) ? RegionMap.From(regions, page.Size) : null;
+        OutlineTexture = page.HasOutlineTexture(out var outline) ? outline : null;
+        StartTexture = page.HasStartTexture(out var start) ? start as Bitmap : null;
+        UndoManager = new UndoManager(page.Size, historySize);
+        LoadSavedWorkOrClear(forceClearOnStart);
+    }
+
+    public IPageConfig PageConfig { get; }
+    public PaintLayer Layer { get; }
+    public RegionMap? Regions { get; }
+    public Texture? OutlineTexture { get; }
+    public Bitmap? StartTexture { get; }
+    public UndoManager UndoManager { get; }
+    public Color DefaultBGColor { get; }
+    public int InputTresholdMargin { get; init; } = DefaultInputMargin;
+
+    public Int2 Size => Layer.Size;
+    public int Width => Size.X;
+    public int Height => Size.Y;
+    public bool hasOutline => OutlineTexture is not null;
+
+    /// <summary>The layer differs from the files of the page.</summary>
+    public bool HasUnsavedChanges => Layer.Version != savedVersion;
+
+    /// <summary>A finished line, clear or fill wants the page saved.</summary>
+    public event Action? SaveRequested;
+
+    /// <summary>A line that sets out here, within the margin around the page, is drawn.</summary>
+    public bool IsWithinInputRect(Vector2 pagePoint) =>
+        pagePoint.X >= -InputTresholdMargin && pagePoint.Y >= -InputTresholdMargin
+        && pagePoint.X <= Width + InputTresholdMargin && pagePoint.Y <= Height + InputTresholdMargin;
+
+    /// <summary>Lays a swatch of a line into the area where the line began.</summary>
+    public PixelRect Paint(in Swatch swatch, BrushContext line) =>
+        SwatchPainter.Paint(Layer, Regions, line.Region, swatch, line.FirstPointPixelPosition);
+
+    /// <returns>False when the newest step already is a clear and <paramref name="force"/> is not set.</returns>
+    public bool ClearCanvas(bool force = false)
+    {
+        if (!force && UndoManager.IsCurrentCommandClearCanvas()) return false;
+        ClearLayer();
+        UndoManager.AddNewCommandToHistory(new ClearCanvasCommand(this));
+        SaveRequested?.Invoke();
+        return true;
+    }
+
+    /// <summary>Back to the start picture, or to the background colour.</summary>
+    public void ClearLayer()
+    {
+        if (StartTexture is not null) Layer.CopyFrom(StartTexture);
+        else Layer.Fill(DefaultBGColor.ToRgba());
+    }
+
+    public void Undo() => UndoManager.Undo();
+
+    public void Redo() => UndoManager.Redo();
+
+    /// <summary>Ends a step of the history with a copy of the layer as it now is, and asks for a save.</summary>
+    public void RecordStep(SnapshotCommand step)
+    {
+        step.Record();
+        UndoManager.AddNewCommandToHistory(step);
+        SaveRequested?.Invoke();
+    }
+
+    public SnapshotCommand StoreStateBeforeSnapshot() => new(UndoManager, Layer);
+
+    /// <summary>Writes the layer and its icon in the background. The icon is the paint with the line art over it.</summary>
+    public void SaveChangesToDisk()
+    {
+        savedVersion = Layer.Version;
+        PageConfig.SaveUserChanges(Layer.Texture);
+        if (PageConfig is ISaveGlitter glitter && (Layer.Glitter.ContainsAnyExcept((byte)0) || glitter.HasGlitterFile))
+            glitter.SaveGlitter(Layer.Glitter);
+        if (!PageConfig.RequireSaveUserIcon(out var icons)) return;
+        // Kept from save to save: a new target every line would cost the graphics processor more than drawing it.
+        icon ??= new RenderTarget(icons.IconSize) { Name = "icon" };
+        icon.Painter.Clear(Color.Clear);
+        DrawResult(icon.Painter, icon.Bounds);
+        icons.SaveUserIcon(icon);
+    }
+
+    /// <summary>The paint with the line art over it, at the page's size. The caller owns it.</summary>
+    public Bitmap ExportResultImage()
+    {
+        using var target = new RenderTarget(Size) { Name = "ExportResultImage (TempTexture)" };
+        DrawResult(target.Painter, target.Bounds);
+        return target.ToBitmap();
+    }
+
+    public void DrawResult(Painter painter, Rect area)
+    {
+        painter.Draw(Layer.Texture, area);
+        if (OutlineTexture is not null) painter.Draw(OutlineTexture, area);
+    }
+
+    public void Dispose()
+    {
+        icon?.Dispose();
+        Layer.Dispose();
+        (PageConfig as IDisposable)?.Dispose();
+    }
+
+    // Opening a page writes nothing: the files change only when the child does something.
+    void LoadSavedWorkOrClear(bool forceClear)
+    {
+        if (!forceClear && PageConfig.HasSavedUserChanges(out var saved) && saved is Bitmap layer)
+        {
+            layer.Pixels.CopyTo(Layer.Texture.Edit());
+            layer.Dispose();
+            if ((PageConfig as ISaveGlitter)?.LoadGlitter() is { } glitter) Layer.LoadGlitter(glitter);
+            var first = StoreStateBeforeSnapshot();
+            first.Record();
+            UndoManager.AddNewCommandToHistory(first);
+        }
+        else
+        {
+            ClearLayer();
+            UndoManager.AddNewCommandToHistory(new ClearCanvasCommand(this));
+        }
+        savedVersion = Layer.Version;
+    }
+}

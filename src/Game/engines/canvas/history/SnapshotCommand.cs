@@ -1,0 +1,27 @@
+using Dabrimo.Canvas;
+using Dabrimo.Canvas.Layers;
+
+namespace Dabrimo.Engine.Scripts.Canvas.History;
+
+/// <summary>A copy of the layer after a finished line, or after the saved work was loaded.</summary>
+public sealed class SnapshotCommand(UndoManager undoManager, PaintLayer backgroundLayer) : ICanvasCommand
+{
+    PaintLayer.Snapshot? copy;
+
+    public void Record()
+    {
+        copy ??= undoManager.FetchRenderTexture();
+        backgroundLayer.SaveTo(copy);
+    }
+
+    public void Apply()
+    {
+        if (copy is not null) backgroundLayer.RestoreFrom(copy);
+    }
+
+    public void Release()
+    {
+        if (copy is not null) undoManager.ReleaseRenderTexture(copy);
+        copy = null;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Dabrimo.Canvas.Layers;
+
+/// <summary>
+/// Which area of the page each pixel belongs to. Every distinct colour of the region picture is one area; a page without
+/// one is a single area. Rows run bottom first, like the layer.
+/// </summary>
+public sealed class RegionMap
+{
+    readonly int[] ids;
+    readonly PixelRect[] bounds;
+
+    RegionMap(Int2 size, int[] ids, PixelRect[] bounds) => (Size, this.ids, this.bounds) = (size, ids, bounds);
+
+    public Int2 Size { get; }
+    public int Count => bounds.Length;
+
+    public static RegionMap Whole(Int2 size) => new(size, new int[size.X * size.Y], [new PixelRect(0, 0, size.X, size.Y)]);
+
+    /// <exception cref="ArgumentException">The picture is not the page's size.</exception>
+    public static RegionMap From(Bitmap regions, Int2 pageSize)
+    {
+        if (regions.Size != pageSize) throw new ArgumentException($"The region picture is {regions.Size}, the page {pageSize}.", nameof(regions));
+        var pixels = regions.Pixels;
+        var ids = new int[pixels.Length];
+        var known = new Dictionary<Rgba, int>();
+        var boxes = new List<(int MinX, int MinY, int MaxX, int MaxY)>();
+        for (var y = 0; y < pageSize.Y; y++)
+        {
+            for (var x = 0; x < pageSize.X; x++)
+            {
+                var i = y * pageSize.X + x;
+                if (!known.TryGetValue(pixels[i], out var id))
+                {
+                    known.Add(pixels[i], id = boxes.Count);
+                    boxes.Add((x, y, x, y));
+                }
+                ids[i] = id;
+                var box = boxes[id];
+                boxes[id] = (Math.Min(box.MinX, x), box.MinY, Math.Max(box.MaxX, x), y);
+            }
+        }
+        return new RegionMap(pageSize, ids, [.. boxes.Select(b => new PixelRect(b.MinX, b.MinY, b.MaxX - b.MinX + 1, b.MaxY - b.MinY + 1))]);
+    }
+
+    /// <summary>The area at a page pixel; a point off the page takes the nearest edge pixel's.</summary>
+    public int At(int x, int y) => ids[Math.Clamp(y, 0, Size.Y - 1) * Size.X + Math.Clamp(x, 0, Size.X - 1)];
+
+    public int At(Vector2 pagePoint) => At((int)MathF.Floor(pagePoint.X), (int)MathF.Floor(pagePoint.Y));
+
+    /// <summary>The smallest block that holds every pixel of the area.</summary>
+    public PixelRect Bounds(int region) => bounds[region];
+
+    /// <summary>One row of area numbers, for walking a block without a call per pixel.</summary>
+    public ReadOnlySpan<int> Row(int y) => ids.AsSpan(y * Size.X, Size.X);
+}

@@ -1,0 +1,17 @@
+using Dabrimo.Controllers;
+
+/// <summary>Lets its button be pressed only when there is a step to undo or redo, and shows it faded otherwise.</summary>
+public sealed class HistoryButton : Component
+{
+    const float FadedAlpha = 0.4f;
+
+    public required CanvasController Canvas { get; init; }
+    public bool Redo { get; init; }
+
+    protected override void EachFrame()
+    {
+        var usable = Redo ? Canvas.HasRedo : Canvas.HasUndo;
+        Owner.Get<Button>().Interactable = usable;
+        foreach (var visual in Owner.FindBelow<Visual>()) visual.Alpha = usable ? 1 : FadedAlpha;
+    }
+}

@@ -1,0 +1,105 @@
+using Dabrimo;
+using Dabrimo.Controllers;
+using Dabrimo.Tools;
+
+/// <summary>
+/// The paint screen: the page as large as the window allows, the history and camera buttons along the top, the line
+/// sizes, and a rail of colours or pictures beside the tools.
+/// </summary>
+public static class PaintScreen
+{
+    const float RailWidth = 2 * Metrics.SmallestControl + 3 * Metrics.Gap + 16, SizeButton = Metrics.SmallestControl;
+    const float SwatchSize = 96, ToolSize = 104;
+
+    public static SceneObject ColouringBook() => Assemble(VantorSceneNames.Full_Paint, Palette.GirlsBook, PaintTool.Rail, sparkles: false);
+
+    public static SceneObject Glitter() => Assemble(VantorSceneNames.Full_PaintGlitterN, Palette.Glitter, PaintTool.GlitterRail, sparkles: true);
+
+    static SceneObject Assemble(VantorSceneNames name, Hue hue, IReadOnlyList<PaintTool> tools, bool sparkles)
+    {
+        var canvas = new CanvasController();
+        var line = new LineConfig { Brush = tools[0].Brush() };
+        var input = new ScreenCameraController { Canvas = canvas, LineConfig = line };
+        var navigation = new OpenScene();
+        var capture = new ScreenShotCamptureComponent();
+        var end = new Particles { Size = (10, 26), Speed = (120, 320), Life = (0.4f, 0.8f), Drag = 2 };
+        var choices = new SceneObject("Choices").Filling();
+        var rail = new SceneObject("Tool Rail").Along(Anchor.Right, RailWidth).At(-Metrics.Margin, 0);
+
+        PaintManager? screen = null;
+        screen = new PaintManager
+        {
+            LineConfig = line,
+            Canvas = canvas,
+            Rail = rail,
+            EndParticle = end,
+            CurrnetPenSound = new SoundSource { Loop = true },
+            MouseUpSoundEffect = new SoundSource { Clip = App.Resources.Clip("sounds/sparkle") },
+            openScene = navigation,
+            Capture = capture,
+            Tools = tools,
+            ToolChosen = tool => ShowChoices(choices, tool, screen!),
+        };
+
+        var page = new SceneObject("Page", new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(end))
+            .Filling(Metrics.Margin, Metrics.Margin, RailWidth + Metrics.Gap + Metrics.Margin, Metrics.TopBar)
+            .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 22, Rim = 6 },
+                new PageView { Canvas = canvas, Camera = input, Sparkles = sparkles }, input);
+
+        var top = TopBar([
+            HomeButton(screen.LoadHomePage),
+            Spacer(),
+            RoundButton("Undo", Glyph.Undo, Palette.Grape, canvas.Undo).With(new HistoryButton { Canvas = canvas, Redo = false }),
+            RoundButton("Redo", Glyph.Redo, Palette.Grape, canvas.Redo).With(new HistoryButton { Canvas = canvas, Redo = true }),
+            RoundButton("Clear", Glyph.Bin, Palette.Coral, canvas.ClearCanvas),
+            Spacer(),
+            .. Enumerable.Range(1, 5).Select(size => SizeDot(size, screen)),
+            Spacer(),
+            RoundButton("Save", Glyph.Camera, Palette.Leaf, screen.SaveToGallary),
+        ]);
+        capture.DisableObject.AddRange([top, rail]);
+
+        rail.Containing(Panel("Rail Panel",
+            Area("Columns",
+                Area("Choices Column", choices).Spanning(0, 0, 0.5f, 1),
+                ScrollList("Tools", Axis.Vertical, 8, tools.Select(tool => ToolButton(tool, screen))).Spanning(0.5f, 0, 1, 1))
+                .Filling(8, 8, 8, 8)).With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 }));
+
+        return AppScene.Of(name,
+            Screen(Backdrops.Plain(hue), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
+                .With(canvas, screen, navigation, capture, screen.CurrnetPenSound, screen.MouseUpSoundEffect, new CheckTime(),
+                    new DabrimoKeyboardControls { Canvas = canvas, Screen = screen }));
+    }
+
+    static SceneObject ToolButton(PaintTool tool, PaintManager screen) =>
+        Pressable(tool.Name, Area("Face",
+                Area("Mark", Area("Glow").With(new Plate(Palette.Sun) { Corner = Plate.Round, Rim = 0 }))
+                    .With(new ChosenMark { IsChosen = () => screen.CurrentTool == tool }),
+                Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () => screen.OnClickTool(tool.Name))
+            .Sized(ToolSize);
+
+    static SceneObject SizeDot(int size, PaintManager screen) =>
+        Pressable($"Size {size}", Area("Face").With(new Drawing((painter, rect) =>
+        {
+            painter.Circle(rect.Centre, rect.Width / 2, Palette.Paper);
+            painter.Circle(rect.Centre, rect.Width * (0.42f - (size - 1) * 0.07f), screen.LastSelectedLineSize == size ? Palette.Ink : Palette.Ink.WithAlpha(0.45f));
+        })), () => screen.ChangeLineSize(size)).Sized(SizeButton);
+
+    static SceneObject Marked(SceneObject swatch, Func<bool> isChosen) =>
+        swatch.Containing(Area("Mark", SelectionRing()).With(new ChosenMark { IsChosen = isChosen }));
+
+    // The left column of the rail: the palette, or the pictures of a tool that paints with pictures.
+    static void ShowChoices(SceneObject column, PaintTool tool, PaintManager screen)
+    {
+        var shown = tool.Textures is { } set ? $"Pictures {set.Folder}" : "Colours";
+        if (column.Children.Count == 1 && column.Children[0].Name == shown) return;
+        foreach (var child in column.Children.ToArray()) child.Destroy();
+        column.Add(tool.Textures is { } pictures
+            ? ScrollList(shown, Axis.Vertical, 8, Enumerable.Range(1, pictures.Count).Select(number =>
+                Marked(Swatch($"Picture {number}", tool.Texture(number)!, () => screen.SelectTexture(number), SwatchSize),
+                    () => screen.CurrentPicture == number)))
+            : ScrollList(shown, Axis.Vertical, 8, PaintColors.All.Select(color =>
+                Marked(Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize),
+                    () => screen.CurrentColor == color.Color))));
+    }
+}

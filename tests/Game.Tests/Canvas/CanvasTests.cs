@@ -1,0 +1,183 @@
+using Dabrimo.Canvas.Configs;
+using Dabrimo.Controllers;
+using Dabrimo.Tools;
+
+namespace Game.Tests.Canvas;
+
+/// <summary>The canvas, its history and its files, without a scene.</summary>
+public sealed class CanvasTests
+{
+    const string Page = "MagicPaint/1.Dessert/Selection1_1";
+    static readonly Color Green = Color.Hex(0x36B94A);
+
+    [Fact]
+    public void A_line_paints_only_the_area_where_it_began()
+    {
+        using var app = TestApp.AtMainMenu();
+        var canvas = Open();
+        var regions = canvas.Regions!;
+        var start = InsideALargeArea(canvas);
+        var region = regions.At(start);
+
+        var input = new InputController(canvas);
+        var line = Line(Brushes.MarkerBrush());
+        input.BeginLine(line, 0, start, true, false);
+        for (var x = 0f; x < canvas.Width; x += 15) input.ContinueLine(0, new Vector2(x, start.Y), true);
+        input.EndLine(0, new Vector2(canvas.Width - 1, start.Y), true);
+
+        var painted = 0;
+        for (var y = 0; y < canvas.Height; y++)
+        {
+            for (var x = 0; x < canvas.Width; x++)
+            {
+                if (canvas.Layer[x, y].A == 0) continue;
+                Assert.Equal(region, regions.At(x, y));
+                painted++;
+            }
+        }
+        Assert.True(painted > 1000, $"{painted} pixels painted");
+    }
+
+    [Fact]
+    public void The_history_keeps_ten_copies_and_drops_the_redo_branch()
+    {
+        using var app = TestApp.AtMainMenu();
+        var canvas = Open();
+        var input = new InputController(canvas);
+        for (var i = 0; i < 12; i++) Dot(input, new Vector2(100 + i * 120, 500));
+
+        var undos = 0;
+        while (canvas.UndoManager.HasUndo())
+        {
+            canvas.Undo();
+            undos++;
+        }
+        Assert.Equal(9, undos);
+        Assert.Contains("don't have undo", Logged(app, canvas.Undo));
+
+        canvas.Redo();
+        canvas.Redo();
+        Dot(input, new Vector2(50, 50));
+        Assert.False(canvas.UndoManager.HasRedo());
+    }
+
+    [Fact]
+    public void Undo_and_redo_bring_back_the_layer_and_a_second_clear_takes_no_step()
+    {
+        using var app = TestApp.AtMainMenu();
+        var canvas = Open();
+        var input = new InputController(canvas);
+        var at = new Vector2(1000, 500);
+        Dot(input, at);
+        var drawn = canvas.Layer.Pixels.ToArray();
+
+        Assert.True(canvas.ClearCanvas());
+        Assert.False(canvas.ClearCanvas());
+        Assert.Equal(Rgba.Clear, canvas.Layer[(int)at.X, (int)at.Y]);
+        canvas.Undo();
+        Assert.Equal(drawn, canvas.Layer.Pixels.ToArray());
+        canvas.Redo();
+        Assert.Equal(Rgba.Clear, canvas.Layer[(int)at.X, (int)at.Y]);
+        Assert.True(canvas.ClearCanvas(force: true));
+    }
+
+    [Fact]
+    public void A_line_that_leaves_the_margin_ends_and_begins_again_when_it_returns()
+    {
+        using var app = TestApp.AtMainMenu();
+        var canvas = Open();
+        var input = new InputController(canvas);
+        var line = Line(Brushes.MarkerBrush());
+        var steps = canvas.UndoManager.Count;
+
+        input.BeginLine(line, 0, new Vector2(40, 500), true, false);
+        input.ContinueLine(0, new Vector2(-400, 500), true);
+        Assert.Empty(input.ContextByLineId);
+        input.ContinueLine(0, new Vector2(-450, 520), true);
+        input.ContinueLine(0, new Vector2(60, 700), true);
+        Assert.Single(input.ContextByLineId);
+        input.EndLine(0, new Vector2(80, 700), true);
+
+        Assert.Equal(steps + 2, canvas.UndoManager.Count);
+        Assert.NotEqual(0, canvas.Layer[60, 700].A);
+    }
+
+    [Fact]
+    public void Opening_writes_nothing_and_a_wrong_sized_layer_is_set_aside()
+    {
+        using var app = TestApp.AtMainMenu();
+        Open();
+        app.Frames(2);
+        Assert.False(File.Exists(app.PathOf($"{Page}/0/changes.raw")));
+
+        App.Data.Write($"{Page}/0/changes.raw", new byte[100]);
+        var canvas = Open();
+        Assert.Equal(Rgba.Clear, canvas.Layer[10, 10]);
+        Assert.Contains(Directory.GetFiles(app.PathOf($"{Page}/0")), file => file.EndsWith(".unreadable", StringComparison.Ordinal));
+        Assert.False(File.Exists(app.PathOf($"{Page}/0/changes.raw")));
+    }
+
+    [Fact]
+    public void The_eraser_takes_paint_back_to_the_ground()
+    {
+        using var app = TestApp.AtMainMenu();
+        var canvas = Open();
+        var input = new InputController(canvas);
+        var at = new Vector2(1000, 500);
+        Dot(input, at);
+        input.MakeSingleDot(Line(Brushes.EraserBrush()), 0, at, true);
+        Assert.Equal(0, canvas.Layer[(int)at.X, (int)at.Y].A);
+    }
+
+    [Fact]
+    public void Each_material_line_and_page_has_its_own_copy_and_the_oldest_goes_first()
+    {
+        using var app = TestApp.AtMainMenu();
+        var canvas = Open();
+        BrushMaterial[] parents = [.. Enumerable.Range(0, 6).Select(i => new BrushMaterial { Name = $"{i}" })];
+        var line = Line(Brushes.MarkerBrush());
+        var context = new BrushContext(canvas, line, null);
+        var first = Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[0], parents[0]);
+
+        Assert.Same(first, Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[0], parents[0]));
+        Assert.NotSame(first, Dabrimo.Utils.MaterialCache.GetMaterial(new BrushContext(canvas, Line(Brushes.MarkerBrush()), null), parents[0], parents[0]));
+        Assert.NotSame(first, Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[1], parents[1]));
+        foreach (var parent in parents[2..]) Dabrimo.Utils.MaterialCache.GetMaterial(context, parent, parent);
+        Assert.Equal(Dabrimo.Utils.MaterialCache.Capacity, Dabrimo.Utils.MaterialCache.Count);
+        Assert.NotSame(first, Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[0], parents[0]));
+    }
+
+    static PaintCanvas Open() => new(new PageConfigSO { streamingAssetPath = Page });
+
+    static LineConfig Line(Brush brush)
+    {
+        var line = new LineConfig { Brush = brush, Color = new PointColor(Green), Scale = 0.6f };
+        line.UpdateSpacing();
+        return line;
+    }
+
+    static void Dot(InputController input, Vector2 at) => input.MakeSingleDot(Line(Brushes.MarkerBrush()), 0, at, true);
+
+    static string Logged(TestApp app, Action action)
+    {
+        var before = app.Outside.DebugLines.Count;
+        action();
+        return string.Join('\n', app.Outside.DebugLines.Skip(before));
+    }
+
+    static Vector2 InsideALargeArea(PaintCanvas canvas)
+    {
+        // The middle of the largest area but one: the sky or the wall, which reaches far across the page.
+        var regions = canvas.Regions!;
+        var best = Enumerable.Range(0, regions.Count).OrderByDescending(r => regions.Bounds(r).Width * regions.Bounds(r).Height).Skip(1).First();
+        var bounds = regions.Bounds(best);
+        for (var y = bounds.Y; y < bounds.Top; y++)
+        {
+            for (var x = bounds.X; x < bounds.Right; x++)
+            {
+                if (regions.At(x, y) == best && regions.At(x + 40, y) == best && regions.At(x, y + 40) == best) return new Vector2(x + 20, y + 20);
+            }
+        }
+        throw new InvalidOperationException("No area is large enough.");
+    }
+}

@@ -1,0 +1,115 @@
+using Dabrimo;
+using Dabrimo.Canvas.Configs;
+using Dabrimo.Controllers;
+
+namespace Game.Tests.Canvas;
+
+public sealed class PaintScreenTests
+{
+    static readonly Color Red = PaintColors.All.Single(color => color.Name == "Red").Color;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void The_whole_page_shows_at_rest_and_nothing_covers_it(int width, int height)
+    {
+        using var app = TestApp.AtMainMenu(prepare: app => app.ScreenSize = new Int2(width, height)).GoTo(Book.PaintScene);
+        var page = app.Find<ScreenCameraController>().CameraSize!.PageRect;
+
+        Assert.True(app.Runtime.Screen.Bounds.Contains(page.Min) && app.Runtime.Screen.Bounds.Contains(page.Max), $"{page}");
+        foreach (var control in new[] { "Tool Rail", "Top Bar", "Home", "Save" })
+            Assert.False(app.Find(control).WorldRect.Overlaps(page), $"{control} covers the page");
+        var rail = app.Find("Tool Rail").WorldRect;
+        Assert.True(page.Width * page.Height > 2 * rail.Width * rail.Height, $"The page {page} is not the largest thing");
+    }
+
+    [Fact]
+    public void Leaving_after_undoing_a_clear_keeps_the_picture_that_was_on_screen()
+    {
+        using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, category: 1, picture: 3);
+        var path = ((PageConfigSO)app.Canvas.PageConfig).streamingAssetPath;
+        var (size, at) = (app.Canvas.Size, new Vector2(30, 600));
+
+        app.Tap("Bucket").Tap("Red").FillPage(at).Tap("Clear").Frames(2);
+        Assert.Equal(Rgba.Clear, app.SavedPixel(path, Int2.Floor(at), size));
+
+        app.Tap("Undo").Frames(2).Tap("Home").WaitForScene("PrincessSubSelection");
+        Assert.Equal(Red.ToRgba(), app.SavedPixel(path, Int2.Floor(at), size));
+    }
+
+    [Fact]
+    public void Glitter_sparkles_where_it_lies_and_nowhere_else()
+    {
+        using var app = TestApp.In(GridImagePartGlitter.PaintScene);
+        var (glitter, marker) = (new Vector2(300, 600), new Vector2(300, 150));
+        app.DrawOnPage(glitter, glitter + new Vector2(400, 0));
+        app.Tap("Marker").Tap("Blue").DrawOnPage(marker, marker + new Vector2(400, 0)).Wait(1);
+
+        var first = app.Screenshot();
+        var second = app.Wait(0.4f).Screenshot();
+        Assert.True(Changes(first, second, app.OnScreen(glitter + new Vector2(200, 0))) > 3, "The glitter stands still");
+        Assert.Equal(0, Changes(first, second, app.OnScreen(marker + new Vector2(200, 0))));
+
+        app.Tap("Home").Wait(3).Restart().GoTo(GridImagePartGlitter.PaintScene).Wait(1);
+        var again = app.Screenshot();
+        Assert.True(Changes(again, app.Wait(0.4f).Screenshot(), app.OnScreen(glitter + new Vector2(200, 0))) > 3, "The glitter no longer sparkles");
+    }
+
+    [Fact]
+    public void The_wheel_and_two_fingers_zoom_and_two_fingers_do_not_paint()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var camera = app.Find<ScreenCameraController>().CameraSize!;
+        var middle = camera.View.Centre;
+
+        app.TurnWheel(middle, 3);
+        Assert.True(camera.Zoom > 1.3f, $"{camera.Zoom}");
+        app.TurnWheel(middle, -10);
+        Assert.Equal(1, camera.Zoom);
+
+        var before = app.Canvas.Layer.Pixels.ToArray();
+        app.Pinch(middle, 100, 300);
+        Assert.True(camera.Zoom > 2, $"{camera.Zoom}");
+        Assert.Equal(before, app.Canvas.Layer.Pixels.ToArray());
+        Assert.False(app.Canvas.UndoManager.HasUndo());
+    }
+
+    [Fact]
+    public void A_bucket_fill_spreads_over_45_frames_and_is_one_step()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var input = app.Find<ScreenCameraController>();
+        var at = new Vector2(30, 600);
+        app.Tap("Bucket").Tap("Red").TapPage(at);
+
+        var halfway = app.Canvas.Layer[(int)at.X + 600, (int)at.Y];
+        app.TapPage(at + new Vector2(900, 0));
+
+        // The fill began with the press, the second frame of the tap; the second tap, ignored, took three more.
+        var frames = 5;
+        for (; input.fillAnimate && frames < 100; frames++) app.Frames(1);
+        Assert.Equal(45, frames);
+        Assert.Equal(Rgba.Clear, halfway);
+        Assert.Equal(Red.ToRgba(), app.Canvas.Layer[(int)at.X, (int)at.Y]);
+
+        app.Tap("Undo");
+        Assert.Equal(Rgba.Clear, app.Canvas.Layer[(int)at.X, (int)at.Y]);
+        Assert.False(app.Canvas.UndoManager.HasUndo());
+    }
+
+    // How many of the pixels around a point differ between two frames.
+    static int Changes(Bitmap a, Bitmap b, Vector2 around)
+    {
+        var count = 0;
+        for (var dy = -20; dy <= 20; dy++)
+        {
+            for (var dx = -60; dx <= 60; dx++)
+            {
+                var (x, y) = ((int)around.X + dx, (int)around.Y + dy);
+                if (a[x, y] != b[x, y]) count++;
+            }
+        }
+        return count;
+    }
+}
