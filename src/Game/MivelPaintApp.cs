@@ -8,6 +8,7 @@ public static class MivelPaintApp
         new(LoadingScene.Name, LoadingScene.Build),
         .. MenuScenes.All,
         .. OlderScenes.All,
+        .. CharacterScenes.All,
     ];
 
     /// <summary>The scenes that start-up can lead on to.</summary>
