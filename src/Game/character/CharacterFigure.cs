@@ -71,6 +71,12 @@ public sealed class CharacterFigure : Component
         (from, to, glide, glideSeconds) = (CurrentFocus(), area, seconds > 0 ? 0 : 1, seconds);
     }
 
+    /// <summary>Where the figure stands, in the skeleton's units from where it stood at rest.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Shows the figure turned the other way about its middle.</summary>
+    public bool Mirrored { get; set; }
+
     /// <summary>The skeleton's units from the object's own space, as the figure is now shown.</summary>
     public Vector2 ToSkeleton(Vector2 local) =>
         Matrix3x2.Invert(Visual.View, out var inverse) ? Vector2.Transform(local, inverse) : local;
@@ -79,7 +85,11 @@ public sealed class CharacterFigure : Component
     {
         Player.Advance(App.Clock.Delta);
         if (glide < 1) glide = MathF.Min(1, glide + App.Clock.Delta / glideSeconds);
-        Visual.View = ViewOf(CurrentFocus(), Owner.Rect);
+        var centre = Member.Sheet.Centre;
+        var placing = Mirrored
+            ? Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(centre + Offset)
+            : Matrix3x2.CreateTranslation(Offset);
+        Visual.View = placing * ViewOf(CurrentFocus(), Owner.Rect);
     }
 
     Rect CurrentFocus()

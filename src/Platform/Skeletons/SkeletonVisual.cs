@@ -16,10 +16,14 @@ public sealed class SkeletonVisual : Visual
     /// <summary>From the skeleton's space to the object's.</summary>
     public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>Keeps the figure inside the object's rectangle, as a window onto it.</summary>
+    public bool Clipped { get; set; }
+
     protected override void Draw(Painter painter, Rect rect)
     {
         if (Skeleton is null) return;
         using var scope = painter.Save();
+        if (Clipped) painter.Clip(rect);
         painter.Transform(View);
         foreach (var attachment in Skeleton.Attachments)
         {

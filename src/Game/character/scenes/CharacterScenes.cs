@@ -7,5 +7,7 @@ public static class CharacterScenes
         new("Selection Scene_Test", CharacterSelectionScreen.Girls),
         new("Boys_MagicSelection", CharacterSelectionScreen.Boys),
         new("Boys_MagicSelection_Test", CharacterSelectionScreen.Boys),
+        new(CharacterTile.PaintScene, ColvarraScreen.Assemble),
+        new(ColvarraManager.AnimationScene, AnimationScreen.Assemble),
     ];
 }

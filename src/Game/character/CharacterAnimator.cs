@@ -1,0 +1,96 @@
+/// <summary>
+/// The animation scene: the painted character stands on a meadow, walks to wherever the child touches, turns to face the
+/// way it walks, and plays its tricks. A numbered character comes as many times as its number.
+/// </summary>
+public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
+{
+    /// <summary>In the skeleton's units per second.</summary>
+    const float WalkSpeed = 4;
+
+    const float ArriveDistance = 0.05f;
+
+    float? targetX;
+    bool isOncePressed;
+
+    public required IReadOnlyList<CharacterFigure> Figures { get; init; }
+
+    public required SceneObject ReplayButton { get; init; }
+
+    CharacterFigure Lead => Figures[0];
+
+    CharacterSheet Sheet => Lead.Member.Sheet;
+
+    string Idle => Lead.Skeleton.Data.Animations[0].Name;
+
+    string Walk => Lead.Skeleton.Data.Animations[Math.Min(1, Lead.Skeleton.Data.Animations.Length - 1)].Name;
+
+    public bool IsMovingRight { get; private set; } = true;
+
+    float IDragHandler.DragThreshold => 0;
+
+    /// <summary>Home to the character's list. Only the first press counts.</summary>
+    public void LoadMainScene()
+    {
+        if (isOncePressed) return;
+        isOncePressed = true;
+        SoundManager.Instance.PlayClickSound();
+        var list = CharacterCategories.Boys.Any(category => category.Name == Lead.Member.Category) ? "Boys_MagicSelection" : "Selection Scene";
+        Run(LoadingRoutine.Leave(GameConfigurationManager.Active.SelectionScene(list)));
+    }
+
+    /// <summary>Plays one of the character's tricks once, on every copy, and then stands again.</summary>
+    public void SwitchAnimation(string trick)
+    {
+        ReplayButton.Active = false;
+        targetX = null;
+        foreach (var figure in Figures) figure.Play(trick, loop: false);
+    }
+
+    protected override void WhenStarted()
+    {
+        foreach (var figure in Figures)
+        {
+            // A trick ends in the idle; a character that only replays waits for the button instead.
+            figure.Player.Completed += playback =>
+            {
+                if (playback.Loops) return;
+                if (Sheet.Replays) ReplayButton.Active = true;
+                else figure.Play(Idle, loop: true);
+            };
+        }
+        if (Sheet.Replays) SwitchAnimation(Walk);
+        else foreach (var figure in Figures) figure.Play(Idle, loop: true);
+    }
+
+    void IPressHandler.Pressed(Pointer pointer) => WalkTowards(pointer);
+
+    void IDragHandler.Dragged(Pointer pointer) => WalkTowards(pointer);
+
+    void WalkTowards(Pointer pointer)
+    {
+        if (Sheet.Replays) return;
+        var point = Lead.ToSkeleton(Owner.ToLocal(pointer.Position));
+        targetX = point.X - Sheet.Centre.X;
+    }
+
+    protected override void EachFrame()
+    {
+        if (targetX is not { } target) return;
+        var x = Lead.Offset.X;
+        if (MathF.Abs(target - x) < ArriveDistance)
+        {
+            targetX = null;
+            foreach (var figure in Figures) figure.Play(Idle, loop: true);
+            return;
+        }
+        IsMovingRight = target > x;
+        var step = MathF.Min(MathF.Abs(target - x), WalkSpeed * App.Clock.Delta) * (IsMovingRight ? 1 : -1);
+        foreach (var figure in Figures)
+        {
+            // Artwork that faces left turns round to walk right.
+            figure.Mirrored = IsMovingRight == Sheet.FacesLeft;
+            figure.Offset += new Vector2(step, 0);
+            if (figure.Player.Playing()?.Movement.Name != Walk) figure.Play(Walk, loop: true);
+        }
+    }
+}

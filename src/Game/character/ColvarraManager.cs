@@ -1,0 +1,187 @@
+using KestroMivel.Core;
+using Platform.Skeletons;
+using static AmplitudeEvents_Wemble;
+
+/// <summary>
+/// The part painter: the child paints the chosen character one part at a time, under the finger, while the view glides
+/// from each part to the next. Every lift of the finger saves the part and measures whether it is painted enough.
+/// </summary>
+public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
+{
+    public const string AnimationScene = "CharacterAnimation";
+
+    const int MinimumBrush = 12, BrushShare = 9;
+
+    const float GlideSeconds = 1, NextPartSeconds = 0.6f, EndingSeconds = 2.5f;
+
+    /// <summary>Room around a part, as a share of its size, and the least of the figure's height that a view shows.</summary>
+    const float PartMargin = 0.35f, SmallestView = 0.45f;
+
+    readonly HashSet<string> savedThisVisit = [];
+    Vector2? lastPixel;
+    bool touching, isEnding, hasLeft, isGoingForward;
+
+    public required CharacterFigure Figure { get; init; }
+
+    public CastMember Member => Figure.Member;
+
+    public string[] Parts => Member.Sheet.PaintOrder;
+
+    /// <summary>The part being painted, from 0.</summary>
+    public int ShapeIndex { get; private set; }
+
+    /// <summary>The highest part reached on this visit.</summary>
+    public int maxShapeIndex { get; private set; }
+
+    public PartCanvas Canvas { get; private set; } = null!;
+
+    public DrawMode drawMode { get; set; } = DrawMode.Default;
+
+    public Rgba PaintColor
+    {
+        get => paintColor;
+        set
+        {
+            paintColor = value;
+            if (Canvas is not null) Canvas.PaintColor = value;
+        }
+    }
+
+    Rgba paintColor = new(255, 0, 0);
+
+    public bool IsComplete => ShapeIndex >= Parts.Length;
+
+    static NewGameManager State => ServiceManager.Instance.NewGameManager;
+
+    float IDragHandler.DragThreshold => 0;
+
+    /// <summary>Home to the game's list. It works once, also during the ending.</summary>
+    public void LoadMainScene()
+    {
+        if (hasLeft) return;
+        hasLeft = true;
+        SoundManager.Instance.PlayClickSound();
+        Run(LoadingRoutine.Leave(GameConfigurationManager.Active.SelectionScene(ListScene)));
+    }
+
+    string ListScene => CharacterCategories.Boys.Any(category => category.Name == Member.Category) ? "Boys_MagicSelection" : "Selection Scene";
+
+    protected override void WhenStarted()
+    {
+        Analytics.LogEvent(Event_Name.drawing_started, $"{State.gameName}", Member.Name, Member.Category);
+        StartPart(0, glide: false);
+    }
+
+    void StartPart(int index, bool glide = true)
+    {
+        ShapeIndex = index;
+        isGoingForward = false;
+        maxShapeIndex = Math.Max(maxShapeIndex, index);
+        var part = Parts[index];
+        var picture = Member.Picture(part);
+        Canvas = new PartCanvas(picture) { PaintColor = paintColor, BrushSize = BrushFor(picture.Size) };
+        // Only work from this visit comes back; a part left on an earlier visit starts afresh.
+        if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, picture.Width * picture.Height) is { } record)
+            Canvas.Restore(record.Shown, record.DrawnOnly);
+        Figure.Wear(part, Canvas.Picture);
+        Figure.GlideTo(FocusOf(part), glide ? GlideSeconds : 0);
+    }
+
+    /// <summary>A brush about a tenth of the part's smaller side: broad for a child's finger, and still short of the whole part.</summary>
+    static int BrushFor(Int2 size) => Math.Max(MinimumBrush, Math.Min(size.X, size.Y) / BrushShare);
+
+    Rect FocusOf(string part)
+    {
+        var bounds = PartHit.Bounds(Figure.Skeleton, SlotsOf(part));
+        var least = Member.Sheet.Size.Y * SmallestView;
+        var size = Vector2.Max(bounds.Size * (1 + 2 * PartMargin), new Vector2(least));
+        return Rect.Around(bounds.Centre, size);
+    }
+
+    IEnumerable<Attachment> SlotsOf(string part) =>
+        Member.Sheet.SlotsOf(part).Select(slot => Figure.Skeleton.Data.FindSlot(slot)).Where(index => index >= 0)
+            .Select(index => Figure.Skeleton.Skin.Find(index, Figure.Skeleton.Data.Slots[index].Attachment)).OfType<Attachment>();
+
+    void IPressHandler.Pressed(Pointer pointer)
+    {
+        // A part that is done takes no more paint while the next one comes.
+        if (IsComplete || isGoingForward) return;
+        touching = true;
+        lastPixel = PixelUnder(pointer);
+        if (lastPixel is not { } at) return;
+        if (drawMode == DrawMode.FloodFill)
+        {
+            Canvas.Fill();
+            touching = false;
+            CheckCompletion();
+        }
+        else Canvas.Dab((int)at.X, (int)at.Y);
+    }
+
+    void IDragHandler.Dragged(Pointer pointer)
+    {
+        if (!touching || isGoingForward || drawMode == DrawMode.FloodFill) return;
+        var at = PixelUnder(pointer);
+        if (at is { } to)
+        {
+            // A finger that comes back onto the part starts a new line rather than joining where it left.
+            if (lastPixel is { } from) Canvas.Stroke(Int2.Floor(from), Int2.Floor(to));
+            else Canvas.Dab((int)to.X, (int)to.Y);
+        }
+        lastPixel = at;
+    }
+
+    void IPressHandler.Released(Pointer pointer) => Lift();
+
+    void IDragHandler.DragEnded(Pointer pointer) => Lift();
+
+    void Lift()
+    {
+        if (!touching) return;
+        touching = false;
+        // While the view still glides the part is not yet where the finger sees it; the next lift measures it.
+        if (Figure.IsSettled) CheckCompletion();
+    }
+
+    Vector2? PixelUnder(Pointer pointer)
+    {
+        var point = Figure.ToSkeleton(Owner.ToLocal(pointer.Position));
+        return PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), point, Canvas.Size);
+    }
+
+    /// <summary>Saves the part, and steps on to the next one if it is painted enough.</summary>
+    public void CheckCompletion()
+    {
+        if (IsComplete || isEnding || isGoingForward) return;
+        var part = Parts[ShapeIndex];
+        var focus = Figure.Focus;
+        PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height);
+        savedThisVisit.Add(part);
+        if (!Canvas.IsPaintedEnough) return;
+        isEnding = ShapeIndex == Parts.Length - 1;
+        isGoingForward = true;
+        After(NextPartSeconds, NextImage);
+    }
+
+    void NextImage()
+    {
+        Figure.Wear(Parts[ShapeIndex], Bitmap.Decode(PictureFile.EncodePng(Canvas.WornPixels(), Canvas.Size))!);
+        Analytics.LogEvent(Event_Name.Step_completed, $"{State.gameName}", Member.Name, $"{ShapeIndex + 1}");
+        if (ShapeIndex + 1 < Parts.Length)
+        {
+            StartPart(ShapeIndex + 1);
+            return;
+        }
+        ShapeIndex = Parts.Length;
+        Figure.GlideTo(Member.Sheet.Bounds, GlideSeconds);
+        if (Member.Sheet.Tricks.FirstOrDefault() is { } trick) Figure.Play(trick, loop: true);
+        App.Preferences.SetString("DrawComplete" + Member.Name, "true");
+        Analytics.LogEvent(Event_Name.drawing_completed, $"{State.gameName}", Member.Name, Member.Category);
+        After(EndingSeconds, () =>
+        {
+            if (hasLeft) return;
+            hasLeft = true;
+            LoadingTransition.Instance.LoadScene(AnimationScene);
+        });
+    }
+}

@@ -1,0 +1,76 @@
+/// <summary>The painting scene: the character fills the screen, with home at the top left and the paints and tools at the right.</summary>
+public static class ColvarraScreen
+{
+    const float RailWidth = 2 * SwatchSize + 3 * RailGap, RailGap = 14, SwatchSize = 100, ToolsHeight = Metrics.RoundButton + 2 * RailGap;
+
+    static Hue Hue => Palette.GirlsCharacters;
+
+    /// <summary>Bright paints, one of which is always chosen.</summary>
+    static readonly Color[] Paints =
+    [
+        Color.Hex(0xFF4D4D), Color.Hex(0xFF9A2E), Color.Hex(0xFFD93D), Color.Hex(0x5CD65C), Color.Hex(0x2EC4F0),
+        Color.Hex(0x5B6CFF), Color.Hex(0xB26BFF), Color.Hex(0xFF7EC7), Color.Hex(0x9B6B43), Color.Hex(0x4A4A5A),
+    ];
+
+    public static SceneObject Assemble()
+    {
+        var member = SelectedCharacter.Current ?? CastMember.All[0];
+        SelectedCharacter.Current = member;
+        var figureArea = CharacterFigure.Show(member, out var figure);
+        var manager = new ColvarraManager { Figure = figure, PaintColor = Paints[0].ToRgba() };
+        figure.Visual.Clipped = true;
+        figureArea.With(manager).Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
+
+        List<SceneObject> paintRings = [], toolRings = [];
+        var paints = Paints.Select((color, index) => Swatch($"Paint {index + 1}", color, () =>
+        {
+            manager.PaintColor = color.ToRgba();
+            Choose(paintRings, index);
+        }, SwatchSize).Containing(Ring(paintRings, index == 0)));
+        var tools = new[]
+        {
+            Tool("Brush", Art("paintbrush", 70), DrawMode.Default, 0),
+            Tool("Fill", new SceneObject("Bucket").With(new Drawing((painter, rect) => Bucket(painter, rect, manager.PaintColor))), DrawMode.FloodFill, 1),
+        };
+        var rail = Area("Rail", Panel("Tool Rail",
+                Area("Paints", paints).Filling(RailGap, ToolsHeight, RailGap, RailGap)
+                    .With(new GridLayout(2) { Gap = 0, CellAspect = 1 }),
+                new SceneObject("Tools", tools).Along(Anchor.Bottom, ToolsHeight)
+                    .With(new LineLayout(Axis.Horizontal) { Gap = 0, Padding = RailGap })))
+            .Filling(top: Metrics.TopBar - Metrics.Gap, bottom: Metrics.Margin);
+        rail.Children[0].Along(Anchor.Right, RailWidth).X = -Metrics.Margin;
+
+        return AppScene.Of(VantorSceneNames.ColvarraScene,
+            Screen(Backdrops.Plain(Hue), figureArea, rail, TopBar(HomeButton(manager.LoadMainScene))));
+
+        SceneObject Tool(string name, SceneObject face, DrawMode mode, int index) =>
+            Pressable(name, Disc(Palette.Cream, face.Sized(70)), () =>
+            {
+                manager.drawMode = mode;
+                Choose(toolRings, index);
+            }).Sized(SwatchSize).Containing(Ring(toolRings, index == 0));
+    }
+
+    static SceneObject Ring(List<SceneObject> rings, bool chosen)
+    {
+        var ring = SelectionRing();
+        ring.Active = chosen;
+        rings.Add(ring);
+        return ring;
+    }
+
+    static void Choose(List<SceneObject> rings, int chosen)
+    {
+        for (var i = 0; i < rings.Count; i++) rings[i].Active = i == chosen;
+    }
+
+    /// <summary>A pail brimming with the paint that a fill pours.</summary>
+    static void Bucket(Painter painter, Rect rect, Rgba paint)
+    {
+        var body = new Rect(rect.At(0.18f, 0.08f), rect.Size * new Vector2(0.64f, 0.6f));
+        painter.Box(body, Palette.Sky.Face, 10);
+        painter.Box(body, Ink.Pen(Palette.Ink, 5), 10);
+        painter.Oval(new Rect(rect.At(0.12f, 0.58f), rect.Size * new Vector2(0.76f, 0.26f)), (Color)paint);
+        painter.Oval(new Rect(rect.At(0.12f, 0.58f), rect.Size * new Vector2(0.76f, 0.26f)), Ink.Pen(Palette.Ink, 5));
+    }
+}
