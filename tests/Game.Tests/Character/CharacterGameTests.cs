@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Game.Tests.Character;
+
+public sealed class CharacterGameTests
+{
+    public static TheoryData<string> Cast => [.. JsonSerializer.Deserialize<string[]>(
+        File.ReadAllBytes(Path.Combine(Driver.Artifacts, "content/resources/characters/cast.json")))!];
+
+    [Theory]
+    [MemberData(nameof(Cast))]
+    public void Every_character_is_played_from_its_tile_through_painting_and_its_walk_and_home(string path)
+    {
+        using var app = TestApp.AtMainMenu();
+        var member = new CastMember(path);
+        var isBoys = CharacterCategories.Boys.Any(category => category.Name == member.Category);
+        var (list, categories) = isBoys ? ("Boys_MagicSelection", CharacterCategories.Boys) : ("Selection Scene", CharacterCategories.Girls);
+        app.GoTo(list).TurnTo(categories.ToList().FindIndex(category => category.Name == member.Category));
+
+        app.Tap(TileOf(app, member)).WaitForScene(CharacterTile.PaintScene).Tap("Fill");
+        var painter = app.Find<ColvarraManager>();
+        foreach (var part in member.Sheet.PaintOrder)
+        {
+            app.WaitUntil(() => painter.Figure.IsSettled && painter.Parts[painter.ShapeIndex] == part);
+            app.TapAt(PointOn(painter, part)).Frames(2);
+            Assert.True(File.Exists(app.PathOf(PartFiles.RecordPath(member, part))), $"{path}: {part} was not saved");
+        }
+        app.WaitForScene(ColvarraManager.AnimationScene);
+
+        var walker = app.Find<CharacterAnimator>();
+        Assert.All(member.Sheet.PaintOrder, part => Assert.True(walker.Figures.All(figure => figure.IsWearing(part)), part));
+        Assert.Equal(Math.Max(1, member.Sheet.Number), walker.Figures.Count);
+
+        app.Tap("Home").WaitForScene(list);
+        var tile = TileOf(app, member).FindBelow<CharacterFigure>().Single();
+        Assert.All(member.Sheet.PaintOrder, part => Assert.True(tile.IsWearing(part), part));
+    }
+
+    static SceneObject TileOf(TestApp app, CastMember member) =>
+        app.Runtime.Scenes.FindAll<CharacterTile>().Single(tile => tile.Member == member).Owner;
+
+    /// <summary>A point of the part's triangles that lies on the part's own pixels, on the screen.</summary>
+    static Vector2 PointOn(ColvarraManager painter, string part)
+    {
+        var figure = painter.Figure;
+        var picture = painter.Member.Picture(part);
+        var slot = figure.Skeleton.Data.FindSlot(painter.Member.Sheet.SlotsOf(part).First());
+        var attachment = figure.Skeleton.Skin.Find(slot, figure.Skeleton.Data.Slots[slot].Attachment)!;
+        var (corners, texture, triangles) = (figure.Skeleton.VerticesOf(attachment), attachment.Shape.TexturePoints, attachment.Shape.Triangles);
+        const int Steps = 8;
+        for (var t = 0; t < triangles.Length; t += 3)
+        {
+            var (a, b, c) = (triangles[t], triangles[t + 1], triangles[t + 2]);
+            for (var i = 1; i < Steps; i++)
+            {
+                for (var j = 1; i + j < Steps; j++)
+                {
+                    var (u, v) = ((float)i / Steps, (float)j / Steps);
+                    var point = corners[a] * u + corners[b] * v + corners[c] * (1 - u - v);
+                    var at = (texture[a] * u + texture[b] * v + texture[c] * (1 - u - v)) * picture.Size;
+                    if (picture[(int)at.X, (int)at.Y].A > 200) return painter.Owner.ToWorld(Vector2.Transform(point, figure.Visual.View));
+                }
+            }
+        }
+        throw new InvalidOperationException($"No triangle of {part} lies on its picture.");
+    }
+}
