@@ -7,7 +7,7 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     /// <summary>In the skeleton's units per second.</summary>
     const float WalkSpeed = 4;
 
-    const float ArriveDistance = 0.05f;
+    const float ArriveDistance = 0.05f, MusicDelay = 2;
 
     float? targetX;
     bool isOncePressed;
@@ -25,6 +25,9 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     string Walk => Lead.Skeleton.Data.Animations[Math.Min(1, Lead.Skeleton.Data.Animations.Length - 1)].Name;
 
     public bool IsMovingRight { get; private set; } = true;
+
+    /// <summary>The scene's own tune, which takes over from the menus' music while the switch leaves music on.</summary>
+    public required SoundSource Music { get; init; }
 
     float IDragHandler.DragThreshold => 0;
 
@@ -44,6 +47,22 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
         ReplayButton.Active = false;
         targetX = null;
         foreach (var figure in Figures) figure.Play(trick, loop: false);
+    }
+
+    protected override void WhenEnabled()
+    {
+        SoundManager.Instance.Bg.Stop();
+        After(MusicDelay, () =>
+        {
+            if (App.Preferences.GetInt(SoundManager.MusicStateKey) == 0) Music.Play();
+        });
+    }
+
+    protected override void WhenDisabled()
+    {
+        Music.Stop();
+        // Obeys the switch, so music that was off stays off.
+        SoundManager.Instance.PlayRandomBackGroundMusic();
     }
 
     protected override void WhenStarted()

@@ -50,6 +50,9 @@ public sealed class CharacterFigure : Component
     /// <summary>Shows a painted picture on every slot of the part, in place of its blank one.</summary>
     public void Wear(string part, Texture picture) => painted[part] = picture;
 
+    /// <summary>Shows the part blank again.</summary>
+    public void Forget(string part) => painted.Remove(part);
+
     public bool IsWearing(string part) => painted.ContainsKey(part);
 
     /// <summary>Dresses the figure in the parts that the child painted on an earlier visit.</summary>

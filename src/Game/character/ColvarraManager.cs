@@ -10,6 +10,8 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
 {
     public const string AnimationScene = "CharacterAnimation";
 
+    const string GreetingVoice = "voices/character/greeting", PartVoices = "voices/parts/";
+
     const int MinimumBrush = 12, BrushShare = 9;
 
     const float GlideSeconds = 1, NextPartSeconds = 0.6f, EndingSeconds = 2.5f;
@@ -55,6 +57,36 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
 
     float IDragHandler.DragThreshold => 0;
 
+    /// <summary>True while the child revisits parts below the highest one reached; a finished part then waits for the forward button.</summary>
+    public bool isBackButtonUsed => ShapeIndex < maxShapeIndex;
+
+    /// <summary>Back to the part before, as it was left. Nothing on the first part, nor while a part changes.</summary>
+    public void BackImage()
+    {
+        if (ShapeIndex == 0 || IsComplete || isGoingForward || isEnding) return;
+        SoundManager.Instance.PlayClickSound();
+        Leave(Parts[ShapeIndex]);
+        StartPart(ShapeIndex - 1);
+    }
+
+    /// <summary>On to the next part reached already. Only while revisiting.</summary>
+    public void NextImageBtn()
+    {
+        if (!isBackButtonUsed || isGoingForward) return;
+        SoundManager.Instance.PlayClickSound();
+        Leave(Parts[ShapeIndex]);
+        StartPart(ShapeIndex + 1);
+    }
+
+    /// <summary>The figure keeps what was saved of a part that the child leaves, or its blank picture.</summary>
+    void Leave(string part)
+    {
+        if (savedThisVisit.Contains(part)) Figure.Wear(part, WornPicture());
+        else Figure.Forget(part);
+    }
+
+    Bitmap WornPicture() => new(Canvas.Size, Canvas.WornPixels());
+
     /// <summary>Home to the game's list. It works once, also during the ending.</summary>
     public void LoadMainScene()
     {
@@ -85,6 +117,10 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
             Canvas.Restore(record.Shown, record.DrawnOnly);
         Figure.Wear(part, Canvas.Picture);
         Figure.GlideTo(FocusOf(part), glide ? GlideSeconds : 0);
+        // Each new part is named as the view reaches it; a part without a voice of its own gets a word of praise.
+        if (index == 0) SoundManager.Instance.PlayClip(App.Resources.Clip(GreetingVoice));
+        else if (App.Resources.Clip(PartVoices + part) is { } voice) SoundManager.Instance.PlayClip(voice);
+        else SoundManager.Instance.PlayAppriciateSound();
     }
 
     /// <summary>A brush about a tenth of the part's smaller side: broad for a child's finger, and still short of the whole part.</summary>
@@ -157,7 +193,7 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
         var focus = Figure.Focus;
         PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height);
         savedThisVisit.Add(part);
-        if (!Canvas.IsPaintedEnough) return;
+        if (!Canvas.IsPaintedEnough || isBackButtonUsed) return;
         isEnding = ShapeIndex == Parts.Length - 1;
         isGoingForward = true;
         After(NextPartSeconds, NextImage);
@@ -165,7 +201,8 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
 
     void NextImage()
     {
-        Figure.Wear(Parts[ShapeIndex], Bitmap.Decode(PictureFile.EncodePng(Canvas.WornPixels(), Canvas.Size))!);
+        Figure.Wear(Parts[ShapeIndex], WornPicture());
+        SoundManager.Instance.PlayShapeCompleteSound();
         Analytics.LogEvent(Event_Name.Step_completed, $"{State.gameName}", Member.Name, $"{ShapeIndex + 1}");
         if (ShapeIndex + 1 < Parts.Length)
         {

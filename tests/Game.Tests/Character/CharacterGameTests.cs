@@ -22,7 +22,7 @@ public sealed class CharacterGameTests
         foreach (var part in member.Sheet.PaintOrder)
         {
             app.WaitUntil(() => painter.Figure.IsSettled && painter.Parts[painter.ShapeIndex] == part);
-            app.TapAt(PointOn(painter, part)).Frames(2);
+            app.TapAt(PartPoints.On(painter, part)).Frames(2);
             Assert.True(File.Exists(app.PathOf(PartFiles.RecordPath(member, part))), $"{path}: {part} was not saved");
         }
         app.WaitForScene(ColvarraManager.AnimationScene);
@@ -38,30 +38,4 @@ public sealed class CharacterGameTests
 
     static SceneObject TileOf(TestApp app, CastMember member) =>
         app.Runtime.Scenes.FindAll<CharacterTile>().Single(tile => tile.Member == member).Owner;
-
-    /// <summary>A point of the part's triangles that lies on the part's own pixels, on the screen.</summary>
-    static Vector2 PointOn(ColvarraManager painter, string part)
-    {
-        var figure = painter.Figure;
-        var picture = painter.Member.Picture(part);
-        var slot = figure.Skeleton.Data.FindSlot(painter.Member.Sheet.SlotsOf(part).First());
-        var attachment = figure.Skeleton.Skin.Find(slot, figure.Skeleton.Data.Slots[slot].Attachment)!;
-        var (corners, texture, triangles) = (figure.Skeleton.VerticesOf(attachment), attachment.Shape.TexturePoints, attachment.Shape.Triangles);
-        const int Steps = 8;
-        for (var t = 0; t < triangles.Length; t += 3)
-        {
-            var (a, b, c) = (triangles[t], triangles[t + 1], triangles[t + 2]);
-            for (var i = 1; i < Steps; i++)
-            {
-                for (var j = 1; i + j < Steps; j++)
-                {
-                    var (u, v) = ((float)i / Steps, (float)j / Steps);
-                    var point = corners[a] * u + corners[b] * v + corners[c] * (1 - u - v);
-                    var at = (texture[a] * u + texture[b] * v + texture[c] * (1 - u - v)) * picture.Size;
-                    if (picture[(int)at.X, (int)at.Y].A > 200) return painter.Owner.ToWorld(Vector2.Transform(point, figure.Visual.View));
-                }
-            }
-        }
-        throw new InvalidOperationException($"No triangle of {part} lies on its picture.");
-    }
 }

@@ -4,6 +4,9 @@ public static class AnimationScreen
     /// <summary>The stage is this many times as high as the character, which stands on its lower part.</summary>
     const float StageToFigure = 1.55f, Lift = 0.3f, CopySpacing = 1.05f, OpeningSeconds = 3;
 
+    const string MusicClip = "music/parade";
+    const float MusicVolume = 0.25f;
+
     static readonly string[] TrickArt = ["sparkles", "glowing-star", "balloon", "rainbow"];
 
     public static SceneObject Assemble()
@@ -25,14 +28,15 @@ public static class AnimationScreen
         foreach (var figure in figures) figure.GlideTo(stage, OpeningSeconds);
 
         var replay = RoundButton("Again", Glyph.Again, Palette.Sun).Inactive();
-        var animator = new CharacterAnimator { Figures = figures, ReplayButton = replay };
+        var music = new SoundSource { Clip = App.Resources.Clip(MusicClip), Loop = true, Volume = MusicVolume };
+        var animator = new CharacterAnimator { Figures = figures, ReplayButton = replay, Music = music };
         replay.Get<Button>().Clicked = () => animator.SwitchAnimation(figures[0].Skeleton.Data.Animations[^1].Name);
         IEnumerable<SceneObject> tricks = sheet.Replays ? [] : sheet.Tricks.Select((trick, index) =>
             RoundButton(trick, TrickArt[index % TrickArt.Length], Palette.Grape, () => animator.SwitchAnimation(trick)));
 
         return AppScene.Of(VantorSceneNames.CharacterAnimation,
             Screen(Backdrops.Meadow(),
-                Area("Stage", shown).With(animator).Filling(top: Metrics.TopBar),
+                Area("Stage", shown).With(animator, music).Filling(top: Metrics.TopBar),
                 TopBar([HomeButton(animator.LoadMainScene), Spacer(), .. tricks, replay])));
     }
 }

@@ -41,7 +41,11 @@ public static class ColvarraScreen
         rail.Children[0].Along(Anchor.Right, RailWidth).X = -Metrics.Margin;
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
-            Screen(Backdrops.Plain(Hue), figureArea, rail, TopBar(HomeButton(manager.LoadMainScene))));
+            Screen(Backdrops.Plain(Hue), figureArea, rail, TopBar(
+                HomeButton(manager.LoadMainScene), Spacer(),
+                RoundButton("Back", Glyph.Left, Palette.Sun, manager.BackImage),
+                RoundButton("Forward", Glyph.Right, Palette.Sun, manager.NextImageBtn),
+                new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
 
         SceneObject Tool(string name, SceneObject face, DrawMode mode, int index) =>
             Pressable(name, Disc(Palette.Cream, face.Sized(70)), () =>
