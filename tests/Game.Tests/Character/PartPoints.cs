@@ -4,7 +4,10 @@ namespace Game.Tests.Character;
 static class PartPoints
 {
     /// <summary>A point of the part's triangles that lies on the part's own pixels, on the screen.</summary>
-    public static Vector2 On(ColvarraManager painter, string part)
+    public static Vector2 On(ColvarraManager painter, string part) => On(painter, part, out _);
+
+    /// <param name="pixel">The pixel of the part's picture that lies there.</param>
+    public static Vector2 On(ColvarraManager painter, string part, out Int2 pixel)
     {
         var figure = painter.Figure;
         var picture = painter.Member.Picture(part);
@@ -22,7 +25,8 @@ static class PartPoints
                     var (u, v) = ((float)i / Steps, (float)j / Steps);
                     var point = corners[a] * u + corners[b] * v + corners[c] * (1 - u - v);
                     var at = (texture[a] * u + texture[b] * v + texture[c] * (1 - u - v)) * picture.Size;
-                    if (picture[(int)at.X, (int)at.Y].A > 200) return painter.Owner.ToWorld(Vector2.Transform(point, figure.Visual.View));
+                    pixel = Int2.Floor(at);
+                    if (picture[pixel.X, pixel.Y].A > 200) return painter.Owner.ToWorld(Vector2.Transform(point, figure.Visual.View));
                 }
             }
         }

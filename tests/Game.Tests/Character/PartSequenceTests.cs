@@ -49,6 +49,18 @@ public sealed class PartSequenceTests
     }
 
     [Fact]
+    public void Paint_lands_under_the_finger_after_the_window_is_resized()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Resize(Driver.Square).Frames(2);
+
+        app.TapAt(PartPoints.On(painter, painter.Parts[0], out var pixel));
+
+        Assert.Equal(painter.PaintColor, painter.Canvas.Picture[pixel.X, pixel.Y]);
+    }
+
+    [Fact]
     public void A_part_left_on_an_earlier_visit_starts_afresh()
     {
         using var app = Painting();
