@@ -10,6 +10,9 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
 {
     public const string AnimationScene = "CharacterAnimation";
 
+    /// <summary>Seconds without a touch before the hand shows where to paint.</summary>
+    const float HintSeconds = 4;
+
     const string GreetingVoice = "voices/character/greeting", PartVoices = "voices/parts/";
 
     const int MinimumBrush = 12, BrushShare = 9;
@@ -24,6 +27,11 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
     bool touching, isEnding, hasLeft, isGoingForward;
 
     public required CharacterFigure Figure { get; init; }
+
+    /// <summary>Shows where to paint when the child has not touched the part for a while.</summary>
+    public required SceneObject Hand { get; init; }
+
+    float timeWithoutTouch;
 
     public CastMember Member => Figure.Member;
 
@@ -107,7 +115,7 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
     void StartPart(int index, bool glide = true)
     {
         ShapeIndex = index;
-        isGoingForward = false;
+        (isGoingForward, timeWithoutTouch) = (false, 0);
         maxShapeIndex = Math.Max(maxShapeIndex, index);
         var part = Parts[index];
         var picture = Member.Picture(part);
@@ -143,6 +151,7 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
         // A part that is done takes no more paint while the next one comes.
         if (IsComplete || isGoingForward) return;
         touching = true;
+        (timeWithoutTouch, Hand.Active) = (0, false);
         lastPixel = PixelUnder(pointer);
         if (lastPixel is not { } at) return;
         if (drawMode == DrawMode.FloodFill)
@@ -183,6 +192,34 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
     {
         var point = Figure.ToSkeleton(Owner.ToLocal(pointer.Position));
         return PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), point, Canvas.Size);
+    }
+
+    protected override void EachFrame()
+    {
+        timeWithoutTouch += App.Clock.Delta;
+        var shows = !IsComplete && !isGoingForward && Figure.IsSettled && timeWithoutTouch >= HintSeconds;
+        if (shows && !Hand.Active) Hand.Position = Vector2.Transform(HintPoint(), Figure.Visual.View) - Owner.Rect.Centre;
+        Hand.Active = shows;
+    }
+
+    /// <summary>A point of the current part's own pixels, near its middle, in the skeleton's units.</summary>
+    Vector2 HintPoint()
+    {
+        var slots = SlotsOf(Parts[ShapeIndex]).ToList();
+        var centre = PartHit.Bounds(Figure.Skeleton, slots).Centre;
+        var best = centre;
+        var nearest = float.MaxValue;
+        foreach (var attachment in slots)
+        {
+            foreach (var point in Figure.Skeleton.VerticesOf(attachment))
+            {
+                var pixel = PartHit.PixelAt(Figure.Skeleton, slots, point, Canvas.Size);
+                if (pixel is not { } at || Canvas.Picture[(int)at.X, (int)at.Y].A == 0) continue;
+                if (Vector2.DistanceSquared(point, centre) < nearest) (best, nearest) = (point, Vector2.DistanceSquared(point, centre));
+            }
+        }
+        return PartHit.PixelAt(Figure.Skeleton, slots, centre, Canvas.Size) is { } middle && Canvas.Picture[(int)middle.X, (int)middle.Y].A > 0
+            ? centre : best;
     }
 
     /// <summary>Saves the part, and steps on to the next one if it is painted enough.</summary>

@@ -17,9 +17,10 @@ public static class ColvarraScreen
         var member = SelectedCharacter.Current ?? CastMember.All[0];
         SelectedCharacter.Current = member;
         var figureArea = CharacterFigure.Show(member, out var figure);
-        var manager = new ColvarraManager { Figure = figure, PaintColor = Paints[0].ToRgba() };
+        var hand = PointingHand().Inactive();
+        var manager = new ColvarraManager { Figure = figure, Hand = hand, PaintColor = Paints[0].ToRgba() };
         figure.Visual.Clipped = true;
-        figureArea.With(manager).Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
+        figureArea.Containing(hand).With(manager).Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
         List<SceneObject> paintRings = [], toolRings = [];
         var paints = Paints.Select((color, index) => Swatch($"Paint {index + 1}", color, () =>
