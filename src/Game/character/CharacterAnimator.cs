@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// The animation scene: the painted character stands on a meadow, walks to wherever the child touches, turns to face the
 /// way it walks, and plays its tricks. A numbered character comes as many times as its number.
@@ -6,6 +8,8 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
 {
     /// <summary>In the skeleton's units per second.</summary>
     const float WalkSpeed = 4;
+
+    const string FinishedKeyPrefix = "FinishedCharacter_", TotalCompletedKey = "TotalCompleted";
 
     const float ArriveDistance = 0.05f, MusicDelay = 2;
 
@@ -65,8 +69,28 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
         SoundManager.Instance.PlayRandomBackGroundMusic();
     }
 
+    /// <summary>Counts the character as played once per tile, and as finished once, with the share of the cast finished so far.</summary>
+    void KeepTally()
+    {
+        var state = ServiceManager.Instance.NewGameManager;
+        var playedKey = $"CHARACTER_PLAYED_{Lead.Member.Category}_{state.catagorySelectionId}_{state.characterSelectionId}";
+        if (App.Preferences.GetInt(playedKey) == 0)
+        {
+            App.Preferences.SetInt(playedKey, 1);
+            state.SetCharactersPlayed(state.gameName);
+        }
+        var cast = CastMember.All;
+        var finishedKey = FinishedKeyPrefix + cast.ToList().IndexOf(Lead.Member);
+        if (App.Preferences.GetInt(finishedKey) == 1) return;
+        App.Preferences.SetInt(finishedKey, 1);
+        var completed = App.Preferences.GetInt(TotalCompletedKey) + 1;
+        App.Preferences.SetInt(TotalCompletedKey, completed);
+        KestroMivel.Core.Analytics.Consumption(((float)completed / cast.Count).ToString("0.00", CultureInfo.InvariantCulture));
+    }
+
     protected override void WhenStarted()
     {
+        KeepTally();
         foreach (var figure in Figures)
         {
             // A trick ends in the idle; a character that only replays waits for the button instead.
