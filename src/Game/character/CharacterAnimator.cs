@@ -41,8 +41,7 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
         if (isOncePressed) return;
         isOncePressed = true;
         SoundManager.Instance.PlayClickSound();
-        var list = CharacterCategories.Boys.Any(category => category.Name == Lead.Member.Category) ? "Boys_MagicSelection" : "Selection Scene";
-        Run(LoadingRoutine.Leave(GameConfigurationManager.Active.SelectionScene(list)));
+        Run(LoadingRoutine.Leave(CharacterCategories.ListSceneOf(Lead.Member)));
     }
 
     /// <summary>Plays one of the character's tricks once, on every copy, and then stands again.</summary>

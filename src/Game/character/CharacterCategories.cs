@@ -30,6 +30,10 @@ public static class CharacterCategories
     public static string Of(string path) =>
         Boys.Concat(Girls).FirstOrDefault(category => path.Contains(category.Name, StringComparison.Ordinal))?.Name ?? "";
 
+    /// <summary>The list that a character's way home leads to, in the active variant's form.</summary>
+    public static string ListSceneOf(CastMember member) => GameConfigurationManager.Active.SelectionScene(
+        Boys.Any(category => category.Name == member.Category) ? "Boys_MagicSelection" : "Selection Scene");
+
     /// <summary>Has the category's list open on this panel next time.</summary>
     public static void Remember(string category, int panel)
     {

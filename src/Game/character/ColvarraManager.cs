@@ -101,10 +101,8 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
         if (hasLeft) return;
         hasLeft = true;
         SoundManager.Instance.PlayClickSound();
-        Run(LoadingRoutine.Leave(GameConfigurationManager.Active.SelectionScene(ListScene)));
+        Run(LoadingRoutine.Leave(CharacterCategories.ListSceneOf(Member)));
     }
-
-    string ListScene => CharacterCategories.Boys.Any(category => category.Name == Member.Category) ? "Boys_MagicSelection" : "Selection Scene";
 
     protected override void WhenStarted()
     {

@@ -36,6 +36,22 @@ public sealed class CharacterGameTests
         Assert.All(member.Sheet.PaintOrder, part => Assert.True(tile.IsWearing(part), part));
     }
 
+    [Theory]
+    [InlineData(GameName.GirlsMagic, GameConfiguration.ConfigurationType.BaseLine, "Selection Scene", "Dolls")]
+    [InlineData(GameName.BoysMagic, GameConfiguration.ConfigurationType.BaseLine, "Boys_MagicSelection", "Transport")]
+    [InlineData(GameName.GirlsMagic, GameConfiguration.ConfigurationType.VariantA, "Selection Scene_Test", "Dolls")]
+    [InlineData(GameName.BoysMagic, GameConfiguration.ConfigurationType.VariantA, "Boys_MagicSelection_Test", "Transport")]
+    public void The_main_menu_opens_each_character_list_on_its_first_category(
+        GameName game, GameConfiguration.ConfigurationType variant, string scene, string firstCategory)
+    {
+        using var app = TestApp.AtMainMenu(variant).OpenGame(game).Wait(1);
+
+        Assert.Equal(scene, app.Scene);
+        var shown = app.Runtime.Scenes.FindAll<CharacterTile>().Where(tile => App.Screen.Bounds.Contains(tile.Owner.WorldRect.Centre));
+        Assert.All(shown, tile => Assert.Equal(firstCategory, tile.Member.Category));
+        Assert.NotEmpty(shown);
+    }
+
     static SceneObject TileOf(TestApp app, CastMember member) =>
         app.Runtime.Scenes.FindAll<CharacterTile>().Single(tile => tile.Member == member).Owner;
 }
