@@ -13,6 +13,8 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
     /// <summary>Seconds without a touch before the hand shows where to paint.</summary>
     const float HintSeconds = 4;
 
+    const float RevealSeconds = 0.45f;
+
     const string GreetingVoice = "voices/character/greeting", PartVoices = "voices/parts/";
 
     const int MinimumBrush = 12, BrushShare = 9;
@@ -154,9 +156,9 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
         if (lastPixel is not { } at) return;
         if (drawMode == DrawMode.FloodFill)
         {
-            Canvas.Fill();
             touching = false;
-            CheckCompletion();
+            isGoingForward = true;
+            Run(Reveal(at));
         }
         else Canvas.Dab((int)at.X, (int)at.Y);
     }
@@ -218,6 +220,21 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
         }
         return PartHit.PixelAt(Figure.Skeleton, slots, centre, Canvas.Size) is { } middle && Canvas.Picture[(int)middle.X, (int)middle.Y].A > 0
             ? centre : best;
+    }
+
+    /// <summary>A fill pours out from the finger in a growing circle until it covers the whole part, and is then measured.</summary>
+    Routine Reveal(Vector2 from)
+    {
+        var farthest = new[] { Vector2.Zero, new(Canvas.Size.X, 0), new(0, Canvas.Size.Y), (Vector2)Canvas.Size }
+            .Max(corner => Vector2.Distance(corner, from));
+        for (var time = 0f; time < RevealSeconds; time += App.Clock.Delta)
+        {
+            Canvas.FillWithin(from, farthest * Ease.OutQuad.At(time / RevealSeconds));
+            yield return Wait.NextFrame;
+        }
+        Canvas.Fill();
+        isGoingForward = false;
+        CheckCompletion();
     }
 
     /// <summary>Saves the part, and steps on to the next one if it is painted enough.</summary>

@@ -83,13 +83,23 @@ public sealed class PartCanvas
     }
 
     /// <summary>Paints the whole part at once.</summary>
-    public void Fill()
+    public void Fill() => FillWithin(Vector2.Zero, float.PositiveInfinity);
+
+    /// <summary>Paints the part within a circle, in canvas pixels: a fill that spreads out from the finger grows it.</summary>
+    public void FillWithin(Vector2 centre, float radius)
     {
-        var pixels = Picture.Edit();
-        for (var i = 0; i < pixels.Length; i++)
+        var area = float.IsInfinity(radius) ? new PixelRect(0, 0, Size.X, Size.Y)
+            : PixelRect.Covering(Rect.Around(centre, new Vector2(2 * radius))).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
+        if (area.IsEmpty) return;
+        var pixels = Picture.Edit(area);
+        for (var y = area.Y; y < area.Top; y++)
         {
-            if (clear[i].A <= PaintableAlpha) continue;
-            pixels[i] = drawn[i] = PaintColor;
+            for (var x = area.X; x < area.Right; x++)
+            {
+                var at = y * Size.X + x;
+                if (clear[at].A <= PaintableAlpha || Vector2.DistanceSquared(new Vector2(x, y), centre) > radius * radius) continue;
+                pixels[at] = drawn[at] = PaintColor;
+            }
         }
     }
 

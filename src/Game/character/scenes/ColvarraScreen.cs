@@ -5,11 +5,12 @@ public static class ColvarraScreen
 
     static Hue Hue => Palette.GirlsCharacters;
 
-    /// <summary>Bright paints, one of which is always chosen.</summary>
-    static readonly Color[] Paints =
+    /// <summary>Bright paints, one of which is always chosen, each with the word that names it.</summary>
+    static readonly (Color Color, string Word)[] Paints =
     [
-        Color.Hex(0xFF4D4D), Color.Hex(0xFF9A2E), Color.Hex(0xFFD93D), Color.Hex(0x5CD65C), Color.Hex(0x2EC4F0),
-        Color.Hex(0x5B6CFF), Color.Hex(0xB26BFF), Color.Hex(0xFF7EC7), Color.Hex(0x9B6B43), Color.Hex(0x4A4A5A),
+        (Color.Hex(0xFF4D4D), "red"), (Color.Hex(0xFF9A2E), "orange"), (Color.Hex(0xFFD93D), "yellow"), (Color.Hex(0x5CD65C), "green"),
+        (Color.Hex(0x2EC4F0), "cyan"), (Color.Hex(0x5B6CFF), "blue"), (Color.Hex(0xB26BFF), "purple"), (Color.Hex(0xFF7EC7), "pink"),
+        (Color.Hex(0x9B6B43), "brown"), (Color.Hex(0x4A4A5A), "gray"),
     ];
 
     public static SceneObject Assemble()
@@ -18,14 +19,15 @@ public static class ColvarraScreen
         SelectedCharacter.Current = member;
         var figureArea = CharacterFigure.Show(member, out var figure);
         var hand = PointingHand().Inactive();
-        var manager = new ColvarraManager { Figure = figure, Hand = hand, PaintColor = Paints[0].ToRgba() };
+        var manager = new ColvarraManager { Figure = figure, Hand = hand, PaintColor = Paints[0].Color.ToRgba() };
         figure.Visual.Clipped = true;
         figureArea.Containing(hand).With(manager).Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
         List<SceneObject> paintRings = [], toolRings = [];
-        var paints = Paints.Select((color, index) => Swatch($"Paint {index + 1}", color, () =>
+        var paints = Paints.Select((paint, index) => Swatch($"Paint {index + 1}", paint.Color, () =>
         {
-            manager.PaintColor = color.ToRgba();
+            manager.PaintColor = paint.Color.ToRgba();
+            SoundManager.Instance.PlayClip(App.Resources.Clip("voices/colors/" + paint.Word));
             Choose(paintRings, index);
         }, SwatchSize).Containing(Ring(paintRings, index == 0)));
         var tools = new[]
