@@ -227,12 +227,16 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
     {
         var farthest = new[] { Vector2.Zero, new(Canvas.Size.X, 0), new(0, Canvas.Size.Y), (Vector2)Canvas.Size }
             .Max(corner => Vector2.Distance(corner, from));
+        var part = Parts[ShapeIndex];
         for (var time = 0f; time < RevealSeconds; time += App.Clock.Delta)
         {
             Canvas.FillWithin(from, farthest * Ease.OutQuad.At(time / RevealSeconds));
+            // Each step is shown as a picture of its own: a spreading edit redrawn in place shows its clear surround dark.
+            Figure.Wear(part, new Bitmap(Canvas.Size, Canvas.Picture.Pixels.ToArray()));
             yield return Wait.NextFrame;
         }
         Canvas.Fill();
+        Figure.Wear(part, Canvas.Picture);
         isGoingForward = false;
         CheckCompletion();
     }
