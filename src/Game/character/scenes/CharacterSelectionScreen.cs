@@ -8,6 +8,9 @@ public static class CharacterSelectionScreen
 
     const float FigureInset = 18;
 
+    /// <summary>Seconds before the first tile springs up, and between one tile and the next.</summary>
+    const float PopDelay = 0.2f, PopStagger = 0.05f;
+
     public static SceneObject Girls() => Assemble(GameName.GirlsMagic, CharacterCategories.Girls, Palette.GirlsCharacters);
 
     public static SceneObject Boys() => Assemble(GameName.BoysMagic, CharacterCategories.Boys, Palette.BoysCharacters);
@@ -32,6 +35,7 @@ public static class CharacterSelectionScreen
         return Tile(member.Name, hue, null,
                 Area("Background").Inset(10).With(new Drawing((painter, rect) => painter.Box(rect, background.WithAlpha(0.35f), 20))),
                 figure)
-            .With(new CharacterTile { Member = member, catagorySelectionId = category, characterSelectionId = place });
+            .With(new CharacterTile { Member = member, catagorySelectionId = category, characterSelectionId = place },
+                new PopIn(PopDelay + PopStagger * (place + 0.5f)));
     }
 }
