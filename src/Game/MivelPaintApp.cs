@@ -11,6 +11,7 @@ public static class MivelPaintApp
         .. StencilGame.StencilScenes.All,
         .. StrokeScenes.All,
         .. PaintScenes.All,
+        .. CharacterScenes.All,
     ];
 
     /// <summary>The scenes that start-up can lead on to.</summary>

@@ -1,0 +1,117 @@
+using Platform.Skeletons;
+
+/// <summary>
+/// A character on screen: its skeleton, what it plays, the parts that the child has painted, and a view that glides
+/// from one area of the figure to another, as a camera would.
+/// </summary>
+public sealed class CharacterFigure : Component
+{
+    const string UnpaintedSkin = "unpainted";
+
+    readonly Dictionary<string, Texture> painted = [];
+    readonly Dictionary<string, string> partOfSlot;
+    readonly Bitmap ink;
+    Rect from, to;
+    float glide = 1, glideSeconds;
+
+    public CharacterFigure(CastMember member)
+    {
+        Member = member;
+        var data = member.Skeleton();
+        Skeleton = new Skeleton(data) { Skin = data.FindSkin(UnpaintedSkin) ?? data.Skins[0] };
+        Player = new SkeletonPlayer(Skeleton);
+        partOfSlot = member.Sheet.Layers.ToDictionary(layer => layer.Slot, layer => layer.Part);
+        ink = member.Picture("ink");
+        from = to = member.Sheet.Bounds;
+        Visual = new SkeletonVisual { Skeleton = Skeleton, PictureOf = PictureOf };
+    }
+
+    public CastMember Member { get; }
+
+    public Skeleton Skeleton { get; }
+
+    public SkeletonPlayer Player { get; }
+
+    public SkeletonVisual Visual { get; }
+
+    /// <summary>The area of the figure, in the skeleton's units, that the view is gliding to.</summary>
+    public Rect Focus => to;
+
+    /// <summary>True once the view has come to rest on its focus.</summary>
+    public bool IsSettled => glide >= 1;
+
+    /// <summary>Makes an object that shows a character; it fills its parent.</summary>
+    public static SceneObject Show(CastMember member, out CharacterFigure figure)
+    {
+        figure = new CharacterFigure(member);
+        return Area("Character " + member.Name).With(figure, figure.Visual);
+    }
+
+    /// <summary>Shows a painted picture on every slot of the part, in place of its blank one.</summary>
+    public void Wear(string part, Texture picture) => painted[part] = picture;
+
+    /// <summary>Shows the part blank again.</summary>
+    public void Forget(string part) => painted.Remove(part);
+
+    public bool IsWearing(string part) => painted.ContainsKey(part);
+
+    /// <summary>Dresses the figure in the parts that the child painted on an earlier visit.</summary>
+    public void WearSavedParts()
+    {
+        foreach (var part in Member.Sheet.PaintOrder)
+        {
+            if (PartFiles.ReadWorn(Member, part) is { } picture) Wear(part, picture);
+        }
+    }
+
+    public void Play(string movement, bool loop)
+    {
+        if (Array.Find(Skeleton.Data.Animations, known => known.Name == movement) is { } found) Player.Play(found, loop);
+    }
+
+    public void GlideTo(Rect area, float seconds)
+    {
+        (from, to, glide, glideSeconds) = (CurrentFocus(), area, seconds > 0 ? 0 : 1, seconds);
+    }
+
+    /// <summary>Where the figure stands, in the skeleton's units from where it stood at rest.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Shows the figure turned the other way about its middle.</summary>
+    public bool Mirrored { get; set; }
+
+    /// <summary>The skeleton's units from the object's own space, as the figure is now shown.</summary>
+    public Vector2 ToSkeleton(Vector2 local) =>
+        Matrix3x2.Invert(Visual.View, out var inverse) ? Vector2.Transform(local, inverse) : local;
+
+    protected override void EachFrame()
+    {
+        Player.Advance(App.Clock.Delta);
+        if (glide < 1) glide = MathF.Min(1, glide + App.Clock.Delta / glideSeconds);
+        var centre = Member.Sheet.Centre;
+        var placing = Mirrored
+            ? Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(centre + Offset)
+            : Matrix3x2.CreateTranslation(Offset);
+        Visual.View = placing * ViewOf(CurrentFocus(), Owner.Rect);
+    }
+
+    Rect CurrentFocus()
+    {
+        var share = Ease.InOutSine.At(glide);
+        return new Rect(Vector2.Lerp(from.Min, to.Min, share), Vector2.Lerp(from.Size, to.Size, share));
+    }
+
+    static Matrix3x2 ViewOf(Rect focus, Rect rect)
+    {
+        var scale = MathF.Min(rect.Width / focus.Width, rect.Height / focus.Height);
+        return Matrix3x2.CreateTranslation(-focus.Centre) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(rect.Centre);
+    }
+
+    Texture? PictureOf(Attachment attachment)
+    {
+        var slot = Skeleton.Data.Slots[attachment.Slot].Name;
+        if (partOfSlot.TryGetValue(slot, out var part))
+            return painted.GetValueOrDefault(part) ?? Member.Picture(attachment.Region.Page);
+        return attachment.Region.Page == ink.Name ? ink : Member.Picture(attachment.Region.Page);
+    }
+}

@@ -1,0 +1,280 @@
+using KestroMivel.Core;
+using Platform.Skeletons;
+using static AmplitudeEvents_Wemble;
+
+/// <summary>
+/// The part painter: the child paints the chosen character one part at a time, under the finger, while the view glides
+/// from each part to the next. Every lift of the finger saves the part and measures whether it is painted enough.
+/// </summary>
+public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
+{
+    public const string AnimationScene = "CharacterAnimation";
+
+    /// <summary>Seconds without a touch before the hand shows where to paint.</summary>
+    const float HintSeconds = 4;
+
+    const float RevealSeconds = 0.45f;
+
+    const string GreetingVoice = "voices/character/greeting", PartVoices = "voices/parts/";
+
+    const int MinimumBrush = 12, BrushShare = 9;
+
+    const float GlideSeconds = 1, NextPartSeconds = 0.6f, EndingSeconds = 2.5f;
+
+    /// <summary>Room around a part, as a share of its size, and the least of the figure's height that a view shows.</summary>
+    const float PartMargin = 0.35f, SmallestView = 0.45f;
+
+    readonly HashSet<string> savedThisVisit = [];
+    Vector2? lastPixel;
+    bool touching, isEnding, hasLeft, isGoingForward;
+
+    public required CharacterFigure Figure { get; init; }
+
+    /// <summary>Shows where to paint when the child has not touched the part for a while.</summary>
+    public required SceneObject Hand { get; init; }
+
+    float timeWithoutTouch;
+
+    public CastMember Member => Figure.Member;
+
+    public string[] Parts => Member.Sheet.PaintOrder;
+
+    /// <summary>The part being painted, from 0.</summary>
+    public int ShapeIndex { get; private set; }
+
+    /// <summary>The highest part reached on this visit.</summary>
+    public int maxShapeIndex { get; private set; }
+
+    public PartCanvas Canvas { get; private set; } = null!;
+
+    public DrawMode drawMode { get; set; } = DrawMode.Default;
+
+    public Rgba PaintColor
+    {
+        get => paintColor;
+        set
+        {
+            paintColor = value;
+            if (Canvas is not null) Canvas.PaintColor = value;
+        }
+    }
+
+    Rgba paintColor = new(255, 0, 0);
+
+    public bool IsComplete => ShapeIndex >= Parts.Length;
+
+    static NewGameManager State => ServiceManager.Instance.NewGameManager;
+
+    float IDragHandler.DragThreshold => 0;
+
+    /// <summary>True while the child revisits parts below the highest one reached; a finished part then waits for the forward button.</summary>
+    public bool isBackButtonUsed => ShapeIndex < maxShapeIndex;
+
+    /// <summary>Back to the part before, as it was left. Nothing on the first part, nor while a part changes.</summary>
+    public void BackImage()
+    {
+        if (ShapeIndex == 0 || IsComplete || isGoingForward || isEnding) return;
+        SoundManager.Instance.PlayClickSound();
+        Leave(Parts[ShapeIndex]);
+        StartPart(ShapeIndex - 1);
+    }
+
+    /// <summary>On to the next part reached already. Only while revisiting.</summary>
+    public void NextImageBtn()
+    {
+        if (!isBackButtonUsed || isGoingForward) return;
+        SoundManager.Instance.PlayClickSound();
+        Leave(Parts[ShapeIndex]);
+        StartPart(ShapeIndex + 1);
+    }
+
+    /// <summary>The figure keeps what was saved of a part that the child leaves, or its blank picture.</summary>
+    void Leave(string part)
+    {
+        if (savedThisVisit.Contains(part)) Figure.Wear(part, WornPicture());
+        else Figure.Forget(part);
+    }
+
+    Bitmap WornPicture() => new(Canvas.Size, Canvas.WornPixels());
+
+    /// <summary>Home to the game's list. It works once, also during the ending.</summary>
+    public void LoadMainScene()
+    {
+        if (hasLeft) return;
+        hasLeft = true;
+        SoundManager.Instance.PlayClickSound();
+        Run(LoadingRoutine.Leave(CharacterCategories.ListSceneOf(Member)));
+    }
+
+    protected override void WhenStarted()
+    {
+        Analytics.LogEvent(Event_Name.drawing_started, $"{State.gameName}", Member.Name, Member.Category);
+        StartPart(0, glide: false);
+    }
+
+    void StartPart(int index, bool glide = true)
+    {
+        ShapeIndex = index;
+        (isGoingForward, timeWithoutTouch) = (false, 0);
+        maxShapeIndex = Math.Max(maxShapeIndex, index);
+        var part = Parts[index];
+        var picture = Member.Picture(part);
+        Canvas = new PartCanvas(picture) { PaintColor = paintColor, BrushSize = BrushFor(picture.Size) };
+        // Only work from this visit comes back; a part left on an earlier visit starts afresh.
+        if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, picture.Width * picture.Height) is { } record)
+            Canvas.Restore(record.Shown, record.DrawnOnly);
+        Figure.Wear(part, Canvas.Picture);
+        Figure.GlideTo(FocusOf(part), glide ? GlideSeconds : 0);
+        // Each new part is named as the view reaches it; a part without a voice of its own gets a word of praise.
+        if (index == 0) SoundManager.Instance.PlayClip(App.Resources.Clip(GreetingVoice));
+        else if (App.Resources.Clip(PartVoices + part) is { } voice) SoundManager.Instance.PlayClip(voice);
+        else SoundManager.Instance.PlayAppriciateSound();
+    }
+
+    /// <summary>A brush about a tenth of the part's smaller side: broad for a child's finger, and still short of the whole part.</summary>
+    static int BrushFor(Int2 size) => Math.Max(MinimumBrush, Math.Min(size.X, size.Y) / BrushShare);
+
+    Rect FocusOf(string part)
+    {
+        var bounds = PartHit.Bounds(Figure.Skeleton, SlotsOf(part));
+        var least = Member.Sheet.Size.Y * SmallestView;
+        var size = Vector2.Max(bounds.Size * (1 + 2 * PartMargin), new Vector2(least));
+        return Rect.Around(bounds.Centre, size);
+    }
+
+    IEnumerable<Attachment> SlotsOf(string part) =>
+        Member.Sheet.SlotsOf(part).Select(slot => Figure.Skeleton.Data.FindSlot(slot)).Where(index => index >= 0)
+            .Select(index => Figure.Skeleton.Skin.Find(index, Figure.Skeleton.Data.Slots[index].Attachment)).OfType<Attachment>();
+
+    void IPressHandler.Pressed(Pointer pointer)
+    {
+        // A part that is done takes no more paint while the next one comes.
+        if (IsComplete || isGoingForward) return;
+        touching = true;
+        (timeWithoutTouch, Hand.Active) = (0, false);
+        lastPixel = PixelUnder(pointer);
+        if (lastPixel is not { } at) return;
+        if (drawMode == DrawMode.FloodFill)
+        {
+            touching = false;
+            isGoingForward = true;
+            Run(Reveal(at));
+        }
+        else Canvas.Dab((int)at.X, (int)at.Y);
+    }
+
+    void IDragHandler.Dragged(Pointer pointer)
+    {
+        if (!touching || isGoingForward || drawMode == DrawMode.FloodFill) return;
+        var at = PixelUnder(pointer);
+        if (at is { } to)
+        {
+            // A finger that comes back onto the part starts a new line rather than joining where it left.
+            if (lastPixel is { } from) Canvas.Stroke(Int2.Floor(from), Int2.Floor(to));
+            else Canvas.Dab((int)to.X, (int)to.Y);
+        }
+        lastPixel = at;
+    }
+
+    void IPressHandler.Released(Pointer pointer) => Lift();
+
+    void IDragHandler.DragEnded(Pointer pointer) => Lift();
+
+    void Lift()
+    {
+        if (!touching) return;
+        touching = false;
+        // While the view still glides the part is not yet where the finger sees it; the next lift measures it.
+        if (Figure.IsSettled) CheckCompletion();
+    }
+
+    Vector2? PixelUnder(Pointer pointer)
+    {
+        var point = Figure.ToSkeleton(Owner.ToLocal(pointer.Position));
+        return PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), point, Canvas.Size);
+    }
+
+    protected override void EachFrame()
+    {
+        timeWithoutTouch += App.Clock.Delta;
+        var shows = !IsComplete && !isGoingForward && Figure.IsSettled && timeWithoutTouch >= HintSeconds;
+        if (shows && !Hand.Active) Hand.Position = Vector2.Transform(HintPoint(), Figure.Visual.View) - Owner.Rect.Centre;
+        Hand.Active = shows;
+    }
+
+    /// <summary>A point of the current part's own pixels, near its middle, in the skeleton's units.</summary>
+    Vector2 HintPoint()
+    {
+        var slots = SlotsOf(Parts[ShapeIndex]).ToList();
+        var centre = PartHit.Bounds(Figure.Skeleton, slots).Centre;
+        var best = centre;
+        var nearest = float.MaxValue;
+        foreach (var attachment in slots)
+        {
+            foreach (var point in Figure.Skeleton.VerticesOf(attachment))
+            {
+                var pixel = PartHit.PixelAt(Figure.Skeleton, slots, point, Canvas.Size);
+                if (pixel is not { } at || Canvas.Picture[(int)at.X, (int)at.Y].A == 0) continue;
+                if (Vector2.DistanceSquared(point, centre) < nearest) (best, nearest) = (point, Vector2.DistanceSquared(point, centre));
+            }
+        }
+        return PartHit.PixelAt(Figure.Skeleton, slots, centre, Canvas.Size) is { } middle && Canvas.Picture[(int)middle.X, (int)middle.Y].A > 0
+            ? centre : best;
+    }
+
+    /// <summary>A fill pours out from the finger in a growing circle until it covers the whole part, and is then measured.</summary>
+    Routine Reveal(Vector2 from)
+    {
+        var farthest = new[] { Vector2.Zero, new(Canvas.Size.X, 0), new(0, Canvas.Size.Y), (Vector2)Canvas.Size }
+            .Max(corner => Vector2.Distance(corner, from));
+        var part = Parts[ShapeIndex];
+        for (var time = 0f; time < RevealSeconds; time += App.Clock.Delta)
+        {
+            Canvas.FillWithin(from, farthest * Ease.OutQuad.At(time / RevealSeconds));
+            // Each step is shown as a picture of its own: a spreading edit redrawn in place shows its clear surround dark.
+            Figure.Wear(part, new Bitmap(Canvas.Size, Canvas.Picture.Pixels.ToArray()));
+            yield return Wait.NextFrame;
+        }
+        Canvas.Fill();
+        Figure.Wear(part, Canvas.Picture);
+        isGoingForward = false;
+        CheckCompletion();
+    }
+
+    /// <summary>Saves the part, and steps on to the next one if it is painted enough.</summary>
+    public void CheckCompletion()
+    {
+        if (IsComplete || isEnding || isGoingForward) return;
+        var part = Parts[ShapeIndex];
+        var focus = Figure.Focus;
+        PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height);
+        savedThisVisit.Add(part);
+        if (!Canvas.IsPaintedEnough || isBackButtonUsed) return;
+        isEnding = ShapeIndex == Parts.Length - 1;
+        isGoingForward = true;
+        After(NextPartSeconds, NextImage);
+    }
+
+    void NextImage()
+    {
+        Figure.Wear(Parts[ShapeIndex], WornPicture());
+        SoundManager.Instance.PlayShapeCompleteSound();
+        Analytics.LogEvent(Event_Name.Step_completed, $"{State.gameName}", Member.Name, $"{ShapeIndex + 1}");
+        if (ShapeIndex + 1 < Parts.Length)
+        {
+            StartPart(ShapeIndex + 1);
+            return;
+        }
+        ShapeIndex = Parts.Length;
+        Figure.GlideTo(Member.Sheet.Bounds, GlideSeconds);
+        if (Member.Sheet.Tricks.FirstOrDefault() is { } trick) Figure.Play(trick, loop: true);
+        App.Preferences.SetString("DrawComplete" + Member.Name, "true");
+        Analytics.LogEvent(Event_Name.drawing_completed, $"{State.gameName}", Member.Name, Member.Category);
+        After(EndingSeconds, () =>
+        {
+            if (hasLeft) return;
+            hasLeft = true;
+            LoadingTransition.Instance.LoadScene(AnimationScene);
+        });
+    }
+}

@@ -1,0 +1,129 @@
+/// <summary>
+/// The pixels of the part being painted, bottom row first. Paint lands only on the part itself, never on the clear
+/// surround, and a second layer keeps just what the child has added, so that the part can be saved without its rim.
+/// </summary>
+public sealed class PartCanvas
+{
+    /// <summary>Paint takes only where the canvas is at least this opaque, which keeps it off the clear surround.</summary>
+    const byte PaintableAlpha = 50;
+
+    /// <summary>What the drawn-only layer holds where nothing is drawn over the part's clear surround.</summary>
+    public static readonly Rgba UntouchedSurround = new(225, 255, 255, 1);
+
+    static readonly Rgba White = new(255, 255, 255);
+
+    readonly Rgba[] clear, drawnClear, drawn;
+    readonly PaintMeasure start;
+
+    public PartCanvas(Bitmap part)
+    {
+        Size = part.Size;
+        var image = part.Pixels;
+        clear = new Rgba[image.Length];
+        drawnClear = new Rgba[image.Length];
+        for (var i = 0; i < image.Length; i++)
+        {
+            var isWhite = image[i] is { R: 255, G: 255, B: 255, A: > 0 };
+            clear[i] = isWhite ? White : image[i];
+            drawnClear[i] = isWhite ? White : UntouchedSurround;
+        }
+        start = PaintMeasure.AtStart(image);
+        Picture = new Bitmap(Size, (Rgba[])clear.Clone()) { Name = part.Name };
+        drawn = (Rgba[])drawnClear.Clone();
+    }
+
+    public Int2 Size { get; }
+
+    /// <summary>The canvas as it is shown.</summary>
+    public Bitmap Picture { get; }
+
+    /// <summary>Only what the child has drawn, on the untouched part.</summary>
+    public ReadOnlySpan<Rgba> Drawn => drawn;
+
+    public Rgba PaintColor { get; set; } = new(255, 0, 0);
+
+    /// <summary>The brush's radius, in canvas pixels.</summary>
+    public int BrushSize { get; set; } = 24;
+
+    /// <summary>True once so little of the part is left blank that it counts as painted.</summary>
+    public bool IsPaintedEnough => start.IsPaintedEnough(PaintMeasure.Of(Picture.Pixels));
+
+    /// <summary>One round dab. The part of it beyond the canvas is left out.</summary>
+    public void Dab(int x, int y)
+    {
+        var r = BrushSize;
+        var area = new PixelRect(x - r, y - r, 2 * r + 1, 2 * r + 1).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
+        if (area.IsEmpty) return;
+        var pixels = Picture.Edit(area);
+        for (var py = area.Y; py < area.Y + area.Height; py++)
+        {
+            for (var px = area.X; px < area.X + area.Width; px++)
+            {
+                var (dx, dy, at) = (px - x, py - y, py * Size.X + px);
+                if (dx * dx + dy * dy > r * r || pixels[at].A <= PaintableAlpha) continue;
+                pixels[at] = drawn[at] = PaintColor;
+            }
+        }
+    }
+
+    /// <summary>Dabs along a line, a step at a time, so that a quick stroke leaves no gaps.</summary>
+    public void Stroke(Int2 from, Int2 to)
+    {
+        var (x, y) = (from.X, from.Y);
+        int dx = Math.Abs(to.X - x), dy = Math.Abs(to.Y - y), sx = to.X > x ? 1 : -1, sy = to.Y > y ? 1 : -1, err = dx - dy;
+        var spacing = Math.Max(1, BrushSize / 4);
+        for (var step = 0; ; step++)
+        {
+            if (step % spacing == 0 || (x == to.X && y == to.Y)) Dab(x, y);
+            if (x == to.X && y == to.Y) break;
+            var e2 = 2 * err;
+            if (e2 > -dy) (err, x) = (err - dy, x + sx);
+            else if (e2 < dx) (err, y) = (err + dx, y + sy);
+        }
+    }
+
+    /// <summary>Paints the whole part at once.</summary>
+    public void Fill() => FillWithin(Vector2.Zero, float.PositiveInfinity);
+
+    /// <summary>Paints the part within a circle, in canvas pixels: a fill that spreads out from the finger grows it.</summary>
+    public void FillWithin(Vector2 centre, float radius)
+    {
+        var area = float.IsInfinity(radius) ? new PixelRect(0, 0, Size.X, Size.Y)
+            : PixelRect.Covering(Rect.Around(centre, new Vector2(2 * radius))).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
+        if (area.IsEmpty) return;
+        var pixels = Picture.Edit(area);
+        for (var y = area.Y; y < area.Top; y++)
+        {
+            for (var x = area.X; x < area.Right; x++)
+            {
+                var at = y * Size.X + x;
+                if (clear[at].A <= PaintableAlpha || Vector2.DistanceSquared(new Vector2(x, y), centre) > radius * radius) continue;
+                pixels[at] = drawn[at] = PaintColor;
+            }
+        }
+    }
+
+    /// <summary>Puts back both layers as they were saved.</summary>
+    public void Restore(ReadOnlySpan<Rgba> shown, ReadOnlySpan<Rgba> drawnOnly)
+    {
+        shown.CopyTo(Picture.Edit());
+        drawnOnly.CopyTo(drawn);
+    }
+
+    /// <summary>
+    /// The part as the character wears it: what was drawn, with the canvas's alpha; the untouched white inside stays opaque
+    /// white, and everything else untouched, the rim included, becomes clear.
+    /// </summary>
+    public Rgba[] WornPixels()
+    {
+        var shown = Picture.Pixels;
+        var worn = new Rgba[shown.Length];
+        for (var i = 0; i < worn.Length; i++)
+        {
+            var s = drawn[i];
+            worn[i] = s != drawnClear[i] ? s with { A = shown[i].A }
+                : new Rgba(255, 255, 255, (byte)(s.R == s.G && s.G == s.B && s.R is 0 or 255 ? 255 : 0));
+        }
+        return worn;
+    }
+}

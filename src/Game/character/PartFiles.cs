@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+/// <summary>
+/// The files of a character's painted parts in the data folder: for each part a record, which brings its canvas back,
+/// and the picture that its tile shows. A record that cannot be read whole counts as missing.
+/// </summary>
+public static class PartFiles
+{
+    const string RecordExtension = ".dat", PictureExtension = ".png";
+
+    public static string RecordPath(CastMember member, string part) => $"{member.SaveFolder}/{part}{RecordExtension}";
+
+    public static string PicturePath(CastMember member, string part) => $"{member.SaveFolder}/{part}{PictureExtension}";
+
+    /// <summary>Writes both files of a part: the record at once and whole, the picture in the background.</summary>
+    public static void Save(CastMember member, string part, PartCanvas canvas, Vector3 cameraTarget, float cameraSize)
+    {
+        var picture = PictureFile.EncodePng(canvas.WornPixels(), canvas.Size);
+        var record = new PartRecord(App.Data.FullPath(PicturePath(member, part)),
+            [.. MemoryMarshal.AsBytes(canvas.Picture.Pixels)], [.. MemoryMarshal.AsBytes(canvas.Drawn)], picture, cameraTarget, cameraSize);
+        App.Data.Write(RecordPath(member, part), record.ToBytes());
+        App.Data.WriteInBackground(PicturePath(member, part), () => picture);
+    }
+
+    /// <summary>The record of a part whose canvas has this many pixels, or null.</summary>
+    public static PartRecord? ReadRecord(CastMember member, string part, int pixelCount) =>
+        PartRecord.Read(App.Data.Read(RecordPath(member, part)), pixelCount);
+
+    /// <summary>The part as the child painted it, from its record; null if it has none that fits the part.</summary>
+    public static Bitmap? ReadWorn(CastMember member, string part)
+    {
+        var size = member.Picture(part).Size;
+        return ReadRecord(member, part, size.X * size.Y) is { } record && Bitmap.Decode(record.mtexture) is { } picture
+            && picture.Size == size ? picture : null;
+    }
+}

@@ -1,0 +1,41 @@
+using static SelectionScreen;
+
+/// <summary>The character lists: a panel for each category, with a tile for each of its characters, painted as far as the child got.</summary>
+public static class CharacterSelectionScreen
+{
+    /// <summary>Characters stand taller than they are wide; the tile leaves room around them.</summary>
+    const float TileAspect = 0.8f;
+
+    const float FigureInset = 18;
+
+    /// <summary>Seconds before the first tile springs up, and between one tile and the next.</summary>
+    const float PopDelay = 0.2f, PopStagger = 0.05f;
+
+    public static SceneObject Girls() => Assemble(GameName.GirlsMagic, CharacterCategories.Girls, Palette.GirlsCharacters);
+
+    public static SceneObject Boys() => Assemble(GameName.BoysMagic, CharacterCategories.Boys, Palette.BoysCharacters);
+
+    static SceneObject Assemble(GameName game, IReadOnlyList<Category> categories, Hue hue) =>
+        Build(game, hue, Backdrops.Spotted(hue), categories.Select((category, index) => PanelOf(category, index, hue)), out _);
+
+    static SceneObject PanelOf(Category category, int index, Hue hue)
+    {
+        List<CastMember> members = [.. CharacterCategories.Members(category)];
+        return CategoryPanel(category, hue,
+            Area("Grid", members.Select((member, place) => TileOf(member, index, place, hue)))
+                .With(new GridLayout(members.Count) { Rows = 1, Gap = Metrics.Gap, CellAspect = TileAspect }));
+    }
+
+    static SceneObject TileOf(CastMember member, int category, int place, Hue hue)
+    {
+        var figure = CharacterFigure.Show(member, out var shown).Inset(FigureInset);
+        shown.WearSavedParts();
+        shown.Play("idle", loop: true);
+        var background = member.Sheet.BackgroundColor;
+        return Tile(member.Name, hue, null,
+                Area("Background").Inset(10).With(new Drawing((painter, rect) => painter.Box(rect, background.WithAlpha(0.35f), 20))),
+                figure)
+            .With(new CharacterTile { Member = member, catagorySelectionId = category, characterSelectionId = place },
+                new PopIn(PopDelay + PopStagger * (place + 0.5f)));
+    }
+}

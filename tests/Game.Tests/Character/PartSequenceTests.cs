@@ -1,0 +1,94 @@
+namespace Game.Tests.Character;
+
+public sealed class PartSequenceTests
+{
+    static readonly CastMember Kitten = new("Pets/Kitten");
+
+    static TestApp Painting(TestApp? app = null)
+    {
+        app ??= TestApp.AtMainMenu();
+        SelectedCharacter.Current = Kitten;
+        return app.GoTo(CharacterTile.PaintScene);
+    }
+
+    static ColvarraManager Painter(TestApp app) => app.Find<ColvarraManager>();
+
+    static TestApp Settled(TestApp app, int part) =>
+        app.WaitUntil(() => Painter(app).ShapeIndex == part && Painter(app).Figure.IsSettled);
+
+    [Fact]
+    public void Going_back_and_forward_again_keeps_what_was_just_painted_on_the_highest_part()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
+        Settled(app, 1).Tap("Brush").TapAt(PartPoints.On(painter, painter.Parts[1]));
+        var painted = painter.Canvas.Picture.Pixels.ToArray();
+        Assert.NotEqual(new PartCanvas(Kitten.Picture(painter.Parts[1])).Picture.Pixels.ToArray(), painted);
+
+        Settled(app.Tap("Back"), 0);
+        Assert.True(painter.Canvas.IsPaintedEnough);
+        Settled(app.Tap("Forward"), 1);
+
+        Assert.Equal(painted, painter.Canvas.Picture.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void A_finished_part_waits_for_the_forward_button_while_parts_are_revisited_and_back_on_the_first_does_nothing()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Tap("Back").Wait(1);
+        Assert.Equal(0, painter.ShapeIndex);
+
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
+        Settled(app, 1).Tap("Back");
+        Settled(app, 0).TapAt(PartPoints.On(painter, painter.Parts[0])).Wait(3);
+
+        Assert.Equal(0, painter.ShapeIndex);
+    }
+
+    [Fact]
+    public void Paint_lands_under_the_finger_after_the_window_is_resized()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Resize(Driver.Square).Frames(2);
+
+        app.TapAt(PartPoints.On(painter, painter.Parts[0], out var pixel));
+
+        Assert.Equal(painter.PaintColor, painter.Canvas.Picture[pixel.X, pixel.Y]);
+    }
+
+    [Fact]
+    public void A_part_left_on_an_earlier_visit_starts_afresh()
+    {
+        using var app = Painting();
+        app.Tap("Fill").TapAt(PartPoints.On(Painter(app), Painter(app).Parts[0]));
+        Settled(app, 1);
+        Assert.True(File.Exists(app.PathOf(PartFiles.RecordPath(Kitten, Kitten.Sheet.PaintOrder[0]))));
+
+        Painting(app.Restart());
+
+        Assert.Equal(0, Painter(app).ShapeIndex);
+        Assert.False(Painter(app).Canvas.IsPaintedEnough);
+    }
+
+    [Fact]
+    public void Home_pressed_twice_during_the_ending_leaves_for_the_list_once()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Tap("Fill");
+        foreach (var (part, index) in painter.Parts.Select((part, index) => (part, index)))
+            Settled(app, index).TapAt(PartPoints.On(painter, part));
+        // Just before the ending leads on by itself.
+        app.WaitUntil(() => painter.IsComplete).Wait(2.3f);
+        List<string> scenes = [];
+        App.Scenes.SceneLoaded += scene => scenes.Add(scene.Name);
+
+        app.Tap("Home").Tap("Home").Wait(6);
+
+        Assert.Equal(["Selection Scene"], scenes);
+    }
+}
