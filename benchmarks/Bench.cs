@@ -4,21 +4,26 @@ using Desktop;
 namespace Benchmarks;
 
 /// <summary>Drives the real window as fast as it will go, on a clock that steps as if it ran at 90 frames a second.</summary>
-sealed class Bench
+sealed class Bench : IDisposable
 {
     const float FrameSeconds = 1f / 90;
     const int WarmUpFrames = 45;
 
     readonly DesktopRun run;
+    readonly ReferenceFrame reference;
 
     public Bench(DesktopRun run)
     {
         this.run = run;
+        reference = new ReferenceFrame(run.Presenter);
         App.Preferences.SetInt("AcceptPrivacy", 1);
         Settle();
-        Console.WriteLine($"{run.Presenter.Name}, {App.Screen.Width} x {App.Screen.Height}; times in ms");
-        Console.WriteLine($"{"",-44}{"median",8}{"95 %",8}{"worst",8}{"bytes/frame",13}");
+        Console.WriteLine($"{run.Presenter.Name}, {App.Screen.Width} x {App.Screen.Height}; times in ms; " +
+            "x ref is the median over that of a bare frame (clear, two page-sized layers, 40 icons) timed just before");
+        Console.WriteLine($"{"",-48}{"median",8}{"95 %",8}{"worst",8}{"x ref",8}{"bytes/frame",13}");
     }
+
+    public void Dispose() => reference.Dispose();
 
     public InputFeed Feed => run.Runtime.Feed;
 
@@ -73,6 +78,7 @@ sealed class Bench
     /// <summary>Times frames after a warm-up. <paramref name="input"/> gets each frame's number before it runs.</summary>
     public void Measure(string label, int frames, Action<int>? input = null)
     {
+        var bare = reference.Median();
         var times = new double[WarmUpFrames + frames];
         long allocated = 0;
         for (var frame = 0; frame < times.Length; frame++)
@@ -82,14 +88,15 @@ sealed class Bench
             times[frame] = Frame();
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
-        Report(label, times[WarmUpFrames..], perFrame);
+        Report(label, times[WarmUpFrames..], perFrame, bare);
     }
 
-    public static void Report(string label, IEnumerable<double> times, long? bytesPerFrame = null)
+    public static void Report(string label, IEnumerable<double> times, long? bytesPerFrame = null, double? bare = null)
     {
         var sorted = times.Order().ToArray();
         var (median, high) = (sorted[sorted.Length / 2], sorted[(int)(sorted.Length * 0.95)]);
-        Console.WriteLine($"{label,-44}{median,8:F1}{high,8:F1}{sorted[^1],8:F1}{bytesPerFrame,13}");
+        var ratio = bare is { } reference ? $"{median / reference,8:F1}" : new string(' ', 8);
+        Console.WriteLine($"{label,-48}{median,8:F1}{high,8:F1}{sorted[^1],8:F1}{ratio}{bytesPerFrame,13}");
     }
 
     double Settle()

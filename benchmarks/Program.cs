@@ -16,7 +16,7 @@ try
 {
     var size = software ? new WindowSize(1280, 720) : new WindowSize(1920, 1080);
     using var run = new DesktopRun(new LaunchOptions(data.FullName, size, software, null));
-    var bench = new Bench(run);
+    using var bench = new Bench(run);
     foreach (var benchmark in cases) benchmark.Run(bench);
 }
 finally

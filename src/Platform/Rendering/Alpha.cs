@@ -17,5 +17,27 @@ public static class Alpha
         }
     }
 
+    /// <summary>Lays straight pixels over others of the same size, as a picture is laid over paper.</summary>
+    public static void LayOver(Span<Rgba> under, ReadOnlySpan<Rgba> over)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(over.Length, under.Length);
+        for (var i = 0; i < under.Length; i++)
+        {
+            var (top, bottom) = (over[i], under[i]);
+            if (top.A == 0) continue;
+            if (top.A == 255 || bottom.A == 0)
+            {
+                under[i] = top;
+                continue;
+            }
+            // Both as weights out of 255 * 255, so that the sum of the result's colour weights is its alpha.
+            var (front, back) = (top.A * 255, bottom.A * (255 - top.A));
+            var alpha = front + back;
+            under[i] = new Rgba(Mix(top.R, bottom.R), Mix(top.G, bottom.G), Mix(top.B, bottom.B), (byte)((alpha + 127) / 255));
+
+            byte Mix(byte a, byte b) => (byte)((a * front + b * back + alpha / 2) / alpha);
+        }
+    }
+
     static byte Divide(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
 }

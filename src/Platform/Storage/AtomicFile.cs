@@ -15,10 +15,10 @@ internal static class AtomicFile
     /// <summary>No write takes this long, so the number on an older draft has passed to some other process.</summary>
     private static readonly TimeSpan LongestWrite = TimeSpan.FromMinutes(10);
 
-    public static void Replace(string draftFolder, string file, byte[] bytes) =>
+    public static void Replace(string draftFolder, string file, ReadOnlyMemory<byte> bytes) =>
         Write(draftFolder, file, bytes, draft => File.Move(draft, file, overwrite: true));
 
-    public static void Add(string draftFolder, string file, byte[] bytes) =>
+    public static void Add(string draftFolder, string file, ReadOnlyMemory<byte> bytes) =>
         Write(draftFolder, file, bytes, draft => MoveToFreeName(draft, file));
 
     /// <summary>Never overwrites: "a.png" becomes "a (2).png", then "a (3).png".</summary>
@@ -53,7 +53,7 @@ internal static class AtomicFile
         }
     }
 
-    private static void Write(string draftFolder, string file, byte[] bytes, Action<string> commit)
+    private static void Write(string draftFolder, string file, ReadOnlyMemory<byte> bytes, Action<string> commit)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         var draft = Path.Combine(draftFolder, $"{DraftPrefix}{Environment.ProcessId}-{Guid.NewGuid():N}{DraftSuffix}");
@@ -61,7 +61,7 @@ internal static class AtomicFile
         {
             using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
-                stream.Write(bytes);
+                stream.Write(bytes.Span);
                 stream.Flush(flushToDisk: true);
             }
             commit(draft);

@@ -53,7 +53,11 @@ public sealed class FileStore
     /// <param name="path">The file to create or replace.</param>
     /// <param name="produce">Runs on the writer's thread, or not at all if a newer write of the file comes first.</param>
     /// <param name="release">Hands back what <paramref name="produce"/> borrowed. Runs exactly once, on any thread.</param>
-    public void WriteInBackground(string path, Func<byte[]> produce, Action? release = null)
+    public void WriteInBackground(string path, Func<byte[]> produce, Action? release = null) =>
+        WriteInBackground(path, () => (ReadOnlyMemory<byte>)produce(), release);
+
+    /// <summary>The same for bytes that fill only part of a borrowed array.</summary>
+    public void WriteInBackground(string path, Func<ReadOnlyMemory<byte>> produce, Action? release = null)
     {
         var queued = Try("write", path, () =>
         {

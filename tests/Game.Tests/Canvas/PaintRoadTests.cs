@@ -21,15 +21,38 @@ public sealed class PaintRoadTests
         var region = app.Canvas.Regions!.At(sky);
         var far = FarthestPixelOf(app.Canvas.Regions!, region, sky);
         Assert.Equal(Red.ToRgba(), app.Canvas.Layer[far.X, far.Y]);
+        var lines = (Bitmap)app.Canvas.OutlineTexture!;
+        var line = InsideALine(lines, sideOfAnIconPixel: size.X / 600 + 1);
+        Color lineColour = lines[(int)line.X, (int)line.Y];
 
         app.Tap("Home").WaitForScene("PrincessSubSelection").Wait(1.5f);
         Assert.NotNull(app.TileOf(1, 2).Icon);
-        Pictures.AssertPixel((Bitmap)app.TileOf(1, 2).Icon!, sky / size.X * 600, Red, tolerance: 8);
+        var icon = (Bitmap)app.TileOf(1, 2).Icon!;
+        Pictures.AssertPixel(icon, sky / size.X * 600, Red, tolerance: 8);
+        Pictures.AssertPixel(icon, line / size.X * 600, lineColour, tolerance: 8);
 
         app.Restart();
         Assert.Equal(Red.ToRgba(), app.SavedPixel(path, far, size));
         app.OpenPicture(GameName.GirlsColoring, category: 1, picture: 2);
         Assert.Equal(Red.ToRgba(), app.Canvas.Layer[far.X, far.Y]);
+    }
+
+    // The middle of a patch of line art that covers at least the block of page pixels behind one icon pixel.
+    static Vector2 InsideALine(Bitmap outline, int sideOfAnIconPixel)
+    {
+        for (var y = sideOfAnIconPixel; y < outline.Height - sideOfAnIconPixel; y += 3)
+        {
+            for (var x = sideOfAnIconPixel; x < outline.Width - sideOfAnIconPixel; x += 3)
+            {
+                var solid = true;
+                for (var dy = -sideOfAnIconPixel; dy <= sideOfAnIconPixel && solid; dy++)
+                {
+                    for (var dx = -sideOfAnIconPixel; dx <= sideOfAnIconPixel && solid; dx++) solid = outline[x + dx, y + dy].A == 255;
+                }
+                if (solid) return new Vector2(x + 0.5f, y + 0.5f);
+            }
+        }
+        throw new InvalidDataException("The line art has no thick line.");
     }
 
     // The fill reaches the whole area, also the pixel of it that is farthest from the tap.

@@ -22,6 +22,37 @@ public class RenderingTests
     }
 
     [Fact]
+    public void AReductionAveragesEachBlockAndClearPixelsLendItNoColour()
+    {
+        // Two blocks of 2 x 2: one half clear and half red, one of four shades of blue.
+        Rgba[] pixels =
+        [
+            Red, Rgba.Clear, new(0, 0, 200), new(0, 0, 100),
+            Red, Rgba.Clear, new(0, 0, 0), new(0, 0, 100),
+        ];
+        Assert.Equal([new Rgba(255, 0, 0, 128), new Rgba(0, 0, 100)], PixelCopy.Reduce(pixels, new Int2(4, 2), new Int2(2, 1)));
+        // Shrinking by an uneven amount still takes in every pixel once.
+        var reduced = PixelCopy.Reduce(Enumerable.Repeat(Green, 7 * 5).ToArray(), new Int2(7, 5), new Int2(3, 2));
+        Assert.All(reduced, pixel => Assert.Equal(Green, pixel));
+    }
+
+    [Theory]
+    [InlineData(255, 0, 0, 255, /* under */ 0, 0, 255, 255, /* gives */ 255, 0, 0, 255)]
+    [InlineData(255, 0, 0, 0, 0, 0, 255, 255, 0, 0, 255, 255)]
+    [InlineData(255, 0, 0, 128, 0, 0, 255, 255, 128, 0, 127, 255)]
+    [InlineData(255, 0, 0, 128, 0, 0, 0, 0, 255, 0, 0, 128)]
+    [InlineData(255, 0, 0, 128, 0, 0, 255, 128, 170, 0, 85, 192)]
+    public void LayingOverMixesStraightPixelsAsPaperAndInkDo(int r, int g, int b, int a, int ur, int ug, int ub, int ua,
+        int wr, int wg, int wb, int wa)
+    {
+        Span<Rgba> under = [new((byte)ur, (byte)ug, (byte)ub, (byte)ua)];
+        Alpha.LayOver(under, [new Rgba((byte)r, (byte)g, (byte)b, (byte)a)]);
+        var (gr, gg, gb, ga) = under[0];
+        Assert.True(Math.Abs(gr - wr) <= 1 && Math.Abs(gg - wg) <= 1 && Math.Abs(gb - wb) <= 1 && Math.Abs(ga - wa) <= 1,
+            $"got {under[0]}");
+    }
+
+    [Fact]
     public void TheBottomRowIsShownAtTheBottomAndEditsReachTheScreen()
     {
         var bitmap = new Bitmap(new Int2(1, 2), [Red, Green]) { Smooth = false };

@@ -15,7 +15,9 @@ public sealed class PaintCanvas : IDisposable
     public const int DefaultHistorySize = 10, DefaultInputMargin = 300;
 
     int savedVersion = -1;
-    RenderTarget? icon;
+
+    // The line art at the icon's size, made on the writer's thread with the first icon.
+    volatile Rgba[]? outlineIcon;
 
     /// <param name="forceClearOnStart">Ignores the saved work.</param>
     public PaintCanvas(IPageConfig page, int historySize = DefaultHistorySize, Color defaultBgColor = default, bool forceClearOnStart = false)
@@ -94,19 +96,19 @@ public sealed class PaintCanvas : IDisposable
 
     public SnapshotCommand StoreStateBeforeSnapshot() => new(UndoManager, Layer);
 
-    /// <summary>Writes the layer and its icon in the background. The icon is the paint with the line art over it.</summary>
+    /// <summary>
+    /// Writes the layer and its icon in the background. The icon is the paint with the line art over it, made from one
+    /// copy of the layer on the writer's thread, so that the frame in which a line ends never waits for the screen.
+    /// </summary>
     public void SaveChangesToDisk()
     {
         savedVersion = Layer.Version;
-        PageConfig.SaveUserChanges(Layer.Texture);
+        var wantsIcon = PageConfig.RequireSaveUserIcon(out var icons);
+        var copy = new PixelCopy(Layer.Texture, users: wantsIcon ? 2 : 1);
+        PageConfig.SaveUserChanges(copy);
         if (PageConfig is ISaveGlitter glitter && (Layer.Glitter.ContainsAnyExcept((byte)0) || glitter.HasGlitterFile))
             glitter.SaveGlitter(Layer.Glitter);
-        if (!PageConfig.RequireSaveUserIcon(out var icons)) return;
-        // Kept from save to save: a new target every line would cost the graphics processor more than drawing it.
-        icon ??= new RenderTarget(icons.IconSize) { Name = "icon" };
-        icon.Painter.Clear(Color.Clear);
-        DrawResult(icon.Painter, icon.Bounds);
-        icons.SaveUserIcon(icon);
+        if (wantsIcon) icons!.SaveUserIcon(() => Icon(copy, icons.IconSize), copy.Release);
     }
 
     /// <summary>The paint with the line art over it, at the page's size. The caller owns it.</summary>
@@ -117,6 +119,15 @@ public sealed class PaintCanvas : IDisposable
         return target.ToBitmap();
     }
 
+    Rgba[] Icon(PixelCopy layer, Int2 size)
+    {
+        var icon = PixelCopy.Reduce(layer.Pixels, layer.Size, size);
+        if (outlineIcon is null && OutlineTexture is Bitmap outline)
+            outlineIcon = PixelCopy.Reduce(outline.Pixels, outline.Size, size);
+        if (outlineIcon is { } lines && lines.Length == icon.Length) Alpha.LayOver(icon, lines);
+        return icon;
+    }
+
     public void DrawResult(Painter painter, Rect area)
     {
         painter.Draw(Layer.Texture, area);
@@ -125,7 +136,6 @@ public sealed class PaintCanvas : IDisposable
 
     public void Dispose()
     {
-        icon?.Dispose();
         Layer.Dispose();
         (PageConfig as IDisposable)?.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Dabrimo.Utils;
 
 namespace Dabrimo.Canvas.Configs;
@@ -18,7 +19,7 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
     public void SaveUserChanges(RenderTarget layer) =>
         TextureUtil.SaveRenderTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
 
-    public void SaveUserChanges(Bitmap layer) => TextureUtil.SaveTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
+    public void SaveUserChanges(PixelCopy layer) => TextureUtil.SaveTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
 
     public bool HasGlitterFile => App.Data.Exists(GlitterFile);
 
@@ -26,8 +27,11 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
 
     public void SaveGlitter(ReadOnlySpan<byte> glitter)
     {
-        var copy = glitter.ToArray();
-        App.Data.WriteInBackground(GlitterFile, () => copy);
+        // Megabytes after every line: a fresh array each time would keep the collector busy.
+        var copy = ArrayPool<byte>.Shared.Rent(glitter.Length);
+        glitter.CopyTo(copy);
+        var length = glitter.Length;
+        App.Data.WriteInBackground(GlitterFile, () => copy.AsMemory(0, length), () => ArrayPool<byte>.Shared.Return(copy));
     }
 
     // Beside the drawing layer.
@@ -36,4 +40,7 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
     public Texture? LoadUserIcon() => IconFile.GetTexture();
 
     public void SaveUserIcon(RenderTarget icon) => TextureUtil.SaveRenderTexture(icon, IconFile.FullPath, TextureSaveFormat.Png);
+
+    public void SaveUserIcon(Func<Rgba[]> draw, Action release) =>
+        App.Data.WriteInBackground(IconFile.FullPath, () => PictureFile.EncodePng(draw(), IconSize), release);
 }

@@ -16,9 +16,11 @@ public static class RawPixels
         return new Bitmap(size, pixels);
     }
 
-    /// <summary>Moves each pixel's alpha from last to first, in place.</summary>
-    public static void Encode(Span<Rgba> pixels)
+    /// <summary>Writes the pixels with each one's alpha moved from last to first; the two may be the same memory.</summary>
+    public static void Encode(ReadOnlySpan<Rgba> pixels, Span<byte> file)
     {
-        foreach (ref var pixel in MemoryMarshal.Cast<Rgba, uint>(pixels)) pixel = BitOperations.RotateLeft(pixel, 8);
+        var from = MemoryMarshal.Cast<Rgba, uint>(pixels);
+        var to = MemoryMarshal.Cast<byte, uint>(file);
+        for (var i = 0; i < from.Length; i++) to[i] = BitOperations.RotateLeft(from[i], 8);
     }
 }

@@ -19,22 +19,26 @@ public static class TextureUtil
     /// <summary>Writes on the calling thread.</summary>
     public static bool WritePngToFile(Bitmap texture, string filePath) => App.Data.Write(filePath, texture.EncodePng());
 
-    /// <summary>Copies the pixels now; encoding and writing are left to the background writer.</summary>
-    public static void SaveTexture(Bitmap texture, string path, TextureSaveFormat format)
+    /// <summary>Encodes and writes in the background, and then releases the copy.</summary>
+    public static void SaveTexture(PixelCopy pixels, string path, TextureSaveFormat format)
     {
-        var size = texture.Size;
-        var length = size.X * size.Y * RawPixels.BytesPerPixel;
-        var buffer = ArrayPool<byte>.Shared.Rent(length);
-        texture.Pixels.CopyTo(Pixels());
-        App.Data.WriteInBackground(path, Encode, () => ArrayPool<byte>.Shared.Return(buffer));
-
-        Span<Rgba> Pixels() => MemoryMarshal.Cast<byte, Rgba>(buffer.AsSpan(0, length));
-
-        byte[] Encode()
+        if (format != TextureSaveFormat.Raw)
         {
-            if (format != TextureSaveFormat.Raw) return PictureFile.EncodePng(Pixels(), size);
-            RawPixels.Encode(Pixels());
-            return buffer.Length == length ? buffer : buffer[..length];
+            App.Data.WriteInBackground(path, () => PictureFile.EncodePng(pixels.Pixels, pixels.Size), pixels.Release);
+            return;
+        }
+        var length = pixels.Size.X * pixels.Size.Y * RawPixels.BytesPerPixel;
+        var file = ArrayPool<byte>.Shared.Rent(length);
+        App.Data.WriteInBackground(path, Encode, () =>
+        {
+            pixels.Release();
+            ArrayPool<byte>.Shared.Return(file);
+        });
+
+        ReadOnlyMemory<byte> Encode()
+        {
+            RawPixels.Encode(pixels.Pixels, file);
+            return file.AsMemory(0, length);
         }
     }
 
@@ -50,12 +54,12 @@ public static class TextureUtil
 
         Span<Rgba> Pixels() => MemoryMarshal.Cast<byte, Rgba>(buffer.AsSpan(0, length));
 
-        byte[] Encode()
+        ReadOnlyMemory<byte> Encode()
         {
             Alpha.Straighten(Pixels());
             if (format != TextureSaveFormat.Raw) return PictureFile.EncodePng(Pixels(), size);
-            RawPixels.Encode(Pixels());
-            return buffer.Length == length ? buffer : buffer[..length];
+            RawPixels.Encode(Pixels(), buffer);
+            return buffer.AsMemory(0, length);
         }
     }
 }

@@ -32,7 +32,12 @@ public static class Extensions
 
         public void SaveUserChanges(RenderTarget layer) => (page as ISaveUserChanges)?.SaveUserChanges(layer);
 
-        public void SaveUserChanges(Bitmap layer) => (page as ISaveUserChanges)?.SaveUserChanges(layer);
+        /// <summary>Releases the copy at once when the page keeps no layer.</summary>
+        public void SaveUserChanges(PixelCopy layer)
+        {
+            if (page is ISaveUserChanges saver) saver.SaveUserChanges(layer);
+            else layer.Release();
+        }
 
         public bool RequireSaveUserIcon([NotNullWhen(true)] out ISaveUserIcon? saveUserIcon) =>
             (saveUserIcon = page as ISaveUserIcon) is not null;

@@ -7,6 +7,6 @@ public interface ISaveUserChanges
 
     void SaveUserChanges(RenderTarget layer);
 
-    /// <summary>The same for a layer that is kept by the processor.</summary>
-    void SaveUserChanges(Bitmap layer);
+    /// <summary>The same for a layer that is kept by the processor; releases the copy when it is written.</summary>
+    void SaveUserChanges(PixelCopy layer);
 }

@@ -8,4 +8,7 @@ public interface ISaveUserIcon
     Texture? LoadUserIcon();
 
     void SaveUserIcon(RenderTarget icon);
+
+    /// <summary>Writes the icon that <paramref name="draw"/> gives, at <see cref="IconSize"/>, and runs it on the writer's thread.</summary>
+    void SaveUserIcon(Func<Rgba[]> draw, Action release);
 }

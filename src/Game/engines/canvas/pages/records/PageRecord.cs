@@ -25,7 +25,7 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public void SaveUserChanges(RenderTarget layer) => Page.SaveUserChanges(layer);
 
-    public void SaveUserChanges(Bitmap layer) => Page.SaveUserChanges(layer);
+    public void SaveUserChanges(PixelCopy layer) => Page.SaveUserChanges(layer);
 
     public Texture? LoadUserIcon() => Page.LoadUserIcon();
 
@@ -36,6 +36,8 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
     public void SaveGlitter(ReadOnlySpan<byte> glitter) => Page.SaveGlitter(glitter);
 
     public void SaveUserIcon(RenderTarget icon) => Page.SaveUserIcon(icon);
+
+    public void SaveUserIcon(Func<Rgba[]> draw, Action release) => Page.SaveUserIcon(draw, release);
 
     public void Dispose()
     {
