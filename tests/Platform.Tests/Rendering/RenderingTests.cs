@@ -30,9 +30,9 @@ public class RenderingTests
             Red, Rgba.Clear, new(0, 0, 200), new(0, 0, 100),
             Red, Rgba.Clear, new(0, 0, 0), new(0, 0, 100),
         ];
-        Assert.Equal([new Rgba(255, 0, 0, 128), new Rgba(0, 0, 100)], PixelCopy.Reduce(pixels, new Int2(4, 2), new Int2(2, 1)));
+        Assert.Equal([new Rgba(255, 0, 0, 128), new Rgba(0, 0, 100)], Alpha.Reduce(pixels, new Int2(4, 2), new Int2(2, 1)));
         // Shrinking by an uneven amount still takes in every pixel once.
-        var reduced = PixelCopy.Reduce(Enumerable.Repeat(Green, 7 * 5).ToArray(), new Int2(7, 5), new Int2(3, 2));
+        var reduced = Alpha.Reduce(Enumerable.Repeat(Green, 7 * 5).ToArray(), new Int2(7, 5), new Int2(3, 2));
         Assert.All(reduced, pixel => Assert.Equal(Green, pixel));
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Dabrimo.Canvas.Configs;
 using Dabrimo.Canvas.Layers;
 using Dabrimo.Engine.Scripts.Canvas.History;
@@ -103,12 +104,10 @@ public sealed class PaintCanvas : IDisposable
     public void SaveChangesToDisk()
     {
         savedVersion = Layer.Version;
-        var wantsIcon = PageConfig.RequireSaveUserIcon(out var icons);
-        var copy = new PixelCopy(Layer.Texture, users: wantsIcon ? 2 : 1);
-        PageConfig.SaveUserChanges(copy);
-        if (PageConfig is ISaveGlitter glitter && (Layer.Glitter.ContainsAnyExcept((byte)0) || glitter.HasGlitterFile))
-            glitter.SaveGlitter(Layer.Glitter);
-        if (wantsIcon) icons!.SaveUserIcon(() => Icon(copy, icons.IconSize), copy.Release);
+        var layer = Layer.Capture();
+        PageConfig.SaveUserChanges(layer);
+        if (PageConfig is ISaveGlitter glitter && (layer.HasGlitter || glitter.HasGlitterFile)) glitter.SaveGlitter(layer);
+        if (PageConfig.RequireSaveUserIcon(out var icons)) icons.SaveUserIcon(() => Icon(layer, icons.IconSize));
     }
 
     /// <summary>The paint with the line art over it, at the page's size. The caller owns it.</summary>
@@ -119,11 +118,15 @@ public sealed class PaintCanvas : IDisposable
         return target.ToBitmap();
     }
 
-    Rgba[] Icon(PixelCopy layer, Int2 size)
+    Rgba[] Icon(LayerTiles layer, Int2 size)
     {
-        var icon = PixelCopy.Reduce(layer.Pixels, layer.Size, size);
+        var length = layer.Size.X * layer.Size.Y;
+        var pixels = ArrayPool<Rgba>.Shared.Rent(length);
+        layer.CopyPixels(pixels);
+        var icon = Alpha.Reduce(pixels.AsSpan(0, length), layer.Size, size);
+        ArrayPool<Rgba>.Shared.Return(pixels);
         if (outlineIcon is null && OutlineTexture is Bitmap outline)
-            outlineIcon = PixelCopy.Reduce(outline.Pixels, outline.Size, size);
+            outlineIcon = Alpha.Reduce(outline.Pixels, outline.Size, size);
         if (outlineIcon is { } lines && lines.Length == icon.Length) Alpha.LayOver(icon, lines);
         return icon;
     }
@@ -145,9 +148,8 @@ public sealed class PaintCanvas : IDisposable
     {
         if (!forceClear && PageConfig.HasSavedUserChanges(out var saved) && saved is Bitmap layer)
         {
-            layer.Pixels.CopyTo(Layer.Texture.Edit());
+            Layer.Load(layer.Pixels, (PageConfig as ISaveGlitter)?.LoadGlitter());
             layer.Dispose();
-            if ((PageConfig as ISaveGlitter)?.LoadGlitter() is { } glitter) Layer.LoadGlitter(glitter);
             var first = StoreStateBeforeSnapshot();
             first.Record();
             UndoManager.AddNewCommandToHistory(first);

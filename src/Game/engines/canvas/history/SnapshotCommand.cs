@@ -21,7 +21,11 @@ public sealed class SnapshotCommand(UndoManager undoManager, PaintLayer backgrou
 
     public void Release()
     {
-        if (copy is not null) undoManager.ReleaseRenderTexture(copy);
+        if (copy is not null)
+        {
+            copy.Tiles = null;
+            undoManager.ReleaseRenderTexture(copy);
+        }
         copy = null;
     }
 }

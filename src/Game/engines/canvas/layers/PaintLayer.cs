@@ -14,6 +14,7 @@ public sealed class PaintLayer : IDisposable
         Texture = new Bitmap(size) { Name = "back layer" };
         glitter = new byte[size.X * size.Y];
         GlitterMask = new Bitmap(size) { Name = "glitter mask" };
+        changedTiles = new bool[LayerTiles.Across(size) * LayerTiles.Down(size)];
     }
 
     public Int2 Size { get; }
@@ -41,6 +42,7 @@ public sealed class PaintLayer : IDisposable
     {
         Version++;
         MaskChanged(area);
+        TilesChanged(area);
         return Texture.Edit(area);
     }
 
@@ -52,6 +54,7 @@ public sealed class PaintLayer : IDisposable
         Texture.Edit().Fill(color);
         Array.Clear(glitter);
         MaskChanged(new PixelRect(0, 0, Width, Height));
+        TilesChanged(new PixelRect(0, 0, Width, Height));
         Version++;
     }
 
@@ -66,29 +69,76 @@ public sealed class PaintLayer : IDisposable
         }
         Array.Clear(glitter);
         MaskChanged(new PixelRect(0, 0, Width, Height));
+        TilesChanged(new PixelRect(0, 0, Width, Height));
         Version++;
     }
 
-    /// <summary>Takes saved glitter strengths, one per pixel.</summary>
-    public void LoadGlitter(ReadOnlySpan<byte> saved)
+    /// <summary>Takes saved pixels and glitter strengths, as when a page opens.</summary>
+    public void Load(ReadOnlySpan<Rgba> pixels, ReadOnlySpan<byte> savedGlitter)
     {
-        saved.CopyTo(glitter);
+        pixels.CopyTo(Texture.Edit());
+        if (savedGlitter.IsEmpty) Array.Clear(glitter);
+        else savedGlitter.CopyTo(glitter);
         MaskChanged(new PixelRect(0, 0, Width, Height));
+        TilesChanged(new PixelRect(0, 0, Width, Height));
+        Version++;
+    }
+
+    /// <summary>The paint and glitter as they are now; only the tiles changed since the last capture are copied.</summary>
+    public LayerTiles Capture()
+    {
+        var tiles = new LayerTiles.Tile[changedTiles.Length];
+        for (var index = 0; index < tiles.Length; index++)
+            tiles[index] = !changedTiles[index] && captured is { } earlier ? earlier[index] : CopyTile(index);
+        Array.Clear(changedTiles);
+        return captured = new LayerTiles(Size, tiles);
     }
 
     /// <summary>Copies the pixels and glitter out, for the history.</summary>
-    public void SaveTo(Snapshot snapshot)
-    {
-        Pixels.CopyTo(snapshot.Pixels);
-        glitter.CopyTo(snapshot.Glitter, 0);
-    }
+    public void SaveTo(Snapshot snapshot) => snapshot.Tiles = Capture();
 
     public void RestoreFrom(Snapshot snapshot)
     {
-        snapshot.Pixels.CopyTo(Texture.Edit());
-        snapshot.Glitter.CopyTo(glitter, 0);
+        if (snapshot.Tiles is not { } tiles) return;
+        tiles.CopyPixels(Texture.Edit());
+        tiles.CopyGlitter(glitter);
         MaskChanged(new PixelRect(0, 0, Width, Height));
+        Array.Clear(changedTiles);
+        captured = tiles;
         Version++;
+    }
+
+    // The last capture, which the layer matches apart from the tiles marked as changed.
+    LayerTiles? captured;
+    readonly bool[] changedTiles;
+
+    void TilesChanged(PixelRect area)
+    {
+        area = area.Intersection(new PixelRect(0, 0, Width, Height));
+        if (area.IsEmpty) return;
+        var across = LayerTiles.Across(Size);
+        for (var row = area.Y / LayerTiles.Side; row <= (area.Top - 1) / LayerTiles.Side; row++)
+        {
+            for (var column = area.X / LayerTiles.Side; column <= (area.Right - 1) / LayerTiles.Side; column++)
+                changedTiles[row * across + column] = true;
+        }
+    }
+
+    LayerTiles.Tile CopyTile(int index)
+    {
+        var area = LayerTiles.Area(Size, index);
+        var (pixels, strengths) = (new Rgba[area.Width * area.Height], new byte[area.Width * area.Height]);
+        var source = Texture.Pixels;
+        var hasGlitter = false;
+        for (var row = 0; row < area.Height; row++)
+        {
+            var start = (area.Y + row) * Width + area.X;
+            source.Slice(start, area.Width).CopyTo(pixels.AsSpan(row * area.Width));
+            var line = glitter.AsSpan(start, area.Width);
+            line.CopyTo(strengths.AsSpan(row * area.Width));
+            hasGlitter |= line.ContainsAnyExcept((byte)0);
+        }
+        return new LayerTiles.Tile(pixels, strengths, hasGlitter);
     }
 
     public void Dispose()
@@ -123,11 +173,10 @@ public sealed class PaintLayer : IDisposable
         return hasGlitter;
     }
 
-    /// <summary>A copy of the layer's paint and glitter, from the history's pool.</summary>
+    /// <summary>A place in the history's pool for a capture of the layer's paint and glitter.</summary>
     public sealed class Snapshot(Int2 size)
     {
-        public Rgba[] Pixels { get; } = new Rgba[size.X * size.Y];
-        public byte[] Glitter { get; } = new byte[size.X * size.Y];
+        public LayerTiles? Tiles { get; set; }
         public Int2 Size => size;
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using Dabrimo.Canvas.Layers;
 using Dabrimo.Utils;
 
 namespace Dabrimo.Canvas.Configs;
@@ -19,19 +20,22 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
     public void SaveUserChanges(RenderTarget layer) =>
         TextureUtil.SaveRenderTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
 
-    public void SaveUserChanges(PixelCopy layer) => TextureUtil.SaveTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
+    public void SaveUserChanges(LayerTiles layer) => TextureUtil.SaveLayer(layer, ChangesFile.FullPath);
 
     public bool HasGlitterFile => App.Data.Exists(GlitterFile);
 
     public byte[]? LoadGlitter() => App.Data.Read(GlitterFile) is { } bytes && bytes.Length == Size.X * Size.Y ? bytes : null;
 
-    public void SaveGlitter(ReadOnlySpan<byte> glitter)
+    public void SaveGlitter(LayerTiles layer)
     {
         // Megabytes after every line: a fresh array each time would keep the collector busy.
-        var copy = ArrayPool<byte>.Shared.Rent(glitter.Length);
-        glitter.CopyTo(copy);
-        var length = glitter.Length;
-        App.Data.WriteInBackground(GlitterFile, () => copy.AsMemory(0, length), () => ArrayPool<byte>.Shared.Return(copy));
+        var length = layer.Size.X * layer.Size.Y;
+        var file = ArrayPool<byte>.Shared.Rent(length);
+        App.Data.WriteInBackground(GlitterFile, () =>
+        {
+            layer.CopyGlitter(file);
+            return file.AsMemory(0, length);
+        }, () => ArrayPool<byte>.Shared.Return(file));
     }
 
     // Beside the drawing layer.
@@ -41,6 +45,5 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
 
     public void SaveUserIcon(RenderTarget icon) => TextureUtil.SaveRenderTexture(icon, IconFile.FullPath, TextureSaveFormat.Png);
 
-    public void SaveUserIcon(Func<Rgba[]> draw, Action release) =>
-        App.Data.WriteInBackground(IconFile.FullPath, () => PictureFile.EncodePng(draw(), IconSize), release);
+    public void SaveUserIcon(Func<Rgba[]> draw) => App.Data.WriteInBackground(IconFile.FullPath, () => PictureFile.EncodePng(draw(), IconSize));
 }

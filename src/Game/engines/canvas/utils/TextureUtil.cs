@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
+using Dabrimo.Canvas.Layers;
 
 namespace Dabrimo.Utils;
 
@@ -19,25 +20,18 @@ public static class TextureUtil
     /// <summary>Writes on the calling thread.</summary>
     public static bool WritePngToFile(Bitmap texture, string filePath) => App.Data.Write(filePath, texture.EncodePng());
 
-    /// <summary>Encodes and writes in the background, and then releases the copy.</summary>
-    public static void SaveTexture(PixelCopy pixels, string path, TextureSaveFormat format)
+    /// <summary>Writes a capture of a drawing layer in the background, in the raw form.</summary>
+    public static void SaveLayer(LayerTiles layer, string path)
     {
-        if (format != TextureSaveFormat.Raw)
-        {
-            App.Data.WriteInBackground(path, () => PictureFile.EncodePng(pixels.Pixels, pixels.Size), pixels.Release);
-            return;
-        }
-        var length = pixels.Size.X * pixels.Size.Y * RawPixels.BytesPerPixel;
+        var length = layer.Size.X * layer.Size.Y * RawPixels.BytesPerPixel;
         var file = ArrayPool<byte>.Shared.Rent(length);
-        App.Data.WriteInBackground(path, Encode, () =>
-        {
-            pixels.Release();
-            ArrayPool<byte>.Shared.Return(file);
-        });
+        App.Data.WriteInBackground(path, Encode, () => ArrayPool<byte>.Shared.Return(file));
 
         ReadOnlyMemory<byte> Encode()
         {
-            RawPixels.Encode(pixels.Pixels, file);
+            var pixels = MemoryMarshal.Cast<byte, Rgba>(file.AsSpan(0, length));
+            layer.CopyPixels(pixels);
+            RawPixels.Encode(pixels, file);
             return file.AsMemory(0, length);
         }
     }

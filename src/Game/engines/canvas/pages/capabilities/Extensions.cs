@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Dabrimo.Canvas.Layers;
 
 namespace Dabrimo.Canvas.Configs;
 
@@ -32,12 +33,7 @@ public static class Extensions
 
         public void SaveUserChanges(RenderTarget layer) => (page as ISaveUserChanges)?.SaveUserChanges(layer);
 
-        /// <summary>Releases the copy at once when the page keeps no layer.</summary>
-        public void SaveUserChanges(PixelCopy layer)
-        {
-            if (page is ISaveUserChanges saver) saver.SaveUserChanges(layer);
-            else layer.Release();
-        }
+        public void SaveUserChanges(LayerTiles layer) => (page as ISaveUserChanges)?.SaveUserChanges(layer);
 
         public bool RequireSaveUserIcon([NotNullWhen(true)] out ISaveUserIcon? saveUserIcon) =>
             (saveUserIcon = page as ISaveUserIcon) is not null;

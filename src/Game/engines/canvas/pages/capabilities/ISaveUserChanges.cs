@@ -1,3 +1,4 @@
+using Dabrimo.Canvas.Layers;
 namespace Dabrimo.Canvas.Configs;
 
 /// <summary>A page that keeps its drawing layer.</summary>
@@ -7,6 +8,6 @@ public interface ISaveUserChanges
 
     void SaveUserChanges(RenderTarget layer);
 
-    /// <summary>The same for a layer that is kept by the processor; releases the copy when it is written.</summary>
-    void SaveUserChanges(PixelCopy layer);
+    /// <summary>The same for a capture of a layer that is kept by the processor, written in the background.</summary>
+    void SaveUserChanges(LayerTiles layer);
 }

@@ -10,5 +10,5 @@ public interface ISaveUserIcon
     void SaveUserIcon(RenderTarget icon);
 
     /// <summary>Writes the icon that <paramref name="draw"/> gives, at <see cref="IconSize"/>, and runs it on the writer's thread.</summary>
-    void SaveUserIcon(Func<Rgba[]> draw, Action release);
+    void SaveUserIcon(Func<Rgba[]> draw);
 }

@@ -1,3 +1,4 @@
+using Dabrimo.Canvas.Layers;
 namespace Dabrimo.Canvas.Configs;
 
 /// <summary>A page that is described first and built on first use, and built afresh after it has been disposed.</summary>
@@ -25,7 +26,7 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public void SaveUserChanges(RenderTarget layer) => Page.SaveUserChanges(layer);
 
-    public void SaveUserChanges(PixelCopy layer) => Page.SaveUserChanges(layer);
+    public void SaveUserChanges(LayerTiles layer) => Page.SaveUserChanges(layer);
 
     public Texture? LoadUserIcon() => Page.LoadUserIcon();
 
@@ -33,11 +34,11 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public byte[]? LoadGlitter() => Page.LoadGlitter();
 
-    public void SaveGlitter(ReadOnlySpan<byte> glitter) => Page.SaveGlitter(glitter);
+    public void SaveGlitter(LayerTiles layer) => Page.SaveGlitter(layer);
 
     public void SaveUserIcon(RenderTarget icon) => Page.SaveUserIcon(icon);
 
-    public void SaveUserIcon(Func<Rgba[]> draw, Action release) => Page.SaveUserIcon(draw, release);
+    public void SaveUserIcon(Func<Rgba[]> draw) => Page.SaveUserIcon(draw);
 
     public void Dispose()
     {

@@ -1,0 +1,69 @@
+using Dabrimo.Canvas.Layers;
+
+namespace Game.Tests.Canvas;
+
+/// <summary>Captures of a layer are what the history keeps and what the writer saves from another thread.</summary>
+public sealed class LayerTilesTests
+{
+    static readonly Rgba Red = new(255, 0, 0), Blue = new(0, 0, 255);
+
+    // Sides that are not whole tiles, so that the edge tiles are short.
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(150, 70)]
+    public void A_capture_holds_the_layer_as_it_was_however_it_is_painted_after(int width, int height)
+    {
+        using var layer = new PaintLayer(new Int2(width, height));
+        layer.Fill(Blue);
+        var blue = layer.Capture();
+
+        Paint(layer, new PixelRect(width - 3, height - 3, 3, 3), Red, glitter: 200);
+        var corner = layer.Capture();
+        Paint(layer, new PixelRect(0, 0, 2, 2), Red, glitter: 0);
+
+        Assert.Equal(Pixels(layer), Copied(layer.Capture()));
+        Assert.All(Copied(blue), pixel => Assert.Equal(Blue, pixel));
+        Assert.False(blue.HasGlitter);
+        var (cornerPixels, cornerGlitter) = (Copied(corner), new byte[width * height]);
+        corner.CopyGlitter(cornerGlitter);
+        Assert.Equal((Red, Blue, (byte)200, (byte)0), (cornerPixels[^1], cornerPixels[0], cornerGlitter[^1], cornerGlitter[0]));
+        Assert.True(corner.HasGlitter);
+    }
+
+    [Fact]
+    public void Restoring_a_capture_brings_it_back_and_later_captures_build_on_it()
+    {
+        using var layer = new PaintLayer(new Int2(130, 130));
+        var empty = new PaintLayer.Snapshot(layer.Size);
+        layer.SaveTo(empty);
+        Paint(layer, new PixelRect(100, 100, 30, 30), Red, glitter: 9);
+        layer.Capture();
+
+        layer.RestoreFrom(empty);
+        Assert.All(Pixels(layer), pixel => Assert.Equal(Rgba.Clear, pixel));
+        Assert.DoesNotContain(layer.Glitter.ToArray(), strength => strength != 0);
+        // The painted tile was taken back, so the next capture must not reuse the one painted red.
+        Paint(layer, new PixelRect(0, 0, 1, 1), Blue, glitter: 0);
+        var after = Copied(layer.Capture());
+        Assert.Equal((Blue, Rgba.Clear), (after[0], after[^1]));
+    }
+
+    static void Paint(PaintLayer layer, PixelRect area, Rgba colour, byte glitter)
+    {
+        var pixels = layer.Edit(area);
+        var strengths = layer.EditGlitter();
+        for (var y = area.Y; y < area.Top; y++)
+        {
+            for (var x = area.X; x < area.Right; x++) (pixels[y * layer.Width + x], strengths[y * layer.Width + x]) = (colour, glitter);
+        }
+    }
+
+    static Rgba[] Pixels(PaintLayer layer) => layer.Pixels.ToArray();
+
+    static Rgba[] Copied(LayerTiles tiles)
+    {
+        var pixels = new Rgba[tiles.Size.X * tiles.Size.Y];
+        tiles.CopyPixels(pixels);
+        return pixels;
+    }
+}
