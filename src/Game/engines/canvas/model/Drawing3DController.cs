@@ -2,23 +2,6 @@ using Platform.Spatial;
 
 namespace Dabrimo.Pro.Controllers;
 
-public enum RayCastSourceType
-{
-    /// <summary>Through the middle of the view, where a locked cursor stays.</summary>
-    MousePosition = 0,
-
-    /// <summary>From an object along its up axis.</summary>
-    SceneObject = 1,
-}
-
-public enum ButtonType
-{
-    /// <summary>The primary mouse button, or a finger.</summary>
-    Mouse = 0,
-
-    KeyCode = 1,
-}
-
 /// <summary>
 /// Draws on a model where a ray meets it: a ray through the middle of the view while a button is held, or a ray from an
 /// object, such as a pen in an animation, whose lines its animation starts and ends. Lines can be kept to the region

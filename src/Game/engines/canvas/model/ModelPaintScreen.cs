@@ -30,7 +30,7 @@ public static class ModelPaintScreen
 
         var (space, camera, marker) = World(teddy);
         var pen = ModelPen.Make(teddy.Root, space);
-        pen.Rotation = Node3.TurnBetween(Vector3.UnitY, new Vector3(0, -0.35f, -1));
+        pen.Rotation = Node3.TurnBetween(Vector3.UnitY, new Vector3(-0.55f, -0.3f, -1));
         var view = new SpaceView { Space = space, Camera = camera, OutlineColor = Palette.Ink };
 
         var line = new LineConfig { Brush = Brushes.MarkerBrush(), Scale = PaintScale };
@@ -54,7 +54,7 @@ public static class ModelPaintScreen
         var penPose = helper.Animation = new Animator(
             new AnimatorClip("rest", 1, _ => pen.Position = Rest),
             Path(PenLetters.Word(WordCentre, 0.8f)).Clip("helloworld", pen, helper),
-            Path(PenLetters.Rubbing(WordCentre, new Vector2(1.0f, 0.5f))).Clip("erase", pen, helper));
+            Path(PenLetters.Rubbing(WordCentre, new Vector2(1.0f, 0.46f), rows: 6)).Clip("erase", pen, helper));
 
         var navigation = new OpenScene();
         SwitchColorByKeyboardButtons? keys = null;
@@ -91,7 +91,7 @@ public static class ModelPaintScreen
                 .With(canvas, navigation, keys));
     }
 
-    static Vector2 WordCentre => new(0, TeddyModel.TummyFront.Y + 0.17f);
+    static Vector2 WordCentre => new(0.19f, TeddyModel.TummyFront.Y + 0.15f);
     static Vector3 Rest => new(1.45f, 0.2f, PenDepth);
     static float PenDepth => TeddyModel.TummyFront.Z + 0.35f;
 
@@ -112,7 +112,7 @@ public static class ModelPaintScreen
         space.Bodies.Add(teddy.Features);
 
         var rug = new SolidMeshBuilder();
-        rug.AddEllipsoid(Vector3.Zero, new Vector3(2.3f, 0.06f, 2.3f), new Rect(0, 0, 1, 1), around: 48, up: 8);
+        rug.AddEllipsoid(Vector3.Zero, new Vector3(2.0f, 0.06f, 2.0f), new Rect(0, 0, 1, 1), around: 48, up: 8);
         space.Bodies.Add(new SolidBody(rug.Build()) { Name = "Rug", Parent = teddy.Root, Position = new Vector3(0, -1.68f, 0.2f), Underneath = Palette.Leaf.Washed(0.35f), CatchesRays = false });
 
         var ring = new SolidMeshBuilder();
@@ -120,8 +120,8 @@ public static class ModelPaintScreen
         var marker = new SolidBody(ring.Build()) { Name = "Aim Marker", Underneath = Palette.Pink.Face, CatchesRays = false, Visible = false };
         space.Bodies.Add(marker);
 
-        var arm = new Node3 { Name = "Camera Arm", Position = new Vector3(0, 0.15f, 0), Angles = new Vector3(18, 0, 0) };
-        var camera = new PerspectiveCamera { Name = "Camera", Parent = arm, Position = new Vector3(0, 0, 9.5f), FieldOfView = 44 };
+        var arm = new Node3 { Name = "Camera Arm", Position = new Vector3(0, -0.05f, 0), Angles = new Vector3(18, 0, 0) };
+        var camera = new PerspectiveCamera { Name = "Camera", Parent = arm, Position = new Vector3(0, 0, 7.8f), FieldOfView = 44 };
         return (space, camera, marker);
     }
 }

@@ -27,10 +27,13 @@ public static class PenLetters
         }
     }
 
-    /// <summary>Back and forth over a box, row by row, to rub out what is in it.</summary>
+    /// <summary>
+    /// From the middle of a box, back and forth over it row by row, to rub out what is in it. Beginning in the middle
+    /// keeps the rubbing to the region of what it rubs out.
+    /// </summary>
     public static IEnumerable<IReadOnlyList<Vector2>> Rubbing(Vector2 centre, Vector2 size, int rows = 4)
     {
-        var points = new List<Vector2>();
+        var points = new List<Vector2> { centre };
         for (var row = 0; row <= rows; row++)
         {
             var y = centre.Y + size.Y * ((float)row / rows - 0.5f);

@@ -66,6 +66,9 @@ public sealed class TeddyModel
 
     public static IReadOnlyList<string> PieceNames => [.. Paintable.Select(part => part.Name)];
 
+    /// <summary>The rectangle of the page that a paintable piece wears.</summary>
+    public static PixelRect PageArea(string piece) => Paintable.Single(part => part.Name == piece).Page;
+
     /// <summary>The region colour of a paintable piece.</summary>
     public static Rgba RegionColour(int piece) => new((byte)(40 + piece * 14), (byte)(220 - piece * 11), (byte)(90 + piece * 9));
 
