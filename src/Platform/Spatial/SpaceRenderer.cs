@@ -10,8 +10,8 @@ public sealed class SpaceRenderer
 
     float[] depth = [];
     int[] pieces = [];
-    Vector4[] clip = [];
-    float[] light = [];
+    Rgba[] colour = [];
+    readonly List<(Vector4[] Clip, float[] Light)> corners = [];
 
     public Color OutlineColor { get; set; } = Color.Black;
 
@@ -23,36 +23,57 @@ public sealed class SpaceRenderer
     {
         var count = size.X * size.Y;
         if (target.Length < count) throw new ArgumentException($"Fewer than {count} pixels.", nameof(target));
-        if (depth.Length < count) (depth, pieces) = (new float[count], new int[count]);
-        target[..count].Clear();
-        depth.AsSpan(0, count).Fill(float.PositiveInfinity);
-        pieces.AsSpan(0, count).Fill(NoPiece);
+        if (depth.Length < count) (depth, pieces, colour) = (new float[count], new int[count], new Rgba[count]);
 
         var viewProjection = camera.ViewMatrix * camera.Projection((float)size.X / size.Y);
-        for (var b = 0; b < space.Bodies.Count; b++)
+        for (var b = 0; b < space.Bodies.Count; b++) Transform(space, b, viewProjection);
+
+        // The rows are cut into bands, each drawn on a thread of its own; no two bands touch the same pixel.
+        var bands = Math.Clamp(Environment.ProcessorCount, 1, 16);
+        var rowsPerBand = (size.Y + bands - 1) / bands;
+        Parallel.For(0, bands, band =>
         {
-            var body = space.Bodies[b];
-            if (body.Visible) Draw(body, b << PieceBits, space, viewProjection, camera.Near, target, size);
-        }
-        if (OutlineWidth > 0) DrawOutlines(space, target, size);
+            var (from, to) = (band * rowsPerBand, Math.Min(size.Y, (band + 1) * rowsPerBand));
+            if (from >= to) return;
+            var rows = (from * size.X, (to - from) * size.X);
+            colour.AsSpan(rows.Item1, rows.Item2).Clear();
+            depth.AsSpan(rows.Item1, rows.Item2).Fill(float.PositiveInfinity);
+            pieces.AsSpan(rows.Item1, rows.Item2).Fill(NoPiece);
+            for (var b = 0; b < space.Bodies.Count; b++)
+            {
+                if (space.Bodies[b].Visible) Draw(space.Bodies[b], b, camera.Near, size, from, to);
+            }
+        });
+        if (OutlineWidth > 0) Parallel.For(0, bands, band => DrawOutlines(space, size, band * rowsPerBand, Math.Min(size.Y, (band + 1) * rowsPerBand)));
+        colour.AsSpan(0, count).CopyTo(target);
     }
 
-    void Draw(SolidBody body, int pieceBase, Space space, Matrix4x4 viewProjection, float near, Span<Rgba> target, Int2 size)
+    void Transform(Space space, int b, Matrix4x4 viewProjection)
     {
+        var body = space.Bodies[b];
         var mesh = body.Mesh;
-        var corners = mesh.Positions.Length;
-        if (clip.Length < corners) (clip, light) = (new Vector4[corners], new float[corners]);
+        var count = mesh.Positions.Length;
+        if (corners.Count <= b) corners.Add(([], []));
+        if (corners[b].Clip.Length < count) corners[b] = (new Vector4[count], new float[count]);
+        var (clip, light) = corners[b];
         var world = body.WorldMatrix;
         var toScreen = world * viewProjection;
         var normalMatrix = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
-        for (var i = 0; i < corners; i++)
+        for (var i = 0; i < count; i++)
         {
             clip[i] = Vector4.Transform(new Vector4(mesh.Positions[i], 1), toScreen);
             var normal = Vector3.TransformNormal(mesh.Normals[i], normalMatrix);
             var facing = normal.LengthSquared() > 0 ? Vector3.Dot(Vector3.Normalize(normal), space.TowardsLight) : 1;
             light[i] = space.Ambient + (1 - space.Ambient) * MathF.Max(0, facing);
         }
+    }
 
+    /// <summary>Draws the body's triangles into the rows from <paramref name="fromRow"/> up to <paramref name="toRow"/>.</summary>
+    void Draw(SolidBody body, int b, float near, Int2 size, int fromRow, int toRow)
+    {
+        var mesh = body.Mesh;
+        var (clip, light) = corners[b];
+        var pieceBase = b << PieceBits;
         var surface = new Surface(body);
         var half = new Vector2(size.X, size.Y) / 2;
         for (var t = 0; t < mesh.TriangleCount; t++)
@@ -64,6 +85,7 @@ public sealed class SpaceRenderer
             var p0 = (new Vector2(c0.X, c0.Y) / c0.W + Vector2.One) * half;
             var p1 = (new Vector2(c1.X, c1.Y) / c1.W + Vector2.One) * half;
             var p2 = (new Vector2(c2.X, c2.Y) / c2.W + Vector2.One) * half;
+            if (MathF.Max(p0.Y, MathF.Max(p1.Y, p2.Y)) < fromRow || MathF.Min(p0.Y, MathF.Min(p1.Y, p2.Y)) > toRow) continue;
             var area = Cross(p1 - p0, p2 - p0);
             if (area <= 0) continue;
 
@@ -72,16 +94,16 @@ public sealed class SpaceRenderer
                 new Vector3(1 / c0.W, 1 / c1.W, 1 / c2.W),
                 mesh.Uvs[i0], mesh.Uvs[i1], mesh.Uvs[i2],
                 new Vector3(light[i0], light[i1], light[i2]));
-            Fill(p0, p1, p2, area, corner, pieceBase | mesh.Pieces[t], surface, target, size);
+            Fill(p0, p1, p2, area, corner, pieceBase | mesh.Pieces[t], surface, size, fromRow, toRow);
         }
     }
 
-    void Fill(Vector2 p0, Vector2 p1, Vector2 p2, float area, in Corners corner, int piece, in Surface surface, Span<Rgba> target, Int2 size)
+    void Fill(Vector2 p0, Vector2 p1, Vector2 p2, float area, in Corners corner, int piece, in Surface surface, Int2 size, int fromRow, int toRow)
     {
         var minX = Math.Max(0, (int)MathF.Floor(MathF.Min(p0.X, MathF.Min(p1.X, p2.X))));
         var maxX = Math.Min(size.X - 1, (int)MathF.Ceiling(MathF.Max(p0.X, MathF.Max(p1.X, p2.X))));
-        var minY = Math.Max(0, (int)MathF.Floor(MathF.Min(p0.Y, MathF.Min(p1.Y, p2.Y))));
-        var maxY = Math.Min(size.Y - 1, (int)MathF.Ceiling(MathF.Max(p0.Y, MathF.Max(p1.Y, p2.Y))));
+        var minY = Math.Max(fromRow, (int)MathF.Floor(MathF.Min(p0.Y, MathF.Min(p1.Y, p2.Y))));
+        var maxY = Math.Min(toRow - 1, (int)MathF.Ceiling(MathF.Max(p0.Y, MathF.Max(p1.Y, p2.Y))));
         if (minX > maxX || minY > maxY) return;
 
         var inverseArea = 1 / area;
@@ -107,16 +129,16 @@ public sealed class SpaceRenderer
                 var perspective = weights * corner.InverseW;
                 var uv = (corner.Uv0 * perspective.X + corner.Uv1 * perspective.Y + corner.Uv2 * perspective.Z)
                     / (perspective.X + perspective.Y + perspective.Z);
-                target[i] = surface.Shade(uv, Vector3.Dot(weights, corner.Light));
+                colour[i] = surface.Shade(uv, Vector3.Dot(weights, corner.Light));
             }
         }
     }
 
-    void DrawOutlines(Space space, Span<Rgba> target, Int2 size)
+    void DrawOutlines(Space space, Int2 size, int fromRow, int toRow)
     {
         var ink = OutlineColor.ToRgba();
         var reach = OutlineWidth;
-        for (var y = 0; y < size.Y; y++)
+        for (var y = fromRow; y < toRow; y++)
         {
             for (var x = 0; x < size.X; x++)
             {
@@ -124,7 +146,7 @@ public sealed class SpaceRenderer
                 var piece = pieces[i];
                 if (piece == NoPiece || !space.Bodies[piece >> PieceBits].Outlined) continue;
                 if (StandsOut(i, x - reach, y) || StandsOut(i, x + reach, y) || StandsOut(i, x, y - reach) || StandsOut(i, x, y + reach))
-                    target[i] = ink;
+                    colour[i] = ink;
             }
         }
 

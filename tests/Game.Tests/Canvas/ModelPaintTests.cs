@@ -77,6 +77,12 @@ public sealed class ModelPaintTests
         Assert.True(written > 300, $"{written} pixels");
         Assert.Equal(0, PaintedElsewhere(app.Canvas, "Tummy"));
 
+        // Coming back onto the tummy began a second line, which undo takes back alone.
+        app.Tap("Undo").Frames(1);
+        Assert.InRange(Painted(app.Canvas, "Tummy"), 1, written - 1);
+        app.Tap("Redo").Frames(1);
+        Assert.Equal(written, Painted(app.Canvas, "Tummy"));
+
         app.Tap("Home").WaitUntil(() => app.Scene != ModelPaintScreen.Name).Settle().GoTo(ModelPaintScreen.Name);
         View(app).Get<Animator>().Enabled = false;
         Assert.True(Painted(app.Canvas, "Tummy") >= written);
