@@ -35,8 +35,22 @@ public static class ModelPaintScreen
 
         var line = new LineConfig { Brush = Brushes.MarkerBrush(), Scale = PaintScale };
         line.UpdateSpacing();
-        var mouse = new DrawingModelController { View = view, LineConfig = line };
-        var aim = new Drawing3DController { View = view, LineConfig = line, RayCastSourceType = RayCastSourceType.MousePosition, TerminateLineWhenOutOfRegion = true };
+        var sparks = new Particles { Size = (10, 26), Speed = (120, 320), Life = (0.4f, 0.8f), Drag = 2 };
+        var lineEnd = new LineEndSparkle
+        {
+            Sparkle = sparks,
+            Chime = new SoundSource { Clip = App.Resources.Clip("sounds/sparkle") },
+            Colour = () => line.Color.Color,
+        };
+        var mouse = new DrawingModelController { View = view, LineConfig = line, LineEnded = lineEnd.At };
+        var aim = new Drawing3DController
+        {
+            View = view,
+            LineConfig = line,
+            LineEnded = lineEnd.At,
+            RayCastSourceType = RayCastSourceType.MousePosition,
+            TerminateLineWhenOutOfRegion = true,
+        };
         var writing = new Drawing3DController
         {
             View = view,
@@ -61,10 +75,10 @@ public static class ModelPaintScreen
         var swatches = Column(Metrics.Gap, Colours.Select((colour, i) => ColourSwatch(colour.Name, Color.Hex(colour.Rgb), i, () => keys!.SetColorActive(i))));
         keys = new SwitchColorByKeyboardButtons { UIPanelWithKeys = swatches, LineConfig = line };
 
-        var stage = new SceneObject("Model View", crosshair)
+        var stage = new SceneObject("Model View", crosshair, new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(sparks))
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + Metrics.Gap + Metrics.Margin, Metrics.TopBar)
             .With(view, new DabrimoCanvas3DPlane { Body = teddy.Skin, DabrimoCanvas = canvas }, mouse, aim, writing,
-                new PointerController { Pointer = marker, _drawingCtrl = aim }, orbit, aiming, penPose, helper);
+                new PointerController { Pointer = marker, _drawingCtrl = aim }, orbit, aiming, penPose, helper, lineEnd, lineEnd.Chime);
 
         var top = TopBar([
             HomeButton(navigation.LoadMainSelectionScene),
