@@ -187,4 +187,26 @@ public sealed class ModelPaintTests
         Assert.Equal(Vector2.Zero, plane.GetUVUsingPlane(new Ray3(new Vector3(2.5f, 3, 0), Vector3.UnitX), default));
         Assert.Equal(Vector2.Zero, plane.GetUVUsingPlane(new Ray3(new Vector3(2.5f, -3, 0), down), default));
     }
+
+    [Fact]
+    public void A_described_model_page_takes_its_region_map_from_the_resources_and_keeps_the_layer_under_its_version()
+    {
+        using var app = Opened();
+        const string path = "GlitterPaint/15.Superheroes/Selection15_3.regions";
+        var page = new Model3DPageConfigSO { streamingAssetPath = path, version = 2 };
+        var map = page.RegionTexture!;
+
+        Assert.Equal(App.Resources.Bitmap(path)!.Size, page.Size);
+        Assert.False(map.Smooth);
+        Assert.Null(page.LoadUserChanges());
+
+        var layer = new Bitmap(page.Size, Rgba.White);
+        layer[5, 7] = new Rgba(10, 20, 30);
+        page.SaveUserChanges(layer);
+        Assert.Equal(new Rgba(10, 20, 30), ((Bitmap)page.LoadUserChanges()!)[5, 7]);
+        Assert.True(File.Exists(app.PathOf($"{path}/2/changes.raw")));
+
+        page.Dispose();
+        Assert.NotSame(map, page.RegionTexture);
+    }
 }
