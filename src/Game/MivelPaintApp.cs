@@ -12,6 +12,7 @@ public static class MivelPaintApp
         .. StrokeScenes.All,
         .. PaintScenes.All,
         .. CharacterScenes.All,
+        .. Dabrimo.Pro.Controllers.ModelScenes.All,
     ];
 
     /// <summary>The scenes that start-up can lead on to.</summary>
