@@ -4,5 +4,6 @@ public static class OlderPaintScenes
     public static IEnumerable<SceneRecipe> All =>
     [
         new(OlderFullPaintScreen.Name, OlderFullPaintScreen.Assemble),
+        new(CanvasControlsScreen.Name, CanvasControlsScreen.Assemble),
     ];
 }
