@@ -157,4 +157,52 @@ public sealed class OlderPaintTests
         Assert.True(App.Cache.Exists(CaptureScreenManager.SharedFile));
         Assert.True(app.Find("Top Bar").IsLive);
     }
+
+    [Fact]
+    public void The_older_capture_brings_its_buttons_in_faster_and_shares_only_to_the_cache()
+    {
+        using var app = TestApp.In(CanvasControlsScreen.Name);
+        app.Outside.Sounds.Clear();
+
+        // The buttons start to come in about 2.15 s after the tap; the app's own overlay takes a second over it.
+        app.Tap("Camera").Wait(2.15f + 0.4f);
+
+        var overlay = app.Find<Drello.CaptureScreenManager>();
+        Assert.Equal(1, overlay.ButtonHolder.Alpha, 2);
+        Assert.Contains(app.Outside.Sounds, sound => sound.Name == "capture");
+        Assert.DoesNotContain(App.Scenes.FindAll<CaptureScreenManager>(), manager => manager.GetType() == typeof(CaptureScreenManager));
+
+        var opened = app.Outside.Opened.Count;
+        app.Tap("Share").Frames(1);
+        Assert.True(App.Cache.Exists(CaptureScreenManager.SharedFile));
+        Assert.Equal<(string?, int)>((null, opened), (app.Outside.Clipboard, app.Outside.Opened.Count));
+
+        app.Tap(app.Find("Preview Buttons").Children.Single(button => button.Name == "Home")).WaitForScene("PrincessSelection");
+        App.Runtime.Host.Writer.Drain();
+        Assert.Single(Directory.GetFiles(Path.Combine(app.Folder, "gallery", CaptureScreenManager.Album), CanvasControlsScreen.Name + "Image*.png"));
+    }
+
+    [Fact]
+    public void A_full_screen_blank_page_takes_the_screen_size_and_a_narrow_icon()
+    {
+        using var app = TestApp.AtMainMenu(prepare: app => app.ScreenSize = new Int2(1080, 1920));
+        var canvas = new Dabrimo.Controllers.CanvasController();
+        App.Scenes.Active.Root.Add(new SceneObject("Blank Demo").With(canvas, new Dabrimo.Demo.SetFullScreenImage { _canvasController = canvas }));
+        app.Frames(2);
+
+        var page = canvas.Canvas!.PageConfig;
+        Assert.Equal((new Int2(1080, 1920), 400), (page.Size, ((Dabrimo.Canvas.Configs.ISaveUserIcon)page).IconSize.X));
+        canvas.Canvas.ClearCanvas(force: true);
+        app.Frames(2);
+        App.Runtime.Host.Writer.Drain();
+        Assert.True(App.Data.Exists("FullScreenBlankDemo/0/icon.png"));
+    }
+
+    [Fact]
+    public void A_page_button_opens_its_page()
+    {
+        using var app = TestApp.In(CanvasControlsScreen.Name).Tap("Page 2").Frames(1);
+        var page = Assert.IsType<Dabrimo.Canvas.Configs.PageConfigSO>(app.Find<Dabrimo.Controllers.CanvasController>().Canvas!.PageConfig);
+        Assert.Equal(CanvasControlsScreen.SecondPage, page.streamingAssetPath);
+    }
 }

@@ -12,6 +12,9 @@ public static class CanvasControlsScreen
 {
     public const string Name = "CanvasControls";
 
+    /// <summary>The page of the second page button; the first is the canvas's own first page.</summary>
+    public const string SecondPage = "MagicPaint/2.flowers/Selection2_3";
+
     const float SliderWidth = 380, SplitShare = 0.5f;
     const int ColourColumns = 8;
 
@@ -53,19 +56,24 @@ public static class CanvasControlsScreen
             .With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 })
             .Pinned(Anchor.Right, -Metrics.Margin).Sized(SliderWidth, 4 * Metrics.SmallestControl + 5 * Metrics.Gap);
 
+        var photo = new Drello.ScreenShotCamptureComponent();
         var top = TopBar([
             OlderScenes.GlobeHome(),
             Spacer(),
             .. brushes.Select(brush => BrushButton(brush.Art, brush.Brush, line)),
             Spacer(),
+            PageButton("Page 1", "cupcake", CanvasController.StartPage, canvas),
+            PageButton("Page 2", "framed-picture", SecondPage, canvas),
             RoundButton("Split Screen", "artist-palette", Palette.Sun, () => switcher.ShowSpleetScreen(!switcher.IsSplit)),
+            RoundButton("Camera", Glyph.Camera, Palette.Leaf, () => photo.Capture(() => LoadingTransition.Instance.LoadScene($"{Drello.GameScene.PrincessSelection}"))),
         ]);
+        photo.DisableObject.AddRange([top, sliders]);
 
         return AppScene.Of(VantorSceneNames.Full_Paint,
             Screen(Backdrops.Plain(Palette.Glitter), single, split,
                     Area("Beside", sliders).Filling(bottom: Metrics.Margin, top: Metrics.TopBar),
                     top)
-                .With(canvas, switcher, layoutOf, new Dabrimo.Demo.ExitToGalleryByExitButtonController()));
+                .With(canvas, switcher, layoutOf, photo, new Dabrimo.Demo.ExitToGalleryByExitButtonController()));
 
         SceneObject ColourToggle(LineConfig setting)
         {
@@ -76,6 +84,9 @@ public static class CanvasControlsScreen
                 .With(toggle, new PressFeedback(face), new BrushColorToggleController { LineConfig = setting, toggle = toggle, Graphic = dot, ColorNameText = named });
         }
     }
+
+    static SceneObject PageButton(string name, string art, string path, CanvasController canvas) =>
+        RoundButton(name, art, Palette.Pink).With(new SetActivePageconfig { DabrimoCanvas = canvas, PageConfig = new Dabrimo.Canvas.Configs.PageConfigSO { streamingAssetPath = path } });
 
     static SceneObject BrushButton(string art, Brush brush, LineConfig line)
     {
