@@ -205,4 +205,24 @@ public sealed class OlderPaintTests
         var page = Assert.IsType<Dabrimo.Canvas.Configs.PageConfigSO>(app.Find<Dabrimo.Controllers.CanvasController>().Canvas!.PageConfig);
         Assert.Equal(CanvasControlsScreen.SecondPage, page.streamingAssetPath);
     }
+
+    [Fact]
+    public void A_picked_picture_hangs_before_the_view_for_five_seconds_and_an_unreadable_one_is_only_reported()
+    {
+        using var app = TestApp.In(OlderFullPaintScreen.Name);
+        var picked = Path.Combine(app.Folder, "picked.png");
+        File.WriteAllBytes(picked, new Bitmap(new Int2(40, 20), new Rgba(255, 0, 0)).EncodePng());
+        app.Outside.FileToPick = picked;
+
+        app.Tap("Pick Picture").Frames(2);
+        var shown = app.Find("Picked Picture");
+        Assert.Equal(2, shown.Box.Size.X / shown.Box.Size.Y, 3);
+        app.Wait(5.1f);
+        Assert.False(app.Shows("Picked Picture"));
+
+        app.Outside.FileToPick = Path.Combine(app.Folder, "missing.png");
+        app.Tap("Pick Picture").Frames(2);
+        Assert.False(app.Shows("Picked Picture"));
+        Assert.Contains("Couldn't load texture from " + app.Outside.FileToPick, app.Outside.DebugLines);
+    }
 }

@@ -14,7 +14,7 @@ public static class OlderFullPaintScreen
 {
     public const string Name = "OlderFullPaint";
 
-    const float HalfHeight = 5, PaletteWidth = 3 * SwatchSize + 4 * 12, PreviewWidth = 300, SwatchSize = 80, ChosenSize = 120;
+    const float HalfHeight = 5, PaletteWidth = 3 * SwatchSize + 4 * 12, PreviewWidth = 250, SwatchSize = 76, ChosenSize = 110;
     const int Hues = 7, Shades = 7;
 
     public static SceneObject Assemble()
