@@ -225,4 +225,36 @@ public sealed class OlderPaintTests
         Assert.False(app.Shows("Picked Picture"));
         Assert.Contains("Couldn't load texture from " + app.Outside.FileToPick, app.Outside.DebugLines);
     }
+
+    [Theory]
+    [InlineData(GameName.GirlsColoring, "Twice Tool")]
+    [InlineData(GameName.BoysColoring, "Pattern Tool")]
+    public void A_picture_button_paints_with_its_picture_and_the_girls_book_has_its_own_brush(GameName game, string brush)
+    {
+        using var app = TestApp.AtMainMenu();
+        app.State.gameName = game;
+        var line = Line();
+        var picture = new Bitmap(new Int2(8, 8), new Rgba(0, 0, 255));
+        App.Scenes.Active.Root.Add(Theme.Widgets.Canvas("Buttons", 50, Pressable("Pattern", Area("Face")).Sized(200).With(
+            new ChangeLineTextureOnClickController { LineConfig = line, Texture = picture, Brush = Line("Pattern Tool").Brush, brushTwoX = Line("Twice Tool").Brush })));
+        app.Frames(1);
+
+        app.Tap("Pattern");
+
+        Assert.Equal((brush, picture), (line.Brush.Name, line.Texture));
+    }
+
+    [Fact]
+    public void Export_writes_the_painted_page_and_shows_the_folder_it_lies_in()
+    {
+        using var app = TestApp.In(OlderFullPaintScreen.Name);
+        var size = app.Find<Dabrimo.Controllers.CanvasController>().Canvas!.Size;
+
+        app.Tap("Export").Frames(1);
+
+        var written = Bitmap.Decode(App.Data.Read(Dabrimo.Demo.ExportImageButtonController.FileName));
+        Assert.Equal(size, written?.Size);
+        Assert.Contains("result image stored at " + App.Data.FullPath("test.png"), app.Outside.DebugLines);
+        Assert.Equal(Uri.UriSchemeFile, app.Outside.Opened[^1].Scheme);
+    }
 }
