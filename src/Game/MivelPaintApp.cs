@@ -11,6 +11,7 @@ public static class MivelPaintApp
         .. StencilGame.StencilScenes.All,
         .. StrokeScenes.All,
         .. PaintScenes.All,
+        .. OlderPaintScenes.All,
         .. CharacterScenes.All,
         .. Dabrimo.Pro.Controllers.ModelScenes.All,
     ];

@@ -1,5 +1,5 @@
 /// <summary>Photographs the screen with a flash, puts the picture in the gallery and shows it with share, close and home.</summary>
-public sealed class CaptureScreenManager : Component
+public class CaptureScreenManager : Component
 {
     public const string Album = "MivelPaint", SharedFile = "shared img.png";
 
@@ -50,8 +50,20 @@ public sealed class CaptureScreenManager : Component
             App.Log("There is no Tecture For Share");
             return;
         }
+        Share(tex);
+    }
+
+    /// <summary>The capture sound of the app's player.</summary>
+    protected virtual void PlayCaptureSound() => SoundManager.Instance.PlayCaptureSound();
+
+    /// <summary>How long the preview's buttons take to come in, in seconds.</summary>
+    protected virtual float ButtonsFadeIn => ButtonsInSeconds;
+
+    /// <summary>Writes the picture to the cache and hands it to the share sheet with a line about the app.</summary>
+    protected virtual void Share(Bitmap picture)
+    {
         var text = ShareText + ServiceManager.Instance.NewGameManager.RateUsLink;
-        var shared = App.Cache.Write(SharedFile, tex.EncodePng()) && App.Services.ShareSheet.Share(SharedFile, ShareSubject, text);
+        var shared = App.Cache.Write(SharedFile, picture.EncodePng()) && App.Services.ShareSheet.Share(SharedFile, ShareSubject, text);
         App.Log($"Share result: {(shared ? "Shared" : "NotShared")}, selected app: the system's handler");
     }
 
@@ -88,7 +100,7 @@ public sealed class CaptureScreenManager : Component
     Routine Effect()
     {
         var screen = App.Scenes.Find<ScreenShotCamptureComponent>();
-        SoundManager.Instance.PlayCaptureSound();
+        PlayCaptureSound();
         Flush.Thickness = CaptureFlash.Full;
         screen?.ObjectStatus(false);
         Frame.Active = Shield.Enabled = true;
@@ -114,7 +126,7 @@ public sealed class CaptureScreenManager : Component
         Entry.Enabled = true;
         yield return Wait.Seconds(EntrySeconds);
 
-        ButtonHolder.FadeTo(1, ButtonsInSeconds).Then(() => ButtonHolder.Interactable = ButtonHolder.BlocksPointer = true);
+        ButtonHolder.FadeTo(1, ButtonsFadeIn).Then(() => ButtonHolder.Interactable = ButtonHolder.BlocksPointer = true);
         var now = App.Clock.Now;
         App.Services.Gallery.Save(Album, $"{LoadingTransition.Instance.CurrentScene}Image{now.Minute}{now.Second}.png", picture.EncodePng);
     }

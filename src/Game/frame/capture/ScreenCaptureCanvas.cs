@@ -4,7 +4,22 @@ public static class ScreenCaptureCanvas
     const float EntrySeconds = 0.9f, SnapshotScale = 0.68f, SnapshotRise = 90, SnapshotTilt = 3;
     const float Border = 30, FrameWidth = 16, ButtonSize = 150, ButtonStrip = 230;
 
-    public static SceneObject Build()
+    /// <summary>The parts of the look that a capture overlay works.</summary>
+    public sealed record Parts(SceneObject Backdrop, SceneObject PreviewBackdrop, Group Buttons, Picture Preview, CaptureFlash Flash, SceneObject Frame, Blocker Shield);
+
+    public static SceneObject Build() => Build(parts => new CaptureScreenManager
+    {
+        BGImg = parts.Backdrop,
+        BlurrImage = parts.PreviewBackdrop,
+        ButtonHolder = parts.Buttons,
+        CaptureImg = parts.Preview,
+        Flush = parts.Flash,
+        Frame = parts.Frame,
+        Shield = parts.Shield,
+    });
+
+    /// <param name="make">Makes the overlay's manager, which may be a twin of the app's.</param>
+    public static SceneObject Build(Func<Parts, CaptureScreenManager> make)
     {
         var picture = new Picture();
         var flash = new CaptureFlash();
@@ -17,16 +32,7 @@ public static class ScreenCaptureCanvas
             Area("Flash").With(flash).Inactive());
         // A canvas of its own, since it belongs behind what the scene's cameras draw.
         var behind = Canvas("Capture Backdrop", CanvasOrder.Backdrop + 1, Backdrops.Plain(Palette.Sky)).Inactive();
-        var manager = new CaptureScreenManager
-        {
-            BGImg = behind,
-            BlurrImage = previewBackdrop,
-            ButtonHolder = buttons,
-            CaptureImg = picture,
-            Flush = flash,
-            Frame = frame,
-            Shield = shield,
-        };
+        var manager = make(new Parts(behind, previewBackdrop, buttons, picture, flash, frame, shield));
         canvas.With(shield).Add(Row(3 * Metrics.Gap,
                 RoundButton("Home", Glyph.Home, Palette.Sky, manager.OnClickHomeButton, ButtonSize),
                 RoundButton("Share", Glyph.Share, Palette.Leaf, manager.OnClickShareButton, ButtonSize),

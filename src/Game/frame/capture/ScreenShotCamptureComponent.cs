@@ -1,5 +1,5 @@
 /// <summary>A paint screen's way to the capture: it keeps the screen's controls out of the picture.</summary>
-public sealed class ScreenShotCamptureComponent : Component
+public class ScreenShotCamptureComponent : Component
 {
     /// <summary>Hidden for the two frames around the capture, and all active afterwards.</summary>
     public List<SceneObject> DisableObject { get; init; } = [];

@@ -72,7 +72,7 @@ public static partial class ParentsScreen
         return Pressable($"Language {language}", face).Filling().With(new Language { tickImage = tick, _language = language });
     }
 
-    static string NameOf(Languages language) => language == Languages.Portoguese ? "Portuguese" : $"{language}";
+    public static string NameOf(Languages language) => language == Languages.Portoguese ? "Portuguese" : $"{language}";
 
     static SceneObject Words(string text, float size) =>
         Area("Words").With(new Label(text, Assets.DisplayFont, size) { Color = Palette.Ink, Alignment = Anchor.Left });

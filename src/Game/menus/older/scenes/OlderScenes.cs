@@ -15,6 +15,7 @@ public static class OlderScenes
         new("PrincessSubSelection_Test", () => OlderGridScreen.Girls(throughSelectionEffect: false)),
         new(nameof(GameName.AllInOne), OlderGridScreen.Boys),
         new(OlderNeonScreen.Name, OlderNeonScreen.Assemble),
+        new(OlderSettingsScreen.Name, OlderSettingsScreen.Assemble),
     ];
 
     /// <summary>Makes a scene's home button lead back to the globe, which forgets the picture last chosen.</summary>

@@ -1,0 +1,109 @@
+using Ostrelle.Frescalo.Logic;
+
+namespace Drello;
+
+/// <summary>
+/// The older full-paint screen's pan: a press and drag moves a zoomed camera, only as far as the zoom leaves room, and a
+/// release flings it on a little. It works as the neon screen's pan does, except that it runs wherever the pointer is,
+/// needs no hand tool, does not start afresh after a pinch, and gives no fling once a pinch has happened.
+/// </summary>
+public sealed class FullPaintCamDrag : Component
+{
+    /// <summary>A fling runs on by this many frames of the last motion.</summary>
+    public const float releaseFactor = 5;
+
+    static readonly RunValue<bool> Began = new(), Running = new(), Dragging = new();
+
+    public static bool touchBegan { get => Began.Value; private set => Began.Value = value; }
+    public static bool isRunning { get => Running.Value; private set => Running.Value = value; }
+    public static bool isCameraDraging { get => Dragging.Value; private set => Dragging.Value = value; }
+
+    public required Camera targetCamera { get; init; }
+
+    /// <summary>The lesson that a released drag counts for, if the screen has one.</summary>
+    public ScreenZoomTutrial? Tutorial { get; init; }
+
+    public float speed { get; private set; } = 10;
+    public float maxSpeed { get; private set; }
+    public Vector2 xClamp { get; private set; }
+    public Vector2 yClamp { get; private set; }
+    public float initialOrthographicSize { get; private set; }
+
+    Vector2 currentTouchPosition, previousTouchPosition, firstTouchPosition, offset;
+    bool rightClickBegan;
+
+    public Vector2 GetTargetPosition() => targetCamera.Owner.Position;
+
+    public void TouchBegan(Vector2 screen)
+    {
+        touchBegan = true;
+        speed = maxSpeed;
+        currentTouchPosition = previousTouchPosition = firstTouchPosition = World(screen);
+        offset = currentTouchPosition - targetCamera.Owner.Position;
+    }
+
+    public void TouchMoved(Vector2 screen)
+    {
+        isCameraDraging = true;
+        previousTouchPosition = currentTouchPosition;
+        currentTouchPosition = World(screen);
+    }
+
+    public void TouchRelease()
+    {
+        speed = maxSpeed * 0.5f;
+        currentTouchPosition += (currentTouchPosition - previousTouchPosition) * releaseFactor;
+        (isCameraDraging, touchBegan, rightClickBegan) = (false, false, false);
+    }
+
+    /// <summary>For a button: the first drag of the lesson is done.</summary>
+    public void ReleaseDrag()
+    {
+        if (App.Preferences.GetInt(ScreenZoomTutrial.DoneKey) != 0 || Tutorial is null) return;
+        Tutorial.DragComplete = true;
+        App.Log("Drag released");
+    }
+
+    protected override void WhenWoken()
+    {
+        (touchBegan, isRunning, isCameraDraging, rightClickBegan) = (false, false, false, false);
+        maxSpeed = speed;
+        initialOrthographicSize = targetCamera.HalfHeight;
+    }
+
+    protected override void EachFrame()
+    {
+        var input = App.Input;
+        if (input.Buttons.WentDown(MouseButton.Secondary))
+        {
+            (isRunning, rightClickBegan) = (true, true);
+            TouchBegan(input.Pointer);
+        }
+        if (input.Pressed) TouchBegan(input.Pointer);
+        else if ((input.Released || input.Buttons.WentUp(MouseButton.Secondary)) && (rightClickBegan || touchBegan))
+        {
+            // A release after a pinch on a touch screen would fling the view the fingers just left.
+            if (input.Touches.Count == 0 || !FullPaintCamZoom.zoomStartedBefore) TouchRelease();
+            else (isCameraDraging, touchBegan, rightClickBegan) = (false, false, false);
+        }
+        if (touchBegan || rightClickBegan) TouchMoved(input.Pointer);
+    }
+
+    // The view eases toward where the finger asks for, inside the room that the zoom leaves.
+    protected override void LateEachFrame()
+    {
+        var room = MathF.Abs(initialOrthographicSize - FullPaintCamZoom.currentOrthographicSize);
+        var aspect = targetCamera.Aspect;
+        (xClamp, yClamp) = (new Vector2(-room * aspect, room * aspect), new Vector2(-room, room));
+
+        var position = targetCamera.Owner.Position;
+        var asked = firstTouchPosition - (currentTouchPosition - firstTouchPosition + offset);
+        var next = Vector2.Lerp(position, asked, Maths.Clamp01(speed * App.Clock.Delta));
+        var clamped = new Vector2(Math.Clamp(next.X, xClamp.X, xClamp.Y), Math.Clamp(next.Y, yClamp.X, yClamp.Y));
+        if (clamped.X != next.X) (firstTouchPosition.X, offset.X) = (currentTouchPosition.X, currentTouchPosition.X - clamped.X);
+        if (clamped.Y != next.Y) (firstTouchPosition.Y, offset.Y) = (currentTouchPosition.Y, currentTouchPosition.Y - clamped.Y);
+        targetCamera.Owner.Position = clamped;
+    }
+
+    Vector2 World(Vector2 screen) => targetCamera.ScreenToWorld(screen);
+}
