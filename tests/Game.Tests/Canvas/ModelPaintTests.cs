@@ -200,9 +200,10 @@ public sealed class ModelPaintTests
         Assert.False(map.Smooth);
         Assert.Null(page.LoadUserChanges());
 
-        var layer = new Bitmap(page.Size, Rgba.White);
-        layer[5, 7] = new Rgba(10, 20, 30);
-        page.SaveUserChanges(layer);
+        using var layer = new Dabrimo.Canvas.Layers.PaintLayer(page.Size);
+        layer.Fill(Rgba.White);
+        layer.Edit(new PixelRect(5, 7, 1, 1))[7 * page.Size.X + 5] = new Rgba(10, 20, 30);
+        page.SaveUserChanges(layer.Capture());
         Assert.Equal(new Rgba(10, 20, 30), ((Bitmap)page.LoadUserChanges()!)[5, 7]);
         Assert.True(File.Exists(app.PathOf($"{path}/2/changes.raw")));
 

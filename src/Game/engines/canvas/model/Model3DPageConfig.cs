@@ -1,4 +1,5 @@
 using Dabrimo.Canvas.Configs;
+using Dabrimo.Canvas.Layers;
 using Dabrimo.Utils;
 
 namespace Dabrimo.Pro.Controllers;
@@ -27,7 +28,7 @@ public sealed class Model3DPageConfig(PagePath path) : IPageConfig, IRegionTextu
     public void SaveUserChanges(RenderTarget layer) =>
         TextureUtil.SaveRenderTexture(layer, UserChangesPath.FullPath, TextureSaveFormat.Raw);
 
-    public void SaveUserChanges(Bitmap layer) => TextureUtil.SaveTexture(layer, UserChangesPath.FullPath, TextureSaveFormat.Raw);
+    public void SaveUserChanges(LayerTiles layer) => TextureUtil.SaveLayer(layer, UserChangesPath.FullPath);
 
     public void Dispose()
     {

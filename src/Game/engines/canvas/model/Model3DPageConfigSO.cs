@@ -1,4 +1,5 @@
 using Dabrimo.Canvas.Configs;
+using Dabrimo.Canvas.Layers;
 
 namespace Dabrimo.Pro.Controllers;
 
@@ -24,7 +25,7 @@ public sealed class Model3DPageConfigSO : IPageConfig, IRegionTexture, ISaveUser
 
     public void SaveUserChanges(RenderTarget layer) => Page.SaveUserChanges(layer);
 
-    public void SaveUserChanges(Bitmap layer) => Page.SaveUserChanges(layer);
+    public void SaveUserChanges(LayerTiles layer) => Page.SaveUserChanges(layer);
 
     /// <summary>Drops the region map and forgets the page, which is made again when next asked for.</summary>
     public void Dispose()
