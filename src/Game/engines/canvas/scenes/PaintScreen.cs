@@ -25,6 +25,8 @@ public static class PaintScreen
         var end = new Particles { Size = (10, 26), Speed = (120, 320), Life = (0.4f, 0.8f), Drag = 2 };
         var choices = new SceneObject("Choices").Filling();
         var rail = new SceneObject("Tool Rail").Along(Anchor.Right, RailWidth).At(-Metrics.Margin, 0);
+        var overlay = new Group();
+        var scenery = new Picture { Fit = PictureFit.Cover, Color = Color.Clear };
 
         PaintManager? screen = null;
         screen = new PaintManager
@@ -38,6 +40,9 @@ public static class PaintScreen
             openScene = navigation,
             Capture = capture,
             Tools = tools,
+            gameplayUI = overlay,
+            Background = scenery,
+            Music = new soundPlayer { bgMain = App.Resources.Clip("music/music-box") },
             ToolChosen = tool => ShowChoices(choices, tool, screen!),
         };
 
@@ -57,6 +62,7 @@ public static class PaintScreen
             Spacer(),
             RoundButton("Save", Glyph.Camera, Palette.Leaf, screen.SaveToGallary),
         ]);
+        top.With(overlay);
         capture.DisableObject.AddRange([top, rail]);
 
         rail.Containing(Panel("Rail Panel",
@@ -66,8 +72,8 @@ public static class PaintScreen
                 .Filling(8, 8, 8, 8)).With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 }));
 
         return AppScene.Of(name,
-            Screen(Backdrops.Plain(hue), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
-                .With(canvas, screen, navigation, capture, screen.CurrnetPenSound, screen.MouseUpSoundEffect, new CheckTime(),
+            Screen(Backdrops.Plain(hue).Containing(Area("Scenery").With(scenery)).With(new DabrimoRaycaster { _canvasController = input }), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
+                .With(canvas, screen, screen.Music, navigation, capture, screen.CurrnetPenSound, screen.MouseUpSoundEffect, new CheckTime(),
                     new DabrimoKeyboardControls { Canvas = canvas, Screen = screen }));
     }
 
