@@ -163,3 +163,29 @@ public sealed class RaycasterTests
         Assert.Equal(Rgba.Clear, app.Canvas.Layer[10, 600]);
     }
 }
+
+public sealed class GallerySaveTests
+{
+    [Fact]
+    public void The_saved_picture_holds_the_page_without_the_controls_or_the_ad_strip()
+    {
+        // A returning user, who has agreed to the banner.
+        using var app = new Game.Tests.Shell.GameplayApp().GoTo(Book.PaintScene);
+        var banner = Sole<GoogleAdMobController>.Current!.banner;
+        app.WaitUntil(() => banner.IsShowing);
+        var page = app.Find<ScreenCameraController>().CameraSize!.PageToScreen(new Vector2(1024, 60));
+        var (strip, home) = (banner.strip.WorldRect.Centre, app.Find("Home").WorldRect.Centre);
+        var before = app.Screenshot();
+
+        app.Tap("Save").Wait(4);
+
+        var file = Assert.Single(Directory.GetFiles(app.PathOf("gallery"), "*.png", SearchOption.AllDirectories));
+        var saved = Bitmap.Decode(File.ReadAllBytes(file))!;
+        Assert.NotEqual(Pixel(before, strip), Pixel(saved, strip));
+        Assert.NotEqual(Pixel(before, home), Pixel(saved, home));
+        Assert.Equal(Pixel(before, page), Pixel(saved, page));
+        Assert.True(banner.IsShowing && app.Find("Home").IsLive, "The strip and the controls are back once the picture is taken");
+    }
+
+    static Rgba Pixel(Bitmap picture, Vector2 at) => picture[(int)at.X, (int)at.Y];
+}

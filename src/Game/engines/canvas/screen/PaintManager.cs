@@ -154,7 +154,13 @@ public sealed class PaintManager : Component
         else openScene.LoadMainSelectionScene();
     }
 
-    public void SaveToGallary() => Capture.Capture(LoadHomePage, null);
+    /// <summary>Photographs the picture for the gallery; the ad strip, like the controls, stays out of it.</summary>
+    public void SaveToGallary()
+    {
+        if (Sole<GoogleAdMobController>.Current?.banner.Owner is { } banner && !Capture.DisableObject.Contains(banner))
+            Capture.DisableObject.Add(banner);
+        Capture.Capture(LoadHomePage, null);
+    }
 
     /// <summary>Counts the open picture as played for its game, once a picture: the menu shows how many were begun.</summary>
     public void ConsumeThisCharacter()
