@@ -13,6 +13,10 @@ public sealed class PaintManagerTests
         var line = new[] { new Vector2(200, 300), new Vector2(500, 320) };
         Assert.Equal(0, app.State.GetCharactersPlayed(GameName.GirlsColoring));
 
+        // A tap beside the page paints nothing, and opening alone does not count.
+        app.TapAt(app.Runtime.Screen.Bounds.Min + new Vector2(4, 4)).Wait(0.5f);
+        Assert.Equal(0, app.State.GetCharactersPlayed(GameName.GirlsColoring));
+
         app.DrawOnPage(line).DrawOnPage(line).Frames(2);
         Assert.Equal(1, app.State.GetCharactersPlayed(GameName.GirlsColoring));
 

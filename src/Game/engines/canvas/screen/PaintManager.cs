@@ -59,6 +59,11 @@ public sealed class PaintManager : Component
     float railHome;
     readonly Dictionary<string, int> pictureOf = [];
 
+    // The page as it opened, to count it as played once the child has changed it.
+    PaintCanvas? watchedPage;
+    int openedVersion;
+    bool counted;
+
     protected override void WhenEnabled()
     {
         Sole<PaintManager>.Current ??= this;
@@ -137,7 +142,6 @@ public sealed class PaintManager : Component
     public void PlayParticle(Vector2 screen)
     {
         MouseUpSoundEffect.Play();
-        ConsumeThisCharacter();
         var canvas = EndParticle.Owner.FindAbove<UiCanvas>();
         var parent = EndParticle.Owner.Parent!;
         EndParticle.Owner.Position = (screen - parent.WorldRect.Centre) / (canvas?.PixelsPerUnit ?? 1);
@@ -160,6 +164,17 @@ public sealed class PaintManager : Component
         if (Sole<GoogleAdMobController>.Current?.banner.Owner is { } banner && !Capture.DisableObject.Contains(banner))
             Capture.DisableObject.Add(banner);
         Capture.Capture(LoadHomePage, null);
+    }
+
+    void CountOnceChanged()
+    {
+        if (counted || Canvas.Canvas is not { } page) return;
+        if (page != watchedPage) (watchedPage, openedVersion) = (page, page.Layer.Version);
+        else if (page.Layer.Version != openedVersion)
+        {
+            counted = true;
+            ConsumeThisCharacter();
+        }
     }
 
     /// <summary>Counts the open picture as played for its game, once a picture: the menu shows how many were begun.</summary>
@@ -188,6 +203,7 @@ public sealed class PaintManager : Component
 
     protected override void EachFrame()
     {
+        CountOnceChanged();
         if (PlaySound && App.Input.Touches.Count != 2)
         {
             if (!CurrnetPenSound.IsPlaying) CurrnetPenSound.Play(DrawingSound());
