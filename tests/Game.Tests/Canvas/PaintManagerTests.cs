@@ -80,10 +80,25 @@ public sealed class PaintManagerTests
         var start = app.OnScreen(new Vector2(300, 300));
 
         app.PressAt(start).MoveTo(start + new Vector2(40, 0)).MoveTo(start + new Vector2(80, 10)).Wait(0.6f);
-        Assert.Equal(0, overlay.Alpha);
+        Assert.Equal((0, false), (overlay.Alpha, overlay.Interactable));
 
         app.Release().Wait(0.6f);
-        Assert.Equal(1, overlay.Alpha);
+        Assert.Equal((1, true), (overlay.Alpha, overlay.Interactable));
+    }
+
+    [Fact]
+    public void The_buttons_come_back_when_a_second_finger_turns_a_line_into_a_pinch()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var (overlay, rail) = (app.Find("Top Bar").Get<Group>(), app.Find("Tool Rail"));
+        var home = rail.X;
+        var start = app.OnScreen(new Vector2(300, 300));
+
+        app.PressAt(start).MoveTo(start + new Vector2(40, 0)).MoveTo(start + new Vector2(80, 10)).Wait(0.6f);
+        Assert.NotEqual(home, rail.X);
+        app.Pinch(app.OnScreen(new Vector2(1024, 300)), 100, 160).Release().Wait(0.6f);
+
+        Assert.Equal((1, true, home), (overlay.Alpha, overlay.Interactable, rail.X));
     }
 
     [Fact]

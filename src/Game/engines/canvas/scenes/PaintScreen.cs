@@ -41,6 +41,7 @@ public static class PaintScreen
             Capture = capture,
             Tools = tools,
             gameplayUI = overlay,
+            Input = input,
             Background = scenery,
             Music = new soundPlayer { bgMain = App.Resources.Clip("music/music-box") },
             ToolChosen = tool => ShowChoices(choices, tool, screen!),

@@ -35,6 +35,9 @@ public sealed class PaintManager : Component
     /// <summary>Shows one of the scenery pictures, chosen at random, behind the page.</summary>
     public Picture? Background { get; init; }
 
+    /// <summary>The page's input, whose lines and fills keep the buttons away.</summary>
+    public ScreenCameraController? Input { get; init; }
+
     /// <summary>The screen's own tune, if it has one.</summary>
     public soundPlayer? Music { get; init; }
 
@@ -63,6 +66,9 @@ public sealed class PaintManager : Component
     PaintCanvas? watchedPage;
     int openedVersion;
     bool counted;
+
+    // The rail and the buttons are out of the way of a line.
+    bool away;
 
     protected override void WhenEnabled()
     {
@@ -129,9 +135,12 @@ public sealed class PaintManager : Component
     /// <summary>True brings the rail back; false slides it off under the finger.</summary>
     public void MoveInOut(bool moveIn)
     {
+        away = !moveIn;
         Rail.MoveXTo(moveIn ? railHome : railHome + RailAway, PanelSeconds);
         if (gameplayUI is not null)
         {
+            // A hand resting on the screen while drawing presses nothing.
+            gameplayUI.Interactable = moveIn;
             gameplayUI.StopTweens();
             gameplayUI.FadeTo(moveIn ? 1 : 0, OverlayFadeSeconds);
         }
@@ -204,6 +213,10 @@ public sealed class PaintManager : Component
     protected override void EachFrame()
     {
         CountOnceChanged();
+        // A line that a second finger turned into a pinch ends without its own way back.
+        if (away && Input is { fillAnimate: false, Input.ContextByLineId.Count: 0 } && App.Input.Touches.Count == 0
+            && !App.Input.Buttons.IsHeld(MouseButton.Primary))
+            MoveInOut(true);
         if (PlaySound && App.Input.Touches.Count != 2)
         {
             if (!CurrnetPenSound.IsPlaying) CurrnetPenSound.Play(DrawingSound());
