@@ -102,6 +102,22 @@ public sealed class PaintManagerTests
     }
 
     [Fact]
+    public void On_the_glitter_screen_sparkles_trail_the_finger_while_it_paints()
+    {
+        using var app = TestApp.In(GridImagePartGlitter.PaintScene);
+        var sparkles = app.Find("Finger Sparkle").Get<Particles>();
+        var (start, end) = (app.OnScreen(new Vector2(300, 600)), app.OnScreen(new Vector2(700, 600)));
+
+        app.PressAt(start).MoveTo(Vector2.Lerp(start, end, 0.5f)).MoveTo(end).Wait(0.3f);
+        Assert.True(sparkles.IsPlaying && sparkles.Count > 5, $"{sparkles.Count}");
+        Assert.Equal(end.X, sparkles.Owner.WorldRect.Centre.X, 1);
+
+        app.Release().Wait(1);
+        Assert.Equal((false, 0), (sparkles.IsPlaying, sparkles.Count));
+        Assert.False(app.GoTo(Book.PaintScene).Shows("Finger Sparkle"), "The colouring book has no sparkles");
+    }
+
+    [Fact]
     public void Scenery_comes_up_behind_the_page_and_leaves_the_page_white()
     {
         using var app = TestApp.In(Book.PaintScene);

@@ -23,6 +23,17 @@ public static class PaintScreen
         var navigation = new OpenScene();
         var capture = new ScreenShotCamptureComponent();
         var end = new Particles { Size = (10, 26), Speed = (120, 320), Life = (0.4f, 0.8f), Drag = 2 };
+        var trail = sparkles ? new Particles
+        {
+            Textures = [Assets.Bitmap("Brushes/Sparkle"), Assets.Bitmap("Brushes/Star")],
+            Rate = 70,
+            Size = (14, 32),
+            Speed = (20, 90),
+            Life = (0.3f, 0.7f),
+            Spin = (-180, 180),
+            Drag = 3,
+            Colors = [Color.White, Color.Hex(0xFFE58A), Color.Hex(0xFFC2E6), Color.Hex(0xBDEBFF)],
+        } : null;
         var choices = new SceneObject("Choices").Filling();
         var rail = new SceneObject("Tool Rail").Along(Anchor.Right, RailWidth).At(-Metrics.Margin, 0);
         var overlay = new Group();
@@ -42,12 +53,14 @@ public static class PaintScreen
             Tools = tools,
             gameplayUI = overlay,
             Input = input,
+            SparkleParticle = trail,
             Background = scenery,
             Music = new soundPlayer { bgMain = App.Resources.Clip("music/music-box") },
             ToolChosen = tool => ShowChoices(choices, tool, screen!),
         };
 
-        var page = new SceneObject("Page", new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(end))
+        var page = new SceneObject("Page", new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(end),
+                trail is null ? null : new SceneObject("Finger Sparkle").Sized(12).CentredOn(Anchor.Centre).With(trail))
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + Metrics.Gap + Metrics.Margin, Metrics.TopBar)
             .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 22, Rim = 6 },
                 new PageView { Canvas = canvas, Camera = input, Sparkles = sparkles }, input);

@@ -35,6 +35,9 @@ public sealed class PaintManager : Component
     /// <summary>Shows one of the scenery pictures, chosen at random, behind the page.</summary>
     public Picture? Background { get; init; }
 
+    /// <summary>On the glitter screen: sparkles that trail the finger while it paints.</summary>
+    public Particles? SparkleParticle { get; init; }
+
     /// <summary>The page's input, whose lines and fills keep the buttons away.</summary>
     public ScreenCameraController? Input { get; init; }
 
@@ -175,6 +178,20 @@ public sealed class PaintManager : Component
         Capture.Capture(LoadHomePage, null);
     }
 
+    void FollowWithSparkles()
+    {
+        if (SparkleParticle is null) return;
+        var drawing = Input is { Input.ContextByLineId.Count: > 0 };
+        if (drawing)
+        {
+            var holder = SparkleParticle.Owner;
+            var canvas = holder.FindAbove<UiCanvas>();
+            holder.Position = (App.Input.Pointer - holder.Parent!.WorldRect.Centre) / (canvas?.PixelsPerUnit ?? 1);
+            if (!SparkleParticle.IsPlaying) SparkleParticle.Play();
+        }
+        else if (SparkleParticle.IsPlaying) SparkleParticle.Stop();
+    }
+
     void CountOnceChanged()
     {
         if (counted || Canvas.Canvas is not { } page) return;
@@ -213,6 +230,7 @@ public sealed class PaintManager : Component
     protected override void EachFrame()
     {
         CountOnceChanged();
+        FollowWithSparkles();
         // A line that a second finger turned into a pinch ends without its own way back.
         if (away && Input is { fillAnimate: false, Input.ContextByLineId.Count: 0 } && App.Input.Touches.Count == 0
             && !App.Input.Buttons.IsHeld(MouseButton.Primary))
