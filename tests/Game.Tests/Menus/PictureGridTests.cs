@@ -65,6 +65,21 @@ public sealed class PictureGridTests
         Assert.Equal("03", app.TileOf(1, 3).Image.Texture?.Name);
     }
 
+    [Fact]
+    public void The_pages_peeping_out_of_a_category_show_the_childs_work()
+    {
+        using var app = TestApp.AtMainMenu();
+        var red = new Color(1, 0, 0);
+        App.Data.Write("MagicPaint/1.Dessert/Selection1_2/0/icon.png", new Bitmap(new Int2(600, 300), red.ToRgba()).EncodePng());
+
+        app.OpenGame(GameName.GirlsColoring).Wait(1);
+
+        var leaves = app.Runtime.Scenes.FindAll<PeepingPage>().Where(leaf => leaf.PagePath.Contains("/Selection1_")).ToArray();
+        Assert.Equal(["MagicPaint/1.Dessert/Selection1_1", "MagicPaint/1.Dessert/Selection1_2"], leaves.Select(leaf => leaf.PagePath).Order());
+        Pictures.AssertPixel(app.Screenshot(), leaves.Single(leaf => leaf.PagePath.EndsWith('2')).Image.Owner.WorldRect.Centre, red);
+        Assert.Equal("01", leaves.Single(leaf => leaf.PagePath.EndsWith('1')).Image.Texture?.Name);
+    }
+
     [Theory]
     [InlineData(0, 1, "Desserts", "Panel1")]
     [InlineData(99, 13, "Christmas", "Panel25")]

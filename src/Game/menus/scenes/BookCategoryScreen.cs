@@ -27,7 +27,8 @@ public static class BookCategoryScreen
     {
         var hue = CoverHues[index % CoverHues.Length];
         var pages = book.Atlas(category);
-        SceneObject[] leaves = [Leaf(pages.ElementAtOrDefault(1), 1, hue), Leaf(pages.ElementAtOrDefault(0), -1, hue)];
+        string PageOf(int picture) => category.PagePath(book.PagesFolder, index, picture);
+        SceneObject[] leaves = [Leaf(pages.ElementAtOrDefault(1), PageOf(2), 1, hue), Leaf(pages.ElementAtOrDefault(0), PageOf(1), -1, hue)];
         var bob = new Sway { Move = new Vector2(0, 7), Phase = index * 0.3f };
         var button = new ElementManager
         {
@@ -44,11 +45,11 @@ public static class BookCategoryScreen
         return new SceneObject("Category", [.. leaves, cover.Sized(CoverSize).At(0, CoverDrop)]).With(button, bob);
     }
 
-    static SceneObject Leaf(string? page, int side, Hue hue)
+    static SceneObject Leaf(string? thumbnail, string page, int side, Hue hue)
     {
         var sheet = new SceneObject("Page", Thumbnail.Frame(out var image)).Sized(LeafSize)
-            .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 28, Lip = 5 });
-        image.Texture = page is null ? null : App.Resources.Bitmap(page);
+            .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 28, Lip = 5 },
+                new PeepingPage { Image = image, PagePath = page, Thumbnail = thumbnail });
         return new SceneObject("Leaf", sheet.At(side * LeafShift, LeafRise).Turned(-side * LeafTurn));
     }
 }

@@ -23,8 +23,21 @@ public static class PaintScreen
         var navigation = new OpenScene();
         var capture = new ScreenShotCamptureComponent();
         var end = new Particles { Size = (10, 26), Speed = (120, 320), Life = (0.4f, 0.8f), Drag = 2 };
+        var trail = sparkles ? new Particles
+        {
+            Textures = [Assets.Bitmap("Brushes/Sparkle"), Assets.Bitmap("Brushes/Star")],
+            Rate = 70,
+            Size = (14, 32),
+            Speed = (20, 90),
+            Life = (0.3f, 0.7f),
+            Spin = (-180, 180),
+            Drag = 3,
+            Colors = [Color.White, Color.Hex(0xFFE58A), Color.Hex(0xFFC2E6), Color.Hex(0xBDEBFF)],
+        } : null;
         var choices = new SceneObject("Choices").Filling();
         var rail = new SceneObject("Tool Rail").Along(Anchor.Right, RailWidth).At(-Metrics.Margin, 0);
+        var overlay = new Group();
+        var scenery = new Picture { Fit = PictureFit.Cover, Color = Color.Clear };
 
         PaintManager? screen = null;
         screen = new PaintManager
@@ -38,10 +51,16 @@ public static class PaintScreen
             openScene = navigation,
             Capture = capture,
             Tools = tools,
+            gameplayUI = overlay,
+            Input = input,
+            SparkleParticle = trail,
+            Background = scenery,
+            Music = new soundPlayer { bgMain = App.Resources.Clip("music/music-box") },
             ToolChosen = tool => ShowChoices(choices, tool, screen!),
         };
 
-        var page = new SceneObject("Page", new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(end))
+        var page = new SceneObject("Page", new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(end),
+                trail is null ? null : new SceneObject("Finger Sparkle").Sized(12).CentredOn(Anchor.Centre).With(trail))
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + Metrics.Gap + Metrics.Margin, Metrics.TopBar)
             .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 22, Rim = 6 },
                 new PageView { Canvas = canvas, Camera = input, Sparkles = sparkles }, input);
@@ -57,6 +76,7 @@ public static class PaintScreen
             Spacer(),
             RoundButton("Save", Glyph.Camera, Palette.Leaf, screen.SaveToGallary),
         ]);
+        top.With(overlay);
         capture.DisableObject.AddRange([top, rail]);
 
         rail.Containing(Panel("Rail Panel",
@@ -66,8 +86,8 @@ public static class PaintScreen
                 .Filling(8, 8, 8, 8)).With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 }));
 
         return AppScene.Of(name,
-            Screen(Backdrops.Plain(hue), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
-                .With(canvas, screen, navigation, capture, screen.CurrnetPenSound, screen.MouseUpSoundEffect, new CheckTime(),
+            Screen(Backdrops.Plain(hue).Containing(Area("Scenery").With(scenery)).With(new DabrimoRaycaster { _canvasController = input }), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
+                .With(canvas, screen, screen.Music, navigation, capture, screen.CurrnetPenSound, screen.MouseUpSoundEffect, new CheckTime(),
                     new DabrimoKeyboardControls { Canvas = canvas, Screen = screen }));
     }
 

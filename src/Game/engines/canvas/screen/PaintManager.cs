@@ -5,11 +5,15 @@ namespace Dabrimo;
 
 /// <summary>
 /// The paint screen: the tool, colour, picture and size in force, the rail that slides away while a line is drawn, the
-/// drawing sound and the sparkle at a line's end, and the ways out.
+/// drawing sound and the sparkle at a line's end, the scenery behind the page, the played count, and the ways out.
 /// </summary>
 public sealed class PaintManager : Component
 {
-    const float PanelSeconds = 0.3f, RailAway = 320, SizeButtonCount = 5;
+    const float PanelSeconds = 0.3f, RailAway = 320, SizeButtonCount = 5, OverlayFadeSeconds = 0.5f, BackgroundSeconds = 2;
+    const string BackgroundFolder = "Backgrounds";
+
+    /// <summary>The scenery settles a little darker than drawn and half seen through the wash, so that the page stands out.</summary>
+    static readonly Color BackgroundTint = new(0.88f, 0.88f, 0.88f, 0.45f);
 
     public static PaintManager? Instance => Sole<PaintManager>.Current;
 
@@ -24,6 +28,24 @@ public sealed class PaintManager : Component
 
     /// <summary>The tools of the rail; the first is in force when the screen opens.</summary>
     public required IReadOnlyList<PaintTool> Tools { get; init; }
+
+    /// <summary>The buttons over the page, which fade while a line is drawn.</summary>
+    public Group? gameplayUI { get; init; }
+
+    /// <summary>Shows one of the scenery pictures, chosen at random, behind the page.</summary>
+    public Picture? Background { get; init; }
+
+    /// <summary>On the glitter screen: sparkles that trail the finger while it paints.</summary>
+    public Particles? SparkleParticle { get; init; }
+
+    /// <summary>The page's input, whose lines and fills keep the buttons away.</summary>
+    public ScreenCameraController? Input { get; init; }
+
+    /// <summary>The screen's own tune, if it has one.</summary>
+    public soundPlayer? Music { get; init; }
+
+    /// <summary>How many scenery pictures there are, numbered from 1.</summary>
+    public int BackgroundCount { get; init; } = PaintTool.Backgrounds;
 
     /// <summary>Shows the colours or the pictures of the tool in force.</summary>
     public Action<PaintTool>? ToolChosen { get; init; }
@@ -43,6 +65,14 @@ public sealed class PaintManager : Component
     float railHome;
     readonly Dictionary<string, int> pictureOf = [];
 
+    // The page as it opened, to count it as played once the child has changed it.
+    PaintCanvas? watchedPage;
+    int openedVersion;
+    bool counted;
+
+    // The rail and the buttons are out of the way of a line.
+    bool away;
+
     protected override void WhenEnabled()
     {
         Sole<PaintManager>.Current ??= this;
@@ -55,15 +85,22 @@ public sealed class PaintManager : Component
 
     protected override void WhenStarted()
     {
+        KestroMivel.Core.ConstantsKestroMivelCore.isGamePlayedOnce = true;
         if (ServiceManager.Instance.NewGameManager.gameName == GameName.BoysColoring) LineSize = [0.1f, 0.2f, 0.3f, 0.4f, 0.5f];
         App.Preferences.SetString("fromGamePlay", "gamplay");
         railHome = Rail.X;
+        Music?.PlayOther();
+        UpdateBackground();
         OnClickTool(Tools[0].Name);
     }
 
+    /// <param name="name">The name of a tool of the rail, or of its <see cref="ToolType"/>; case is ignored. Any other name changes nothing.</param>
     public void OnClickTool(string name)
     {
-        if (Tools.FirstOrDefault(tool => tool.Name == name) is not { } tool) return;
+        var tool = Tools.FirstOrDefault(tool => string.Equals(tool.Name, name, StringComparison.OrdinalIgnoreCase))
+            ?? Tools.FirstOrDefault(tool => string.Equals(tool.Type.ToString(), name, StringComparison.OrdinalIgnoreCase));
+        if (tool is null) return;
+        name = tool.Name;
         CurrentTool = tool;
         if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
         LineConfig.Brush = brush;
@@ -101,7 +138,15 @@ public sealed class PaintManager : Component
     /// <summary>True brings the rail back; false slides it off under the finger.</summary>
     public void MoveInOut(bool moveIn)
     {
+        away = !moveIn;
         Rail.MoveXTo(moveIn ? railHome : railHome + RailAway, PanelSeconds);
+        if (gameplayUI is not null)
+        {
+            // A hand resting on the screen while drawing presses nothing.
+            gameplayUI.Interactable = moveIn;
+            gameplayUI.StopTweens();
+            gameplayUI.FadeTo(moveIn ? 1 : 0, OverlayFadeSeconds);
+        }
         if (moveIn && App.Chance.Below(4) == 3) SoundManager.Instance.PlayAppriciateSound();
     }
 
@@ -125,10 +170,71 @@ public sealed class PaintManager : Component
         else openScene.LoadMainSelectionScene();
     }
 
-    public void SaveToGallary() => Capture.Capture(LoadHomePage, null);
+    /// <summary>Photographs the picture for the gallery; the ad strip, like the controls, stays out of it.</summary>
+    public void SaveToGallary()
+    {
+        if (Sole<GoogleAdMobController>.Current?.banner.Owner is { } banner && !Capture.DisableObject.Contains(banner))
+            Capture.DisableObject.Add(banner);
+        Capture.Capture(LoadHomePage, null);
+    }
+
+    void FollowWithSparkles()
+    {
+        if (SparkleParticle is null) return;
+        var drawing = Input is { Input.ContextByLineId.Count: > 0 };
+        if (drawing)
+        {
+            var holder = SparkleParticle.Owner;
+            var canvas = holder.FindAbove<UiCanvas>();
+            holder.Position = (App.Input.Pointer - holder.Parent!.WorldRect.Centre) / (canvas?.PixelsPerUnit ?? 1);
+            if (!SparkleParticle.IsPlaying) SparkleParticle.Play();
+        }
+        else if (SparkleParticle.IsPlaying) SparkleParticle.Stop();
+    }
+
+    void CountOnceChanged()
+    {
+        if (counted || Canvas.Canvas is not { } page) return;
+        if (page != watchedPage) (watchedPage, openedVersion) = (page, page.Layer.Version);
+        else if (page.Layer.Version != openedVersion)
+        {
+            counted = true;
+            ConsumeThisCharacter();
+        }
+    }
+
+    /// <summary>Counts the open picture as played for its game, once a picture: the menu shows how many were begun.</summary>
+    public void ConsumeThisCharacter()
+    {
+        var state = ServiceManager.Instance.NewGameManager;
+        var key = $"CHARACTER_PLAYED_{state.gameName}_{state.catagorySelectionId}_{state.characterSelectionId}";
+        if (App.Preferences.GetInt(key) != 0) return;
+        App.Preferences.SetInt(key, 1);
+        state.SetCharactersPlayed(state.gameName);
+    }
+
+    /// <summary>Lays one of the scenery pictures, at random, behind the page and lets it come up. An unreadable one changes nothing.</summary>
+    public void UpdateBackground()
+    {
+        if (Background is null || BackgroundCount < 1) return;
+        var path = $"{BackgroundFolder}/{App.Chance.Whole(1, BackgroundCount + 1)}";
+        App.Log("Path Is : " + path);
+        if (Bitmap.Decode(App.Resources.Bytes(path + ".png")) is not { } picture) return;
+        picture.Name = "StreamingPath ";
+        Background.Texture?.Dispose();
+        Background.Texture = picture;
+        Background.Color = BackgroundTint.WithAlpha(0);
+        Background.TintTo(BackgroundTint, BackgroundSeconds);
+    }
 
     protected override void EachFrame()
     {
+        CountOnceChanged();
+        FollowWithSparkles();
+        // A line that a second finger turned into a pinch ends without its own way back.
+        if (away && Input is { fillAnimate: false, Input.ContextByLineId.Count: 0 } && App.Input.Touches.Count == 0
+            && !App.Input.Buttons.IsHeld(MouseButton.Primary))
+            MoveInOut(true);
         if (PlaySound && App.Input.Touches.Count != 2)
         {
             if (!CurrnetPenSound.IsPlaying) CurrnetPenSound.Play(DrawingSound());
@@ -150,10 +256,12 @@ public sealed class PaintManager : Component
         _ => "draw-marker",
     });
 
-    // A colour near the line's own, brighter or deeper at random.
+    // A colour near the line's own, or the pattern's, brighter or deeper at random.
     Color Shade()
     {
         var color = LineConfig.Color;
+        if (CurrentTool.Type == ToolType.Pattern && LineConfig.Texture is Bitmap { Size: { X: > 10, Y: > 20 } } pattern)
+            color = new PointColor(pattern[10, 20]);
         return Dabrimo.Utils.ColorUtil.HsvToColor(Math.Max(0, color.H), App.Chance.Between(color.S, 1), App.Chance.Between(color.V, 1));
     }
 }
