@@ -6,7 +6,7 @@ public static class StrokeScreen
     /// <summary>World units from the middle of the view to its top at the starting zoom; the picture is a square this tall twice.</summary>
     const float HalfHeight = 5;
 
-    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, ArrowSize = 84, ArrowInset = 14;
+    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, FrameRim = 10, ArrowSize = 84, ArrowInset = 14;
     const float LeftRail = StrokeTools.ButtonSize + 2 * Metrics.Margin, RightRail = StrokeTools.ButtonSize + StrokeTools.ContentSize + 3 * RailGap + Metrics.Margin;
 
     public static SceneObject Assemble(bool chalk)
@@ -72,8 +72,8 @@ public static class StrokeScreen
             .With(new Group());
         var capturer = new ScreenShotCamptureComponent { DisableObject = [grid, controls] };
         var screen = Screen(Backdrops.Spotted(look.Hue),
-            new SceneObject("Frame").Filling(LeftRail - 10, Metrics.Gap - 10, RightRail - 10, Metrics.TopBar - 10)
-                .With(new Plate(look.Hue) { Corner = DrawingCorner + 10, Rim = 10 }),
+            new SceneObject("Frame").Filling(LeftRail - FrameRim, Metrics.Gap - FrameRim, RightRail - FrameRim, Metrics.TopBar - FrameRim)
+                .With(new Drawing((painter, rect) => DrawFrame(painter, rect, look.Hue))),
             drawing,
             grid,
             controls,
@@ -126,6 +126,19 @@ public static class StrokeScreen
         home.Get<Button>().Clicked = manager.Capture;
         return AppScene.Of(VantorSceneNames.Neon_Paint, world, screen)
             .With(manager, manager.DrawingSound, new UIEvents(), screenTutorial, capturer, new CheckTime(), new FirstColour(swatches[0]));
+    }
+
+    /// <summary>
+    /// A plate's rim and lip about the drawing, without the plate's face: the drawing covers it, and a face this large
+    /// would cost a frame's worth of pixels twice over.
+    /// </summary>
+    static void DrawFrame(Painter painter, Rect rect, Hue hue)
+    {
+        const float Corner = DrawingCorner + FrameRim, Drop = 7;
+        var foot = rect with { Height = MathF.Min(rect.Height, 2 * Corner + Metrics.Lip + Drop) };
+        painter.Box(foot.Moved(0, -Metrics.Lip - Drop), Palette.Shadow.WithAlpha(Palette.Shadow.A / 2), Corner);
+        painter.Box(foot.Moved(0, -Metrics.Lip), hue.Lip, Corner);
+        painter.Box(rect.Grown(-FrameRim / 2), Ink.Pen(Color.White, FrameRim), Corner - FrameRim / 2);
     }
 
     static SceneObject LineTemplate(string name, Material material, SceneObject? dripTemplate = null) =>
