@@ -71,6 +71,8 @@ public sealed partial class GameManager
         if (canvasGroup is null || isScreenshotPanelVisible) return;
         canvasGroup.StopTweens();
         canvasGroup.FadeTo(down ? 0 : 1, FadeSeconds);
+        // A second finger must not find the controls that it cannot see.
+        canvasGroup.Interactable = !down;
     }
 
     /// <summary>The sound of the pen follows the stroke: it plays while one is drawn and the finger moves.</summary>
