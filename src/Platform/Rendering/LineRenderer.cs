@@ -4,21 +4,16 @@ namespace Platform.Rendering;
 /// A polyline in its object's space, with a width that runs from start to end, a colour gradient along it and a
 /// material. The material's blend is the line's; its numbers "_Softness" (a soft edge, as a share of the width), "_Halo"
 /// (soft light around the line, as a share of the width) and "_HaloAlpha", and its texture "_MainTex" (a pattern
-/// across the line), are read when they are there. Softness and halo are rings of widening faint lines rather than a
-/// blur: a blur of a long line costs many times more to draw.
+/// across the line), are read when they are there. The line is drawn as one mesh of triangles whose corners carry the
+/// light's falloff, so a halo costs no more than the line; see <see cref="LineMesh"/>.
 /// </summary>
 public sealed class LineRenderer : Visual
 {
     public const string Softness = "_Softness", Halo = "_Halo", HaloAlpha = "_HaloAlpha", MainTexture = "_MainTex";
 
-    /// <summary>A rainbow is drawn in this many pieces of one colour each, at most.</summary>
-    const int GradientPieces = 24;
-
-    /// <summary>Faint lines that make up a halo, each wider than the last.</summary>
-    const int HaloRings = 4;
-
     readonly List<Vector2> positions = [];
-    Shape? shape;
+    readonly LineMesh mesh = new();
+    Func<float, Color>? colourAt;
 
     public float StartWidth { get; set; } = 0.2f;
     public float EndWidth { get; set; } = 0.2f;
@@ -33,14 +28,18 @@ public sealed class LineRenderer : Visual
 
     public LineTextureMode TextureMode { get; set; }
 
+    /// <summary>The length of line, in its own units, over which a gradient of several colours runs once.</summary>
+    public float GradientLength { get; set; } = 6;
+
     public int PositionCount
     {
         get => positions.Count;
         set
         {
+            if (value < positions.Count) ChangedFrom(value);
             if (value < positions.Count) positions.RemoveRange(value, positions.Count - value);
+            else ChangedFrom(positions.Count);
             while (positions.Count < value) positions.Add(positions.Count > 0 ? positions[^1] : default);
-            Changed();
         }
     }
 
@@ -50,15 +49,40 @@ public sealed class LineRenderer : Visual
 
     public void SetPosition(int index, Vector2 position)
     {
+        if (positions[index] == position) return;
         positions[index] = position;
-        Changed();
+        ChangedFrom(index);
     }
 
+    /// <summary>
+    /// Replaces the points. Those that stay as they were keep their part of the mesh, so a line that grows at its end
+    /// costs only its new part.
+    /// </summary>
     public void SetPositions(IEnumerable<Vector2> points)
     {
-        positions.Clear();
-        positions.AddRange(points);
-        Changed();
+        var index = 0;
+        foreach (var point in points)
+        {
+            if (index < positions.Count)
+            {
+                if (positions[index] != point)
+                {
+                    positions[index] = point;
+                    ChangedFrom(index);
+                }
+            }
+            else
+            {
+                ChangedFrom(index);
+                positions.Add(point);
+            }
+            index++;
+        }
+        if (index < positions.Count)
+        {
+            ChangedFrom(index);
+            positions.RemoveRange(index, positions.Count - index);
+        }
     }
 
     /// <summary>The area that the line may paint, in its object's space.</summary>
@@ -67,8 +91,10 @@ public sealed class LineRenderer : Visual
         get
         {
             if (positions.Count == 0) return default;
-            var reach = MathF.Max(StartWidth, EndWidth) * (1 + (Material?.Numbers.GetValueOrDefault(Halo) ?? 0));
-            return (shape ??= Shape.Line([.. positions])).Bounds.Grown(reach);
+            var (min, max) = (positions[0], positions[0]);
+            foreach (var point in positions) (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            var reach = MathF.Max(StartWidth, EndWidth) / 2 * (1 + (Material?.Numbers.GetValueOrDefault(Halo) ?? 0));
+            return new Rect(min, max - min).Grown(reach);
         }
     }
 
@@ -80,81 +106,35 @@ public sealed class LineRenderer : Visual
     {
         (first, end) = (Math.Clamp(first, 0, positions.Count), Math.Clamp(end, 0, positions.Count));
         if (end - first <= 0) return;
-        var whole = first == 0 && end == positions.Count;
-        var run = whole ? positions : positions.GetRange(first, end - first);
-        var part = whole ? null : Shape.Line([.. run]);
-        try
-        {
-            PaintRun(painter, run, part ?? (shape ??= Shape.Line([.. positions])));
-        }
-        finally
-        {
-            part?.Dispose();
-        }
+        var numbers = Material?.Numbers;
+        var style = new LineMesh.Style(
+            StartWidth, EndWidth,
+            numbers?.GetValueOrDefault(Softness) ?? 0,
+            numbers?.GetValueOrDefault(Halo) ?? 0,
+            numbers?.GetValueOrDefault(HaloAlpha, 0.4f) ?? 0.4f,
+            // About a pixel of soft edge where the material asks for none: the triangles themselves are not smoothed.
+            1.5f / MathF.Max(painter.PixelsPerUnit, 1e-3f),
+            CapVertices);
+        var pattern = Material?.Textures.GetValueOrDefault(MainTexture)?.Texture;
+        var ink = new Ink(Color.White, Material?.Blend ?? Blend.Over) { Shading = PatternFor(pattern, (StartWidth + EndWidth) / 2) };
+        mesh.Draw(painter, positions, first, end, style, colourAt ??= ColourAt, ink);
+    }
+
+    /// <summary>
+    /// A gradient of several colours runs along <see cref="GradientLength"/> of the line and back, again and again, so
+    /// that what is drawn keeps its colours as the line grows.
+    /// </summary>
+    Color ColourAt(float distance)
+    {
+        if (ColorGradient is not { } gradient) return Color;
+        if (gradient.Colors.Count < 2 || GradientLength <= 0) return Color * gradient.At(0);
+        var phase = distance / GradientLength % 2;
+        return Color * gradient.At(phase <= 1 ? phase : 2 - phase);
     }
 
     protected override void Draw(Painter painter, Rect rect) => Paint(painter);
 
-    protected override void WhenDestroyed() => shape?.Dispose();
-
-    void PaintRun(Painter painter, List<Vector2> run, Shape path)
-    {
-        using var scope = painter.Save();
-        painter.Opacity *= Alpha;
-        var width = (StartWidth + EndWidth) / 2;
-        var blend = Material?.Blend ?? Blend.Over;
-        var numbers = Material?.Numbers;
-        if (numbers?.GetValueOrDefault(Halo) is > 0 and var halo)
-        {
-            // Each ring lies over the narrower ones, so the light is strongest at the line and fades outward.
-            var ringAlpha = numbers.GetValueOrDefault(HaloAlpha, 0.4f) / HaloRings;
-            for (var ring = HaloRings; ring >= 1; ring--)
-                Stroke(painter, run, path, width * (1 + halo * ring / HaloRings), ink => ink with { Color = ink.Color.WithAlpha(ink.Color.A * ringAlpha) }, blend);
-        }
-        var pattern = Material?.Textures.GetValueOrDefault(MainTexture)?.Texture;
-        var softness = numbers?.GetValueOrDefault(Softness) ?? 0;
-        if (softness > 0)
-            Stroke(painter, run, path, width * (1 + softness), ink => ink with { Color = ink.Color.WithAlpha(ink.Color.A / 2), Shading = PatternFor(pattern, width) }, blend);
-        Stroke(painter, run, path, width * (1 - softness), ink => ink with { Shading = PatternFor(pattern, width) }, blend);
-    }
-
-    void Stroke(Painter painter, List<Vector2> run, Shape path, float width, Func<Ink, Ink> styled, Blend blend)
-    {
-        if (StartWidth != EndWidth && run.Count == 2)
-        {
-            Taper(painter, run, styled(new Ink(Color * ColorAt(0), blend)));
-            return;
-        }
-        if (ColorGradient is not { Colors.Count: > 1 } || run.Count < 3)
-        {
-            painter.Draw(path, styled(new Ink(Color * ColorAt(0), blend) { Stroke = width }));
-            return;
-        }
-        // A gradient along the path: pieces of one colour, each overlapping the next by a point.
-        var pieces = Math.Min(GradientPieces, run.Count - 1);
-        for (var piece = 0; piece < pieces; piece++)
-        {
-            var from = piece * (run.Count - 1) / pieces;
-            var to = (piece + 1) * (run.Count - 1) / pieces;
-            using var part = Shape.Line([.. run.Skip(from).Take(to - from + 1)]);
-            painter.Draw(part, styled(new Ink(Color * ColorAt((piece + 0.5f) / pieces), blend) { Stroke = width }));
-        }
-    }
-
-    // A run that narrows from one end to the other: a quad between two round ends.
-    void Taper(Painter painter, List<Vector2> run, Ink ink)
-    {
-        var (a, b) = (run[0], run[1]);
-        var across = b == a ? Vector2.UnitX : Vector2.Normalize(new Vector2(a.Y - b.Y, b.X - a.X));
-        var (ra, rb) = (StartWidth / 2, EndWidth / 2);
-        using var body = Shape.Polygon(a + across * ra, b + across * rb, b - across * rb, a - across * ra);
-        painter.Draw(body, ink);
-        if (CapVertices <= 0) return;
-        painter.Circle(a, ra, ink);
-        painter.Circle(b, rb, ink);
-    }
-
-    Color ColorAt(float t) => ColorGradient?.At(t) ?? Color.White;
+    void ChangedFrom(int index) => mesh.ChangedFrom(index);
 
     Shading? PatternFor(Texture? texture, float width)
     {
@@ -162,11 +142,5 @@ public sealed class LineRenderer : Visual
         if (TextureMode == LineTextureMode.Stretch) return Shading.Pattern(texture, Bounds);
         var repeats = Material!.Textures[MainTexture].Repeats;
         return Shading.Pattern(texture, new Rect(Vector2.Zero, new Vector2(width) / repeats));
-    }
-
-    void Changed()
-    {
-        shape?.Dispose();
-        shape = null;
     }
 }

@@ -101,4 +101,69 @@ public sealed class NeonAndChalkTests
         app.TapTile(tile).WaitForScene("Neon_Paint");
         Assert.False(app.Screen.ShowsSnapshot);
     }
+
+    [Fact]
+    public void The_arrows_and_the_arrow_keys_go_round_the_category_and_each_picture_keeps_its_strokes()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 8);
+        app.DrawThrough((0.2f, 0.5f), (0.5f, 0.6f), (0.7f, 0.4f));
+
+        app.Tap("Next Picture").Wait(0.5f);
+        Assert.Equal(("MagicPaint/1.ANIMALS/Selection1_9", 8), (app.Screen.PicturePath, app.State.SelectedImg));
+        var file = "NeonPaint/MagicPaint/1.ANIMALS/Selection1_8";
+        Assert.True(PinkPixels(app.PathOf(file)) > 100);
+        Assert.Empty(app.Screen.Contents.Owner.Children);
+        Assert.False(app.Screen.UndoButton!.Interactable);
+
+        app.PressKey(Key.Right).Wait(0.5f);
+        Assert.Equal("MagicPaint/1.ANIMALS/Selection1_1", app.Screen.PicturePath);
+        Assert.NotEmpty(app.Screen.Parts.Children);
+        // Nothing was drawn on the ninth picture, so it has no snapshot to show on its tile.
+        Assert.False(File.Exists(app.PathOf("NeonPaint/MagicPaint/1.ANIMALS/Selection1_9")));
+
+        app.PressKey(Key.Left).Wait(0.2f).Tap("Previous Picture").Wait(0.5f);
+        Assert.Equal("MagicPaint/1.ANIMALS/Selection1_8", app.Screen.PicturePath);
+        Assert.Single(app.Screen.Contents.Owner.Children);
+        Assert.True(app.Screen.UndoButton!.Interactable);
+        Assert.False(app.Screen.ShowsSnapshot);
+
+        app.Tap("Undo").Tap("Home").WaitForScene("NeonSelection");
+        Assert.Equal(0, PinkPixels(app.PathOf(file)));
+    }
+
+    /// <summary>Pixels of the first colour, pink, which neither board nor outline has.</summary>
+    static int PinkPixels(string file)
+    {
+        var picture = Bitmap.Decode(File.ReadAllBytes(file))!;
+        var count = 0;
+        foreach (var pixel in picture.Pixels) count += pixel.R > 200 && pixel.G < 120 && pixel.B < 200 ? 1 : 0;
+        return count;
+    }
+
+    [Fact]
+    public void The_panels_stand_aside_while_a_stroke_is_drawn_and_escape_closes_the_dialog_then_leaves()
+    {
+        using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
+        var screen = app.Screen;
+        var (colours, tools) = (screen.ColorPanel!.X, screen.ToolGrid!.X);
+
+        app.PressAt(app.OnDrawing(0.3f, 0.3f)).MoveTo(app.OnDrawing(0.4f, 0.4f)).MoveTo(app.OnDrawing(0.5f, 0.3f)).Wait(0.6f).MoveTo(app.OnDrawing(0.6f, 0.4f));
+        Assert.True(screen.PanelsAway);
+        Assert.True(screen.ColorPanel.X > colours && screen.ToolGrid.X > tools);
+        Assert.Equal(0, screen.canvasGroup!.Alpha, 0.01f);
+        Assert.True(screen.DrawingSound!.IsPlaying);
+        Assert.EndsWith("draw-chalk", screen.DrawingSound.Clip?.Name);
+
+        app.Release().Wait(0.6f);
+        Assert.False(screen.PanelsAway);
+        Assert.Equal((colours, tools), (screen.ColorPanel.X, screen.ToolGrid.X));
+        Assert.Equal(1, screen.canvasGroup.Alpha, 0.01f);
+        Assert.False(screen.DrawingSound.IsPlaying);
+
+        app.Tap("Bin").PressKey(Key.Escape).Frames(2);
+        Assert.False(screen.TrashDailog!.Active);
+        Assert.Single(screen.Contents.Owner.Children);
+        app.PressKey(Key.Escape).WaitForScene("NeonSelection");
+        Assert.True(File.Exists(app.PathOf("ChackPaint/Chalk/Chalk2")));
+    }
 }

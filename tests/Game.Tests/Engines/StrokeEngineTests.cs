@@ -114,7 +114,7 @@ public sealed class StrokeEngineTests
     public void A_fill_colours_the_shape_under_the_finger_once_and_undo_takes_it_back()
     {
         using var app = TestApp.AtMainMenu().OpenChalkPicture(4);
-        var parts = app.Screen.FreeArea.Child("Parts").Children;
+        var parts = app.Screen.Parts.Children;
         Assert.True(parts.Count > 5);
         app.ChooseTool("Bucket").Tap("Colour 2");
         var part = parts.First(item => item.Get<ShapePart>() is var shape && item.WorldRect.Size.X > 1 && item.WorldRect.Size.X < 4);

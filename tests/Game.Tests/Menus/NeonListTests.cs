@@ -38,7 +38,7 @@ public sealed class NeonListTests
         app.TapTile(app.NeonTile(2, 1)).WaitForScene("Neon_Paint");
         Assert.True(app.Screen.IsBlankPage);
         Assert.False(app.Screen.BackgroundImg.Owner.Active);
-        Assert.Empty(app.Screen.FreeArea.Child("Parts").Children);
+        Assert.Empty(app.Screen.Parts.Children);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Ostrelle.Frescalo.Logic;
 // The neon and chalk builds of the combined grid.
 public sealed partial class SubSelectionPart
 {
-    public const int NeonPictures = 9, ChalkPictures = 7;
+    public const int NeonPictures = GameManager.NeonShapes, ChalkPictures = GameManager.ChalkShapes;
 
     /// <summary>Chalk tiles past this many go to the second container.</summary>
     const int FirstContainerChalk = 6, MostChalkRequests = 8;

@@ -22,6 +22,7 @@ public sealed class BoardBackground : Visual
         prepared = Look.Prepare(outline);
     }
 
+    /// <summary>Shows a snapshot; it stays its giver's to dispose.</summary>
     public void ShowSnapshot(Texture picture)
     {
         Forget();
@@ -41,7 +42,6 @@ public sealed class BoardBackground : Visual
     void Forget()
     {
         prepared?.Dispose();
-        snapshot?.Dispose();
         (prepared, snapshot) = (null, null);
     }
 }

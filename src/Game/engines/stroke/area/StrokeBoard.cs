@@ -42,6 +42,13 @@ public sealed class StrokeBoard : Visual
 
     public void Invalidate() => stale = true;
 
+    /// <summary>Shows another shape's work; strokes of the one before that still drip are left to it.</summary>
+    public void Show(DrawingContents contents, SceneObject parts)
+    {
+        (Contents, Parts, stale) = (contents, parts, true);
+        pending.RemoveAll(stroke => !stroke.IsWithin(contents.Owner));
+    }
+
     /// <summary>A stroke that has begun; it is painted live until it is finished and its drips have settled.</summary>
     public void Track(SceneObject stroke) => pending.Add(stroke);
 

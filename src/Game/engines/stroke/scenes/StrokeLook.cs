@@ -13,7 +13,7 @@ public sealed record StrokeLook(
     public static StrokeLook Neon() => new(
         new BoardLook(Color.Hex(0x0B0820), Color.Hex(0xF3E9FF).WithAlpha(0.9f), Color.Hex(0x9B6BFF).WithAlpha(0.55f), 0.006f),
         Palette.Neon,
-        new Material("Glow") { Numbers = { [LineRenderer.Halo] = 1.6f, [LineRenderer.HaloAlpha] = 0.55f, [LineRenderer.Softness] = 0.25f } },
+        new Material("Glow") { Numbers = { [LineRenderer.Halo] = 1.8f, [LineRenderer.HaloAlpha] = 0.6f, [LineRenderer.Softness] = 0.25f } },
         new Material("WhiteColor") { Numbers = { [LineRenderer.Softness] = 0.1f } },
         [.. new uint[] { 0xFF2E9A, 0xFF3B3B, 0xFF8A00, 0xFFE600, 0x7CFF00, 0x00E5FF, 0x2E6BFF, 0xB04DFF, 0xFFFFFF }.Select(Color.Hex)],
         [0.12f, 0.22f, 0.36f],

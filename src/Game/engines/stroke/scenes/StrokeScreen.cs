@@ -6,7 +6,7 @@ public static class StrokeScreen
     /// <summary>World units from the middle of the view to its top at the starting zoom; the picture is a square this tall twice.</summary>
     const float HalfHeight = 5;
 
-    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40;
+    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, FrameRim = 10, ArrowSize = 84, ArrowInset = 14;
     const float LeftRail = StrokeTools.ButtonSize + 2 * Metrics.Margin, RightRail = StrokeTools.ButtonSize + StrokeTools.ContentSize + 3 * RailGap + Metrics.Margin;
 
     public static SceneObject Assemble(bool chalk)
@@ -28,7 +28,7 @@ public static class StrokeScreen
             new SceneObject("MainCamera").With(camera, zoom),
             new SceneObject("MagnifierCamera").With(magnifier, new CursorZoomCamera { mainCam = camera }),
             new SceneObject("Background").With(background),
-            new SceneObject("FreeArea", new SceneObject("Parts") { Layer = StrokeLayers.Contents }.With(new SortGroup())).As(out var freeArea),
+            new SceneObject("FreeArea").As(out var freeArea),
             new SceneObject("DrawArea").As(out var drawArea),
             new SceneObject("Board").With(board),
             new SceneObject("Templates",
@@ -60,18 +60,23 @@ public static class StrokeScreen
             .With(new Clip(DrawingCorner), new GridHandler(), new Blocker());
 
         var grid = Area("Grid",
-            LeftColumn(thicknesses, zoom),
-            ToolRail(tools, swatches, contents, out var colorGrid, out var contentsList));
+            LeftColumn(thicknesses, zoom).As(out var sizeGrid),
+            ToolRail(tools, swatches, contents, out var colorPanel, out var toolPanel, out var colorGrid, out var contentsList));
 
         var topBar = TopBar(home, Spacer(), undo, redo, RoundButton("Bin", Glyph.Bin, Palette.Coral, UIEvents.ShowTrashConfirmDialog), eye, Spacer(),
             RoundButton("Camera", Glyph.Camera, Palette.Leaf, () => GameManager.Instance?.SaveToGallary()));
-        var capturer = new ScreenShotCamptureComponent { DisableObject = [grid, topBar] };
+        var controls = Area("Controls",
+                topBar,
+                ShapeArrow("Previous Picture", Glyph.Left, Anchor.Left, LeftRail + ArrowInset, UIEvents.PreviousButtonClickEvent),
+                ShapeArrow("Next Picture", Glyph.Right, Anchor.Right, -RightRail - ArrowInset, UIEvents.NextButtonClickEvent))
+            .With(new Group());
+        var capturer = new ScreenShotCamptureComponent { DisableObject = [grid, controls] };
         var screen = Screen(Backdrops.Spotted(look.Hue),
-            new SceneObject("Frame").Filling(LeftRail - 10, Metrics.Gap - 10, RightRail - 10, Metrics.TopBar - 10)
-                .With(new Plate(look.Hue) { Corner = DrawingCorner + 10, Rim = 10 }),
+            new SceneObject("Frame").Filling(LeftRail - FrameRim, Metrics.Gap - FrameRim, RightRail - FrameRim, Metrics.TopBar - FrameRim)
+                .With(new Drawing((painter, rect) => DrawFrame(painter, rect, look.Hue))),
             drawing,
             grid,
-            topBar,
+            controls,
             tutorial,
             trash);
 
@@ -109,13 +114,31 @@ public static class StrokeScreen
             Thicknesses = [.. thicknesses.Select(button => button.Get<ThicknessSize>())],
             ColorGrid = colorGrid,
             ContentsList = contentsList,
+            ColorPanel = colorPanel,
+            ToolGrid = toolPanel,
+            SizeGrid = sizeGrid,
+            canvasGroup = controls.Get<Group>(),
+            DrawingSound = new SoundSource { Loop = true },
             ScreenZoomTutrial = screenTutorial,
             Capturer = capturer,
             CursorZoomOutput = magnifierWindow.Child("View").Get<CameraWindow>(),
         };
         home.Get<Button>().Clicked = manager.Capture;
         return AppScene.Of(VantorSceneNames.Neon_Paint, world, screen)
-            .With(manager, new UIEvents(), screenTutorial, capturer, new CheckTime(), new FirstColour(swatches[0]));
+            .With(manager, manager.DrawingSound, new UIEvents(), screenTutorial, capturer, new CheckTime(), new FirstColour(swatches[0]));
+    }
+
+    /// <summary>
+    /// A plate's rim and lip about the drawing, without the plate's face: the drawing covers it, and a face this large
+    /// would cost a frame's worth of pixels twice over.
+    /// </summary>
+    static void DrawFrame(Painter painter, Rect rect, Hue hue)
+    {
+        const float Corner = DrawingCorner + FrameRim, Drop = 7;
+        var foot = rect with { Height = MathF.Min(rect.Height, 2 * Corner + Metrics.Lip + Drop) };
+        painter.Box(foot.Moved(0, -Metrics.Lip - Drop), Palette.Shadow.WithAlpha(Palette.Shadow.A / 2), Corner);
+        painter.Box(foot.Moved(0, -Metrics.Lip), hue.Lip, Corner);
+        painter.Box(rect.Grown(-FrameRim / 2), Ink.Pen(Color.White, FrameRim), Corner - FrameRim / 2);
     }
 
     static SceneObject LineTemplate(string name, Material material, SceneObject? dripTemplate = null) =>
@@ -143,17 +166,25 @@ public static class StrokeScreen
             .Spanning(0, 0, 0, 1).Sized(LeftRail, -Metrics.Gap - Metrics.TopBar).At(LeftRail / 2, (Metrics.Gap - Metrics.TopBar) / 2)
             .With(new LineLayout(Axis.Vertical) { Gap = RailGap, Alignment = 0 });
 
+    /// <summary>The colour panel beside the tool panel, each on its own plate so that each can come and go.</summary>
     static SceneObject ToolRail(
-        List<SceneObject> tools, List<SceneObject> swatches, List<SceneObject> contents, out SceneObject colorGrid, out SceneObject contentsList) =>
+        List<SceneObject> tools, List<SceneObject> swatches, List<SceneObject> contents,
+        out SceneObject colorPanel, out SceneObject toolPanel, out SceneObject colorGrid, out SceneObject contentsList) =>
         new SceneObject("Rail",
                 new SceneObject("Contents",
                         ScrollList("Colours", Axis.Vertical, RailGap, swatches).As(out colorGrid),
                         ScrollList("Choices", Axis.Vertical, RailGap, contents).As(out contentsList))
-                    .Along(Anchor.Left, StrokeTools.ContentSize + 2 * RailGap),
-                ScrollList("Tools", Axis.Vertical, RailGap, tools).Along(Anchor.Right, StrokeTools.ButtonSize + 2 * RailGap))
+                    .Along(Anchor.Left, StrokeTools.ContentSize + RailGap)
+                    .With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Group()).As(out colorPanel),
+                new SceneObject("Tool Panel", ScrollList("Tools", Axis.Vertical, RailGap, tools))
+                    .Along(Anchor.Right, StrokeTools.ButtonSize + RailGap)
+                    .With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Group()).As(out toolPanel))
             .Spanning(1, 0, 1, 1).Sized(RightRail - Metrics.Margin, -Metrics.Gap - Metrics.TopBar)
-            .At(-(RightRail + Metrics.Margin) / 2, (Metrics.Gap - Metrics.TopBar) / 2)
-            .With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner });
+            .At(-(RightRail + Metrics.Margin) / 2, (Metrics.Gap - Metrics.TopBar) / 2);
+
+    /// <summary>A round arrow at one side of the drawing that goes to the next or the previous picture.</summary>
+    static SceneObject ShapeArrow(string name, Glyph glyph, Vector2 side, float x, Action clicked) =>
+        RoundButton(name, glyph, Palette.Sun, clicked, ArrowSize).Pinned(side, x, (Metrics.Gap - Metrics.TopBar) / 2);
 
     static SceneObject HoldButton(string name, Glyph glyph, Action press, Action release) =>
         RoundButton(name, glyph, Palette.Sun, size: StrokeTools.ButtonSize)

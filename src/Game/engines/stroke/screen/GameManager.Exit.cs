@@ -46,7 +46,7 @@ public sealed partial class GameManager
     {
         if (!HasChanges) return;
         if (TextureUtil.WritePngToFile(TakeSnapshot(), SnapshotPath.LocalPath)) App.Log("Image Save Is: " + SnapshotPath.FullPath);
-        HasChanges = false;
+        Shape.HasChanges = false;
     }
 
     public void SendEventsOnSceneChange()

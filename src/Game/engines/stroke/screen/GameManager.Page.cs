@@ -1,34 +1,103 @@
+using Dabrimo.Canvas.Configs;
 using Dabrimo.Utils;
 
 namespace Ostrelle.Frescalo.Logic;
 
-// The picture under the strokes: its outline, its saved snapshot, and the parts that a fill colours.
+// The pictures under the strokes: the list that the arrows walk through, each picture's outline, its saved snapshot
+// and the parts that a fill colours.
 public sealed partial class GameManager
 {
-    /// <summary>The picture's outline: the one handed over by its tile, when it was handed over for this very picture.</summary>
-    public Bitmap? Outline { get; private set; }
+    /// <summary>Pictures in each neon category, and chalk pictures.</summary>
+    public const int NeonShapes = 9, ChalkShapes = 7;
+
+    readonly List<StrokeShape?> shapes = [];
+    int category;
+
+    /// <summary>The picture shown now.</summary>
+    public StrokeShape Shape => shapes[lastSelectedShape]!;
+
+    /// <summary>The pictures that the arrows go through: the chosen picture's category, or the chalk pictures.</summary>
+    public int ShapeCount => shapes.Count;
+
+    public int lastSelectedShape { get; private set; }
+
+    public string PicturePath => Shape.PicturePath;
+    public bool IsBlankPage => Shape.IsBlankPage;
+    public Bitmap? Outline => Shape.Outline;
 
     /// <summary>The background shows the last visit's snapshot, which takes no toggling.</summary>
-    public bool ShowsSnapshot { get; private set; }
+    public bool ShowsSnapshot => Shape.Snapshot is not null;
+
+    /// <summary>Something was drawn, undone or cleared on this picture since its snapshot was written.</summary>
+    public bool HasChanges => Shape.HasChanges;
+
+    public DrawingContents Contents => Shape.Contents;
+
+    /// <summary>The colourable parts of the picture shown.</summary>
+    public SceneObject Parts => Shape.Parts;
+
+    public void UpdateChanges() => Shape.HasChanges = true;
+
+    /// <summary>The picture that the list chose, or the blank page for numbers outside it.</summary>
+    void InstantiateShapes()
+    {
+        var (chosenCategory, picture) = isChack ? (State.SubMainSelection, State.SelectedImg) : Normalised(State.SubMainSelection, State.SelectedImg);
+        category = chosenCategory;
+        var count = isChack ? ChalkShapes : NeonShapes;
+        shapes.Clear();
+        shapes.AddRange(Enumerable.Repeat<StrokeShape?>(null, Math.Max(count, picture + 1)));
+        lastSelectedShape = Math.Max(picture, 0);
+        shapes[lastSelectedShape] = CreateShape(lastSelectedShape, State.outline);
+        State.outline = null;
+        InitBGImg();
+    }
+
+    static (int Category, int Picture) Normalised(int category, int picture) =>
+        category >= 0 && category < PShapeFName.Count && picture >= 0 && picture < NeonShapes ? (category, picture) : (BlankCategory, BlankPicture);
+
+    /// <param name="handed">The outline that the tile handed over; it counts only when it is this very picture's.</param>
+    StrokeShape CreateShape(int index, Bitmap? handed)
+    {
+        var (path, blank) = PictureOf(isChack, category, index);
+        var outline = handed is not null && handed.Name == path ? handed : App.Resources.Bitmap(path + ".outline");
+        var holder = new SceneObject($"{path} Contents") { Layer = StrokeLayers.Contents }.With(
+            new DrawingContents(), new History { undoBtn = UndoButton, redoBtn = RedoButton }, new SortGroup());
+        holder.Active = false;
+        DrawArea.Add(holder);
+        var parts = FreeArea.Add(new SceneObject("Parts") { Layer = StrokeLayers.Contents }.With(new SortGroup()));
+        parts.Active = false;
+        var shape = new StrokeShape
+        {
+            Index = index,
+            PicturePath = path,
+            IsBlankPage = blank,
+            Outline = outline,
+            Snapshot = TextureUtil.GetTextureFromPath(new PersistentPath($"{SnapshotFolder}/{path}").LocalPath),
+            Contents = holder.Get<DrawingContents>(),
+            Parts = parts,
+        };
+        // The parts are cut around the outline's ink.
+        CreateShapeParts(shape);
+        return shape;
+    }
 
     /// <summary>Shows the snapshot of the last visit when there is a readable one, else the outline; the blank page shows neither.</summary>
     public void InitBGImg()
     {
-        var handed = State.outline;
-        State.outline = null;
-        Outline = handed is not null && handed.Name == PicturePath ? handed : App.Resources.Bitmap(PicturePath + ".outline");
-
-        var snapshot = TextureUtil.GetTextureFromPath(SnapshotPath.LocalPath);
-        ShowsSnapshot = snapshot is not null;
-        if (snapshot is not null) BackgroundImg.ShowSnapshot(snapshot);
-        else if (Outline is not null && !IsBlankPage) BackgroundImg.ShowOutline(Outline);
+        var shape = Shape;
+        if (shape.Snapshot is { } snapshot) BackgroundImg.ShowSnapshot(snapshot);
+        else if (shape.Outline is not null && !shape.IsBlankPage) BackgroundImg.ShowOutline(shape.Outline);
         else BackgroundImg.ShowNothing();
-        BackgroundImg.Owner.Active = !IsBlankPage || ShowsSnapshot;
+        BackgroundImg.Owner.Active = (!shape.IsBlankPage || ShowsSnapshot) && !shape.BackgroundHidden;
 
-        EyeOpen?.Setting(eye => eye.Active = !ShowsSnapshot);
-        EyeClose?.Setting(eye => eye.Active = ShowsSnapshot);
-        if (EyeButton is not null) EyeButton.Interactable = !ShowsSnapshot;
-        if (EyeButton?.Owner.Find<Group>() is { } group) group.Alpha = ShowsSnapshot ? 0.5f : 1;
+        if (ShowsSnapshot)
+        {
+            EyeOpen?.Setting(eye => eye.Active = false);
+            EyeClose?.Setting(eye => eye.Active = true);
+            if (EyeButton is not null) EyeButton.Interactable = false;
+            if (EyeButton?.Owner.Find<Group>() is { } group) group.Alpha = 0.5f;
+        }
+        else EnableEreaser();
     }
 
     /// <summary>Shows or hides the picture under the strokes.</summary>
@@ -36,6 +105,7 @@ public sealed partial class GameManager
     {
         var background = BackgroundImg.Owner;
         background.Active = !background.Active;
+        Shape.BackgroundHidden = !background.Active;
         EyeOpen?.Setting(eye => eye.Active = background.Active);
         EyeClose?.Setting(eye => eye.Active = !background.Active);
     }
@@ -50,16 +120,52 @@ public sealed partial class GameManager
         if (EyeButton?.Owner.Find<Group>() is { } group) group.Alpha = 1;
     }
 
-    /// <summary>One part for each area of the picture's region map, so that a fill colours the shape under the finger.</summary>
-    void CreateShapeParts(SceneObject parts)
+    /// <summary>Shows the current picture's strokes and parts, and its history on the undo buttons.</summary>
+    public void LoadCurrentShape()
     {
-        if (IsBlankPage || App.Resources.Bitmap(PicturePath + ".regions") is not { } regions) return;
+        if (lastSelectedShape < 0 || lastSelectedShape >= shapes.Count || shapes[lastSelectedShape] is not { } shape) return;
+        shape.Contents.Owner.Active = true;
+        shape.Parts.Active = true;
+        Board.Show(shape.Contents, shape.Parts);
+        shape.Contents.History.CheckUnDoRedoButtonsStatus();
+    }
+
+    public void NextShape() => SwitchShape(1);
+
+    public void PreviousShape() => SwitchShape(-1);
+
+    /// <summary>
+    /// Goes to the next or the previous picture of the list, round from the last to the first. The picture left keeps its
+    /// strokes and history for the rest of the visit, and its tile gets its snapshot now.
+    /// </summary>
+    void SwitchShape(int step)
+    {
+        if (shapes.Count < 2 || isOncePressed) return;
+        if (currentLine is not null) LineFeatureOnClickReleased();
+        SaveSnapshot();
+        Shape.Contents.Owner.Active = false;
+        Shape.Parts.Active = false;
+
+        lastSelectedShape = (lastSelectedShape + step + shapes.Count) % shapes.Count;
+        shapes[lastSelectedShape] ??= CreateShape(lastSelectedShape, null);
+        State.SelectedImg = lastSelectedShape;
+        InitBGImg();
+        LoadCurrentShape();
+        CameraZoom.ResetZoom();
+        CountFirstPlay();
+        SoundManager.Instance.PlayPageFlipSound();
+    }
+
+    /// <summary>One part for each area of the picture's region map, so that a fill colours the shape under the finger.</summary>
+    void CreateShapeParts(StrokeShape shape)
+    {
+        if (shape.IsBlankPage || App.Resources.Bitmap(shape.PicturePath + ".regions") is not { } regions) return;
         var area = BackgroundImg.PictureArea;
-        foreach (var (index, part) in RegionParts.Cut(regions, Outline).Index())
+        foreach (var (index, part) in RegionParts.Cut(regions, shape.Outline).Index())
         {
             var scale = area.Size / regions.Size;
             var place = new Rect(area.Min + new Vector2(part.Pixels.X, part.Pixels.Y) * scale, new Vector2(part.Pixels.Width, part.Pixels.Height) * scale);
-            parts.Add(new SceneObject($"Part {index + 1}").Sized(place.Size).At(place.Centre.X, place.Centre.Y).With(
+            shape.Parts.Add(new SceneObject($"Part {index + 1}").Sized(place.Size).At(place.Centre.X, place.Centre.Y).With(
                 new Picture(part.Mask) { Fit = PictureFit.Stretch },
                 new Platform.Physics.MaskCollider2D { Mask = part.Mask, Area = Rect.Around(Vector2.Zero, place.Size), Order = index },
                 new ShapePart { initialColor = Color.Clear }));

@@ -11,16 +11,10 @@ public sealed partial class GameManager
     const float StampSize = 1.3f, CursorShrink = 1.2f;
     const int StampTilt = 15;
 
-    readonly List<DrawingContents> contents = [];
-
     public Line? currentLine { get; private set; }
 
     /// <summary>Strokes begun since the page was opened or cleared.</summary>
     public int linesCount { get; private set; }
-
-    public DrawingContents Contents => contents[lastSelectedShape];
-
-    public int lastSelectedShape { get; private set; }
 
     /// <summary>The magnifier, shown only while a stroke is drawn.</summary>
     public CameraWindow? CursorZoomOutput { get; init; }
@@ -107,7 +101,7 @@ public sealed partial class GameManager
         }
         line.lineRenderer!.TextureMode = tool.lineTextureMode;
         Board.Track(stroke);
-        HasChanges = true;
+        UpdateChanges();
     }
 
     public void LineFeatureOnClickReleased()
@@ -164,7 +158,7 @@ public sealed partial class GameManager
             picture.SortOrder = order;
         }
         Board.Invalidate();
-        HasChanges = true;
+        UpdateChanges();
     }
 
     /// <summary>Colours the part of the picture under the finger.</summary>
@@ -190,7 +184,7 @@ public sealed partial class GameManager
         Contents.lastPartSortingOrder = order;
         history.AddToPool(new History.Element(History.Element.EType.Color, partObject, color, order));
         Board.Invalidate();
-        HasChanges = true;
+        UpdateChanges();
     }
 
     public void SetCursorClickSize()
@@ -208,34 +202,13 @@ public sealed partial class GameManager
         if (currentTool?.audioClip is { } clip) SoundManager.Instance.SpawnClip(clip);
     }
 
-    /// <summary>One holder of strokes for the free drawing area, with its history.</summary>
-    void InstantiateDrawingContents()
-    {
-        contents.Clear();
-        var holder = new SceneObject("FreeArea Contents") { Layer = StrokeLayers.Contents }.With(
-            new DrawingContents(), new History { undoBtn = UndoButton, redoBtn = RedoButton }, new SortGroup());
-        holder.Active = false;
-        DrawArea.Add(holder);
-        var parts = FreeArea.Child("Parts");
-        CreateShapeParts(parts);
-        contents.Add(holder.Get<DrawingContents>());
-        (Board.Contents, Board.Parts) = (contents[0], parts);
-    }
-
-    public void LoadCurrentShape()
-    {
-        if (lastSelectedShape < 0 || lastSelectedShape >= contents.Count) return;
-        contents[lastSelectedShape].Owner.Active = true;
-        contents[lastSelectedShape].History.CheckUnDoRedoButtonsStatus();
-    }
-
     /// <summary>The clear dialog's yes: the page as it opened, with the picture's outline under it.</summary>
     public void CleanCurrentShapeScreen()
     {
         var holder = Contents;
         holder.History.CleanPool();
         foreach (var item in holder.Owner.Children.ToList()) item.Destroy();
-        foreach (var part in FreeArea.Child("Parts").FindBelow<ShapePart>())
+        foreach (var part in Parts.FindBelow<ShapePart>())
         {
             part.spriteRenderer.Color = part.initialColor;
             part.ApplyInitialColor();
@@ -248,12 +221,12 @@ public sealed partial class GameManager
         // A snapshot under the strokes is part of what is cleared.
         if (ShowsSnapshot)
         {
-            ShowsSnapshot = false;
-            if (Outline is not null && !IsBlankPage) BackgroundImg.ShowOutline(Outline);
-            else BackgroundImg.Owner.Active = false;
-            EnableEreaser();
+            var snapshot = Shape.Snapshot;
+            Shape.Snapshot = null;
+            InitBGImg();
+            snapshot?.Dispose();
         }
         Board.Invalidate();
-        HasChanges = true;
+        UpdateChanges();
     }
 }

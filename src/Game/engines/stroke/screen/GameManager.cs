@@ -73,28 +73,17 @@ public sealed partial class GameManager : Component
     public bool isOncePressed { get; private set; }
     public bool isScreenshotPanelVisible { get; private set; }
 
-    /// <summary>Something was drawn, undone or cleared since the picture opened, so its snapshot is out of date.</summary>
-    public bool HasChanges { get; private set; }
-
-    /// <summary>The picture's resource path, which names its snapshot too.</summary>
-    public string PicturePath { get; private set; } = "";
-
-    public bool IsBlankPage { get; private set; }
-
     public static NewGameManager State => ServiceManager.Instance.NewGameManager;
 
     /// <summary>Where the snapshot of this picture is kept: the chalk tiles and the neon tiles each read their own folder.</summary>
-    public PersistentPath SnapshotPath => new($"{(isChack ? "ChackPaint" : "NeonPaint")}/{PicturePath}");
+    public PersistentPath SnapshotPath => new($"{SnapshotFolder}/{PicturePath}");
 
-    public void UpdateChanges() => HasChanges = true;
+    string SnapshotFolder => isChack ? "ChackPaint" : "NeonPaint";
 
     protected override void WhenWoken()
     {
         Sole<GameManager>.ClaimForScene(this);
-        (PicturePath, IsBlankPage) = PictureOf(isChack, State.SubMainSelection, State.SelectedImg);
-        // The parts are cut around the outline's ink, so the outline comes first.
-        InitBGImg();
-        InstantiateDrawingContents();
+        InstantiateShapes();
         CountFirstPlay();
     }
 
@@ -105,6 +94,7 @@ public sealed partial class GameManager : Component
         (interactable, clickDownOnDrawArea, linesCount) = (false, false, 0);
         ActiveSizeGridBtn(Math.Min(2, Thicknesses.Count - 1));
         foreach (var tool in tools) HideToolContents(tool);
+        RememberPanelHomes();
         LoadCurrentShape();
         Magnifier?.Setting(magnifier => magnifier.Active = false);
         UIEvents.ToolClickEvent(CurrentTool);
@@ -112,10 +102,36 @@ public sealed partial class GameManager : Component
 
     protected override void EachFrame()
     {
-        if (ScreenZoomTutrial?.StartTutrial == true && currentLine is not null) LineFeatureOnClickReleased();
-        if (!interactable || currentTool is null || ScreenZoomTutrial?.StartTutrial == true) return;
-        if (currentTool.feature == Tool.ToolFeature.Line) UseLineFeature();
-        if (App.Input.Released) interactable = false;
+        var lesson = ScreenZoomTutrial?.StartTutrial == true;
+        if (lesson && currentLine is not null) LineFeatureOnClickReleased();
+        if (!lesson) TakeKeys();
+        if (interactable && currentTool is not null && !lesson)
+        {
+            if (currentTool.feature == Tool.ToolFeature.Line) UseLineFeature();
+            if (App.Input.Released) interactable = false;
+        }
+        KeepDrawingSound();
+    }
+
+    /// <summary>The arrow keys go through the pictures, between strokes; Escape closes the clear dialog, or leaves.</summary>
+    void TakeKeys()
+    {
+        var keys = App.Input.Keys;
+        var dialogOpen = TrashDailog?.Active == true;
+        if (keys.WentDown(Key.Escape))
+        {
+            if (dialogOpen) UIEvents.TrashConfirmDialogEvent(false);
+            else if (!isScreenshotPanelVisible) Capture();
+            return;
+        }
+        if (dialogOpen || isScreenshotPanelVisible || currentLine is not null) return;
+        if (keys.WentDown(Key.Right)) NextShape();
+        else if (keys.WentDown(Key.Left)) PreviousShape();
+    }
+
+    protected override void WhenDestroyed()
+    {
+        foreach (var shape in shapes) shape?.Snapshot?.Dispose();
     }
 
     /// <summary>Closing the window in the middle of a drawing keeps it, as home does.</summary>
@@ -128,8 +144,7 @@ public sealed partial class GameManager : Component
     public static (string Path, bool Blank) PictureOf(bool chalk, int category, int picture)
     {
         if (chalk) return ($"Chalk/Chalk{picture}", false);
-        var known = category >= 0 && category < PShapeFName.Count && picture >= 0;
-        var (c, i) = known ? (category, picture) : (BlankCategory, BlankPicture);
+        var (c, i) = Normalised(category, picture);
         return ($"MagicPaint/{PShapeFName[c]}/Selection{c + 1}_{i + 1}", (c, i) == (BlankCategory, BlankPicture));
     }
 

@@ -13,6 +13,11 @@ public sealed class GridHandler : Component, IPressHandler
         GameManager.pointerInDrawArea = true;
         if (Screen is not { } screen || screen.ScreenZoomTutrial?.StartTutrial == true) return;
         (MouseDown, GameManager.clickDownOnDrawArea, GameManager.interactable) = (true, true, true);
+        if (screen.currentTool?.feature == Tool.ToolFeature.Line)
+        {
+            screen.MoveOutGrid();
+            screen.FingerFade(down: true);
+        }
         switch (screen.currentTool?.feature)
         {
             case Tool.ToolFeature.Stamp: screen.StampFeatureOnClickBegan(); break;
@@ -24,6 +29,8 @@ public sealed class GridHandler : Component, IPressHandler
     {
         (MouseDown, GameManager.clickDownOnDrawArea) = (false, false);
         Screen?.SetCursorDefaultSize();
+        Screen?.MoveInGrid();
+        Screen?.FingerFade(down: false);
         Screen?.ScreenZoomTutrial?.AfterRelease();
     }
 

@@ -65,4 +65,8 @@ public sealed class UIEvents : Component
     }
 
     public static void ResetZoom() => CameraZoom.ResetZoom();
+
+    public static void NextButtonClickEvent() => Screen.NextShape();
+
+    public static void PreviousButtonClickEvent() => Screen.PreviousShape();
 }
