@@ -25,7 +25,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     const int MinimumBrush = 12, BrushShare = 9;
 
-    const float GlideSeconds = 1, NextPartSeconds = 0.6f, EndingSeconds = 2.5f;
+    const float GlideSeconds = 1, NextPartSeconds = 0.6f, EndingSeconds = 2.5f, ShowOffGlideSeconds = 0.7f, LongestShowOff = 2.5f;
 
     /// <summary>Room around a part, as a share of its size, and the least of the figure's height that a view shows.</summary>
     const float PartMargin = 0.35f, SmallestView = 0.45f;
@@ -255,19 +255,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     {
         var slots = SlotsOf(Parts[ShapeIndex]).ToList();
         var centre = PartHit.Bounds(Figure.Skeleton, slots).Centre;
-        var best = centre;
-        var nearest = float.MaxValue;
-        foreach (var attachment in slots)
-        {
-            foreach (var point in Figure.Skeleton.VerticesOf(attachment))
-            {
-                var pixel = PartHit.PixelAt(Figure.Skeleton, slots, point, Canvas.Size);
-                if (pixel is not { } at || Canvas.Picture[(int)at.X, (int)at.Y].A == 0) continue;
-                if (Vector2.DistanceSquared(point, centre) < nearest) (best, nearest) = (point, Vector2.DistanceSquared(point, centre));
-            }
-        }
-        return PartHit.PixelAt(Figure.Skeleton, slots, centre, Canvas.Size) is { } middle && Canvas.Picture[(int)middle.X, (int)middle.Y].A > 0
-            ? centre : best;
+        return PartHit.NearestSolidPoint(Figure.Skeleton, slots, centre, Member.Picture(Parts[ShapeIndex])) ?? centre;
     }
 
     /// <summary>A fill pours out from the finger in a growing circle until it covers the whole part, and is then measured.</summary>
@@ -303,6 +291,22 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         After(NextPartSeconds, NextImage);
     }
 
+    /// <summary>Between parts the view steps back and the character shows off its new colours with a trick, then the next part comes.</summary>
+    Routine ShowOff(int next)
+    {
+        var tricks = Member.Sheet.Tricks;
+        if (tricks.Length > 0)
+        {
+            Figure.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
+            while (!Figure.IsSettled) yield return Wait.NextFrame;
+            Figure.Play(tricks[(next - 1) % tricks.Length], loop: false);
+            for (var time = 0f; Figure.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
+            // The part is painted where it lies at rest.
+            Figure.Player.Clear();
+        }
+        StartPart(next);
+    }
+
     void NextImage()
     {
         Figure.Wear(Parts[ShapeIndex], WornPicture());
@@ -310,7 +314,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         Analytics.LogEvent(Event_Name.Step_completed, $"{State.gameName}", Member.Name, $"{ShapeIndex + 1}");
         if (ShapeIndex + 1 < Parts.Length)
         {
-            StartPart(ShapeIndex + 1);
+            Run(ShowOff(ShapeIndex + 1));
             return;
         }
         ShapeIndex = Parts.Length;

@@ -107,4 +107,24 @@ public sealed class PartToolTests
         Assert.True(seen.Max() < 358);
         Assert.Contains(0f, seen);
     }
+
+    [Fact]
+    public void A_fill_poured_into_the_gap_between_a_parts_pieces_still_fills_the_part()
+    {
+        using var app = TestApp.AtMainMenu();
+        SelectedCharacter.Current = new CastMember("Aliens/Zib");
+        app.GoTo(CharacterTile.PaintScene).Tap("Fill");
+        var painter = app.Find<ColvarraManager>();
+        var legs = Array.IndexOf(painter.Parts, "legs");
+        for (var part = 0; part < legs; part++)
+        {
+            app.WaitUntil(() => painter.ShapeIndex == part && painter.Figure.IsSettled, seconds: 15);
+            app.TapAt(PartPoints.On(painter, painter.Parts[part]));
+        }
+        app.WaitUntil(() => painter.ShapeIndex == legs && painter.Figure.IsSettled, seconds: 15);
+
+        app.TapAt(PartPoints.Middle(painter, "legs")).Wait(1);
+
+        Assert.True(painter.Canvas.IsPaintedEnough);
+    }
 }
