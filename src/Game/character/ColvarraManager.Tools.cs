@@ -237,12 +237,16 @@ public sealed partial class ColvarraManager
         rainbowPixels = PixelScaling.Tiled(PixelScaling.Scaled(RainbowPattern, side, side), side, Canvas.Size);
     }
 
-    /// <summary>The chosen sticker, sized to the part.</summary>
+    readonly Dictionary<(int Sticker, int Side), Bitmap> sizedStickers = [];
+
+    /// <summary>The chosen sticker, sized to the part. Each size is made once.</summary>
     Bitmap? StickerForPart()
     {
         if (Stickers.Count == 0) return null;
-        var sticker = Stickers[Math.Clamp(CurrentSticker, 0, Stickers.Count - 1)];
+        var index = Math.Clamp(CurrentSticker, 0, Stickers.Count - 1);
         var side = Math.Clamp((int)(Math.Min(Canvas.Size.X, Canvas.Size.Y) * StickerShare), SmallestSticker, LargestSticker);
-        return new Bitmap(new Int2(side, side), PixelScaling.Scaled(sticker, side, side));
+        if (!sizedStickers.TryGetValue((index, side), out var sized))
+            sizedStickers[(index, side)] = sized = new Bitmap(new Int2(side, side), PixelScaling.Scaled(Stickers[index], side, side));
+        return sized;
     }
 }

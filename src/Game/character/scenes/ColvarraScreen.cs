@@ -107,9 +107,9 @@ public static class ColvarraScreen
         return new SceneObject(name, children).Filling().With(panel, new GridLayout(2) { Gap = RailGap, CellAspect = 1 }).Inactive();
     }
 
-    static SceneObject Blot(Rgba color) => Area("Face").With(new Drawing((painter, rect) => Blob.Draw(painter, rect, (Color)color)));
+    static SceneObject Blot(Rgba color) => Area("Face").With(new Drawing((painter, rect) => Blob.Draw(painter, rect, (Color)color)) { Cached = true });
 
-    static SceneObject Blot(Texture texture) => Area("Face").With(new Drawing(Blob.Of(texture)));
+    static SceneObject Blot(Texture texture) => Area("Face").With(new Drawing(Blob.Of(texture)) { Cached = true });
 
     static SceneObject Item(string name, SceneObject face, Action<SceneObject> chosen)
     {
