@@ -10,6 +10,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 {
     public const string AnimationScene = "CharacterAnimation";
 
+    /// <summary>With the character's name: "true" once it has been painted to the end.</summary>
+    public const string DrawCompleteKey = "DrawComplete";
+
     /// <summary>Seconds without a touch before the hand shows where to paint.</summary>
     const float HintSeconds = 4;
 
@@ -320,7 +323,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         ShapeIndex = Parts.Length;
         Figure.GlideTo(Member.Sheet.Bounds, GlideSeconds);
         if (Member.Sheet.Tricks.FirstOrDefault() is { } trick) Figure.Play(trick, loop: true);
-        App.Preferences.SetString("DrawComplete" + Member.Name, "true");
+        App.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
         Analytics.LogEvent(Event_Name.drawing_completed, $"{State.gameName}", Member.Name, Member.Category);
         After(EndingSeconds, () =>
         {
