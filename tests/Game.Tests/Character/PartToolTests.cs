@@ -127,4 +127,20 @@ public sealed class PartToolTests
 
         Assert.True(painter.Canvas.IsPaintedEnough);
     }
+
+    [Fact]
+    public void A_colour_is_named_as_it_is_chosen_and_a_reminder_comes_after_ten_quiet_seconds_but_never_over_another_voice()
+    {
+        using var app = Painting(out var painter);
+        app.Tap("Colors/Blue").Frames(1);
+        Assert.Equal("blue", painter.Voice.Clip?.Name);
+
+        app.WaitUntil(() => !painter.Voice.IsPlaying).Wait(10.5f);
+        Assert.Equal("reminder", painter.Voice.Clip?.Name);
+        Assert.True(painter.Voice.IsPlaying);
+
+        painter.Voice.Play(App.Resources.Clip("music/parade"));
+        app.Wait(10);
+        Assert.NotEqual("reminder", painter.Voice.Clip?.Name);
+    }
 }
