@@ -15,7 +15,21 @@ public sealed class CharacterTile : PictureTile
 
     public override void OnButtonClick() => OnSelectionCharacter();
 
+    /// <summary>Opens the character for painting; one that was finished before asks first whether to paint or to watch it.</summary>
     public void OnSelectionCharacter()
+    {
+        if (isClicked) return;
+        if (DrawOrAnimatePanel.IsFinished(Member) && App.Scenes.Find<DrawOrAnimatePanel>() is { } panel)
+        {
+            SoundManager.Instance.PlayClickSound();
+            panel.OpenDrawOrAnimateCanvas(this);
+            return;
+        }
+        OpenScene(PaintScene);
+    }
+
+    /// <summary>Hands the character to the painting or the animation scene, and opens that.</summary>
+    public void OpenScene(string scene)
     {
         SwitchInputOff();
         if (isClicked) return;
@@ -24,7 +38,7 @@ public sealed class CharacterTile : PictureTile
         (State.catagorySelectionId, State.characterSelectionId) = (catagorySelectionId, characterSelectionId);
         CharacterCategories.Remember(Member.Category, catagorySelectionId);
         SelectedCharacter.Current = Member;
-        ShowLoadingPanel(PaintScene);
+        ShowLoadingPanel(scene);
     }
 
     protected override void WhenWoken() => WireClick();

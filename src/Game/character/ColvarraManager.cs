@@ -6,20 +6,29 @@ using static AmplitudeEvents_Wemble;
 /// The part painter: the child paints the chosen character one part at a time, under the finger, while the view glides
 /// from each part to the next. Every lift of the finger saves the part and measures whether it is painted enough.
 /// </summary>
-public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
+public sealed partial class ColvarraManager : Component, IPressHandler, IDragHandler
 {
     public const string AnimationScene = "CharacterAnimation";
+
+    /// <summary>With the character's name: "true" once it has been painted to the end.</summary>
+    public const string DrawCompleteKey = "DrawComplete";
 
     /// <summary>Seconds without a touch before the hand shows where to paint.</summary>
     const float HintSeconds = 4;
 
     const float RevealSeconds = 0.45f;
 
-    const string GreetingVoice = "voices/character/greeting", PartVoices = "voices/parts/";
+    const string GreetingVoice = "voices/character/greeting", PartVoices = "voices/parts/", ReminderVoice = "voices/character/reminder";
+
+    /// <summary>The reminder is said every this many seconds without a touch, when nothing else is being said.</summary>
+    const float ReminderSeconds = 10;
+
+    /// <summary>The tools make room while a finger paints, fading out and back in this fast.</summary>
+    const float ToolFadeSeconds = 0.5f;
 
     const int MinimumBrush = 12, BrushShare = 9;
 
-    const float GlideSeconds = 1, NextPartSeconds = 0.6f, EndingSeconds = 2.5f;
+    const float GlideSeconds = 1, NextPartSeconds = 0.6f, EndingSeconds = 2.5f, ShowOffGlideSeconds = 0.7f, LongestShowOff = 2.5f;
 
     /// <summary>Room around a part, as a share of its size, and the least of the figure's height that a view shows.</summary>
     const float PartMargin = 0.35f, SmallestView = 0.45f;
@@ -33,7 +42,11 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
     /// <summary>Shows where to paint when the child has not touched the part for a while.</summary>
     public required SceneObject Hand { get; init; }
 
-    float timeWithoutTouch;
+    /// <summary>The tool panels, which fade while a finger is down.</summary>
+    public Group? ToolPanels { get; init; }
+
+    float timeWithoutTouch, realtimeWithoutTouch;
+    Tween? toolFade;
 
     public CastMember Member => Figure.Member;
 
@@ -106,6 +119,8 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
         Run(LoadingRoutine.Leave(CharacterCategories.ListSceneOf(Member)));
     }
 
+    protected override void WhenWoken() => ResetToolPreferences();
+
     protected override void WhenStarted()
     {
         Analytics.LogEvent(Event_Name.drawing_started, $"{State.gameName}", Member.Name, Member.Category);
@@ -119,15 +134,17 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
         maxShapeIndex = Math.Max(maxShapeIndex, index);
         var part = Parts[index];
         var picture = Member.Picture(part);
-        Canvas = new PartCanvas(picture) { PaintColor = paintColor, BrushSize = BrushFor(picture.Size) };
+        Canvas = new PartCanvas(picture) { PaintColor = paintColor };
+        ApplyBrush();
+        PreparePatterns();
         // Only work from this visit comes back; a part left on an earlier visit starts afresh.
         if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, picture.Width * picture.Height) is { } record)
             Canvas.Restore(record.Shown, record.DrawnOnly);
         Figure.Wear(part, Canvas.Picture);
         Figure.GlideTo(FocusOf(part), glide ? GlideSeconds : 0);
         // Each new part is named as the view reaches it; a part without a voice of its own gets a word of praise.
-        if (index == 0) SoundManager.Instance.PlayClip(App.Resources.Clip(GreetingVoice));
-        else if (App.Resources.Clip(PartVoices + part) is { } voice) SoundManager.Instance.PlayClip(voice);
+        if (index == 0) Voice.Play(App.Resources.Clip(GreetingVoice));
+        else if (App.Resources.Clip(PartVoices + part) is { } voice) Voice.Play(voice);
         else SoundManager.Instance.PlayAppriciateSound();
     }
 
@@ -151,29 +168,55 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
         // A part that is done takes no more paint while the next one comes.
         if (IsComplete || isGoingForward) return;
         touching = true;
-        (timeWithoutTouch, Hand.Active) = (0, false);
+        (timeWithoutTouch, realtimeWithoutTouch, Hand.Active) = (0, 0, false);
+        FadeTools(0);
         lastPixel = PixelUnder(pointer);
+        // A part in two pieces, such as a pair of legs, has a gap between them; a fill poured there still fills the part.
+        if (lastPixel is null && drawMode is DrawMode.FloodFill or DrawMode.FloodFillPattern && IsWithinPart(pointer))
+            lastPixel = PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), HintPoint(), Canvas.Size);
         if (lastPixel is not { } at) return;
-        if (drawMode == DrawMode.FloodFill)
+        switch (drawMode)
         {
-            touching = false;
-            isGoingForward = true;
-            Run(Reveal(at));
+            case DrawMode.FloodFill or DrawMode.FloodFillPattern:
+                touching = false;
+                isGoingForward = true;
+                Run(Reveal(at, drawMode == DrawMode.FloodFillPattern ? rainbowPixels : null));
+                break;
+            case DrawMode.Sticker:
+                if (StickerForPart() is { } sticker) Canvas.Stick(sticker, (int)at.X, (int)at.Y);
+                break;
+            case DrawMode.ShapeLines:
+                break;
+            default:
+                if (MultiColor) LoopColor();
+                Canvas.Dab((int)at.X, (int)at.Y);
+                break;
         }
-        else Canvas.Dab((int)at.X, (int)at.Y);
     }
+
+    /// <summary>Only the brushes draw lines; the fills and stickers act once, where the finger comes down.</summary>
+    bool DrawsLines => drawMode is DrawMode.Default or DrawMode.CustomBrush or DrawMode.Pattern or DrawMode.Eraser;
 
     void IDragHandler.Dragged(Pointer pointer)
     {
-        if (!touching || isGoingForward || drawMode == DrawMode.FloodFill) return;
+        if (!touching || isGoingForward || !DrawsLines) return;
         var at = PixelUnder(pointer);
         if (at is { } to)
         {
+            (timeWithoutTouch, realtimeWithoutTouch) = (0, 0);
+            if (MultiColor && to != lastPixel) LoopColor();
             // A finger that comes back onto the part starts a new line rather than joining where it left.
             if (lastPixel is { } from) Canvas.Stroke(Int2.Floor(from), Int2.Floor(to));
             else Canvas.Dab((int)to.X, (int)to.Y);
         }
         lastPixel = at;
+    }
+
+    void FadeTools(float alpha)
+    {
+        if (ToolPanels is null) return;
+        toolFade?.Stop();
+        toolFade = ToolPanels.FadeTo(alpha, ToolFadeSeconds);
     }
 
     void IPressHandler.Released(Pointer pointer) => Lift();
@@ -182,11 +225,15 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
 
     void Lift()
     {
+        FadeTools(1);
         if (!touching) return;
         touching = false;
         // While the view still glides the part is not yet where the finger sees it; the next lift measures it.
         if (Figure.IsSettled) CheckCompletion();
     }
+
+    bool IsWithinPart(Pointer pointer) =>
+        PartHit.Bounds(Figure.Skeleton, SlotsOf(Parts[ShapeIndex])).Contains(Figure.ToSkeleton(Owner.ToLocal(pointer.Position)));
 
     Vector2? PixelUnder(Pointer pointer)
     {
@@ -197,45 +244,37 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
     protected override void EachFrame()
     {
         timeWithoutTouch += App.Clock.Delta;
+        realtimeWithoutTouch += App.Clock.UnscaledDelta;
+        // About every ten seconds without a touch, a gentle word to go on painting, unless something is being said.
+        if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !Voice.IsPlaying)
+            Voice.Play(App.Resources.Clip(ReminderVoice));
         var shows = !IsComplete && !isGoingForward && Figure.IsSettled && timeWithoutTouch >= HintSeconds;
         if (shows && !Hand.Active) Hand.Position = Vector2.Transform(HintPoint(), Figure.Visual.View) - Owner.Rect.Centre;
         Hand.Active = shows;
     }
 
     /// <summary>A point of the current part's own pixels, near its middle, in the skeleton's units.</summary>
-    Vector2 HintPoint()
+    public Vector2 HintPoint()
     {
         var slots = SlotsOf(Parts[ShapeIndex]).ToList();
         var centre = PartHit.Bounds(Figure.Skeleton, slots).Centre;
-        var best = centre;
-        var nearest = float.MaxValue;
-        foreach (var attachment in slots)
-        {
-            foreach (var point in Figure.Skeleton.VerticesOf(attachment))
-            {
-                var pixel = PartHit.PixelAt(Figure.Skeleton, slots, point, Canvas.Size);
-                if (pixel is not { } at || Canvas.Picture[(int)at.X, (int)at.Y].A == 0) continue;
-                if (Vector2.DistanceSquared(point, centre) < nearest) (best, nearest) = (point, Vector2.DistanceSquared(point, centre));
-            }
-        }
-        return PartHit.PixelAt(Figure.Skeleton, slots, centre, Canvas.Size) is { } middle && Canvas.Picture[(int)middle.X, (int)middle.Y].A > 0
-            ? centre : best;
+        return PartHit.NearestSolidPoint(Figure.Skeleton, slots, centre, Member.Picture(Parts[ShapeIndex])) ?? centre;
     }
 
     /// <summary>A fill pours out from the finger in a growing circle until it covers the whole part, and is then measured.</summary>
-    Routine Reveal(Vector2 from)
+    Routine Reveal(Vector2 from, Rgba[]? paint)
     {
         var farthest = new[] { Vector2.Zero, new(Canvas.Size.X, 0), new(0, Canvas.Size.Y), (Vector2)Canvas.Size }
             .Max(corner => Vector2.Distance(corner, from));
         var part = Parts[ShapeIndex];
         for (var time = 0f; time < RevealSeconds; time += App.Clock.Delta)
         {
-            Canvas.FillWithin(from, farthest * Ease.OutQuad.At(time / RevealSeconds));
+            Canvas.FillWithin(from, farthest * Ease.OutQuad.At(time / RevealSeconds), paint);
             // Each step is shown as a picture of its own: a spreading edit redrawn in place shows its clear surround dark.
             Figure.Wear(part, new Bitmap(Canvas.Size, Canvas.Picture.Pixels.ToArray()));
             yield return Wait.NextFrame;
         }
-        Canvas.Fill();
+        Canvas.Fill(paint);
         Figure.Wear(part, Canvas.Picture);
         isGoingForward = false;
         CheckCompletion();
@@ -255,6 +294,22 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
         After(NextPartSeconds, NextImage);
     }
 
+    /// <summary>Between parts the view steps back and the character shows off its new colours with a trick, then the next part comes.</summary>
+    Routine ShowOff(int next)
+    {
+        var tricks = Member.Sheet.Tricks;
+        if (tricks.Length > 0)
+        {
+            Figure.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
+            while (!Figure.IsSettled) yield return Wait.NextFrame;
+            Figure.Play(tricks[(next - 1) % tricks.Length], loop: false);
+            for (var time = 0f; Figure.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
+            // The part is painted where it lies at rest.
+            Figure.Player.Clear();
+        }
+        StartPart(next);
+    }
+
     void NextImage()
     {
         Figure.Wear(Parts[ShapeIndex], WornPicture());
@@ -262,13 +317,13 @@ public sealed class ColvarraManager : Component, IPressHandler, IDragHandler
         Analytics.LogEvent(Event_Name.Step_completed, $"{State.gameName}", Member.Name, $"{ShapeIndex + 1}");
         if (ShapeIndex + 1 < Parts.Length)
         {
-            StartPart(ShapeIndex + 1);
+            Run(ShowOff(ShapeIndex + 1));
             return;
         }
         ShapeIndex = Parts.Length;
         Figure.GlideTo(Member.Sheet.Bounds, GlideSeconds);
         if (Member.Sheet.Tricks.FirstOrDefault() is { } trick) Figure.Play(trick, loop: true);
-        App.Preferences.SetString("DrawComplete" + Member.Name, "true");
+        App.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
         Analytics.LogEvent(Event_Name.drawing_completed, $"{State.gameName}", Member.Name, Member.Category);
         After(EndingSeconds, () =>
         {

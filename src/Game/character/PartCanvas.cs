@@ -48,9 +48,25 @@ public sealed class PartCanvas
     /// <summary>True once so little of the part is left blank that it counts as painted.</summary>
     public bool IsPaintedEnough => start.IsPaintedEnough(PaintMeasure.Of(Picture.Pixels));
 
-    /// <summary>One round dab. The part of it beyond the canvas is left out.</summary>
+    /// <summary>What a dab lays down.</summary>
+    public PartBrush Brush { get; set; } = PartBrush.Paint;
+
+    /// <summary>The pattern that a patterned dab shows, tiled over the whole canvas.</summary>
+    public Rgba[]? Pattern { get; set; }
+
+    /// <summary>The turned stamps of the textured brush, which a stroke walks through.</summary>
+    public BrushRotations? Stamps { get; set; }
+
+    float stampCounter;
+
+    /// <summary>One dab of the brush. The part of it beyond the canvas is left out.</summary>
     public void Dab(int x, int y)
     {
+        if (Brush == PartBrush.Stamp)
+        {
+            Stamp(x, y);
+            return;
+        }
         var r = BrushSize;
         var area = new PixelRect(x - r, y - r, 2 * r + 1, 2 * r + 1).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
         if (area.IsEmpty) return;
@@ -60,18 +76,83 @@ public sealed class PartCanvas
             for (var px = area.X; px < area.X + area.Width; px++)
             {
                 var (dx, dy, at) = (px - x, py - y, py * Size.X + px);
-                if (dx * dx + dy * dy > r * r || pixels[at].A <= PaintableAlpha) continue;
-                pixels[at] = drawn[at] = PaintColor;
+                if (dx * dx + dy * dy > r * r) continue;
+                switch (Brush)
+                {
+                    case PartBrush.Paint when pixels[at].A > PaintableAlpha:
+                        pixels[at] = drawn[at] = PaintColor;
+                        break;
+                    case PartBrush.Pattern when clear[at].A > PaintableAlpha && Pattern is { } pattern:
+                        pixels[at] = drawn[at] = pattern[at];
+                        break;
+                    case PartBrush.Eraser:
+                        (pixels[at], drawn[at]) = (clear[at], drawnClear[at]);
+                        break;
+                }
             }
         }
     }
+
+    /// <summary>
+    /// One print of the textured brush, tinted with the paint colour as strongly as the brush is opaque. Every 26th print
+    /// turns the brush, so that a line shows its stamps at changing angles.
+    /// </summary>
+    void Stamp(int x, int y)
+    {
+        if (Stamps is not { } stamps) return;
+        stampCounter += 0.2f;
+        if (stampCounter > 5)
+        {
+            stampCounter = 0;
+            stamps.Next();
+        }
+        var (side, brush) = (stamps.Side, stamps.Current);
+        var corner = new Int2(x - side / 2, y - side / 2);
+        var area = new PixelRect(corner.X, corner.Y, side, side).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
+        if (area.IsEmpty) return;
+        var pixels = Picture.Edit(area);
+        for (var py = area.Y; py < area.Top; py++)
+        {
+            for (var px = area.X; px < area.Right; px++)
+            {
+                var (b, at) = (brush[(py - corner.Y) * side + px - corner.X], py * Size.X + px);
+                if (b.A == 0 || pixels[at].A <= PaintableAlpha) continue;
+                pixels[at] = drawn[at] = Mix(pixels[at], PaintColor, b.A / 255f) with { A = 255 };
+            }
+        }
+    }
+
+    /// <summary>A sticker pressed on at once, centred on the point. It may reach past the part; what lies beyond the canvas is left out.</summary>
+    public void Stick(Bitmap sticker, int x, int y)
+    {
+        var (w, h) = (sticker.Width, sticker.Height);
+        var corner = new Int2(x - w / 2, y - h / 2);
+        var area = new PixelRect(corner.X, corner.Y, w, h).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
+        if (area.IsEmpty) return;
+        var pixels = Picture.Edit(area);
+        var source = sticker.Pixels;
+        for (var py = area.Y; py < area.Top; py++)
+        {
+            for (var px = area.X; px < area.Right; px++)
+            {
+                var (s, at) = (source[(py - corner.Y) * w + px - corner.X], py * Size.X + px);
+                if (s.A == 0) continue;
+                pixels[at] = drawn[at] = Mix(pixels[at], s, s.A / 255f);
+            }
+        }
+    }
+
+    /// <summary>From a towards b by the share t, channel by channel, alpha included.</summary>
+    static Rgba Mix(Rgba a, Rgba b, float t) => new(
+        (byte)(a.R + t * (b.R - a.R)), (byte)(a.G + t * (b.G - a.G)), (byte)(a.B + t * (b.B - a.B)), (byte)(a.A + t * (b.A - a.A)));
 
     /// <summary>Dabs along a line, a step at a time, so that a quick stroke leaves no gaps.</summary>
     public void Stroke(Int2 from, Int2 to)
     {
         var (x, y) = (from.X, from.Y);
         int dx = Math.Abs(to.X - x), dy = Math.Abs(to.Y - y), sx = to.X > x ? 1 : -1, sy = to.Y > y ? 1 : -1, err = dx - dy;
-        var spacing = Math.Max(1, BrushSize / 4);
+        // The textured brush's prints stand apart enough for their shapes to show.
+        var spacing = Math.Max(1, Brush == PartBrush.Stamp && Stamps is { } stamps ? stamps.Side * 2 / 3 : BrushSize / 4);
         for (var step = 0; ; step++)
         {
             if (step % spacing == 0 || (x == to.X && y == to.Y)) Dab(x, y);
@@ -83,10 +164,13 @@ public sealed class PartCanvas
     }
 
     /// <summary>Paints the whole part at once.</summary>
-    public void Fill() => FillWithin(Vector2.Zero, float.PositiveInfinity);
+    public void Fill(ReadOnlySpan<Rgba> source = default) => FillWithin(Vector2.Zero, float.PositiveInfinity, source);
 
-    /// <summary>Paints the part within a circle, in canvas pixels: a fill that spreads out from the finger grows it.</summary>
-    public void FillWithin(Vector2 centre, float radius)
+    /// <summary>
+    /// Paints the part within a circle, in canvas pixels: a fill that spreads out from the finger grows it. The paint is
+    /// the paint colour, or each pixel's own of a picture of the canvas's size, such as the rainbow.
+    /// </summary>
+    public void FillWithin(Vector2 centre, float radius, ReadOnlySpan<Rgba> source = default)
     {
         var area = float.IsInfinity(radius) ? new PixelRect(0, 0, Size.X, Size.Y)
             : PixelRect.Covering(Rect.Around(centre, new Vector2(2 * radius))).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
@@ -98,7 +182,7 @@ public sealed class PartCanvas
             {
                 var at = y * Size.X + x;
                 if (clear[at].A <= PaintableAlpha || Vector2.DistanceSquared(new Vector2(x, y), centre) > radius * radius) continue;
-                pixels[at] = drawn[at] = PaintColor;
+                pixels[at] = drawn[at] = source.IsEmpty ? PaintColor : source[at];
             }
         }
     }
@@ -126,4 +210,20 @@ public sealed class PartCanvas
         }
         return worn;
     }
+}
+
+/// <summary>What a dab of the part canvas lays down.</summary>
+public enum PartBrush
+{
+    /// <summary>A disc of the paint colour.</summary>
+    Paint,
+
+    /// <summary>A disc of the pattern.</summary>
+    Pattern,
+
+    /// <summary>A disc of the untouched part.</summary>
+    Eraser,
+
+    /// <summary>A print of the textured brush.</summary>
+    Stamp,
 }

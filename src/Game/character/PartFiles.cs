@@ -12,14 +12,18 @@ public static class PartFiles
 
     public static string PicturePath(CastMember member, string part) => $"{member.SaveFolder}/{part}{PictureExtension}";
 
-    /// <summary>Writes both files of a part: the record at once and whole, the picture in the background.</summary>
+    /// <summary>
+    /// Writes both files of a part, each whole, in the background: the frame that lifts the finger only copies the canvas.
+    /// Whoever reads either file waits for its write.
+    /// </summary>
     public static void Save(CastMember member, string part, PartCanvas canvas, Vector3 cameraTarget, float cameraSize)
     {
-        var picture = PictureFile.EncodePng(canvas.WornPixels(), canvas.Size);
-        var record = new PartRecord(App.Data.FullPath(PicturePath(member, part)),
-            [.. MemoryMarshal.AsBytes(canvas.Picture.Pixels)], [.. MemoryMarshal.AsBytes(canvas.Drawn)], picture, cameraTarget, cameraSize);
-        App.Data.Write(RecordPath(member, part), record.ToBytes());
-        App.Data.WriteInBackground(PicturePath(member, part), () => picture);
+        var (worn, shown, drawn, size) = (canvas.WornPixels(), canvas.Picture.Pixels.ToArray(), canvas.Drawn.ToArray(), canvas.Size);
+        var picture = new Lazy<byte[]>(() => PictureFile.EncodePng(worn, size));
+        var picturePath = App.Data.FullPath(PicturePath(member, part));
+        App.Data.WriteInBackground(RecordPath(member, part), () => new PartRecord(picturePath,
+            [.. MemoryMarshal.AsBytes<Rgba>(shown)], [.. MemoryMarshal.AsBytes<Rgba>(drawn)], picture.Value, cameraTarget, cameraSize).ToBytes());
+        App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value);
     }
 
     /// <summary>The record of a part whose canvas has this many pixels, or null.</summary>

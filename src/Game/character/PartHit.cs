@@ -19,6 +19,40 @@ public static class PartHit
         return null;
     }
 
+    /// <summary>
+    /// Of the points inside the part's triangles that lie on its solid pixels, the nearest to the target: a part in two
+    /// pieces has its middle in the gap between them, on neither.
+    /// </summary>
+    public static Vector2? NearestSolidPoint(Skeleton skeleton, IEnumerable<Attachment> slots, Vector2 target, Bitmap picture)
+    {
+        const int Steps = 6;
+        const byte Solid = 200;
+        Vector2? best = null;
+        var nearest = float.MaxValue;
+        foreach (var attachment in slots)
+        {
+            var (corners, texture, triangles) = (skeleton.VerticesOf(attachment), attachment.Shape.TexturePoints, attachment.Shape.Triangles);
+            for (var t = 0; t + 2 < triangles.Length; t += 3)
+            {
+                var (a, b, c) = (triangles[t], triangles[t + 1], triangles[t + 2]);
+                for (var i = 1; i < Steps; i++)
+                {
+                    for (var j = 1; i + j < Steps; j++)
+                    {
+                        var (u, v) = ((float)i / Steps, (float)j / Steps);
+                        var point = corners[a] * u + corners[b] * v + corners[c] * (1 - u - v);
+                        var distance = Vector2.DistanceSquared(point, target);
+                        if (distance >= nearest) continue;
+                        var at = Int2.Floor((texture[a] * u + texture[b] * v + texture[c] * (1 - u - v)) * picture.Size);
+                        if (picture[at.X, at.Y].A < Solid) continue;
+                        (best, nearest) = (point, distance);
+                    }
+                }
+            }
+        }
+        return best;
+    }
+
     /// <summary>Where the part's slots lie at present, in the skeleton's units.</summary>
     public static Rect Bounds(Skeleton skeleton, IEnumerable<Attachment> slots)
     {

@@ -51,6 +51,26 @@ public sealed class CharacterGameTests
         Assert.NotEmpty(shown);
     }
 
+    [Fact]
+    public void A_finished_character_asks_whether_to_paint_it_again_or_to_watch_it_and_one_not_yet_finished_opens_for_painting()
+    {
+        using var app = TestApp.AtMainMenu();
+        var (tilly, ballerina) = (new CastMember("Dolls/Tilly"), new CastMember("Dolls/Ballerina"));
+        App.Preferences.SetString(ColvarraManager.DrawCompleteKey + tilly.Name, "true");
+        app.GoTo("Selection Scene").Wait(1);
+
+        app.Tap(TileOf(app, tilly)).Wait(0.5f);
+        Assert.True(app.Find("Draw Or Animate").Active);
+        app.Tap("Draw Or Animate/Close").Wait(0.5f);
+        Assert.False(app.Shows("Draw Or Animate"));
+        app.Tap(TileOf(app, ballerina)).WaitForScene(CharacterTile.PaintScene);
+        Assert.Equal(ballerina, SelectedCharacter.Current);
+
+        app.GoTo("Selection Scene").Wait(1).Tap(TileOf(app, tilly)).Wait(0.5f).Tap("Watch").WaitForScene(ColvarraManager.AnimationScene);
+        Assert.Equal(tilly, SelectedCharacter.Current);
+        app.GoTo("Selection Scene").Wait(1).Tap(TileOf(app, tilly)).Wait(0.5f).Tap("Paint Again").WaitForScene(CharacterTile.PaintScene);
+    }
+
     static SceneObject TileOf(TestApp app, CastMember member) =>
         app.Runtime.Scenes.FindAll<CharacterTile>().Single(tile => tile.Member == member).Owner;
 }

@@ -32,4 +32,15 @@ static class PartPoints
         }
         throw new InvalidOperationException($"No triangle of {part} lies on its picture.");
     }
+
+    /// <summary>The middle of the part's outline on the screen, which for a part in pieces lies between them.</summary>
+    public static Vector2 Middle(ColvarraManager painter, string part)
+    {
+        var figure = painter.Figure;
+        var slots = painter.Member.Sheet.SlotsOf(part).Select(figure.Skeleton.Data.FindSlot)
+            .Select(slot => figure.Skeleton.Skin.Find(slot, figure.Skeleton.Data.Slots[slot].Attachment)!).ToList();
+        var middle = PartHit.Bounds(figure.Skeleton, slots).Centre;
+        Assert.Null(PartHit.PixelAt(figure.Skeleton, slots, middle, painter.Canvas.Size));
+        return painter.Owner.ToWorld(Vector2.Transform(middle, figure.Visual.View));
+    }
 }

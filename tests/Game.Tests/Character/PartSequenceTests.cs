@@ -34,6 +34,19 @@ public sealed class PartSequenceTests
     }
 
     [Fact]
+    public void Between_parts_the_whole_character_shows_off_with_a_trick_and_the_next_part_starts_at_rest()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
+
+        app.WaitUntil(() => painter.Figure.Player.Playing()?.Movement.Name is { } playing && Kitten.Sheet.Tricks.Contains(playing));
+        Assert.Equal(Kitten.Sheet.Bounds, painter.Figure.Focus);
+        Settled(app, 1);
+        Assert.Null(painter.Figure.Player.Playing());
+    }
+
+    [Fact]
     public void A_finished_part_waits_for_the_forward_button_while_parts_are_revisited_and_back_on_the_first_does_nothing()
     {
         using var app = Painting();

@@ -16,7 +16,8 @@ public static class CharacterSelectionScreen
     public static SceneObject Boys() => Assemble(GameName.BoysMagic, CharacterCategories.Boys, Palette.BoysCharacters);
 
     static SceneObject Assemble(GameName game, IReadOnlyList<Category> categories, Hue hue) =>
-        Build(game, hue, Backdrops.Spotted(hue), categories.Select((category, index) => PanelOf(category, index, hue)), out _);
+        Build(game, hue, Backdrops.Spotted(hue), categories.Select((category, index) => PanelOf(category, index, hue)), out _)
+            .Setting(scene => scene.Subtree().First(part => part.Name == "Content").Add(DrawOrAnimatePanel.Build()));
 
     static SceneObject PanelOf(Category category, int index, Hue hue)
     {

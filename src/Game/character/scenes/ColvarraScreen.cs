@@ -1,17 +1,16 @@
-/// <summary>The painting scene: the character fills the screen, with home at the top left and the paints and tools at the right.</summary>
+/// <summary>
+/// The painting scene: the character fills the screen, with home at the top left and the tools at the right: a column of
+/// tabs, and beside it the chosen tool's panel of colours, patterns or stickers.
+/// </summary>
 public static class ColvarraScreen
 {
-    const float RailWidth = 2 * SwatchSize + 3 * RailGap, RailGap = 14, SwatchSize = 100, ToolsHeight = Metrics.RoundButton + 2 * RailGap;
+    const float ItemSize = Metrics.SmallestControl, RailGap = 12, TabsWidth = ItemSize + 2 * RailGap, PanelWidth = 2 * ItemSize + 3 * RailGap;
+
+    const float RailWidth = TabsWidth + PanelWidth;
+
+    const int Choices = 12;
 
     static Hue Hue => Palette.GirlsCharacters;
-
-    /// <summary>Bright paints, one of which is always chosen, each with the word that names it.</summary>
-    static readonly (Color Color, string Word)[] Paints =
-    [
-        (Color.Hex(0xFF4D4D), "red"), (Color.Hex(0xFF9A2E), "orange"), (Color.Hex(0xFFD93D), "yellow"), (Color.Hex(0x5CD65C), "green"),
-        (Color.Hex(0x2EC4F0), "cyan"), (Color.Hex(0x5B6CFF), "blue"), (Color.Hex(0xB26BFF), "purple"), (Color.Hex(0xFF7EC7), "pink"),
-        (Color.Hex(0x9B6B43), "brown"), (Color.Hex(0x4A4A5A), "gray"),
-    ];
 
     public static SceneObject Assemble()
     {
@@ -19,29 +18,54 @@ public static class ColvarraScreen
         SelectedCharacter.Current = member;
         var figureArea = CharacterFigure.Show(member, out var figure);
         var hand = PointingHand().Inactive();
-        var manager = new ColvarraManager { Figure = figure, Hand = hand, PaintColor = Paints[0].Color.ToRgba() };
-        figure.Visual.Clipped = true;
-        figureArea.Containing(hand).With(manager).Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
-
-        List<SceneObject> paintRings = [], toolRings = [];
-        var paints = Paints.Select((paint, index) => Swatch($"Paint {index + 1}", paint.Color, () =>
+        var fade = new Group();
+        var manager = new ColvarraManager
         {
-            manager.PaintColor = paint.Color.ToRgba();
-            SoundManager.Instance.PlayClip(App.Resources.Clip("voices/colors/" + paint.Word));
-            Choose(paintRings, index);
-        }, SwatchSize).Containing(Ring(paintRings, index == 0)));
-        var tools = new[]
-        {
-            Tool("Brush", Art("paintbrush", 70), DrawMode.Default, 0),
-            Tool("Fill", new SceneObject("Bucket").With(new Drawing((painter, rect) => Bucket(painter, rect, manager.PaintColor))), DrawMode.FloodFill, 1),
+            Figure = figure,
+            Hand = hand,
+            ToolPanels = fade,
+            customPatterns = [.. Enumerable.Range(1, Choices).Select(i => Assets.Bitmap($"Pattern_screen_bg/{i}"))],
+            Stickers = [.. Enumerable.Range(1, Choices).Select(i => Assets.Bitmap($"Stamps/{i}"))],
+            RainbowPattern = Assets.Bitmap("Brushes/Rainbow"),
+            CustomBrush = Assets.Bitmap("Brushes/Star"),
         };
-        var rail = Area("Rail", Panel("Tool Rail",
-                Area("Paints", paints).Filling(RailGap, ToolsHeight, RailGap, RailGap)
-                    .With(new GridLayout(2) { Gap = 0, CellAspect = 1 }),
-                new SceneObject("Tools", tools).Along(Anchor.Bottom, ToolsHeight)
-                    .With(new LineLayout(Axis.Horizontal) { Gap = 0, Padding = RailGap })))
+        figure.Visual.Clipped = true;
+        figureArea.Containing(hand).With(manager, manager.Voice)
+            .Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
+
+        // The tabs in the order of their tools: the textured brush, the brush, patterns, fill, stickers and the eraser.
+        SceneObject?[] grids =
+        [
+            ColorGrid("Magic Colors", manager), ColorGrid("Colors", manager), PatternGrid(manager.customPatterns, manager),
+            FillGrid(manager), StickerGrid(manager.Stickers, manager), null,
+        ];
+        var slider = Panel("Tool Panel", grids).Along(Anchor.Left, PanelWidth + RailGap);
+        slider.Children[0].Filling(right: RailGap);
+        var tabs = new SceneObject("Tabs").Along(Anchor.Right, TabsWidth)
+            .With(new Plate(Palette.Cream) { Rim = 0 }, new Blocker(), new LineLayout(Axis.Vertical) { Gap = RailGap, Padding = RailGap, Alignment = 0 });
+        var switcher = new SwitchToolsSubGrid
+        {
+            ToolGrids = grids,
+            ToolBtn = [.. new[]
+            {
+                Tab("Magic Brush", Art("magic-wand", ItemSize)), Tab("Brush", Art("paintbrush", ItemSize)),
+                Tab("Patterns", Blot(manager.customPatterns[0])),
+                Tab("Fill", new SceneObject("Bucket").With(new Drawing((painter, rect) => Bucket(painter, rect, manager.PaintColor)))),
+                Tab("Stickers", new SceneObject("Sticker").With(new Picture(manager.Stickers[0]))), Tab("Eraser", Art("sponge", ItemSize)),
+            }],
+            SubGridBackGround = slider,
+            HiddenX = PanelWidth + RailGap,
+            Painter = manager,
+        };
+        // Shown top to bottom: brush, magic brush, patterns, fill, stickers, eraser.
+        foreach (var tab in new[] { 1, 0, 2, 3, 4, 5 })
+        {
+            var index = tab;
+            tabs.Add(switcher.ToolBtn[index]).Get<Button>().Clicked = () => switcher.OnClickSwitchGrid(index);
+        }
+        var rail = Area("Rail", new SceneObject("Tool Rail", slider, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner)))
             .Filling(top: Metrics.TopBar - Metrics.Gap, bottom: Metrics.Margin);
-        rail.Children[0].Along(Anchor.Right, RailWidth).X = -Metrics.Margin;
+        rail.Children[0].X = -Metrics.Margin;
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
             Screen(Backdrops.Plain(Hue), figureArea, rail, TopBar(
@@ -49,26 +73,49 @@ public static class ColvarraScreen
                 RoundButton("Back", Glyph.Left, Palette.Sun, manager.BackImage),
                 RoundButton("Forward", Glyph.Right, Palette.Sun, manager.NextImageBtn),
                 new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
-
-        SceneObject Tool(string name, SceneObject face, DrawMode mode, int index) =>
-            Pressable(name, Disc(Palette.Cream, face.Sized(70)), () =>
-            {
-                manager.drawMode = mode;
-                Choose(toolRings, index);
-            }).Sized(SwatchSize).Containing(Ring(toolRings, index == 0));
     }
 
-    static SceneObject Ring(List<SceneObject> rings, bool chosen)
+    static SceneObject Tab(string name, SceneObject face) =>
+        Pressable(name, Disc(Palette.Cream, face.Inset(10))).Sized(ItemSize);
+
+    /// <summary>The rainbow and the ten paints, for a brush.</summary>
+    static SceneObject ColorGrid(string name, ColvarraManager painter) => Grid(name, painter, panel =>
+    [
+        Item(ColvarraManager.Multi, Blot(painter.RainbowPattern!), target => panel.OnClick(target, isRainbow: true)),
+        .. ColvarraManager.Colors.Select(paint => Item(paint.Name, Blot(paint.Color), target => panel.OnClick(target))),
+    ]);
+
+    /// <summary>The rainbow and the ten paints, for the fill.</summary>
+    static SceneObject FillGrid(ColvarraManager painter) => Grid("Fill Colors", painter, panel =>
+    [
+        Item("Rainbow", Blot(painter.RainbowPattern!), panel.OnClickRainbowFloodFill),
+        .. ColvarraManager.Colors.Select(paint => Item(paint.Name, Blot(paint.Color), panel.OnClickFloodFill)),
+    ]);
+
+    static SceneObject PatternGrid(IReadOnlyList<Bitmap> patterns, ColvarraManager painter) => Grid("Pattern Choices", painter, panel =>
+        patterns.Select((pattern, i) => Item($"Pattern {i + 1}", Blot(pattern), target => panel.OnClick(target))));
+
+    static SceneObject StickerGrid(IReadOnlyList<Bitmap> stickers, ColvarraManager painter) => Grid("Sticker Choices", painter, panel =>
+        stickers.Select((sticker, i) => Item($"Sticker {i + 1}",
+            Disc(Palette.Cream, new SceneObject("Picture").Inset(8).With(new Picture(sticker))), target => panel.OnClick(target))));
+
+    static SceneObject Grid(string name, ColvarraManager painter, Func<AnimateToolsBackground, IEnumerable<SceneObject>> items)
     {
-        var ring = SelectionRing();
-        ring.Active = chosen;
-        rings.Add(ring);
-        return ring;
+        List<SceneObject> children = [];
+        var panel = new AnimateToolsBackground { Child = children, Painter = painter };
+        children.AddRange(items(panel));
+        return new SceneObject(name, children).Filling().With(panel, new GridLayout(2) { Gap = RailGap, CellAspect = 1 }).Inactive();
     }
 
-    static void Choose(List<SceneObject> rings, int chosen)
+    static SceneObject Blot(Rgba color) => Area("Face").With(new Drawing((painter, rect) => Blob.Draw(painter, rect, (Color)color)) { Cached = true });
+
+    static SceneObject Blot(Texture texture) => Area("Face").With(new Drawing(Blob.Of(texture)) { Cached = true });
+
+    static SceneObject Item(string name, SceneObject face, Action<SceneObject> chosen)
     {
-        for (var i = 0; i < rings.Count; i++) rings[i].Active = i == chosen;
+        SceneObject? item = null;
+        item = Pressable(name, face, () => chosen(item!)).Sized(ItemSize).Containing(SelectionRing().With(new SelectionMark()).Inactive());
+        return item;
     }
 
     /// <summary>A pail brimming with the paint that a fill pours.</summary>

@@ -1,0 +1,54 @@
+/// <summary>
+/// Asks, for a character that the child has finished, whether to paint it again or to watch it: a brush and a play
+/// button, big enough to need no words, and a way to close.
+/// </summary>
+public sealed class DrawOrAnimatePanel : Component
+{
+    const float ChoiceSize = 220;
+
+    CharacterTile? asking;
+
+    SceneObject dialog = null!;
+
+    /// <summary>The panel, hidden, for a selection list. Its holder stays active, so that the tiles can find it.</summary>
+    public static SceneObject Build()
+    {
+        var panel = new DrawOrAnimatePanel();
+        panel.dialog = Dialog("Draw Or Animate", new Vector2(800, 400),
+                Row(Metrics.Gap * 3,
+                    RoundButton("Paint Again", "paintbrush", Palette.Sun, panel.Paint, ChoiceSize),
+                    RoundButton("Watch", Glyph.Play, Palette.Grape, panel.Watch, ChoiceSize)).Inset(Metrics.Margin),
+                CloseButton(panel.Close).Pinned(Anchor.TopRight, Metrics.Gap * 1.5f, Metrics.Gap * 1.5f))
+            .Inactive();
+        return Area("Paint Or Watch", panel.dialog).With(panel);
+    }
+
+    /// <summary>Whether the character was painted to the end once.</summary>
+    public static bool IsFinished(CastMember member) => App.Preferences.GetString(ColvarraManager.DrawCompleteKey + member.Name) == "true";
+
+    public void OpenDrawOrAnimateCanvas(CharacterTile tile)
+    {
+        asking = tile;
+        SoundManager.Instance.PlayPopupOpenSound();
+        dialog.Active = true;
+    }
+
+    void Paint() => Choose(tile => tile.OpenScene(CharacterTile.PaintScene));
+
+    /// <summary>Straight to the walk, in the colours the child left.</summary>
+    void Watch() => Choose(tile => tile.OpenScene(ColvarraManager.AnimationScene));
+
+    void Choose(Action<CharacterTile> open)
+    {
+        if (asking is not { } tile) return;
+        asking = null;
+        open(tile);
+    }
+
+    void Close()
+    {
+        asking = null;
+        SoundManager.Instance.PlayPopupCloseSound();
+        dialog.Active = false;
+    }
+}

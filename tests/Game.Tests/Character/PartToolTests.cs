@@ -1,0 +1,146 @@
+namespace Game.Tests.Character;
+
+public sealed class PartToolTests
+{
+    static readonly CastMember Kitten = new("Pets/Kitten");
+
+    static TestApp Painting(out ColvarraManager painter)
+    {
+        var app = TestApp.AtMainMenu();
+        SelectedCharacter.Current = Kitten;
+        app.GoTo(CharacterTile.PaintScene);
+        painter = app.Find<ColvarraManager>();
+        var found = painter;
+        app.WaitUntil(() => found.Figure.IsSettled);
+        return app;
+    }
+
+    /// <summary>Lets the tool panels slide out and in again.</summary>
+    static TestApp Switched(TestApp app) => app.Wait(0.8f);
+
+    [Theory]
+    [InlineData("", DrawMode.FloodFillPattern, null)]
+    [InlineData("Multi", DrawMode.FloodFillPattern, null)]
+    [InlineData("0,255,255,Cyan", DrawMode.FloodFillPattern, null)]
+    [InlineData("red,0,0,Red", DrawMode.FloodFillPattern, null)]
+    [InlineData("0,254,255,Cyan", DrawMode.FloodFill, "0,254,255")]
+    [InlineData("255,148,16,Orange", DrawMode.FloodFill, "255,148,16")]
+    public void The_fill_takes_its_kept_colour_and_anything_that_is_not_a_plain_colour_pours_the_rainbow(
+        string kept, DrawMode mode, string? color)
+    {
+        using var app = Painting(out var painter);
+        App.Preferences.SetString(ColvarraManager.FloodFillModeColor, kept);
+
+        painter.SetDrawMode((int)DrawMode.FloodFill, IsCallFromSubGrid: false);
+
+        Assert.Equal(mode, painter.drawMode);
+        if (color is not null) Assert.Equal(color, $"{painter.PaintColor.R},{painter.PaintColor.G},{painter.PaintColor.B}");
+    }
+
+    [Fact]
+    public void The_fill_panels_cyan_fills_plain_cyan_and_its_rainbow_fills_every_pixel_with_its_own_rainbow_colour()
+    {
+        using var app = Painting(out var painter);
+        Switched(app.Tap("Fill")).Tap("Fill Colors/Cyan");
+        app.TapAt(PartPoints.On(painter, painter.Parts[0], out var pixel)).Wait(0.1f);
+        Assert.Equal(new Rgba(0, 254, 255), painter.Canvas.Picture[pixel.X, pixel.Y]);
+
+        app.WaitUntil(() => painter.ShapeIndex == 1 && painter.Figure.IsSettled).Tap("Fill Colors/Rainbow");
+        app.TapAt(PartPoints.On(painter, painter.Parts[1])).Wait(1);
+
+        Assert.Equal(DrawMode.FloodFillPattern, painter.drawMode);
+        var painted = painter.Canvas.Drawn.ToArray().Where(p => p.A == 255).Distinct().Count();
+        Assert.True(painted > 50, $"{painted} colours");
+    }
+
+    [Fact]
+    public void A_brush_comes_back_in_the_colour_it_was_left_in_and_a_tab_tapped_while_the_panels_slide_is_let_go()
+    {
+        using var app = Painting(out var painter);
+        Assert.True(painter.MultiColor);
+        app.Tap("Colors/Blue");
+        Switched(app.Tap("Patterns"));
+        Assert.Equal(DrawMode.Pattern, painter.drawMode);
+
+        app.Tap("Brush").Frames(2).Tap("Eraser");
+        Assert.Equal(DrawMode.Default, painter.drawMode);
+        Assert.False(painter.MultiColor);
+        Assert.Equal(new Rgba(0, 0, 255), painter.PaintColor);
+
+        Switched(app).Tap("Colors/Multi");
+        Switched(app.Tap("Magic Brush")).Tap("Brush");
+        Assert.True(painter.MultiColor);
+    }
+
+    [Fact]
+    public void Each_tool_leaves_its_own_mark_under_the_finger_and_the_eraser_takes_it_all_away()
+    {
+        using var app = Painting(out var painter);
+        var point = PartPoints.On(painter, painter.Parts[0], out var pixel);
+        var blank = new PartCanvas(Kitten.Picture(painter.Parts[0]));
+        List<Rgba> marks = [];
+        foreach (var (tab, choice) in new[] { ("Brush", "Colors/Red"), ("Magic Brush", "Magic Colors/Green"), ("Patterns", "Pattern 3"), ("Stickers", "Sticker 2") })
+        {
+            Switched(app.Tap(tab)).Tap(choice);
+            app.Drag(point, point + new Vector2(4, 0)).Wait(0.1f);
+            marks.Add(painter.Canvas.Picture[pixel.X, pixel.Y]);
+            Assert.NotEqual(blank.Picture[pixel.X, pixel.Y], marks[^1]);
+        }
+        Assert.Equal(marks.Count, marks.Distinct().Count());
+
+        Switched(app.Tap("Eraser")).Drag(point - new Vector2(12, 0), point + new Vector2(12, 0));
+        foreach (var (x, y) in new[] { (0, 0), (2, 0), (-2, 1) })
+            Assert.Equal(blank.Picture[pixel.X + x, pixel.Y + y], painter.Canvas.Picture[pixel.X + x, pixel.Y + y]);
+    }
+
+    [Fact]
+    public void The_rainbow_goes_round_in_steps_of_three_degrees_and_never_shows_358_or_more()
+    {
+        using var app = Painting(out var painter);
+        var seen = new HashSet<float>();
+        for (var i = 0; i < 250; i++)
+        {
+            painter.LoopColor();
+            seen.Add(painter.Degree);
+        }
+        Assert.Equal(120, seen.Count);
+        Assert.True(seen.Max() < 358);
+        Assert.Contains(0f, seen);
+    }
+
+    [Fact]
+    public void A_fill_poured_into_the_gap_between_a_parts_pieces_still_fills_the_part()
+    {
+        using var app = TestApp.AtMainMenu();
+        SelectedCharacter.Current = new CastMember("Aliens/Zib");
+        app.GoTo(CharacterTile.PaintScene).Tap("Fill");
+        var painter = app.Find<ColvarraManager>();
+        var legs = Array.IndexOf(painter.Parts, "legs");
+        for (var part = 0; part < legs; part++)
+        {
+            app.WaitUntil(() => painter.ShapeIndex == part && painter.Figure.IsSettled, seconds: 15);
+            app.TapAt(PartPoints.On(painter, painter.Parts[part]));
+        }
+        app.WaitUntil(() => painter.ShapeIndex == legs && painter.Figure.IsSettled, seconds: 15);
+
+        app.TapAt(PartPoints.Middle(painter, "legs")).Wait(1);
+
+        Assert.True(painter.Canvas.IsPaintedEnough);
+    }
+
+    [Fact]
+    public void A_colour_is_named_as_it_is_chosen_and_a_reminder_comes_after_ten_quiet_seconds_but_never_over_another_voice()
+    {
+        using var app = Painting(out var painter);
+        app.Tap("Colors/Blue").Frames(1);
+        Assert.Equal("blue", painter.Voice.Clip?.Name);
+
+        app.WaitUntil(() => !painter.Voice.IsPlaying).Wait(10.5f);
+        Assert.Equal("reminder", painter.Voice.Clip?.Name);
+        Assert.True(painter.Voice.IsPlaying);
+
+        painter.Voice.Play(App.Resources.Clip("music/parade"));
+        app.Wait(10);
+        Assert.NotEqual("reminder", painter.Voice.Clip?.Name);
+    }
+}
