@@ -43,14 +43,14 @@ public static partial class Widgets
 
     /// <summary>A glossy blob of paint to pick.</summary>
     public static SceneObject Swatch(string name, Color color, Action? clicked = null, float size = Metrics.SmallestControl) =>
-        Pressable(name, Area("Face").With(new Drawing((painter, rect) => Blob.Draw(painter, rect, color))), clicked).Sized(size);
+        Pressable(name, Area("Face").With(new Drawing((painter, rect) => Blob.Draw(painter, rect, color)) { Cached = true }), clicked).Sized(size);
 
     public static SceneObject Swatch(string name, Texture texture, Action? clicked = null, float size = Metrics.SmallestControl) =>
-        Pressable(name, Area("Face").With(new Drawing(Blob.Of(texture))), clicked).Sized(size);
+        Pressable(name, Area("Face").With(new Drawing(Blob.Of(texture)) { Cached = true }), clicked).Sized(size);
 
     /// <summary>The mark around the chosen swatch; it fills its parent.</summary>
     public static SceneObject SelectionRing() =>
-        Area("Selection Ring").With(new Drawing(static (painter, rect) => painter.Oval(rect.Grown(2), Ink.Pen(Palette.Ink, 6))));
+        Area("Selection Ring").With(new Drawing(static (painter, rect) => painter.Oval(rect.Grown(2), Ink.Pen(Palette.Ink, 6))) { Cached = true });
 
     /// <summary>A sheet of paper that fills its parent and keeps the pointer from what lies under it.</summary>
     public static SceneObject Panel(string name, params IEnumerable<SceneObject?> content) =>

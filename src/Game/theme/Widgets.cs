@@ -51,7 +51,7 @@ public static partial class Widgets
     public static SceneObject Art(string name, float size) => new SceneObject(name).Sized(size).With(new Picture(Assets.Art(name)));
 
     public static SceneObject Sign(Glyph glyph, float size, Color color) =>
-        new SceneObject("Sign").Sized(size).With(new Drawing((painter, rect) => glyph.Draw(painter, rect, color)));
+        new SceneObject("Sign").Sized(size).With(new Drawing((painter, rect) => glyph.Draw(painter, rect, color)) { Cached = true });
 
     /// <summary>A hand that taps at the object's position, over and over.</summary>
     public static SceneObject PointingHand(float size = 170) => new SceneObject("Hand",
