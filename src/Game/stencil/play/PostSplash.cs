@@ -42,11 +42,10 @@ public sealed class PostSplash : Component
 
     Routine Stamp(Drawable canvas)
     {
-        // Grown, it stays as it is: one baked shape among many costs less to show than a mask of its own.
-        canvas.ColorImagTop.Bake(SpriteMask);
-        SpriteMask.Enabled = false;
         var stamping = canvas.Run(canvas.PaintMy(Owner.WorldPosition, index));
         yield return Wait.For(stamping);
         canvas.ApplyMarkedPixelChanges();
+        // Grown, it stays as it is on the canvas's face, which shows it from this frame on; a mask costs more to show.
+        SpriteMask.Enabled = false;
     }
 }
