@@ -37,6 +37,24 @@ public sealed class StepFaceTests
         Assert.Equal([Paper, Blue, Blue, Blue], face.Face.Pixels.ToArray());
     }
 
+    [Fact]
+    public void A_growing_splash_shows_the_colour_where_it_lies_faded_at_its_edge_and_nothing_off_the_picture()
+    {
+        var (face, _) = Step(Red);
+        face.Recolour([Red, Blue, Red, Blue]);
+        // A 2 x 2 shape whose upper right cell holds half the paint.
+        var shape = new Bitmap(new Int2(2, 2), [Red, Red, Red, Red with { A = 128 }]);
+        var splash = new SplashBrush(shape, 2);
+        var cut = new Rgba[4];
+
+        face.Cut(splash, 1, 1, cut);
+
+        // The upper row lies above the picture's one row.
+        Assert.Equal([Red, Blue, Clear, Clear], cut);
+        face.Cut(splash, 2, 0, cut);
+        Assert.Equal([Clear, Clear, Blue, Red with { A = 128 }], cut);
+    }
+
     [Theory]
     [InlineData(255, 255, 255, 0, 0, 255)] // full paint hides what is under it
     [InlineData(255, 0, 0, 0, 255, 255)] // none leaves it

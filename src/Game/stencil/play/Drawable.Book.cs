@@ -36,7 +36,7 @@ public sealed partial class Drawable
 
         yield return Wait.EndOfFrame;
         spray.currentFram?.Owner.Active = false;
-        (ColorImag.Owner.Active, ColorImagTop.Owner.Active, TopLayer.Owner.Active) = (false, false, false);
+        (ColorImag.Owner.Active, TopLayer.Owner.Active) = (false, false);
         Owner.Get<BoxCollider2D>().Enabled = false;
         // Splashes that fell beside the part pierced the paint layer; the clean paper below shows instead.
         Layer.Enabled = false;

@@ -41,10 +41,8 @@ public sealed partial class Drawable : Component
     /// <summary>The clean paper under everything, which the paint layer hides during a step.</summary>
     public required Picture BasePaper { get; init; }
 
-    /// <summary>The colour layer under the paint layer, and the one that shows in the splashes as they grow.</summary>
+    /// <summary>The colour layer, which shows where the cover is gone and in the splashes.</summary>
     public required Picture ColorImag { get; init; }
-
-    public required MaskedPicture ColorImagTop { get; init; }
 
     /// <summary>Where the page of each step's turn is made.</summary>
     public required SceneObject BookParent { get; init; }
@@ -94,7 +92,6 @@ public sealed partial class Drawable : Component
         ColorImag.Enabled = TopLayer.Enabled = false;
         Owner.Get<BoxCollider2D>().Enabled = true;
         InnerBar.Fill = 0;
-        ColorImagTop.ClearBaked();
         // The sheet and the paint layer cover these wholly until the step is done; drawing them would be wasted.
         ShowDrawImg.Enabled = BasePaper.Enabled = false;
         (StopFilling, measuredThisStep) = (false, false);
@@ -108,8 +105,7 @@ public sealed partial class Drawable : Component
         CurrentBook?.Destroy();
         (CurrentBook, cover, face, ReadyToPaint, StopFilling, UserFlipPage, PageFlipComplete) = (null, null, null, false, false, false, false);
         InnerBar.Fill = 0;
-        ColorImagTop.ClearBaked();
-        (TopLayer.Owner.Active, ColorImag.Owner.Active, ColorImagTop.Owner.Active) = (false, false, false);
+        (TopLayer.Owner.Active, ColorImag.Owner.Active) = (false, false);
         (Layer.Enabled, BasePaper.Enabled, ShowDrawImg.Enabled) = (false, true, true);
         ColorImag.Enabled = TopLayer.Enabled = true;
     }
@@ -123,6 +119,13 @@ public sealed partial class Drawable : Component
         cover.Stamp(SplashColor[SplshIndex], x, y);
         face?.Spray(SplashColor[SplshIndex], x, y);
         yield return Wait.NextFrame;
+    }
+
+    /// <summary>Gives a growing splash the colour that it shows, in its shape, where it lies.</summary>
+    public void PaintOf(int SplshIndex, Vector2 center, Bitmap into)
+    {
+        var (x, y) = WorldToPixelCoordinates(center);
+        face?.Cut(SplashColor[SplshIndex], x, y, into.Edit());
     }
 
     /// <summary>Asks for the paint layer to reach the screen. However many ask, it goes once, at the end of the frame.</summary>

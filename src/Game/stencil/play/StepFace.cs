@@ -7,14 +7,15 @@ namespace StencilGame;
 /// </summary>
 public sealed class StepFace
 {
-    readonly Rgba[] sheet, cover;
+    readonly Bitmap sheet;
+    readonly Rgba[] cover;
     readonly byte[] sprayed;
     Rgba[] colour;
 
     /// <param name="cover">The cover's working pixels, read as they change.</param>
     public StepFace(Bitmap sheet, Rgba[] cover, Rgba[] colour)
     {
-        (this.sheet, this.cover, this.colour, Width) = (sheet.Pixels.ToArray(), cover, colour, sheet.Width);
+        (this.sheet, this.cover, this.colour, Width) = (sheet, cover, colour, sheet.Width);
         sprayed = new byte[cover.Length];
         Face = new Bitmap(sheet.Size) { Name = "Step" };
         Show(new PixelRect(0, 0, Width, cover.Length / Width));
@@ -43,6 +44,22 @@ public sealed class StepFace
         }
     }
 
+    /// <summary>The colour in a splash's shape centred on a pixel, faded by its paint, into a picture of the splash's size.</summary>
+    public void Cut(SplashBrush brush, int cx, int cy, Span<Rgba> into)
+    {
+        var (w, h) = (brush.customBrush_Widh, brush.customBrush_Height);
+        var n = 0;
+        for (var y = cy - h; y < cy + h; y++)
+        {
+            for (var x = cx - w; x < cx + w; x++, n++)
+            {
+                var index = x + y * Width;
+                var inside = x >= 0 && x < Width && index >= 0 && index < colour.Length;
+                into[n] = inside ? colour[index] with { A = (byte)(colour[index].A * brush.Coverage[n] / 255) } : default;
+            }
+        }
+    }
+
     /// <summary>A new colour shows everywhere at once, on what was sprayed before too.</summary>
     public void Recolour(Rgba[] newColour)
     {
@@ -55,17 +72,16 @@ public sealed class StepFace
     {
         if (block.IsEmpty) return;
         var face = Face.Edit(block);
+        var sheet = this.sheet.Pixels;
         for (var y = block.Y; y < block.Top; y++)
         {
-            for (var i = y * Width + block.X; i < y * Width + block.Right; i++) face[i] = At(i);
+            for (var i = y * Width + block.X; i < y * Width + block.Right; i++)
+            {
+                // The layers from the bottom: colour, cover, sheet, and the paint that landed.
+                var under = sheet[i].A != 0 ? sheet[i] : cover[i].A != 0 ? cover[i] : colour[i];
+                face[i] = sprayed[i] == 0 ? under : Over(colour[i], sprayed[i], under);
+            }
         }
-    }
-
-    /// <summary>The layers from the bottom: colour, cover, sheet, and the paint that landed.</summary>
-    Rgba At(int i)
-    {
-        var under = sheet[i].A != 0 ? sheet[i] : cover[i].A != 0 ? cover[i] : colour[i];
-        return sprayed[i] == 0 ? under : Over(colour[i], sprayed[i], under);
     }
 
     /// <summary>A colour laid over another at a share of its own strength, neither premultiplied.</summary>
