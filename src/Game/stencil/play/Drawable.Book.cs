@@ -29,7 +29,8 @@ public sealed partial class Drawable
         ShowDrawImg.Texture = built;
         ShowDrawImg.Enabled = true;
         TopLayer.Texture = sheet;
-        var curl = new PageCurl { Front = sheet, Back = back, Under = built, Draggable = false };
+        // What the page uncovers is the picture itself, which lies right below the book; drawing it again is waste.
+        var curl = new PageCurl { Front = sheet, Back = back, Draggable = false };
         curl.Turned += () => PageFlipComplete = true;
         curl.TurnedByHand += SoundManager.Instance.PlayPageFlipSound;
         CurrentBook = BookParent.Add(Area("Book").With(curl));
