@@ -9,7 +9,7 @@ namespace StencilGame;
 public static partial class StencilPaintScreen
 {
     const int PaletteButtons = 5;
-    const float PaletteRow = 128, SwatchSize = 104, BarWidth = 460, BarHeight = 58, BoardMargin = 34;
+    const float PaletteRow = 128, SwatchSize = 104, BarWidth = 460, BarHeight = 58, BoardMargin = UIManager.BoardMargin;
     const float SplashPixels = 96, BottleWidth = 150, BottleHeight = 230;
 
     static Hue Hue => Palette.Stencil;
@@ -105,7 +105,7 @@ public static partial class StencilPaintScreen
                     RoundButton("Share", Glyph.Share, Palette.Leaf, null, 132),
                     RoundButton("Again", Glyph.Again, Palette.Sun, null, 132),
                     RoundButton("Back", Glyph.Back, Palette.Sky, null, 132))
-                .Named("Buttons").Along(Anchor.Right, 132 + 2 * Metrics.Margin).With(popUp))
+                .Named("Buttons").Along(Anchor.Right, UIManager.ButtonColumn).With(popUp))
             .Inactive();
         var ui = new UIManager
         {
