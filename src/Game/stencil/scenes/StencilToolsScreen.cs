@@ -11,7 +11,7 @@ public static class StencilToolsScreen
     /// <summary>The picture whose parts are cut: the fourth animal, in four parts.</summary>
     const int List = 0, Picture = 3;
 
-    const float SheetWidth = 520, Gap = 24, PhotoScale = 0.3f, BookScale = 0.62f;
+    const float SheetWidth = 520, Gap = 24, PhotoScale = 0.3f, BookScale = 0.55f;
 
     static Hue Hue => Palette.Stencil;
 
@@ -46,7 +46,7 @@ public static class StencilToolsScreen
             .Sized(area + new Vector2(60)).Pinned(Anchor.BottomLeft, 30, 30).Scaled(PhotoScale).Turned(-6)
             .With(new Plate(new Hue(Color.White, Hue.Lip)) { Corner = 20, Rim = 12 }).Inactive();
 
-        var camera = RoundButton("Camera", Glyph.Camera, Palette.Leaf).Pinned(Anchor.Right, -60);
+        var camera = RoundButton("Camera", Glyph.Camera, Palette.Leaf).Pinned(Anchor.Bottom, 0, 40);
         var workbench = Area("Workbench", bench, camera);
         var tool = new TakeScreenShot
         {
