@@ -110,6 +110,18 @@ public sealed class StencilFaultTests
         Assert.False(SprayManager.isStepComplete);
     }
 
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1200, 900)]
+    public void The_finished_picture_stands_on_its_board_wholly_on_the_screen_beside_the_buttons(int width, int height)
+    {
+        using var app = TestApp.AtMainMenu().Resize(new Int2(width, height)).OpenStencil(List, Picture).SprayWholePicture().Wait(2);
+
+        var board = app.Find("Board").WorldRect;
+        Assert.True(board.X >= 0 && board.Y >= 0 && board.Right <= width && board.Top <= height, $"The board {board} runs off a {width} x {height} screen.");
+        Assert.True(board.Right <= app.Find("Buttons").WorldRect.X, "The board lies under the buttons.");
+    }
+
     [Fact]
     public void Share_writes_the_picture_on_its_board_once_and_back_goes_to_the_list()
     {

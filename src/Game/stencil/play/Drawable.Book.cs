@@ -29,14 +29,15 @@ public sealed partial class Drawable
         ShowDrawImg.Texture = built;
         ShowDrawImg.Enabled = true;
         TopLayer.Texture = sheet;
-        var curl = new PageCurl { Front = sheet, Back = back, Under = built, Draggable = false };
+        // What the page uncovers is the picture itself, which lies right below the book; drawing it again is waste.
+        var curl = new PageCurl { Front = sheet, Back = back, Draggable = false };
         curl.Turned += () => PageFlipComplete = true;
         curl.TurnedByHand += SoundManager.Instance.PlayPageFlipSound;
         CurrentBook = BookParent.Add(Area("Book").With(curl));
 
         yield return Wait.EndOfFrame;
         spray.currentFram?.Owner.Active = false;
-        (ColorImag.Owner.Active, ColorImagTop.Owner.Active, TopLayer.Owner.Active) = (false, false, false);
+        (ColorImag.Owner.Active, TopLayer.Owner.Active) = (false, false);
         Owner.Get<BoxCollider2D>().Enabled = false;
         // Splashes that fell beside the part pierced the paint layer; the clean paper below shows instead.
         Layer.Enabled = false;

@@ -17,6 +17,8 @@ public sealed partial class Drawable : Component
     const float BarRunSeconds = 0.5f;
 
     Cover? cover;
+    StepFace? face;
+    Texture? faceColour;
     bool uploadAsked, measuredThisStep;
     int oldPixelCount;
 
@@ -39,10 +41,8 @@ public sealed partial class Drawable : Component
     /// <summary>The clean paper under everything, which the paint layer hides during a step.</summary>
     public required Picture BasePaper { get; init; }
 
-    /// <summary>The colour layer under the paint layer, and the one that shows in the splashes as they grow.</summary>
+    /// <summary>The colour layer, which shows where the cover is gone and in the splashes.</summary>
     public required Picture ColorImag { get; init; }
-
-    public required MaskedPicture ColorImagTop { get; init; }
 
     /// <summary>Where the page of each step's turn is made.</summary>
     public required SceneObject BookParent { get; init; }
@@ -58,6 +58,9 @@ public sealed partial class Drawable : Component
     public Rgba[] ColorHolder { get; private set; } = [];
 
     public Cover? Cover => cover;
+
+    /// <summary>What the canvas shows during a step, in place of the colour layer, the cover and the sheet.</summary>
+    public StepFace? Face => face;
 
     public bool ReadyToPaint { get; set; }
     public bool StopFilling { get; private set; }
@@ -80,12 +83,15 @@ public sealed partial class Drawable : Component
         TopLayer.Texture = sheet;
         TopLayer.Owner.Active = true;
         drawable_texture = paintLayer;
-        Layer.Texture = paintLayer;
         ColorHolder = paintLayer.Pixels.ToArray();
         cover = new Cover(paintLayer.Pixels.ToArray(), paintLayer.Width);
+        faceColour = ColorImag.Texture;
+        face = new StepFace(sheet, cover.cur_colors, (faceColour as Bitmap)?.Pixels.ToArray() ?? new Rgba[cover.cur_colors.Length]);
+        // The face stands for the colour layer, the paint layer and the sheet, which would each cover the whole picture.
+        Layer.Texture = face.Face;
+        ColorImag.Enabled = TopLayer.Enabled = false;
         Owner.Get<BoxCollider2D>().Enabled = true;
         InnerBar.Fill = 0;
-        ColorImagTop.ClearBaked();
         // The sheet and the paint layer cover these wholly until the step is done; drawing them would be wasted.
         ShowDrawImg.Enabled = BasePaper.Enabled = false;
         (StopFilling, measuredThisStep) = (false, false);
@@ -97,11 +103,11 @@ public sealed partial class Drawable : Component
         StopRoutines();
         InnerBar.StopTweens();
         CurrentBook?.Destroy();
-        (CurrentBook, cover, ReadyToPaint, StopFilling, UserFlipPage, PageFlipComplete) = (null, null, false, false, false, false);
+        (CurrentBook, cover, face, ReadyToPaint, StopFilling, UserFlipPage, PageFlipComplete) = (null, null, null, false, false, false, false);
         InnerBar.Fill = 0;
-        ColorImagTop.ClearBaked();
-        (TopLayer.Owner.Active, ColorImag.Owner.Active, ColorImagTop.Owner.Active) = (false, false, false);
+        (TopLayer.Owner.Active, ColorImag.Owner.Active) = (false, false);
         (Layer.Enabled, BasePaper.Enabled, ShowDrawImg.Enabled) = (false, true, true);
+        ColorImag.Enabled = TopLayer.Enabled = true;
     }
 
     /// <summary>A splash lands: its shape is stamped one frame later.</summary>
@@ -111,7 +117,15 @@ public sealed partial class Drawable : Component
         if (cover is null || StopFilling) yield break;
         var (x, y) = WorldToPixelCoordinates(center);
         cover.Stamp(SplashColor[SplshIndex], x, y);
+        face?.Spray(SplashColor[SplshIndex], x, y);
         yield return Wait.NextFrame;
+    }
+
+    /// <summary>Gives a growing splash the colour that it shows, in its shape, where it lies.</summary>
+    public void PaintOf(int SplshIndex, Vector2 center, Bitmap into)
+    {
+        var (x, y) = WorldToPixelCoordinates(center);
+        face?.Cut(SplashColor[SplshIndex], x, y, into.Edit());
     }
 
     /// <summary>Asks for the paint layer to reach the screen. However many ask, it goes once, at the end of the frame.</summary>
@@ -146,14 +160,30 @@ public sealed partial class Drawable : Component
 
     protected override void LateEachFrame()
     {
-        if (!uploadAsked || cover is null || drawable_texture is null) return;
+        var shown = false;
+        if (face is not null && ColorImag.Texture != faceColour && ColorImag.Texture is Bitmap colour)
+        {
+            // A pattern chosen in the middle of a step shows at once, under what was already sprayed too.
+            faceColour = colour;
+            face.Recolour(colour.Pixels.ToArray());
+            shown = true;
+        }
+        if (uploadAsked && cover is not null && drawable_texture is not null) shown |= Upload(cover, drawable_texture);
         uploadAsked = false;
+        // Edits reach the screen once, when the face is next drawn, however many there were.
+        if (shown) Uploads++;
+    }
+
+    bool Upload(Cover cover, Bitmap paintLayer)
+    {
         var block = cover.TakeChanged();
-        if (block.IsEmpty) return;
-        var pixels = drawable_texture.Edit(block);
+        if (block.IsEmpty) return false;
+        face?.Show(block);
+        // The paint layer is not drawn during a step, but it stays true to the cover.
+        var pixels = paintLayer.Edit(block);
         for (var y = block.Y; y < block.Top; y++)
             cover.cur_colors.AsSpan(y * cover.Width + block.X, block.Width).CopyTo(pixels.Slice(y * cover.Width + block.X, block.Width));
-        Uploads++;
+        return true;
     }
 
     void CompleteStep()

@@ -8,9 +8,13 @@ public sealed class PostSplash : Component
     /// <summary>Far outside the picture.</summary>
     public static readonly Vector2 DefultPosition = new(100_000, 100_000);
 
+    Bitmap? colour;
+
     public int index { get; set; }
-    public Sprite? mSprite { get; set; }
-    public required SpriteMask SpriteMask { get; init; }
+    public Texture? mSprite { get; set; }
+
+    /// <summary>Shows the colour in the splash's shape while it grows: a small picture, which costs far less than a mask.</summary>
+    public required Picture Paint { get; init; }
 
     /// <summary>Free for a new splash.</summary>
     public bool UpdateMe { get; private set; } = true;
@@ -18,12 +22,19 @@ public sealed class PostSplash : Component
     /// <summary>Starts a splash at a world position.</summary>
     public void Init(Vector2 pos)
     {
-        SpriteMask.Sprite = mSprite;
-        SpriteMask.Enabled = true;
         Owner.StopTweens();
         Owner.WorldPosition = pos;
         Owner.Scale = new Vector2(StartScale);
         UpdateMe = false;
+        if (Drawable.Instance is { } canvas)
+        {
+            var shape = canvas.SplashColor[index];
+            // Each slot keeps its picture, so that reusing it changes pixels rather than making a texture.
+            colour ??= new Bitmap(new Int2(shape.Width, shape.Height)) { Name = "Splash" };
+            canvas.PaintOf(index, pos, colour);
+            Paint.Texture = colour;
+            Paint.Enabled = true;
+        }
         Owner.ScaleTo(1, GrowSeconds).Eased(Ease.Linear).Then(() =>
         {
             UpdateMe = true;
@@ -35,18 +46,17 @@ public sealed class PostSplash : Component
     public void Park()
     {
         Owner.StopTweens();
-        SpriteMask.Enabled = false;
+        Paint.Enabled = false;
         Owner.Position = DefultPosition;
         UpdateMe = true;
     }
 
     Routine Stamp(Drawable canvas)
     {
-        // Grown, it stays as it is: one baked shape among many costs less to show than a mask of its own.
-        canvas.ColorImagTop.Bake(SpriteMask);
-        SpriteMask.Enabled = false;
         var stamping = canvas.Run(canvas.PaintMy(Owner.WorldPosition, index));
         yield return Wait.For(stamping);
         canvas.ApplyMarkedPixelChanges();
+        // Grown, it stays as it is on the canvas's face, which shows it from this frame on.
+        Paint.Enabled = false;
     }
 }

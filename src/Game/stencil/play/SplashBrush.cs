@@ -11,12 +11,14 @@ public sealed class SplashBrush
         side -= side % 2;
         (Width, Height) = (side, side);
         Pixels = new Rgba[side * side];
+        Coverage = new byte[side * side];
         for (var y = 0; y < side; y++)
         {
             for (var x = 0; x < side; x++)
             {
                 var source = shape[x * shape.Width / side, y * shape.Height / side];
                 Pixels[y * side + x] = source.A == StencilPixels.maskColor.A ? StencilPixels.AlphaColor : StencilPixels.maskColor;
+                Coverage[y * side + x] = source.A;
             }
         }
     }
@@ -26,6 +28,9 @@ public sealed class SplashBrush
 
     /// <summary>Bottom row first.</summary>
     public Rgba[] Pixels { get; }
+
+    /// <summary>How much paint each cell of the shape holds, from 0 to 255, in the order of <see cref="Pixels"/>.</summary>
+    public byte[] Coverage { get; }
 
     /// <summary>Half the width and half the height, rounded down.</summary>
     public int customBrush_Widh => Width / 2;

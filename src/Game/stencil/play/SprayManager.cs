@@ -143,7 +143,7 @@ public sealed partial class SprayManager : Component
         yield return Wait.For(Run(PrepareStep(countNextImg, sheet)));
 
         yield return Wait.EndOfFrame;
-        Canvas.ColorImag.Owner.Active = Canvas.ColorImagTop.Owner.Active = true;
+        Canvas.ColorImag.Owner.Active = true;
         Indicatore.Active = true;
         InputController.BottleIdle = false;
         Canvas.ReadyToPaint = InputController.SprayBottle.StartSpray = true;
@@ -172,7 +172,7 @@ public sealed partial class SprayManager : Component
     {
         PaperTaxtureColor = pixels;
         var layer = new Bitmap(Paper.Size, pixels) { Name = "Part" };
-        (Canvas.ColorImag.Texture, Canvas.ColorImagTop.Sprite) = (layer, layer);
+        Canvas.ColorImag.Texture = layer;
         InputController.SprayBottle.UpdateColorPart(StencilPixels.BottleColour(pixels));
     }
 

@@ -8,6 +8,9 @@ public sealed class UIManager : Component
 {
     const float MoveSeconds = 1, BoardFadeSeconds = 0.5f, SwapSeconds = 0.5f, ShareRestSeconds = 0.5f;
     const float PictureScale = 1.08f, AsideDistance = 400;
+
+    /// <summary>The width of the pop-up's buttons' column, and of the board's rim around the picture.</summary>
+    public const float ButtonColumn = 132 + 2 * Metrics.Margin, BoardMargin = 34;
     const string ListScene = "SubSelection";
 
     (Vector2 Position, Vector2 Scale) pictureRest;
@@ -67,8 +70,9 @@ public sealed class UIManager : Component
         pictureRest = (Picture.Position, Picture.Scale);
         BottomColor.MoveYTo(-AsideDistance, MoveSeconds);
         ProgressBar.MoveYTo(AsideDistance, MoveSeconds);
-        Picture.ScaleTo(PictureScale, MoveSeconds);
-        Picture.MoveTo(pictureRest.Position + new Vector2(-SideRoom(), 0), MoveSeconds);
+        var (scale, shift) = Aside();
+        Picture.ScaleTo(scale, MoveSeconds);
+        Picture.MoveTo(pictureRest.Position + new Vector2(-shift, 0), MoveSeconds);
         Canvas.Layer.Enabled = false;
         BackBoard.FadeTo(1, BoardFadeSeconds);
         Bottle.MoveXTo(Bottle.X + AsideDistance * 2, MoveSeconds).Then(() => Bottle.Active = false);
@@ -89,8 +93,18 @@ public sealed class UIManager : Component
         (PopUp.Alpha, PopUp.Interactable) = (1, true);
     }
 
-    /// <summary>The buttons' column needs this much room beside the picture.</summary>
-    float SideRoom() => (Metrics.RoundButton * 1.4f + Metrics.Margin) / 2;
+    /// <summary>
+    /// How large the picture on its board may stand, and how far it moves left, to leave the buttons' column free. On a
+    /// wide screen it grows a little; on a narrow one it shrinks rather than run off the edge.
+    /// </summary>
+    (float Scale, float Shift) Aside()
+    {
+        var column = ButtonColumn + Metrics.Margin;
+        var room = (Picture.Parent?.Rect.Width ?? 0) - column;
+        var board = Picture.Rect.Width * pictureRest.Scale.X + 2 * BoardMargin;
+        var scale = board <= 0 ? PictureScale : Math.Min(PictureScale, room / board) * pictureRest.Scale.X;
+        return (scale, column / 2);
+    }
 
     Routine Capture()
     {

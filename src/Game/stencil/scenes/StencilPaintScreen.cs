@@ -9,7 +9,7 @@ namespace StencilGame;
 public static partial class StencilPaintScreen
 {
     const int PaletteButtons = 5;
-    const float PaletteRow = 128, SwatchSize = 104, BarWidth = 460, BarHeight = 58, BoardMargin = 34;
+    const float PaletteRow = 128, SwatchSize = 104, BarWidth = 460, BarHeight = 58, BoardMargin = UIManager.BoardMargin;
     const float SplashPixels = 96, BottleWidth = 150, BottleHeight = 230;
 
     static Hue Hue => Palette.Stencil;
@@ -24,15 +24,14 @@ public static partial class StencilPaintScreen
         var splash = new SceneObject("Splash")
             .Spanning(0.5f - splashSize.X / 2, 0.5f - splashSize.Y / 2, 0.5f + splashSize.X / 2, 0.5f + splashSize.Y / 2)
             .Inactive();
-        var mask = splash.Add(new SpriteMask());
-        splash.Add(new PostSplash { SpriteMask = mask });
+        var paint = splash.Add(new Picture { Fit = PictureFit.Stretch });
+        splash.Add(new PostSplash { Paint = paint });
 
         var layer = new Picture { Fit = PictureFit.Stretch };
         var topLayer = new Picture { Fit = PictureFit.Stretch };
         var drawn = new Picture { Fit = PictureFit.Stretch };
         var basePaper = new Picture(paper) { Fit = PictureFit.Stretch };
         var colour = new Picture { Fit = PictureFit.Stretch };
-        var colourTop = new MaskedPicture { Masks = splashes };
         var circle = new Picture(Assets.Bitmap("Brushes/Soft"));
         var board = new Plate(Palette.Cream) { Corner = 48, Rim = 14, Alpha = 0 };
         var bar = new ProgressPill(Hue);
@@ -46,7 +45,6 @@ public static partial class StencilPaintScreen
             ShowDrawImg = drawn,
             BasePaper = basePaper,
             ColorImag = colour,
-            ColorImagTop = colourTop,
             BookParent = book,
             SplashColor = [.. shapes.Select(shape => new SplashBrush(shape, (int)SplashPixels))],
         };
@@ -62,8 +60,6 @@ public static partial class StencilPaintScreen
                 splashes,
                 splash,
                 Area("Top Layer").With(topLayer).Inactive(),
-                // Over the sheet, so that paint which misses the hole lands on the sheet, as it does on a real stencil.
-                Area("Colour Top").With(colourTop).Inactive(),
                 sheets,
                 book,
                 SprayHint().As(out var sprayHint),
@@ -109,7 +105,7 @@ public static partial class StencilPaintScreen
                     RoundButton("Share", Glyph.Share, Palette.Leaf, null, 132),
                     RoundButton("Again", Glyph.Again, Palette.Sun, null, 132),
                     RoundButton("Back", Glyph.Back, Palette.Sky, null, 132))
-                .Named("Buttons").Along(Anchor.Right, 132 + 2 * Metrics.Margin).With(popUp))
+                .Named("Buttons").Along(Anchor.Right, UIManager.ButtonColumn).With(popUp))
             .Inactive();
         var ui = new UIManager
         {

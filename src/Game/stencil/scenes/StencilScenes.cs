@@ -9,5 +9,6 @@ public static class StencilScenes
         new("StencilSelection_Test", StencilSelectionScreen.Assemble),
         new("SubSelection", StencilSelectionScreen.Assemble),
         new(ImageContainer.PaintScene, StencilPaintScreen.Assemble),
+        new(StencilToolsScreen.SceneName, StencilToolsScreen.Assemble),
     ];
 }

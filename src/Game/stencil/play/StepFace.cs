@@ -1,0 +1,101 @@
+namespace StencilGame;
+
+/// <summary>
+/// What the picture shows during a step, in one texture: the sheet, the cover in its hole, the colour where the cover
+/// is gone, and the paint that landed on the sheet. Drawn as one picture instead of four layers over each other, and
+/// kept up to date only where splashes land.
+/// </summary>
+public sealed class StepFace
+{
+    readonly Bitmap sheet;
+    readonly Rgba[] cover;
+    readonly byte[] sprayed;
+    Rgba[] colour;
+
+    /// <param name="cover">The cover's working pixels, read as they change.</param>
+    public StepFace(Bitmap sheet, Rgba[] cover, Rgba[] colour)
+    {
+        (this.sheet, this.cover, this.colour, Width) = (sheet, cover, colour, sheet.Width);
+        sprayed = new byte[cover.Length];
+        Face = new Bitmap(sheet.Size) { Name = "Step" };
+        Show(new PixelRect(0, 0, Width, cover.Length / Width));
+    }
+
+    public Bitmap Face { get; }
+
+    public int Width { get; }
+
+    /// <summary>Where paint has landed, from 0 to 255 a pixel, whether on the sheet or in its hole.</summary>
+    public ReadOnlySpan<byte> Sprayed => sprayed;
+
+    /// <summary>Notes the paint of a splash centred on a pixel, cell for cell as the cover is stamped.</summary>
+    public void Spray(SplashBrush brush, int cx, int cy)
+    {
+        var (w, h) = (brush.customBrush_Widh, brush.customBrush_Height);
+        var n = 0;
+        for (var y = cy - h; y < cy + h; y++)
+        {
+            for (var x = cx - w; x < cx + w; x++, n++)
+            {
+                var index = x + y * Width;
+                if (x < 0 || x >= Width || index < 0 || index >= sprayed.Length) continue;
+                sprayed[index] = Math.Max(sprayed[index], brush.Coverage[n]);
+            }
+        }
+    }
+
+    /// <summary>The colour in a splash's shape centred on a pixel, faded by its paint, into a picture of the splash's size.</summary>
+    public void Cut(SplashBrush brush, int cx, int cy, Span<Rgba> into)
+    {
+        var (w, h) = (brush.customBrush_Widh, brush.customBrush_Height);
+        var n = 0;
+        for (var y = cy - h; y < cy + h; y++)
+        {
+            for (var x = cx - w; x < cx + w; x++, n++)
+            {
+                var index = x + y * Width;
+                var inside = x >= 0 && x < Width && index >= 0 && index < colour.Length;
+                into[n] = inside ? colour[index] with { A = (byte)(colour[index].A * brush.Coverage[n] / 255) } : default;
+            }
+        }
+    }
+
+    /// <summary>A new colour shows everywhere at once, on what was sprayed before too.</summary>
+    public void Recolour(Rgba[] newColour)
+    {
+        colour = newColour;
+        Show(new PixelRect(0, 0, Width, cover.Length / Width));
+    }
+
+    /// <summary>Brings a block of the face up to date with the cover and the paint.</summary>
+    public void Show(PixelRect block)
+    {
+        if (block.IsEmpty) return;
+        var face = Face.Edit(block);
+        var sheet = this.sheet.Pixels;
+        for (var y = block.Y; y < block.Top; y++)
+        {
+            for (var i = y * Width + block.X; i < y * Width + block.Right; i++)
+            {
+                // The layers from the bottom: colour, cover, sheet, and the paint that landed.
+                var under = sheet[i].A != 0 ? sheet[i] : cover[i].A != 0 ? cover[i] : colour[i];
+                face[i] = sprayed[i] == 0 ? under : Over(colour[i], sprayed[i], under);
+            }
+        }
+    }
+
+    /// <summary>A colour laid over another at a share of its own strength, neither premultiplied.</summary>
+    public static Rgba Over(Rgba top, byte share, Rgba under)
+    {
+        var a = top.A * share / 255;
+        if (a == 255) return top;
+        var rest = under.A * (255 - a) / 255;
+        var all = a + rest;
+        if (all == 0) return default;
+        return new Rgba(
+            (byte)((top.R * a + under.R * rest) / all),
+            (byte)((top.G * a + under.G * rest) / all),
+            (byte)((top.B * a + under.B * rest) / all),
+            (byte)all);
+    }
+}
