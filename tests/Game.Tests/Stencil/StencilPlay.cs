@@ -18,10 +18,23 @@ static class StencilPlay
             var state = app.Find<NewGameManager>();
             (state.gameName, state.SubMainSelection, state.SelectedImg) = (GameName.StencilPaint, list, picture);
             LoadingTransition.Instance.LoadScene(ImageContainer.PaintScene);
-            return app.WaitUntil(() => Drawable.Instance is { ReadyToPaint: true } && App.Scenes.Active.Name == ImageContainer.PaintScene, 30);
+            return app.WaitForFiles(() => Drawable.Instance is { ReadyToPaint: true } && App.Scenes.Active.Name == ImageContainer.PaintScene);
         }
 
-        public T WaitForSpraying() => app.WaitUntil(() => Drawable.Instance is { ReadyToPaint: true, Cover: not null }, 30);
+        public T WaitForSpraying() => app.WaitForFiles(() => Drawable.Instance is { ReadyToPaint: true, Cover: not null });
+
+        // The part images come in on the thread pool, which a busy test run can keep waiting for real seconds.
+        T WaitForFiles(Func<bool> ready)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (!ready())
+            {
+                if (clock.Elapsed > TimeSpan.FromSeconds(30)) throw new TimeoutException($"Still waiting in {App.Scenes.Active.Name}.");
+                app.Frames(1);
+                Thread.Sleep(1);
+            }
+            return app;
+        }
 
         /// <summary>Holds the finger down and takes it to whatever is still covered, until the step is complete.</summary>
         public T SprayStep()
