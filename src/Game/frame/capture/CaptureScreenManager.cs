@@ -14,6 +14,12 @@ public class CaptureScreenManager : Component
     public static CaptureScreenManager Instance =>
         Sole<CaptureScreenManager>.Current ?? App.Scenes.Persistent.Add(ScreenCaptureCanvas.Build()).Get<CaptureScreenManager>();
 
+    /// <summary>Takes the parts that the overlay is made of.</summary>
+    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+    public CaptureScreenManager(ScreenCaptureCanvas.Parts parts) =>
+        (BGImg, BlurrImage, ButtonHolder, CaptureImg, Flush, Frame, Shield) =
+        (parts.Backdrop, parts.PreviewBackdrop, parts.Buttons, parts.Preview, parts.Flash, parts.Frame, parts.Shield);
+
     public required SceneObject BGImg { get; init; }
     public required SceneObject BlurrImage { get; init; }
     public required Group ButtonHolder { get; init; }

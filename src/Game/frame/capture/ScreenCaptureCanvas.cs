@@ -7,16 +7,7 @@ public static class ScreenCaptureCanvas
     /// <summary>The parts of the look that a capture overlay works.</summary>
     public sealed record Parts(SceneObject Backdrop, SceneObject PreviewBackdrop, Group Buttons, Picture Preview, CaptureFlash Flash, SceneObject Frame, Blocker Shield);
 
-    public static SceneObject Build() => Build(parts => new CaptureScreenManager
-    {
-        BGImg = parts.Backdrop,
-        BlurrImage = parts.PreviewBackdrop,
-        ButtonHolder = parts.Buttons,
-        CaptureImg = parts.Preview,
-        Flush = parts.Flash,
-        Frame = parts.Frame,
-        Shield = parts.Shield,
-    });
+    public static SceneObject Build() => Build(parts => new CaptureScreenManager(parts));
 
     /// <param name="make">Makes the overlay's manager, which may be a twin of the app's.</param>
     public static SceneObject Build(Func<Parts, CaptureScreenManager> make)

@@ -5,21 +5,13 @@ namespace Drello;
 /// template, except that it sounds the older player's capture, brings its buttons in faster, and on share only writes the
 /// picture to the cache, with no share sheet.
 /// </summary>
-public sealed class CaptureScreenManager : global::CaptureScreenManager
+[method: System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+public sealed class CaptureScreenManager(ScreenCaptureCanvas.Parts parts) : global::CaptureScreenManager(parts)
 {
     const float OlderButtonsFadeIn = 0.3f;
 
     public static new CaptureScreenManager Instance =>
-        Sole<CaptureScreenManager>.Current ?? App.Scenes.Persistent.Add(ScreenCaptureCanvas.Build(parts => new CaptureScreenManager
-        {
-            BGImg = parts.Backdrop,
-            BlurrImage = parts.PreviewBackdrop,
-            ButtonHolder = parts.Buttons,
-            CaptureImg = parts.Preview,
-            Flush = parts.Flash,
-            Frame = parts.Frame,
-            Shield = parts.Shield,
-        }).Named("Older Capture")).Get<CaptureScreenManager>();
+        Sole<CaptureScreenManager>.Current ?? App.Scenes.Persistent.Add(ScreenCaptureCanvas.Build(parts => new CaptureScreenManager(parts)).Named("Older Capture")).Get<CaptureScreenManager>();
 
     protected override float ButtonsFadeIn => OlderButtonsFadeIn;
 
