@@ -82,6 +82,26 @@ public sealed class CanvasTests
     }
 
     [Fact]
+    public void A_line_that_paints_nothing_takes_no_step_and_asks_for_no_save()
+    {
+        using var app = TestApp.AtMainMenu();
+        var canvas = Open();
+        var input = new InputController(canvas);
+        var saves = 0;
+        canvas.SaveRequested += () => saves++;
+        var steps = canvas.UndoManager.Count;
+
+        // Beside the page, within the margin where a line may begin.
+        input.BeginLine(Line(Brushes.MarkerBrush()), 0, new Vector2(-150, 500), true, false);
+        input.ContinueLine(0, new Vector2(-120, 520), true);
+        input.EndLine(0, new Vector2(-100, 540), true);
+        Assert.Equal((steps, 0), (canvas.UndoManager.Count, saves));
+
+        Dot(input, new Vector2(1000, 500));
+        Assert.Equal((steps + 1, 1), (canvas.UndoManager.Count, saves));
+    }
+
+    [Fact]
     public void A_line_that_leaves_the_margin_ends_and_begins_again_when_it_returns()
     {
         using var app = TestApp.AtMainMenu();

@@ -132,10 +132,10 @@ public class InputController(PaintCanvas canvas)
         foreach (var id in contextByLineId.Keys.ToArray()) EndLine(id, previousPosition, true);
     }
 
+    // A line that painted nothing, such as a tap beside the page, leaves no step to undo.
     void CloseStep()
     {
-        if (snapshotCommand is null) return;
-        canvas.RecordStep(snapshotCommand);
+        if (snapshotCommand is { } step && canvas.Layer.Version != step.StartVersion) canvas.RecordStep(step);
         snapshotCommand = null;
     }
 }

@@ -8,6 +8,9 @@ public sealed class SnapshotCommand(UndoManager undoManager, PaintLayer backgrou
 {
     PaintLayer.Snapshot? copy;
 
+    /// <summary>The layer's version when the step began; a step that ends at the same version changed nothing.</summary>
+    public int StartVersion { get; } = backgroundLayer.Version;
+
     public void Record()
     {
         copy ??= undoManager.FetchRenderTexture();
