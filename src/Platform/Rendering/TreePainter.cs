@@ -21,11 +21,18 @@ static class TreePainter
         {
             if (components[i] is DrawingEffect { IsRunning: true } effect && !effect.Begin(painter, rect)) return;
         }
-        for (var i = 0; i < components.Count; i++) (components[i] as Visual)?.Render(painter, rect);
-        for (var i = 0; i < item.Children.Count; i++) Draw(painter, item.Children[i], rect);
+        DrawContent(painter, item, rect);
         for (var i = components.Count - 1; i >= 0; i--)
         {
             if (components[i] is DrawingEffect { IsRunning: true } effect) effect.End(painter, rect);
         }
+    }
+
+    /// <summary>The object's own visuals and then its children, in a space where its rectangle is <paramref name="rect"/>.</summary>
+    public static void DrawContent(Painter painter, SceneObject item, Rect rect)
+    {
+        var components = item.Components;
+        for (var i = 0; i < components.Count; i++) (components[i] as Visual)?.Render(painter, rect);
+        for (var i = 0; i < item.Children.Count; i++) Draw(painter, item.Children[i], rect);
     }
 }

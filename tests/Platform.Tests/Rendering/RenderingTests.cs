@@ -53,6 +53,39 @@ public class RenderingTests
     }
 
     [Fact]
+    public void ARetainedSubtreeIsPaintedOnceLooksTheSameAndIsPaintedAgainWhenToldOrResized()
+    {
+        var paintings = 0;
+        var colour = Red;
+        var still = new Retained { Opaque = true, Enabled = false };
+        var scenery = new SceneObject("Scenery", Block(Blue, 100).CentredOn(Anchor.Centre))
+            .Filling().With(new Drawing((painter, rect) =>
+            {
+                paintings++;
+                painter.Box(rect, (Color)colour);
+            }), still);
+        using var app = OnCanvas(scenery);
+        var drawn = app.Screenshot();
+
+        still.Enabled = true;
+        var kept = app.Screenshot();
+        app.Screenshot();
+        Assert.Equal(drawn.Pixels.ToArray(), kept.Pixels.ToArray());
+        var (centre, corner) = (new Int2(drawn.Width / 2, drawn.Height / 2), new Int2(5, 5));
+        Assert.Equal((Blue, Red), (kept[centre.X, centre.Y], kept[corner.X, corner.Y]));
+        var once = paintings;
+
+        colour = Green;
+        Assert.Equal(Red, app.Screenshot()[corner.X, corner.Y]);
+        still.Invalidate();
+        Assert.Equal(Green, app.Screenshot()[corner.X, corner.Y]);
+        Assert.Equal(once + 1, paintings);
+
+        app.Runtime.Screen.Size = new Int2(Driver.Wide.X / 2, Driver.Wide.Y / 2);
+        Assert.Equal((Green, once + 2), (app.Screenshot()[corner.X, corner.Y], paintings));
+    }
+
+    [Fact]
     public void TheBottomRowIsShownAtTheBottomAndEditsReachTheScreen()
     {
         var bitmap = new Bitmap(new Int2(1, 2), [Red, Green]) { Smooth = false };

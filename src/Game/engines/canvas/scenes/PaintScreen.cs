@@ -86,7 +86,8 @@ public static class PaintScreen
                 .Filling(8, 8, 8, 8)).With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 }));
 
         return AppScene.Of(name,
-            Screen(Backdrops.Plain(hue).Containing(Area("Scenery").With(scenery)).With(new DabrimoRaycaster { _canvasController = input }), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
+            Screen(Backdrops.Plain(hue).Containing(Area("Scenery").With(scenery))
+                    .With(new DabrimoRaycaster { _canvasController = input }, new Retained { Opaque = true, Enabled = false }), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
                 .With(canvas, screen, screen.Music, navigation, capture, screen.CurrnetPenSound, screen.MouseUpSoundEffect, new CheckTime(),
                     new DabrimoKeyboardControls { Canvas = canvas, Screen = screen }));
     }

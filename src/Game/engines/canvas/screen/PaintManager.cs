@@ -224,7 +224,15 @@ public sealed class PaintManager : Component
         Background.Texture?.Dispose();
         Background.Texture = picture;
         Background.Color = BackgroundTint.WithAlpha(0);
-        Background.TintTo(BackgroundTint, BackgroundSeconds);
+        Background.TintTo(BackgroundTint, BackgroundSeconds).Then(SettleScenery);
+    }
+
+    // Once the scenery has come up, the backdrop and it are one still picture, painted once.
+    void SettleScenery()
+    {
+        if (Background?.Owner.FindAbove<Retained>() is not { } still) return;
+        still.Enabled = true;
+        still.Invalidate();
     }
 
     protected override void EachFrame()
