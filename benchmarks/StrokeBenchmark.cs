@@ -25,9 +25,10 @@ sealed class StrokeBenchmark : IBenchmark
         for (var stroke = 0; stroke < FinishedStrokes; stroke++) DrawShortStroke(bench, area, stroke);
         bench.Wait(2);
         var screen = Sole<GameManager>.Current!;
-        Console.WriteLine($"finished strokes: {screen.Contents.Owner.Children.Count}, still painted live: {screen.Board.Pending.Count}");
+        var finished = screen.Contents.Owner.Children.Count;
+        Console.WriteLine($"finished strokes: {finished}, still painted live: {screen.Board.Pending.Count}");
 
-        bench.Scribble($"Neon, drawing over {FinishedStrokes} strokes", Middle(area));
+        bench.Scribble($"Neon, drawing over {finished} strokes", Middle(area));
         bench.Release();
 
         var start = area.At(0.1f, 0.5f);
@@ -42,7 +43,8 @@ sealed class StrokeBenchmark : IBenchmark
 
     static void DrawShortStroke(Bench bench, Rect area, int stroke)
     {
-        var from = area.At(0.05f + 0.9f * (stroke * 0.618f % 1), 0.05f + 0.9f * (stroke * 0.377f % 1));
+        // Clear of the picture arrows at the sides and of the panels, which a press there would work instead.
+        var from = area.At(0.15f + 0.6f * (stroke * 0.618f % 1), 0.1f + 0.8f * (stroke * 0.377f % 1));
         bench.Press(from);
         for (var move = 1; move <= MovesPerStroke; move++)
             bench.Feed.MoveMouse(from + new Vector2(move * 14, MathF.Sin(move + stroke) * 20));
