@@ -29,7 +29,7 @@ public sealed class FullPaintCamDrag : Component
     public Vector2 yClamp { get; private set; }
     public float initialOrthographicSize { get; private set; }
 
-    Vector2 currentTouchPosition, previousTouchPosition, firstTouchPosition, offset;
+    readonly PanGesture pan = new();
     bool rightClickBegan;
 
     public Vector2 GetTargetPosition() => targetCamera.Owner.Position;
@@ -38,21 +38,19 @@ public sealed class FullPaintCamDrag : Component
     {
         touchBegan = true;
         speed = maxSpeed;
-        currentTouchPosition = previousTouchPosition = firstTouchPosition = World(screen);
-        offset = currentTouchPosition - targetCamera.Owner.Position;
+        pan.Begin(World(screen), targetCamera.Owner.Position);
     }
 
     public void TouchMoved(Vector2 screen)
     {
         isCameraDraging = true;
-        previousTouchPosition = currentTouchPosition;
-        currentTouchPosition = World(screen);
+        pan.Move(World(screen));
     }
 
     public void TouchRelease()
     {
         speed = maxSpeed * 0.5f;
-        currentTouchPosition += (currentTouchPosition - previousTouchPosition) * releaseFactor;
+        pan.Fling(releaseFactor);
         (isCameraDraging, touchBegan, rightClickBegan) = (false, false, false);
     }
 
@@ -97,11 +95,9 @@ public sealed class FullPaintCamDrag : Component
         (xClamp, yClamp) = (new Vector2(-room * aspect, room * aspect), new Vector2(-room, room));
 
         var position = targetCamera.Owner.Position;
-        var asked = firstTouchPosition - (currentTouchPosition - firstTouchPosition + offset);
+        var asked = pan.Asked;
         var next = Vector2.Lerp(position, asked, Maths.Clamp01(speed * App.Clock.Delta));
-        var clamped = new Vector2(Math.Clamp(next.X, xClamp.X, xClamp.Y), Math.Clamp(next.Y, yClamp.X, yClamp.Y));
-        if (clamped.X != next.X) (firstTouchPosition.X, offset.X) = (currentTouchPosition.X, currentTouchPosition.X - clamped.X);
-        if (clamped.Y != next.Y) (firstTouchPosition.Y, offset.Y) = (currentTouchPosition.Y, currentTouchPosition.Y - clamped.Y);
+        var clamped = pan.Clamp(next, xClamp, yClamp);
         targetCamera.Owner.Position = clamped;
     }
 

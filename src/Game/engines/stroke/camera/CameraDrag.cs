@@ -26,7 +26,7 @@ public sealed class CameraDrag : Component
     public Vector2 xClamp { get; private set; }
     public Vector2 yClamp { get; private set; }
 
-    Vector2 currentTouchPosition, previousTouchPosition, firstTouchPosition, offset;
+    readonly PanGesture pan = new();
     bool rightClickBegan;
 
     protected override void WhenWoken() => (isRunning, touchBegan, isCameraDraging) = (false, false, false);
@@ -35,22 +35,20 @@ public sealed class CameraDrag : Component
     {
         touchBegan = true;
         speed = maxSpeed;
-        currentTouchPosition = previousTouchPosition = firstTouchPosition = World(screen);
-        offset = currentTouchPosition - targetCamera.Owner.Position;
+        pan.Begin(World(screen), targetCamera.Owner.Position);
     }
 
     public void TouchMoved(Vector2 screen)
     {
         isCameraDraging = true;
-        previousTouchPosition = currentTouchPosition;
-        currentTouchPosition = World(screen);
+        pan.Move(World(screen));
         if (CameraZoom.currentOrthographicSize < CameraZoom.initialOrthographicSize && Tutorial is not null) Tutorial.CompleteDragWork = true;
     }
 
     public void TouchRelease()
     {
         speed = maxSpeed * 0.5f;
-        currentTouchPosition += (currentTouchPosition - previousTouchPosition) * releaseFactor;
+        pan.Fling(releaseFactor);
         (isCameraDraging, touchBegan, rightClickBegan) = (false, false, false);
         if (App.Preferences.GetInt(ScreenZoomTutrial.DoneKey) == 0 && Tutorial is not null) Tutorial.DragComplete = true;
     }
@@ -103,13 +101,10 @@ public sealed class CameraDrag : Component
         (xClamp, yClamp) = (new Vector2(-MathF.Abs(room) * aspect, MathF.Abs(room) * aspect), new Vector2(-MathF.Abs(room), MathF.Abs(room)));
 
         var position = targetCamera.Owner.Position;
-        var asked = firstTouchPosition - (currentTouchPosition - firstTouchPosition + offset);
+        var asked = pan.Asked;
         var k = Maths.Clamp01(speed * App.Clock.Delta);
         var next = touchBegan || speed < maxSpeed ? Vector2.Lerp(position, asked, k) : position;
-        var clamped = new Vector2(Math.Clamp(next.X, xClamp.X, xClamp.Y), Math.Clamp(next.Y, yClamp.X, yClamp.Y));
-        // A finger that pushes against the edge moves the view back as soon as it turns.
-        if (clamped.X != next.X) (firstTouchPosition.X, offset.X) = (currentTouchPosition.X, currentTouchPosition.X - clamped.X);
-        if (clamped.Y != next.Y) (firstTouchPosition.Y, offset.Y) = (currentTouchPosition.Y, currentTouchPosition.Y - clamped.Y);
+        var clamped = pan.Clamp(next, xClamp, yClamp);
         targetCamera.Owner.Position = clamped;
         if (MtargetCamera is not null) MtargetCamera.Owner.Position = clamped;
     }
