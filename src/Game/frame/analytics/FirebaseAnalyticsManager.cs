@@ -36,32 +36,46 @@ public static class FirebaseAnalyticsManager
         if (App.Preferences.Has(configKey))
         {
             Apply(App.Preferences.GetString(configKey));
+            App.Log("Data Already Fetched");
             return;
         }
         App.Services.RemoteConfiguration.SetDefault(configKey, DefaultConfiguration);
+        App.Log("RemoteConfig configured and ready!");
         FetchDataAsyncPopUp();
     }
 
     static void OnInitialization(bool available)
     {
-        if (available) ServiceManager.Instance.After(FetchDelay, GetConfigurationID, unscaled: true);
+        if (available)
+        {
+            App.Log("Enabling data collection.");
+            ServiceManager.Instance.After(FetchDelay, GetConfigurationID, unscaled: true);
+        }
         else App.Log("The analytics service is not available.");
     }
 
-    static void FetchDataAsyncPopUp() => App.Services.RemoteConfiguration.Fetch(FetchCompletePopUp);
+    static void FetchDataAsyncPopUp()
+    {
+        App.Log("Fetching data...");
+        App.Services.RemoteConfiguration.Fetch(FetchCompletePopUp);
+    }
 
     static void FetchCompletePopUp(bool fetched)
     {
         App.Log(fetched ? "Fetch completed successfully!" : "Fetch encountered an error.");
         if (!fetched) return;
         App.Services.RemoteConfiguration.Activate();
-        Apply(App.Services.RemoteConfiguration.GetString(configKey));
+        App.Log($"Remote data loaded and ready (last fetch time {App.Clock.Now}).");
+        var value = App.Services.RemoteConfiguration.GetString(configKey);
+        App.Log($" val : {value}");
+        Apply(value);
     }
 
     static void Apply(string value)
     {
-        if (int.TryParse(value, CultureInfo.InvariantCulture, out var index))
-            ServiceManager.Instance.GameConfigurationManager.ApplyConfiguration(index);
+        if (!int.TryParse(value, CultureInfo.InvariantCulture, out var index)) return;
+        ServiceManager.Instance.GameConfigurationManager.ApplyConfiguration(index);
+        App.Log($"{configKey} : {index}");
     }
 
     sealed class Readiness(IAnalyticsService service)
