@@ -7,7 +7,12 @@ public sealed record PlayedSound(string Name) : IVoice
     public bool Loops { get; set; }
     public bool WasStopped { get; private set; }
 
+    /// <summary>How long it took to fall silent once stopped: 0 for at once.</summary>
+    public float FadeSeconds { get; private set; }
+
     void IVoice.Change(float volume, float pitch, bool loop) => (Volume, Loops) = (volume, loop);
 
     void IVoice.Stop() => WasStopped = true;
+
+    void IVoice.FadeOut(float seconds) => (WasStopped, FadeSeconds) = (true, seconds);
 }

@@ -6,4 +6,7 @@ public interface IVoice
     void Change(float volume, float pitch, bool loop);
 
     void Stop();
+
+    /// <summary>Ends the voice by lowering it to silence over so many seconds.</summary>
+    void FadeOut(float seconds) => Stop();
 }

@@ -10,6 +10,7 @@ internal sealed class MixerVoice(float gain) : IVoice
     private volatile float pitch;
     private volatile bool loop;
     private volatile bool stopped;
+    private volatile float fadeSeconds = GlideSeconds;
     private double position;
 
     public AudioSamples? Samples { get; set; }
@@ -19,6 +20,12 @@ internal sealed class MixerVoice(float gain) : IVoice
 
     public void Stop() => stopped = true;
 
+    public void FadeOut(float seconds)
+    {
+        fadeSeconds = Math.Max(seconds, GlideSeconds);
+        stopped = true;
+    }
+
     /// <summary>Adds the voice's next frames to the buffer. False once it has ended.</summary>
     public bool AddTo(Span<float> stereo, int outputRate, float masterVolume)
     {
@@ -26,7 +33,7 @@ internal sealed class MixerVoice(float gain) : IVoice
             return false;
         var (values, channels, rate) = samples;
         var target = stopped ? 0 : volume * masterVolume;
-        var glide = 1 / (GlideSeconds * outputRate);
+        var glide = 1 / ((stopped ? fadeSeconds : GlideSeconds) * outputRate);
         var step = (double)pitch * rate / outputRate;
         for (var i = 0; i < stereo.Length; i += Mixer.Channels, position += step)
         {

@@ -22,6 +22,9 @@ public sealed class SoundSource : Component
     /// <summary>One-shots never loop.</summary>
     public bool Loop { get; set => Change(ref field, value); }
 
+    /// <summary>When the source is disabled or its object goes, its sounds fade out over this many seconds instead of ending.</summary>
+    public float FadeOutSeconds { get; set; }
+
     public bool IsPlaying
     {
         get
@@ -65,7 +68,11 @@ public sealed class SoundSource : Component
         if (PlayOnEnable) Play();
     }
 
-    protected override void WhenDisabled() => Stop();
+    protected override void WhenDisabled()
+    {
+        foreach (var sound in sounds) sound.Voice.FadeOut(FadeOutSeconds);
+        sounds.Clear();
+    }
 
     void Begin(AudioClip? clip, float gain, bool oneShot)
     {

@@ -9,6 +9,9 @@ public sealed class SkeletonPlayer(Skeleton skeleton)
     private BonePose[] blendFrom = [];
     private float blendLeft;
 
+    /// <summary>The skeleton that it poses, whose data names the movements.</summary>
+    public Skeleton Skeleton => skeleton;
+
     /// <summary>Raised at the end of a movement, and at the end of every round of one that loops.</summary>
     public event Action<Playback>? Completed;
 

@@ -14,6 +14,7 @@ public sealed class AnalyticsTests
         using var app = new FrameApp("2", host => host with { Services = host.Services with { Analytics = service } }).Boot();
         Assert.Empty(service.Events);
         Assert.Contains("install_year", service.Properties);
+        Assert.Null(FirebaseAnalyticsManager.configKey);
 
         service.BecomeReadyOnAnotherThread(available);
         Analytics.LogEvent(Event_Name.game_selected);
@@ -23,6 +24,7 @@ public sealed class AnalyticsTests
         Assert.DoesNotContain("session_started", service.Events);
         Assert.Contains(FrameApp.Menu, app.Loaded);
         Assert.Equal(laterMenu, GameConfigurationManager.Active.MainMenuScene);
+        Assert.Equal(available ? "CONFIGURATION_ID_ANDROID" : null, FirebaseAnalyticsManager.configKey);
     }
 
     [Fact]

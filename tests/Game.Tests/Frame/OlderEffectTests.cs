@@ -1,3 +1,5 @@
+using Platform.Skeletons;
+
 namespace Game.Tests.Frame;
 
 public sealed class OlderEffectTests
@@ -83,6 +85,39 @@ public sealed class OlderEffectTests
 
         Assert.Equal(0.25f, MathF.Abs(first), 0.02f);
         Assert.Equal(2 * first, backdrop.Offset.X, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(true, true, "idle3", null)]
+    [InlineData(true, false, null, "idle3")]
+    [InlineData(false, true, null, null)]
+    public void A_menu_character_finishes_its_move_then_idles_once_and_then_for_ever(bool older, bool isInApp, string? uiEnd, string? worldEnd)
+    {
+        var (ui, world) = (Waving(), Waving());
+        var controller = older
+            ? new Drello.KestroMivelVexilAnimationController { isInApp = isInApp, uiSkeleton = ui, worldSkeleton = world }
+            : new KestroMivelVexilAnimationController { isInApp = isInApp, uiSkeleton = ui, worldSkeleton = world };
+        using var app = Driver.Showing(() => new SceneObject("Character").With(controller));
+        var chosen = isInApp ? ui : world;
+
+        List<string?> seen = [];
+        foreach (var seconds in (float[])[0.5f, 0.6f, 0.6f, 1])
+        {
+            ui.Advance(seconds);
+            world.Advance(seconds);
+            seen.Add(chosen.Playing()?.Movement.Name);
+        }
+
+        Assert.Equal(older ? ["wave", "idle2", "idle3", "idle3"] : ["wave", null, null, null], seen);
+        Assert.Equal((uiEnd, worldEnd), (ui.Playing()?.Movement.Name, world.Playing()?.Movement.Name));
+
+        static SkeletonPlayer Waving()
+        {
+            Movement[] movements = [new("wave", 1, []), new("idle2", 0.5f, []), new("idle3", 0.4f, [])];
+            var player = new SkeletonPlayer(new Skeleton(new SkeletonData([new BoneData("root", -1, Vector2.Zero)], [], [new Skin(Skin.DefaultName, [])], movements)));
+            player.Play(movements[0], loop: false);
+            return player;
+        }
     }
 
     static SceneObject Animated(string name) => new SceneObject(name).With(new Animator(new AnimatorClip("bob", 1, _ => { }, Loops: true)));

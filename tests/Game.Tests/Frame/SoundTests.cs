@@ -82,7 +82,7 @@ public sealed class SoundTests : IDisposable
         Assert.Equal((true, false), (Heard[1].Loops, Heard[1].WasStopped));
         spray!.Destroy();
         app.Frames(1);
-        Assert.True(Heard[1].WasStopped);
+        Assert.Equal((true, 0.5f), (Heard[1].WasStopped, Heard[1].FadeSeconds));
     }
 
     [Fact]

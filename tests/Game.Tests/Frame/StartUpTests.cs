@@ -47,6 +47,19 @@ public sealed class StartUpTests
         Assert.Equal((90, false, true), (App.Clock.TargetFrameRate, App.Input.MultiTouch, app.Outside.KeepScreenAwake));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_first_menu_comes_in_with_the_music_unless_it_is_switched_off(int musicState, bool heard)
+    {
+        using var app = new FrameApp();
+        File.WriteAllText(app.PathOf(Preferences.FileName), $$"""{ "MusicState": {{musicState}} }""");
+
+        app.Boot();
+
+        Assert.Equal(heard, app.Outside.Sounds.Any(sound => sound.Loops && !sound.WasStopped));
+    }
+
     [Fact]
     public void Only_the_first_launch_records_the_install_and_every_launch_counts_the_days_since()
     {

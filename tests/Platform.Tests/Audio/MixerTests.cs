@@ -40,6 +40,20 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, tail[^1]);
     }
 
+    [Fact]
+    public void A_voice_that_fades_out_falls_silent_over_the_time_asked()
+    {
+        var hum = mixer.Start(Clip(Rate, 0.5f), 1, 1, loop: true);
+        Hear(1);
+
+        hum.FadeOut(0.2f);
+        var tail = Hear(300);
+
+        Assert.InRange(tail[99], 0.2f, 0.3f);
+        Assert.Equal(0, tail[200]);
+        Assert.Equal(0, Hear(1)[0]);
+    }
+
     private AudioClip Clip(int rate, params float[] values)
     {
         scratch.Files.Write("clip.wav", TestWav.Of(rate, values));

@@ -10,7 +10,11 @@ public static class Analytics
 
     static NewGameManager State => ServiceManager.Instance.NewGameManager;
 
-    public static void Initialize() => FirebaseAnalyticsManager.Initialize();
+    public static void Initialize()
+    {
+        App.Log("Analytics: initialising");
+        FirebaseAnalyticsManager.Initialize();
+    }
 
     public static void LogDebug(string msg) => App.Log(msg);
 
@@ -28,13 +32,24 @@ public static class Analytics
     /// </summary>
     public static void LogEvent(Event_Name event_Name, IReadOnlyDictionary<string, string>? EventlogAditionalDetail, string msg)
     {
-        FirebaseAnalyticsManager.LogEvent(msg[..Math.Min(msg.Length, LongestEventName)]);
+        if (msg.Length > LongestEventName)
+        {
+            App.Log($"{msg} :_length{msg.Length}NeedsAppend");
+            msg = msg[..LongestEventName];
+            App.Log($"{msg} :_length{LongestEventName}Appended");
+        }
+        FirebaseAnalyticsManager.LogEvent(msg);
+        App.Log($"{msg} :_length{msg.Length}");
         LogEvent(event_Name);
     }
 
     /// <param name="PercentCompleted">A fraction as text, such as "0.25".</param>
-    public static void Consumption(string PercentCompleted) => LogEvent(Event_Name.consumption,
-        (Event_Key.game_name, State.gameName), (Event_Key.percentage, PercentCompleted.Replace('.', '_')));
+    public static void Consumption(string PercentCompleted)
+    {
+        var percentage = PercentCompleted.Replace('.', '_');
+        App.Log(percentage);
+        LogEvent(Event_Name.consumption, (Event_Key.game_name, State.gameName), (Event_Key.percentage, percentage));
+    }
 
     public static void Home_Button_Tapped() => LogEvent(Event_Name.Home_button_tapped,
         (Event_Key.game_name, State.gameName), (Event_Key.vantorscenename, State.vantorSceneNames));
@@ -57,8 +72,11 @@ public static class Analytics
     public static void LogFirebaseAndAppsFlyer(string eventName, string parameterKey, string parameterValue) =>
         LogFirebase(eventName, (parameterKey, parameterValue));
 
-    public static void LogFirebase(string eventName, params IReadOnlyList<(string Name, string? Value)> parameters) =>
+    public static void LogFirebase(string eventName, params IReadOnlyList<(string Name, string? Value)> parameters)
+    {
         FirebaseAnalyticsManager.LogEvent(eventName, parameters);
+        App.Log("$$$" + eventName);
+    }
 
     public static void SendUserProperties()
     {

@@ -3,11 +3,15 @@ using System.Globalization;
 /// <summary>The gate to the analytics service: events are dropped until it is ready, and then the variant is fetched.</summary>
 public static class FirebaseAnalyticsManager
 {
-    public const string configKey = "CONFIGURATION_ID_ANDROID";
+    const string ConfigurationKey = "CONFIGURATION_ID_ANDROID";
     const string DefaultConfiguration = "0";
     const float FetchDelay = 0.5f;
 
     static readonly RunValue<Readiness> Service = new(() => new Readiness(App.Services.Analytics));
+    static readonly RunValue<string?> FetchedKey = new();
+
+    /// <summary>The key of the remote value that chooses the variant, once the fetch has begun; null before.</summary>
+    public static string? configKey => FetchedKey.Value;
 
     public static bool initialized => Service.Value.IsReady;
 
@@ -33,35 +37,50 @@ public static class FirebaseAnalyticsManager
     /// <summary>A preference under the same key pins the variant, and nothing is fetched.</summary>
     public static void GetConfigurationID()
     {
-        if (App.Preferences.Has(configKey))
+        FetchedKey.Value = ConfigurationKey;
+        if (App.Preferences.Has(ConfigurationKey))
         {
-            Apply(App.Preferences.GetString(configKey));
+            Apply(App.Preferences.GetString(ConfigurationKey));
+            App.Log("Data Already Fetched");
             return;
         }
-        App.Services.RemoteConfiguration.SetDefault(configKey, DefaultConfiguration);
+        App.Services.RemoteConfiguration.SetDefault(ConfigurationKey, DefaultConfiguration);
+        App.Log("RemoteConfig configured and ready!");
         FetchDataAsyncPopUp();
     }
 
     static void OnInitialization(bool available)
     {
-        if (available) ServiceManager.Instance.After(FetchDelay, GetConfigurationID, unscaled: true);
+        if (available)
+        {
+            App.Log("Enabling data collection.");
+            ServiceManager.Instance.After(FetchDelay, GetConfigurationID, unscaled: true);
+        }
         else App.Log("The analytics service is not available.");
     }
 
-    static void FetchDataAsyncPopUp() => App.Services.RemoteConfiguration.Fetch(FetchCompletePopUp);
+    static void FetchDataAsyncPopUp()
+    {
+        App.Log("Fetching data...");
+        App.Services.RemoteConfiguration.Fetch(FetchCompletePopUp);
+    }
 
     static void FetchCompletePopUp(bool fetched)
     {
         App.Log(fetched ? "Fetch completed successfully!" : "Fetch encountered an error.");
         if (!fetched) return;
         App.Services.RemoteConfiguration.Activate();
-        Apply(App.Services.RemoteConfiguration.GetString(configKey));
+        App.Log($"Remote data loaded and ready (last fetch time {App.Clock.Now}).");
+        var value = App.Services.RemoteConfiguration.GetString(ConfigurationKey);
+        App.Log($" val : {value}");
+        Apply(value);
     }
 
     static void Apply(string value)
     {
-        if (int.TryParse(value, CultureInfo.InvariantCulture, out var index))
-            ServiceManager.Instance.GameConfigurationManager.ApplyConfiguration(index);
+        if (!int.TryParse(value, CultureInfo.InvariantCulture, out var index)) return;
+        ServiceManager.Instance.GameConfigurationManager.ApplyConfiguration(index);
+        App.Log($"{ConfigurationKey} : {index}");
     }
 
     sealed class Readiness(IAnalyticsService service)

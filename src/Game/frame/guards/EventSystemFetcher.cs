@@ -9,13 +9,20 @@ public sealed class EventSystemFetcher : Component
     public void FetchcurrentEventSystem()
     {
         currentEventSystem = App.Ui.CurrentEventSystem;
-        if (currentEventSystem is null) App.Log("EventSystemFetcher: No active EventSystem found in the scene.");
+        App.Log(currentEventSystem is null
+            ? "EventSystemFetcher: No active EventSystem found in the scene."
+            : $"EventSystemFetcher: Active EventSystem fetched: {currentEventSystem.Owner.Name}");
     }
 
     public void DisableEventSystem()
     {
-        if (currentEventSystem is null) App.Log("EventSystemFetcher: Cannot disable EventSystem because it is null.");
-        else currentEventSystem.Enabled = false;
+        if (currentEventSystem is null)
+        {
+            App.Log("EventSystemFetcher: Cannot disable EventSystem because it is null.");
+            return;
+        }
+        currentEventSystem.Enabled = false;
+        App.Log("EventSystemFetcher: EventSystem has been disabled.");
     }
 
     protected override void WhenWoken() => Sole<EventSystemFetcher>.Current = this;

@@ -24,6 +24,7 @@ public sealed class GlobalInputBlocker : Component
     Routine Block(float seconds)
     {
         isBlocked = true;
+        App.Log($"Navigation blocked for {seconds} s");
         yield return Wait.Seconds(seconds);
         isBlocked = false;
     }

@@ -63,6 +63,7 @@ public sealed class ServiceManager : Component
     protected override void WhenWoken()
     {
         if (Sole<ServiceManager>.ClaimForRun(this)) App.Services.Device.KeepScreenAwake = true;
+        App.Log("Created Instance");
     }
 
     protected override void WhenStarted()

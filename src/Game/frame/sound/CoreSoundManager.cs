@@ -8,6 +8,7 @@ public sealed class SoundManager : Component
     /// <summary>A click during a click is dropped.</summary>
     public void PlayClickSound()
     {
+        App.Log("Click Sound Played");
         if (!clickSfxAudioSource.IsPlaying) clickSfxAudioSource.Play();
     }
 }

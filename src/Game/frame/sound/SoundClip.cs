@@ -3,12 +3,15 @@ public sealed class SoundClip : Component
 {
     const float FadeInSeconds = 0.3f;
 
+    /// <summary>A loop that its caller ends tails off over this time.</summary>
+    const float FadeOutSeconds = 0.5f;
+
     /// <summary>The clip's length in seconds.</summary>
     public float desTime { get; private set; }
 
     /// <summary>A new, silent effect object below <paramref name="parent"/>.</summary>
     public static SoundClip SpawnIn(SceneObject parent) =>
-        parent.Add(new SceneObject("SoundClip").With(new SoundSource(), new SoundClip())).Get<SoundClip>();
+        parent.Add(new SceneObject("SoundClip").With(new SoundSource { FadeOutSeconds = FadeOutSeconds }, new SoundClip())).Get<SoundClip>();
 
     /// <param name="loop">A loop plays until its object is destroyed.</param>
     /// <param name="fade">Rises from silence to full volume, whatever <paramref name="volume"/> is.</param>

@@ -22,6 +22,8 @@ public sealed class Splash : Component
 
     public void EnableScene()
     {
+        // No scene holds the music player, so the first menu would be silent until a game made one.
+        _ = SoundManager.Instance;
         animationOver = true;
         mainScene?.HeldBack = false;
         loadingScene?.HeldBack = false;

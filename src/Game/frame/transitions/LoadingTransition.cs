@@ -3,6 +3,9 @@ public sealed class LoadingTransition : Component
 {
     const float FadeSeconds = 0.3f, CoverSeconds = 1, SlowFadeSeconds = 1, ErrorSeconds = 1;
 
+    /// <summary>A change is over this long after its fade-out has begun.</summary>
+    const float EndSeconds = 0.1f;
+
     public static LoadingTransition Instance => Sole<LoadingTransition>.Required;
 
     /// <summary>The scene last requested; at first, the one that start-up loaded.</summary>
@@ -62,6 +65,7 @@ public sealed class LoadingTransition : Component
 
     Routine ChangeScene(string name)
     {
+        App.Log($"Scene Name: {name}");
         var before = (LastScene, CurrentScene);
         var exists = App.Scenes.Has(name);
         if (exists) (LastScene, CurrentScene) = (CurrentScene, name);
@@ -84,5 +88,6 @@ public sealed class LoadingTransition : Component
 
         App.Resources.ReleaseUnused();
         DisMisTransition(time);
+        yield return Wait.Seconds(EndSeconds);
     }
 }
