@@ -137,4 +137,28 @@ public sealed class StencilFaultTests
 
         app.Tap("Back").WaitForScene("SubSelection");
     }
+
+    [Fact]
+    public void Splashes_still_growing_take_up_a_pattern_chosen_meanwhile()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        var (canvas, manager) = (app.Find<Drawable>(), app.Find<SprayManager>());
+        app.PressAt(app.Find("Picture").WorldRect.Centre).Frames(40);
+
+        manager.ChangeNewColor(manager.stencilColorButtons[0].TextureImg.Texture);
+        app.Frames(4);
+
+        var colour = (Bitmap)canvas.ColorImag.Texture!;
+        var growing = app.Find<InputController>().PoolObject.Where(splash => splash.Paint.Enabled).ToList();
+        Assert.NotEmpty(growing);
+        foreach (var splash in growing)
+        {
+            // The middle cell of the splash's picture lies on the pixel under the splash.
+            var (x, y) = canvas.WorldToPixelCoordinates(splash.Owner.WorldPosition);
+            var shown = (Bitmap)splash.Paint.Texture!;
+            var (want, got) = (colour[x, y], shown[shown.Width / 2, shown.Height / 2]);
+            Assert.Equal((want.R, want.G, want.B), (got.R, got.G, got.B));
+        }
+        app.Release();
+    }
 }
