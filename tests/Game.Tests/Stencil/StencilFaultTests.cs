@@ -161,4 +161,25 @@ public sealed class StencilFaultTests
         }
         app.Release();
     }
+
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1200, 900)]
+    [InlineData(2100, 900)]
+    public void The_bottle_at_rest_keeps_off_the_picture_and_is_full_size_where_there_is_room(int width, int height)
+    {
+        using var app = TestApp.AtMainMenu().Resize(new Int2(width, height)).OpenStencil(List, Picture).Wait(2);
+        var can = app.Find("Can").WorldRect;
+
+        Assert.False(can.Overlaps(app.Find("Picture").WorldRect), $"The bottle {can} touches the picture on a {width} x {height} screen.");
+        Assert.True(can.X >= 0 && can.Y >= 0 && can.Right <= width, $"The bottle {can} runs off a {width} x {height} screen.");
+        var bottle = app.Find("Bottle");
+        Assert.Equal(width * 9 >= height * 16, bottle.Scale.X == 1);
+
+        // Sprayed, it is full size wherever the screen.
+        app.PressAt(app.Find("Picture").WorldRect.Centre).Frames(30);
+        Assert.Equal(1, bottle.Scale.X, 0.01f);
+        app.Release();
+    }
 }
+

@@ -75,6 +75,7 @@ public sealed class UIManager : Component
         Picture.MoveTo(pictureRest.Position + new Vector2(-shift, 0), MoveSeconds);
         Canvas.Layer.Enabled = false;
         BackBoard.FadeTo(1, BoardFadeSeconds);
+        SprayManager.InputController.SprayBottle.Leave();
         Bottle.MoveXTo(Bottle.X + AsideDistance * 2, MoveSeconds).Then(() => Bottle.Active = false);
         Confetti.Play();
     }

@@ -70,9 +70,16 @@ public static partial class StencilPaintScreen
         var bottomColor = Row(Metrics.Gap, swatches).Named("Palette").Along(Anchor.Bottom, PaletteRow)
             .With(new BoxCollider2D()).Setting(row => row.Tag = InputController.BoardTag);
 
-        var (bottle, home, particles) = Bottle(out var bottleParts);
+        var (bottle, home, particles) = Bottle(out var bottleParts, out var canBox);
         var confetti = Confetti.Stars(120);
-        var sprayBottle = bottle.Add(new SprayBottle { BottleColorPart = bottleParts, ParticleSystem = particles, DefaultPos = home });
+        var sprayBottle = bottle.Add(new SprayBottle
+        {
+            BottleColorPart = bottleParts,
+            ParticleSystem = particles,
+            DefaultPos = home,
+            KeepClearOf = picture,
+            CanBox = canBox,
+        });
         var sprayInput = new InputController { prefeb = splash, Parent = splashes, SprayBottle = sprayBottle, Indicatore = sprayHint, Splash = shapes };
         sprayBottle.Input = sprayInput;
 
