@@ -181,5 +181,24 @@ public sealed class StencilFaultTests
         Assert.Equal(1, bottle.Scale.X, 0.01f);
         app.Release();
     }
+
+    [Fact]
+    public void The_chosen_pattern_is_ringed_and_can_be_chosen_again_once_a_part_brings_its_own_colour()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        var manager = app.Find<SprayManager>();
+        bool[] Rings() => [.. manager.stencilColorButtons.Select(button => button.Ring!.Active)];
+
+        app.Tap("Pattern 2").Frames(2);
+        Assert.Equal([false, true, false, false, false], Rings());
+
+        app.SprayStep().WaitUntil(() => manager.countNextImg == 1).WaitForSpraying();
+        Assert.False(manager.ImageParts[1].UseImageColor);
+        Assert.DoesNotContain(true, Rings());
+        var flat = manager.Canvas.ColorImag.Texture;
+        app.Tap("Pattern 2").Frames(2);
+        Assert.NotSame(flat, manager.Canvas.ColorImag.Texture);
+        Assert.True(Rings()[1]);
+    }
 }
 

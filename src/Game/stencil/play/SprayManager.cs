@@ -160,6 +160,12 @@ public sealed partial class SprayManager : Component
         var colours = StencilPixels.CreateColorImage(part, PaperTaxtureColor);
         yield return Wait.NextFrame;
         SetColourLayer(colours);
+        if (!part.UseImageColor)
+        {
+            // The part brings its own colour, so no pattern is on the layer any more, and each can be chosen again.
+            CurrentColorSprite = null;
+            ShowChosen();
+        }
         var paintLayer = new Bitmap(Paper.Size, StencilPixels.CreatePaintLayer(Paper.Pixels, part.Part!.Pixels)) { Name = "Paint" };
         yield return Wait.NextFrame;
         Canvas.Layer.Enabled = true;

@@ -25,7 +25,10 @@ public static partial class StencilPaintScreen
         texture = new Picture { Fit = PictureFit.Cover };
         var face = Area("Face", Area("Texture").Inset(7).With(texture, new Clip(SwatchSize)))
             .With(new Plate(new Hue(Color.White, Palette.Stencil.Lip)) { Corner = Plate.Round, Rim = 0 });
-        return Pressable($"Pattern {place + 1}", face).Sized(SwatchSize).With(new StencilColorButton { TextureImg = texture });
+        var ring = Area("Chosen").Inset(-ChosenRing).With(new Plate(Palette.Stencil) { Corner = Plate.Round, Rim = 0 }).Inactive();
+        return Pressable($"Pattern {place + 1}", face).Sized(SwatchSize)
+            .Setting(button => button.Add(ring).Index = 0)
+            .With(new StencilColorButton { TextureImg = texture, Ring = ring });
     }
 
     static SceneObject StepCounter(Label part, Label total) =>

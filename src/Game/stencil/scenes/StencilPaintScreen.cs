@@ -9,7 +9,7 @@ namespace StencilGame;
 public static partial class StencilPaintScreen
 {
     const int PaletteButtons = 5;
-    const float PaletteRow = 152, SwatchSize = 104, BarWidth = 460, BarHeight = 58, BoardMargin = UIManager.BoardMargin;
+    const float PaletteRow = 152, SwatchSize = 104, ChosenRing = 12, BarWidth = 460, BarHeight = 58, BoardMargin = UIManager.BoardMargin;
     const float SplashPixels = 96, BottleWidth = 150, BottleHeight = 230;
 
     static Hue Hue => Palette.Stencil;
