@@ -127,11 +127,19 @@ public sealed class StencilFaultTests
     {
         using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).SprayWholePicture().Wait(1.5f);
         var share = app.Find("Share");
+        var banner = Sole<GoogleAdMobController>.Current!.banner;
+        Assert.True(banner.IsShowing);
+        var (strip, home, picture) = (banner.strip.WorldRect.Centre, app.Find("Home").WorldRect.Centre, app.Find("Drawing").WorldRect.Centre);
+        var before = app.Screenshot();
 
         app.Tap(share).Tap(share).Wait(2);
 
         var shared = Bitmap.Decode(File.ReadAllBytes(app.PathOf(Path.Combine("cache", CaptureScreenManager.SharedFile))))!;
         Assert.Equal(app.Runtime.Screen.Size, shared.Size);
+        Assert.NotEqual(before[(int)strip.X, (int)strip.Y], shared[(int)strip.X, (int)strip.Y]);
+        Assert.NotEqual(before[(int)home.X, (int)home.Y], shared[(int)home.X, (int)home.Y]);
+        Assert.Equal(before[(int)picture.X, (int)picture.Y], shared[(int)picture.X, (int)picture.Y]);
+        Assert.True(banner.IsShowing && app.Find("Home").IsLive, "The strip and the home button are back once the picture is taken.");
         Assert.Equal(1, app.Outside.Sounds.Count(sound => sound.Name == "capture"));
         Assert.True(app.Find<UIManager>().PopUp.Interactable);
 

@@ -20,6 +20,9 @@ public sealed class UIManager : Component
     public required SceneObject BottomColor { get; init; }
     public required SceneObject ProgressBar { get; init; }
 
+    /// <summary>Stays at the top left, but out of the shared picture.</summary>
+    public SceneObject? HomeButton { get; init; }
+
     /// <summary>The picture with all its layers, which moves aside to leave room for the buttons.</summary>
     public required SceneObject Picture { get; init; }
 
@@ -110,10 +113,12 @@ public sealed class UIManager : Component
     Routine Capture()
     {
         yield return Wait.EndOfFrame;
-        GameCompletePanel.Active = false;
+        // The picture goes out on its board with the logo: no buttons and no ad strip.
+        List<SceneObject> hidden = [.. new[] { GameCompletePanel, HomeButton, Sole<GoogleAdMobController>.Current?.banner.Owner }.OfType<SceneObject>().Where(shown => shown.Active)];
+        foreach (var shown in hidden) shown.Active = false;
         using (var screen = App.Screen.Capture())
         {
-            GameCompletePanel.Active = true;
+            foreach (var shown in hidden) shown.Active = true;
             App.Cache.Write(CaptureScreenManager.SharedFile, screen.EncodePng());
         }
         SoundManager.Instance.PlayCaptureSound();

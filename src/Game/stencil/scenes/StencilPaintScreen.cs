@@ -114,12 +114,20 @@ public static partial class StencilPaintScreen
                     RoundButton("Back", Glyph.Back, Palette.Sky, null, 132))
                 .Named("Buttons").Along(Anchor.Right, UIManager.ButtonColumn).With(popUp))
             .Inactive();
+        var navigation = new OpenScene();
+        var homeButton = HomeButton(() =>
+        {
+            navigation.LoadSceneByPrefrence();
+            navigation.ShowLoadingPanel(GameConfigurationManager.Active.SelectionScene("StencilSelection"));
+        }).With(navigation);
+        var topBar = TopBar(homeButton).With(new BoxCollider2D()).Setting(bar => bar.Tag = InputController.BoardTag);
         var ui = new UIManager
         {
             GameCompletePanel = popUpPanel,
             SprayManager = manager,
             BottomColor = bottomColor,
             ProgressBar = progress,
+            HomeButton = homeButton,
             Picture = picture,
             BackBoard = board,
             Logo = logo,
@@ -130,13 +138,6 @@ public static partial class StencilPaintScreen
         popUpPanel.Child("Again").Get<Button>().Clicked = ui.NextImage;
         popUpPanel.Child("Back").Get<Button>().Clicked = ui.OpenSelection;
 
-        var navigation = new OpenScene();
-        var homeButton = HomeButton(() =>
-        {
-            navigation.LoadSceneByPrefrence();
-            navigation.ShowLoadingPanel(GameConfigurationManager.Active.SelectionScene("StencilSelection"));
-        }).With(navigation);
-        var topBar = TopBar(homeButton).With(new BoxCollider2D()).Setting(bar => bar.Tag = InputController.BoardTag);
 
         return AppScene.Of(VantorSceneNames.Stencil_Paint,
             Screen(Backdrops.Plain(Hue),
