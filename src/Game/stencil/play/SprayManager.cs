@@ -76,6 +76,12 @@ public sealed partial class SprayManager : Component
         Run(BuildSheets());
     }
 
+    /// <summary>The same picture again, whatever the index.</summary>
+    public void OpenImage(int index) => Next();
+
+    /// <summary>The scene again from its start, directly, without the loading overlay.</summary>
+    public void ReloadScene() => App.Scenes.Load(App.Scenes.Active.Name);
+
     /// <summary>After a step's page has turned.</summary>
     public void CloseScatchPage()
     {

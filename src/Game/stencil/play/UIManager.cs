@@ -52,6 +52,21 @@ public sealed class UIManager : Component
 
     public void CloseLevelCompletePopUp() => GameCompletePanel.Active = false;
 
+    /// <summary>Set by nothing yet, so the list's close leaves the pop-up shut.</summary>
+    public bool OpenLevelComplete { get; set; }
+
+    /// <summary>The same picture again; which picture is not asked.</summary>
+    public void OpenImage(int index)
+    {
+        SprayManager.Next();
+        OpenLevelComplete = false;
+    }
+
+    public void CloseSelection()
+    {
+        if (OpenLevelComplete) GameCompletePanel.Active = true;
+    }
+
     public void ShareImage() => SwapItemForPicture(true);
 
     /// <summary>Moves the buttons away and the logo in for a capture, or back.</summary>
