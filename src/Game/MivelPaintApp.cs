@@ -14,6 +14,7 @@ public static class MivelPaintApp
         .. OlderPaintScenes.All,
         .. CharacterScenes.All,
         .. Dabrimo.Pro.Controllers.ModelScenes.All,
+        .. PromotionScenes.All,
     ];
 
     /// <summary>The scenes that start-up can lead on to.</summary>

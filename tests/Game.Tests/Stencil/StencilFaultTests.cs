@@ -127,14 +127,86 @@ public sealed class StencilFaultTests
     {
         using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).SprayWholePicture().Wait(1.5f);
         var share = app.Find("Share");
+        var banner = Sole<GoogleAdMobController>.Current!.banner;
+        Assert.True(banner.IsShowing);
+        var (strip, home, picture) = (banner.strip.WorldRect.Centre, app.Find("Home").WorldRect.Centre, app.Find("Drawing").WorldRect.Centre);
+        var before = app.Screenshot();
 
         app.Tap(share).Tap(share).Wait(2);
 
         var shared = Bitmap.Decode(File.ReadAllBytes(app.PathOf(Path.Combine("cache", CaptureScreenManager.SharedFile))))!;
         Assert.Equal(app.Runtime.Screen.Size, shared.Size);
+        Assert.NotEqual(before[(int)strip.X, (int)strip.Y], shared[(int)strip.X, (int)strip.Y]);
+        Assert.NotEqual(before[(int)home.X, (int)home.Y], shared[(int)home.X, (int)home.Y]);
+        Assert.Equal(before[(int)picture.X, (int)picture.Y], shared[(int)picture.X, (int)picture.Y]);
+        Assert.True(banner.IsShowing && app.Find("Home").IsLive, "The strip and the home button are back once the picture is taken.");
         Assert.Equal(1, app.Outside.Sounds.Count(sound => sound.Name == "capture"));
         Assert.True(app.Find<UIManager>().PopUp.Interactable);
 
         app.Tap("Back").WaitForScene("SubSelection");
     }
+
+    [Fact]
+    public void Splashes_still_growing_take_up_a_pattern_chosen_meanwhile()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        var (canvas, manager) = (app.Find<Drawable>(), app.Find<SprayManager>());
+        app.PressAt(app.Find("Picture").WorldRect.Centre).Frames(40);
+
+        manager.ChangeNewColor(manager.stencilColorButtons[0].TextureImg.Texture);
+        app.Frames(4);
+
+        var colour = (Bitmap)canvas.ColorImag.Texture!;
+        var growing = app.Find<InputController>().PoolObject.Where(splash => splash.Paint.Enabled).ToList();
+        Assert.NotEmpty(growing);
+        foreach (var splash in growing)
+        {
+            // The middle cell of the splash's picture lies on the pixel under the splash.
+            var (x, y) = canvas.WorldToPixelCoordinates(splash.Owner.WorldPosition);
+            var shown = (Bitmap)splash.Paint.Texture!;
+            var (want, got) = (colour[x, y], shown[shown.Width / 2, shown.Height / 2]);
+            Assert.Equal((want.R, want.G, want.B), (got.R, got.G, got.B));
+        }
+        app.Release();
+    }
+
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1200, 900)]
+    [InlineData(2100, 900)]
+    public void The_bottle_at_rest_keeps_off_the_picture_and_is_full_size_where_there_is_room(int width, int height)
+    {
+        using var app = TestApp.AtMainMenu().Resize(new Int2(width, height)).OpenStencil(List, Picture).Wait(2);
+        var can = app.Find("Can").WorldRect;
+
+        Assert.False(can.Overlaps(app.Find("Picture").WorldRect), $"The bottle {can} touches the picture on a {width} x {height} screen.");
+        Assert.True(can.X >= 0 && can.Y >= 0 && can.Right <= width, $"The bottle {can} runs off a {width} x {height} screen.");
+        var bottle = app.Find("Bottle");
+        Assert.Equal(width * 9 >= height * 16, bottle.Scale.X == 1);
+
+        // Sprayed, it is full size wherever the screen.
+        app.PressAt(app.Find("Picture").WorldRect.Centre).Frames(30);
+        Assert.Equal(1, bottle.Scale.X, 0.01f);
+        app.Release();
+    }
+
+    [Fact]
+    public void The_chosen_pattern_is_ringed_and_can_be_chosen_again_once_a_part_brings_its_own_colour()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        var manager = app.Find<SprayManager>();
+        bool[] Rings() => [.. manager.stencilColorButtons.Select(button => button.Ring!.Active)];
+
+        app.Tap("Pattern 2").Frames(2);
+        Assert.Equal([false, true, false, false, false], Rings());
+
+        app.SprayStep().WaitUntil(() => manager.countNextImg == 1).WaitForSpraying();
+        Assert.False(manager.ImageParts[1].UseImageColor);
+        Assert.DoesNotContain(true, Rings());
+        var flat = manager.Canvas.ColorImag.Texture;
+        app.Tap("Pattern 2").Frames(2);
+        Assert.NotSame(flat, manager.Canvas.ColorImag.Texture);
+        Assert.True(Rings()[1]);
+    }
 }
+

@@ -18,6 +18,7 @@ public sealed class ToggleButtonScript : Component
     public void OnButtonClickResponse()
     {
         var key = SettingsConstants.KeyOf(buttonType);
+        App.Log(buttonType == SettingsButtonType.Music_Btn ? "Music enter" : "haptic enter");
         App.Preferences.SetInt(key, IsOn ? 1 : 0);
         Draw(SlideSeconds);
         // Starts a track, or stops the music, by the stored state.

@@ -3,6 +3,7 @@ namespace KestroMivel.Core;
 /// <summary>A button of the core menus that slides in from off the screen when it appears.</summary>
 public abstract class UIButton : Component
 {
+    /// <summary>Quicker than it once was, so that a grown-up's tap just after a scene opens finds the button where it looks.</summary>
     const float EnterSeconds = 0.6f;
 
     public enum ButtonType
@@ -24,6 +25,14 @@ public abstract class UIButton : Component
     /// <summary>Where it comes from, as an offset from its resting place.</summary>
     public Vector2 outPosition { get; init; } = new(0, 220);
 
+    /// <summary>
+    /// How much it grows as it comes in, from <see cref="defaultScale"/> to <see cref="maxScale"/>. It ends at the size
+    /// it was built at, so it starts at their quotient.
+    /// </summary>
+    public float maxScale { get; init; } = 1.5f;
+
+    public float defaultScale { get; init; } = 1;
+
     public abstract void OnclickResponse();
 
     protected override void WhenEnabled()
@@ -31,7 +40,9 @@ public abstract class UIButton : Component
         Owner.Get<Button>().Clicked = OnclickResponse;
         var rest = Owner.Position;
         Owner.Position = rest + outPosition;
+        Owner.Scale = new Vector2(defaultScale / maxScale);
         Owner.MoveTo(rest, EnterSeconds).Eased(Ease.OutBack);
+        Owner.ScaleTo(1, EnterSeconds).Eased(Ease.OutBack);
     }
 
     protected override void WhenDisabled()

@@ -166,6 +166,7 @@ public sealed partial class Drawable : Component
             // A pattern chosen in the middle of a step shows at once, under what was already sprayed too.
             faceColour = colour;
             face.Recolour(colour.Pixels.ToArray());
+            foreach (var splash in Input.PoolObject) splash.Recolour(this);
             shown = true;
         }
         if (uploadAsked && cover is not null && drawable_texture is not null) shown |= Upload(cover, drawable_texture);

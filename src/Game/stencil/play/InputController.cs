@@ -72,7 +72,9 @@ public sealed class InputController : Component
             // Once the child sprays, the prompt has done its work; it comes back with the next step.
             Indicatore.Active = false;
             Follow(bottle);
-            bottle.WorldPosition = Vector2.Lerp(bottle.WorldPosition, bottlePos, Math.Clamp(speed * App.Clock.Delta, 0, 1));
+            var share = Math.Clamp(speed * App.Clock.Delta, 0, 1);
+            bottle.WorldPosition = Vector2.Lerp(bottle.WorldPosition, bottlePos, share);
+            SprayBottle.Leave(share);
         }
         else if (wasHeld)
         {

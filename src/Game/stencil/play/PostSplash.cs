@@ -43,6 +43,14 @@ public sealed class PostSplash : Component
         });
     }
 
+    /// <summary>A splash still growing takes up the colour chosen since it began, from where it lies.</summary>
+    public void Recolour(Drawable canvas)
+    {
+        if (!Paint.Enabled || colour is null) return;
+        canvas.PaintOf(index, Owner.WorldPosition, colour);
+        Paint.Texture = colour;
+    }
+
     public void Park()
     {
         Owner.StopTweens();

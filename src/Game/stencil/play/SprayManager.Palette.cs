@@ -14,6 +14,7 @@ public sealed partial class SprayManager
     {
         if (!Canvas.ReadyToPaint || RefColorImg is null || RefColorImg == CurrentColorSprite) return;
         CurrentColorSprite = RefColorImg;
+        ShowChosen();
         var pattern = Resize(RefColorImg, Paper.Width, Paper.Height);
         var part = new ImagePart { UseImageColor = true, ColorImage = pattern };
         SoundManager.Instance.PlayColorButtonSound();
@@ -36,6 +37,12 @@ public sealed partial class SprayManager
     {
         yield return Wait.EndOfFrame;
         SetColourLayer(StencilPixels.CreateColorImage(part, pattern.Pixels));
+    }
+
+    /// <summary>Rings the button whose texture is being sprayed, if any.</summary>
+    void ShowChosen()
+    {
+        foreach (var button in stencilColorButtons) button.ShowChosen(CurrentColorSprite is not null && button.TextureImg.Texture == CurrentColorSprite);
     }
 
     void InitTextureButton()

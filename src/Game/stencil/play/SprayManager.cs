@@ -76,6 +76,12 @@ public sealed partial class SprayManager : Component
         Run(BuildSheets());
     }
 
+    /// <summary>The same picture again, whatever the index.</summary>
+    public void OpenImage(int index) => Next();
+
+    /// <summary>The scene again from its start, directly, without the loading overlay.</summary>
+    public void ReloadScene() => App.Scenes.Load(App.Scenes.Active.Name);
+
     /// <summary>After a step's page has turned.</summary>
     public void CloseScatchPage()
     {
@@ -160,6 +166,12 @@ public sealed partial class SprayManager : Component
         var colours = StencilPixels.CreateColorImage(part, PaperTaxtureColor);
         yield return Wait.NextFrame;
         SetColourLayer(colours);
+        if (!part.UseImageColor)
+        {
+            // The part brings its own colour, so no pattern is on the layer any more, and each can be chosen again.
+            CurrentColorSprite = null;
+            ShowChosen();
+        }
         var paintLayer = new Bitmap(Paper.Size, StencilPixels.CreatePaintLayer(Paper.Pixels, part.Part!.Pixels)) { Name = "Paint" };
         yield return Wait.NextFrame;
         Canvas.Layer.Enabled = true;

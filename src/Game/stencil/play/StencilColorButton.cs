@@ -6,6 +6,9 @@ public sealed class StencilColorButton : Component
     /// <summary>Shows the texture that the button applies.</summary>
     public required Picture TextureImg { get; init; }
 
+    /// <summary>Shown around the button while its texture is the one being sprayed.</summary>
+    public SceneObject? Ring { get; init; }
+
     /// <param name="TextureType">2 a pattern, 1 a mixed glitter, anything else a plain glitter.</param>
     /// <param name="TextureIndex">Counts from 1 in its folder.</param>
     public void InitColorButton(int TextureType, int TextureIndex, Action<Texture?> chosen)
@@ -14,4 +17,6 @@ public sealed class StencilColorButton : Component
         TextureImg.Texture = App.Resources.Bitmap($"{folder}/{TextureIndex}");
         Owner.Get<Button>().Clicked = () => chosen(TextureImg.Texture);
     }
+
+    public void ShowChosen(bool chosen) => Ring?.Active = chosen;
 }

@@ -20,6 +20,9 @@ public sealed class UIManager : Component
     public required SceneObject BottomColor { get; init; }
     public required SceneObject ProgressBar { get; init; }
 
+    /// <summary>Stays at the top left, but out of the shared picture.</summary>
+    public SceneObject? HomeButton { get; init; }
+
     /// <summary>The picture with all its layers, which moves aside to leave room for the buttons.</summary>
     public required SceneObject Picture { get; init; }
 
@@ -49,6 +52,21 @@ public sealed class UIManager : Component
 
     public void CloseLevelCompletePopUp() => GameCompletePanel.Active = false;
 
+    /// <summary>Set by nothing yet, so the list's close leaves the pop-up shut.</summary>
+    public bool OpenLevelComplete { get; set; }
+
+    /// <summary>The same picture again; which picture is not asked.</summary>
+    public void OpenImage(int index)
+    {
+        SprayManager.Next();
+        OpenLevelComplete = false;
+    }
+
+    public void CloseSelection()
+    {
+        if (OpenLevelComplete) GameCompletePanel.Active = true;
+    }
+
     public void ShareImage() => SwapItemForPicture(true);
 
     /// <summary>Moves the buttons away and the logo in for a capture, or back.</summary>
@@ -75,6 +93,7 @@ public sealed class UIManager : Component
         Picture.MoveTo(pictureRest.Position + new Vector2(-shift, 0), MoveSeconds);
         Canvas.Layer.Enabled = false;
         BackBoard.FadeTo(1, BoardFadeSeconds);
+        SprayManager.InputController.SprayBottle.Leave();
         Bottle.MoveXTo(Bottle.X + AsideDistance * 2, MoveSeconds).Then(() => Bottle.Active = false);
         Confetti.Play();
     }
@@ -109,10 +128,12 @@ public sealed class UIManager : Component
     Routine Capture()
     {
         yield return Wait.EndOfFrame;
-        GameCompletePanel.Active = false;
+        // The picture goes out on its board with the logo: no buttons and no ad strip.
+        List<SceneObject> hidden = [.. new[] { GameCompletePanel, HomeButton, Sole<GoogleAdMobController>.Current?.banner.Owner }.OfType<SceneObject>().Where(shown => shown.Active)];
+        foreach (var shown in hidden) shown.Active = false;
         using (var screen = App.Screen.Capture())
         {
-            GameCompletePanel.Active = true;
+            foreach (var shown in hidden) shown.Active = true;
             App.Cache.Write(CaptureScreenManager.SharedFile, screen.EncodePng());
         }
         SoundManager.Instance.PlayCaptureSound();

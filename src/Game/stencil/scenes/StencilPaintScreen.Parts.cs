@@ -25,7 +25,10 @@ public static partial class StencilPaintScreen
         texture = new Picture { Fit = PictureFit.Cover };
         var face = Area("Face", Area("Texture").Inset(7).With(texture, new Clip(SwatchSize)))
             .With(new Plate(new Hue(Color.White, Palette.Stencil.Lip)) { Corner = Plate.Round, Rim = 0 });
-        return Pressable($"Pattern {place + 1}", face).Sized(SwatchSize).With(new StencilColorButton { TextureImg = texture });
+        var ring = Area("Chosen").Inset(-ChosenRing).With(new Plate(Palette.Stencil) { Corner = Plate.Round, Rim = 0 }).Inactive();
+        return Pressable($"Pattern {place + 1}", face).Sized(SwatchSize)
+            .Setting(button => button.Add(ring).Index = 0)
+            .With(new StencilColorButton { TextureImg = texture, Ring = ring });
     }
 
     static SceneObject StepCounter(Label part, Label total) =>
@@ -36,7 +39,7 @@ public static partial class StencilPaintScreen
             .Named("Step Counter").Sized(190, 90).Setting(row => row.Box.Share = 0);
 
     /// <summary>The bottle, whose object is where its paint lands, and its home in the lower right corner.</summary>
-    static (SceneObject Bottle, SceneObject Home, Particles Mist) Bottle(out IReadOnlyList<Visual> parts)
+    static (SceneObject Bottle, SceneObject Home, Particles Mist) Bottle(out IReadOnlyList<Visual> parts, out Rect canBox)
     {
         var can = new SprayCan { Color = Palette.Stencil.Face };
         // Held upright, the can sprays sideways from its top: the paint lands just left of the nozzle.
@@ -53,11 +56,12 @@ public static partial class StencilPaintScreen
             Drag = 2,
         };
         parts = [can, jet];
+        canBox = new Rect(nozzle.X - BottleWidth * 0.22f, nozzle.Y - BottleHeight * 0.9f, BottleWidth, BottleHeight);
         var bottle = new SceneObject("Bottle",
                 new SceneObject("Jet").With(jet).Inactive(),
                 new SceneObject("Mist").At(nozzle.X, nozzle.Y).With(mist),
                 new SceneObject("Can").Sized(BottleWidth, BottleHeight).Setting(o => o.Box.Pivot = Vector2.Zero)
-                    .At(nozzle.X - BottleWidth * 0.22f, nozzle.Y - BottleHeight * 0.9f).With(can))
+                    .At(canBox.X, canBox.Y).With(can))
             .CentredOn(Anchor.Centre);
         var home = new SceneObject("Bottle Home").CentredOn(Anchor.BottomRight, -BottleWidth * 1.3f, BottleHeight * 0.72f);
         return (bottle, home, mist);

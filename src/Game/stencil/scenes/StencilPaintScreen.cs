@@ -9,7 +9,7 @@ namespace StencilGame;
 public static partial class StencilPaintScreen
 {
     const int PaletteButtons = 5;
-    const float PaletteRow = 152, SwatchSize = 104, BarWidth = 460, BarHeight = 58, BoardMargin = UIManager.BoardMargin;
+    const float PaletteRow = 152, SwatchSize = 104, ChosenRing = 12, BarWidth = 460, BarHeight = 58, BoardMargin = UIManager.BoardMargin;
     const float SplashPixels = 96, BottleWidth = 150, BottleHeight = 230;
 
     static Hue Hue => Palette.Stencil;
@@ -70,9 +70,16 @@ public static partial class StencilPaintScreen
         var bottomColor = Row(Metrics.Gap, swatches).Named("Palette").Along(Anchor.Bottom, PaletteRow)
             .With(new BoxCollider2D()).Setting(row => row.Tag = InputController.BoardTag);
 
-        var (bottle, home, particles) = Bottle(out var bottleParts);
+        var (bottle, home, particles) = Bottle(out var bottleParts, out var canBox);
         var confetti = Confetti.Stars(120);
-        var sprayBottle = bottle.Add(new SprayBottle { BottleColorPart = bottleParts, ParticleSystem = particles, DefaultPos = home });
+        var sprayBottle = bottle.Add(new SprayBottle
+        {
+            BottleColorPart = bottleParts,
+            ParticleSystem = particles,
+            DefaultPos = home,
+            KeepClearOf = picture,
+            CanBox = canBox,
+        });
         var sprayInput = new InputController { prefeb = splash, Parent = splashes, SprayBottle = sprayBottle, Indicatore = sprayHint, Splash = shapes };
         sprayBottle.Input = sprayInput;
 
@@ -107,12 +114,20 @@ public static partial class StencilPaintScreen
                     RoundButton("Back", Glyph.Back, Palette.Sky, null, 132))
                 .Named("Buttons").Along(Anchor.Right, UIManager.ButtonColumn).With(popUp))
             .Inactive();
+        var navigation = new OpenScene();
+        var homeButton = HomeButton(() =>
+        {
+            navigation.LoadSceneByPrefrence();
+            navigation.ShowLoadingPanel(GameConfigurationManager.Active.SelectionScene("StencilSelection"));
+        }).With(navigation);
+        var topBar = TopBar(homeButton).With(new BoxCollider2D()).Setting(bar => bar.Tag = InputController.BoardTag);
         var ui = new UIManager
         {
             GameCompletePanel = popUpPanel,
             SprayManager = manager,
             BottomColor = bottomColor,
             ProgressBar = progress,
+            HomeButton = homeButton,
             Picture = picture,
             BackBoard = board,
             Logo = logo,
@@ -123,13 +138,6 @@ public static partial class StencilPaintScreen
         popUpPanel.Child("Again").Get<Button>().Clicked = ui.NextImage;
         popUpPanel.Child("Back").Get<Button>().Clicked = ui.OpenSelection;
 
-        var navigation = new OpenScene();
-        var homeButton = HomeButton(() =>
-        {
-            navigation.LoadSceneByPrefrence();
-            navigation.ShowLoadingPanel(GameConfigurationManager.Active.SelectionScene("StencilSelection"));
-        }).With(navigation);
-        var topBar = TopBar(homeButton).With(new BoxCollider2D()).Setting(bar => bar.Tag = InputController.BoardTag);
 
         return AppScene.Of(VantorSceneNames.Stencil_Paint,
             Screen(Backdrops.Plain(Hue),
