@@ -13,6 +13,9 @@ public sealed class SpaceView : Visual
     /// <summary>Of the sharp picture's width and height, while things move.</summary>
     public const float MovingScale = 0.4f;
 
+    /// <summary>A picture of no more pixels than this is cheap enough to draw sharp even while things move.</summary>
+    public const int SharpWhileMovingUpTo = 640 * 480;
+
     readonly SpaceRenderer sharpRenderer = new(), movingRenderer = new();
     Bitmap? sharp, moving, shown;
     long sharpShape, sharpLook, movingShape;
@@ -58,7 +61,7 @@ public sealed class SpaceView : Visual
             sharpRenderer.Reshade(Space, sharp.Edit(), size);
             (sharpLook, shown) = (look, sharp);
         }
-        else if (shape != sharpShape && shape != movingShape)
+        else if (shape != sharpShape && shape != movingShape && size.X * size.Y > SharpWhileMovingUpTo)
         {
             // Moving: the shape differs from the last frame's.
             var small = new Int2(Math.Max(1, (int)(size.X * MovingScale)), Math.Max(1, (int)(size.Y * MovingScale)));

@@ -92,9 +92,9 @@ public sealed class OlderFrameTests
         App.Scenes.Active.Add(new SceneObject("Temporary").With(new Drello.loadTempScene()));
 
         app.Wait(0.9f);
-        Assert.DoesNotContain("Magic_Paint", app.Errors);
-        app.Wait(0.2f);
-        Assert.Contains("Magic_Paint", app.Errors);
+        Assert.NotEqual("Magic_Paint", app.Scene);
+        app.Wait(0.2f).WaitForScene("Magic_Paint");
+        Assert.Empty(app.Errors);
     }
 
     [Fact]

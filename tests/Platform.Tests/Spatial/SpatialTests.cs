@@ -146,7 +146,7 @@ public sealed class SpatialTests
     public void A_view_draws_coarser_while_its_camera_moves_and_sharp_again_once_it_stops()
     {
         var view = new SpaceView { Space = { Bodies = { new SolidBody(Ball()) } }, Camera = CameraAt(new Vector3(0, 0, 5)) };
-        using var app = Driver.Showing(() => new SceneObject("Screen", Sized(new SceneObject("View").With(view), 320, 200)).With(new UiCanvas()));
+        using var app = Driver.Showing(() => new SceneObject("Screen", Sized(new SceneObject("View").With(view), 1000, 700)).With(new UiCanvas()));
         // The driver draws only when asked to.
         bool Coarse()
         {
