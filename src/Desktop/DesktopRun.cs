@@ -43,7 +43,7 @@ public sealed class DesktopRun : IDisposable
             Cache = cache,
             Writer = writer,
             Errors = errors,
-            Services = HostServices.Local(data, cache, pictures, shell, new DesktopDevice(), TimeProvider.System, errors),
+            Services = HostServices.Local(data, cache, pictures, shell, new DesktopDevice(window), TimeProvider.System, errors),
             Seed = Random.Shared.Next(),
             ScreenSize = window.SizeInPixels,
             Audio = sound.Output,

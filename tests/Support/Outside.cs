@@ -19,6 +19,9 @@ public sealed class Outside : TimeProvider, IAudioOutput, IAnalyticsService, ISy
     public float MasterVolume { get; set; } = 1;
     public int MemoryMegabytes { get; set; } = 8192;
     public bool KeepScreenAwake { get; set; }
+
+    /// <summary>What the app asked of the window, oldest first: true for full screen. The window itself stays as it is.</summary>
+    public List<bool> FullScreenRequests { get; } = [];
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => Now;
@@ -35,6 +38,8 @@ public sealed class Outside : TimeProvider, IAudioOutput, IAnalyticsService, ISy
         Events.Add(new SentEvent(name, parameters));
 
     void IAnalyticsService.SetUserProperty(string name, string value) => UserProperties[name] = value;
+
+    void IDevice.SetFullScreen(bool fullScreen) => FullScreenRequests.Add(fullScreen);
 
     void ISystemShell.Open(Uri address) => Opened.Add(address);
 

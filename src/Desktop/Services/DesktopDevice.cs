@@ -1,8 +1,9 @@
+using Desktop.Windowing;
 using static SDL.SDL3;
 
 namespace Desktop.Services;
 
-internal sealed class DesktopDevice : IDevice
+internal sealed class DesktopDevice(AppWindow window) : IDevice
 {
     public int MemoryMegabytes => SDL_GetSystemRAM();
 
@@ -11,4 +12,6 @@ internal sealed class DesktopDevice : IDevice
         get => !SDL_ScreenSaverEnabled();
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
+
+    public void SetFullScreen(bool fullScreen) => window.SetFullScreen(fullScreen);
 }

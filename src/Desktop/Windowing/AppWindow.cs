@@ -46,6 +46,9 @@ public sealed unsafe class AppWindow : IDisposable
 
     public bool IsFullScreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
+    /// <summary>Fills the screen at its own size, or goes back to the window it was; the change may take a frame or two.</summary>
+    public void SetFullScreen(bool fullScreen) => SDL_SetWindowFullscreen(Handle, fullScreen);
+
     /// <summary>Pixels per unit of the window system: 2 on a typical high-density screen.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 

@@ -93,6 +93,36 @@ public sealed class SolidMeshBuilder
         return piece;
     }
 
+    /// <summary>
+    /// Adds a box of the given size about the origin, each of its six faces a piece of its own with the whole of its
+    /// rectangle of the texture, and returns the first face's piece number.
+    /// </summary>
+    public int AddBox(Vector3 size, Rect uvArea)
+    {
+        var first = PieceCount;
+        var half = size / 2;
+        // Each face: its outward normal, and the directions along which u and v grow, as seen from outside.
+        foreach (var (normal, u, v) in new[]
+        {
+            (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitY),
+            (Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+            (Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ), (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
+        })
+        {
+            var corner = positions.Count;
+            foreach (var (a, b) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
+            {
+                positions.Add((normal + u * a + v * b) * half);
+                normals.Add(normal);
+                uvs.Add(uvArea.At((a + 1) / 2, (b + 1) / 2));
+            }
+            var piece = PieceCount++;
+            AddTriangle(corner, corner + 1, corner + 2, piece);
+            AddTriangle(corner, corner + 2, corner + 3, piece);
+        }
+        return first;
+    }
+
     public SolidMesh Build() => new([.. positions], [.. normals], [.. uvs], [.. triangles], [.. pieces]);
 
     void AddTriangle(int a, int b, int c, int piece)

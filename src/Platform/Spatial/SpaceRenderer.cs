@@ -11,6 +11,10 @@ public sealed class SpaceRenderer
     float[] depth = [];
     int[] pieces = [];
     Rgba[] colour = [];
+    // What each pixel shows of its body, kept so that new paint can be shown without drawing the bodies again.
+    Vector2[] places = [];
+    float[] lights = [];
+    Int2 drawnSize;
     readonly List<(Vector4[] Clip, float[] Light)> corners = [];
 
     public Color OutlineColor { get; set; } = Color.Black;
@@ -19,13 +23,15 @@ public sealed class SpaceRenderer
     public int OutlineWidth { get; set; } = 2;
 
     /// <summary>Fills <paramref name="target"/>, bottom row first; where no body is, it is left clear.</summary>
-    public void Render(Space space, PerspectiveCamera camera, Span<Rgba> target, Int2 size)
+    /// <param name="aspect">Width over height of what the camera sees; the picture's own unless given.</param>
+    public void Render(Space space, PerspectiveCamera camera, Span<Rgba> target, Int2 size, float? aspect = null)
     {
         var count = size.X * size.Y;
         if (target.Length < count) throw new ArgumentException($"Fewer than {count} pixels.", nameof(target));
-        if (depth.Length < count) (depth, pieces, colour) = (new float[count], new int[count], new Rgba[count]);
+        if (depth.Length < count) (depth, pieces, colour, places, lights) = (new float[count], new int[count], new Rgba[count], new Vector2[count], new float[count]);
+        drawnSize = size;
 
-        var viewProjection = camera.ViewMatrix * camera.Projection((float)size.X / size.Y);
+        var viewProjection = camera.ViewMatrix * camera.Projection(aspect ?? (float)size.X / size.Y);
         for (var b = 0; b < space.Bodies.Count; b++) Transform(space, b, viewProjection);
 
         // The rows are cut into bands, each drawn on a thread of its own; no two bands touch the same pixel.
@@ -44,8 +50,48 @@ public sealed class SpaceRenderer
                 if (space.Bodies[b].Visible) Draw(space.Bodies[b], b, camera.Near, size, from, to);
             }
         });
-        if (OutlineWidth > 0) Parallel.For(0, bands, band => DrawOutlines(space, size, band * rowsPerBand, Math.Min(size.Y, (band + 1) * rowsPerBand)));
-        colour.AsSpan(0, count).CopyTo(target);
+        Finish(space, target, size, bands, rowsPerBand);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="target"/> as <see cref="Render"/> last did, with the bodies where they were then but wearing
+    /// their textures as they are now. Much cheaper than drawing them again, so it suits paint that lands while nothing moves.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The last picture drawn was of another size.</exception>
+    public void Reshade(Space space, Span<Rgba> target, Int2 size)
+    {
+        if (size != drawnSize) throw new InvalidOperationException($"The last picture was {drawnSize.X} x {drawnSize.Y}, not {size.X} x {size.Y}.");
+        var count = size.X * size.Y;
+        if (target.Length < count) throw new ArgumentException($"Fewer than {count} pixels.", nameof(target));
+        var bands = Math.Clamp(Environment.ProcessorCount, 1, 16);
+        var rowsPerBand = (size.Y + bands - 1) / bands;
+        Parallel.For(0, bands, band =>
+        {
+            var (from, to) = (band * rowsPerBand * size.X, Math.Min(count, (band + 1) * rowsPerBand * size.X));
+            for (var b = 0; b < space.Bodies.Count; b++)
+            {
+                var surface = new Surface(space.Bodies[b]);
+                var piecesOfBody = b << PieceBits;
+                for (var i = from; i < to; i++)
+                {
+                    if (pieces[i] != NoPiece && (pieces[i] & ~PieceMask) == piecesOfBody) colour[i] = surface.Shade(places[i], lights[i]);
+                }
+            }
+        });
+        Finish(space, target, size, bands, rowsPerBand);
+    }
+
+    const int PieceMask = (1 << PieceBits) - 1;
+
+    void Finish(Space space, Span<Rgba> target, Int2 size, int bands, int rowsPerBand)
+    {
+        if (OutlineWidth > 0)
+        {
+            Parallel.For(0, bands, band => DrawOutlines(space, size, band * rowsPerBand, Math.Min(size.Y, (band + 1) * rowsPerBand)));
+            // The ink is all laid before its edge is softened, so that no band reads a neighbour's half-done rows.
+            Parallel.For(0, bands, band => SoftenOutline(size, band * rowsPerBand, Math.Min(size.Y, (band + 1) * rowsPerBand)));
+        }
+        colour.AsSpan(0, size.X * size.Y).CopyTo(target);
     }
 
     void Transform(Space space, int b, Matrix4x4 viewProjection)
@@ -129,7 +175,9 @@ public sealed class SpaceRenderer
                 var perspective = weights * corner.InverseW;
                 var uv = (corner.Uv0 * perspective.X + corner.Uv1 * perspective.Y + corner.Uv2 * perspective.Z)
                     / (perspective.X + perspective.Y + perspective.Z);
-                colour[i] = surface.Shade(uv, Vector3.Dot(weights, corner.Light));
+                var light = Vector3.Dot(weights, corner.Light);
+                (places[i], lights[i]) = (uv, light);
+                colour[i] = surface.Shade(uv, light);
             }
         }
     }
@@ -158,6 +206,37 @@ public sealed class SpaceRenderer
             return pieces[j] != pieces[i] && depth[j] > depth[i];
         }
     }
+
+    /// <summary>
+    /// Gives each pixel beside the ink a share of it by how many of its four neighbours are ink, so that the outline's
+    /// steps read as a smooth line; a clear pixel takes the ink as coverage. Ink itself is never changed, and no pixel
+    /// becomes ink, so the bands may read each other's rows.
+    /// </summary>
+    void SoftenOutline(Int2 size, int fromRow, int toRow)
+    {
+        var ink = OutlineColor.ToRgba();
+        for (var y = fromRow; y < toRow; y++)
+        {
+            for (var x = 0; x < size.X; x++)
+            {
+                var i = y * size.X + x;
+                var here = colour[i];
+                var inked = here == ink ? 0 : IsInk(x - 1, y) + IsInk(x + 1, y) + IsInk(x, y - 1) + IsInk(x, y + 1);
+                if (inked == 0) continue;
+                colour[i] = pieces[i] == NoPiece ? ink with { A = (byte)(inked * SoftShare / 4) } : Mix(here, ink, inked * SoftShare / 4);
+            }
+        }
+
+        int IsInk(int x, int y) => (uint)x < size.X && (uint)y < size.Y && colour[y * size.X + x] == ink ? 1 : 0;
+    }
+
+    /// <summary>Of 255: how much ink a pixel takes when all four of its neighbours are ink.</summary>
+    const int SoftShare = 150;
+
+    static Rgba Mix(Rgba below, Rgba above, int share) => new(
+        (byte)((above.R * share + below.R * (255 - share)) / 255),
+        (byte)((above.G * share + below.G * (255 - share)) / 255),
+        (byte)((above.B * share + below.B * (255 - share)) / 255), below.A);
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 

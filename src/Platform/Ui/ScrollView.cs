@@ -63,6 +63,9 @@ public sealed class ScrollView : Component, ILayoutStep, IDragHandler, IWheelHan
     /// <summary>Set by a component that takes over the wheel and all movement after a drag.</summary>
     internal IWheelHandler? Steering { get; set; }
 
+    /// <summary>Sets the content coasting faster, by so many units a second towards its end.</summary>
+    public void Push(float unitsPerSecond) => Velocity += unitsPerSecond;
+
     public Tween ScrollTo(float fraction, float seconds) => this.Glide(() => Fraction, value => Fraction = value, fraction, seconds);
 
     bool IDragHandler.TakesDrag(Vector2 direction) => range > 0 && MathF.Abs(direction[(int)Axis]) >= MathF.Abs(direction[1 - (int)Axis]) / 2;

@@ -5,8 +5,13 @@ namespace Platform.Video;
 /// <param name="FramesPerSecond">How many frames are shown each second.</param>
 public sealed record VideoClip(IReadOnlyList<string> Frames, float FramesPerSecond)
 {
+    /// <summary>Reads a frame by its number; without one, frames are read from the resources by their paths.</summary>
+    public Func<int, Bitmap?>? ReadFrame { get; init; }
+
     /// <summary>In seconds.</summary>
     public float Length => Frames.Count / FramesPerSecond;
+
+    public Bitmap? Read(int frame) => ReadFrame is { } read ? read(frame) : App.Resources.Bitmap(Frames[frame]);
 
     /// <summary>The frames of a folder of the resources, in the order of their names; null when the folder holds none.</summary>
     public static VideoClip? FromFolder(string folder, float framesPerSecond) =>

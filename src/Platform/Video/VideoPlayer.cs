@@ -75,8 +75,8 @@ public sealed class VideoPlayer : Visual
         if (frame == shownFrame || Clip is null) return;
         var next = frame + 1 < Clip.Frames.Count ? frame + 1 : IsLooping ? 0 : -1;
         var previous = shown;
-        shown = frame == shownFrame + 1 && coming is not null ? coming : App.Resources.Bitmap(Clip.Frames[frame]);
-        coming = next >= 0 ? App.Resources.Bitmap(Clip.Frames[next])?.Preload(Owner.Rect.Width) : null;
+        shown = frame == shownFrame + 1 && coming is not null ? coming : Clip.Read(frame);
+        coming = next >= 0 ? Clip.Read(next)?.Preload(Owner.Rect.Width) : null;
         shownFrame = frame;
         if (previous != shown && previous != coming) previous?.Dispose();
     }

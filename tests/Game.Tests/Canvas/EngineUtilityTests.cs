@@ -54,4 +54,20 @@ public sealed class EngineUtilityTests
     public void Whole_numbers_wrap_at_both_ends() => Assert.Equal(
         (0, 4, 3, 1),
         (MathUtil.IncrementIntLoop(4, 0, 5), MathUtil.DecrementIntLoop(0, 0, 5), MathUtil.IncrementIntLoop(2, 0, 5), MathUtil.DecrementIntLoop(2, 0, 5)));
+
+    [Fact]
+    public void Object_helpers_reset_a_pose_make_children_where_asked_and_add_a_component_only_once()
+    {
+        using var app = Driver.Showing(() => new SceneObject("Root"));
+        var root = App.Scenes.Active.Root;
+        var child = GOUtil.CreateChild(root, "Deeper", 2.5f);
+        Assert.Equal((root, 2.5f), (child.Parent, child.Depth));
+
+        (child.Position, child.Angle, child.Tilt, child.Scale) = (new Vector2(4, 5), 30, new Vector2(10, 0), new Vector2(2));
+        GOUtil.ResetLocalPosition(child);
+        Assert.Equal((Vector3.Zero, Vector3.Zero, Vector2.One), (child.Position3, child.Rotation3, child.Scale));
+
+        var group = GOUtil.GetOrAddComponent<Group>(child);
+        Assert.Same(group, GOUtil.GetOrAddComponent<Group>(child));
+    }
 }

@@ -226,6 +226,31 @@ public sealed class OlderPaintTests
         Assert.Contains("Couldn't load texture from " + app.Outside.FileToPick, app.Outside.DebugLines);
     }
 
+    [Fact]
+    public void A_picked_film_plays_over_the_screen_to_its_end_and_one_that_cannot_be_played_is_only_reported()
+    {
+        using var app = TestApp.In(OlderFullPaintScreen.Name);
+        var film = Path.Combine(app.Folder, "picked.avi");
+        FilmFile.Write(film, new Int2(32, 18), 10, Enumerable.Repeat(new Color(0, 0.5f, 1), 8));
+        app.Outside.FileToPick = film;
+
+        app.Tap("Pick Film").Frames(2);
+        Assert.True(app.Find(Dabrimo.PickedFilm.Name).FindBelow<Platform.Video.VideoPlayer>().Single().IsPlaying);
+        Assert.Contains("Video path: " + film, app.Outside.DebugLines);
+        app.Wait(0.9f);
+        Assert.False(app.Shows(Dabrimo.PickedFilm.Name));
+
+        app.Tap("Pick Film").Frames(2).Tap("Close").Frames(2);
+        Assert.False(app.Shows(Dabrimo.PickedFilm.Name));
+
+        app.Outside.FileToPick = Path.Combine(app.Folder, "film.mp4");
+        File.WriteAllBytes(app.Outside.FileToPick, [0, 0, 0, 32, .. "ftypisom"u8.ToArray()]);
+        app.Tap("Pick Film").Frames(2);
+        Assert.False(app.Shows(Dabrimo.PickedFilm.Name));
+        Assert.Contains(app.Outside.DebugLines, line => line.StartsWith("Couldn't play the film " + app.Outside.FileToPick, StringComparison.Ordinal));
+        Assert.Empty(app.Errors);
+    }
+
     [Theory]
     [InlineData(GameName.GirlsColoring, "Twice Tool")]
     [InlineData(GameName.BoysColoring, "Pattern Tool")]

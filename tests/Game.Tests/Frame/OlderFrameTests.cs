@@ -86,15 +86,33 @@ public sealed class OlderFrameTests
     }
 
     [Fact]
+    public void The_first_next_scene_step_outlives_its_scene_and_leads_through_the_build_in_order()
+    {
+        using var app = TestApp.AtMainMenu();
+        var first = App.Scenes.Active.Add(new SceneObject("Steps")).Add(new Drello.NextSceneManager());
+        app.Frames(1);
+        var from = App.Scenes.Active.BuildIndex;
+
+        Drello.NextSceneManager.Instance!.LoadNextScene();
+        app.Frames(2);
+        Assert.Equal(from + 1, App.Scenes.Active.BuildIndex);
+        App.Scenes.Active.Add(new SceneObject("Later Steps")).Add(new Drello.NextSceneManager());
+        app.Frames(1);
+
+        Assert.Same(first, Drello.NextSceneManager.Instance);
+        Assert.True(first.Owner.IsLive);
+    }
+
+    [Fact]
     public void The_temporary_scene_leads_on_to_the_character_painter_after_a_second()
     {
         using var app = TestApp.AtMainMenu();
         App.Scenes.Active.Add(new SceneObject("Temporary").With(new Drello.loadTempScene()));
 
         app.Wait(0.9f);
-        Assert.DoesNotContain("Magic_Paint", app.Errors);
-        app.Wait(0.2f);
-        Assert.Contains("Magic_Paint", app.Errors);
+        Assert.NotEqual("Magic_Paint", app.Scene);
+        app.Wait(0.2f).WaitForScene("Magic_Paint");
+        Assert.Empty(app.Errors);
     }
 
     [Fact]

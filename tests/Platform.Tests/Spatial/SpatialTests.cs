@@ -108,6 +108,62 @@ public sealed class SpatialTests
         // Along the middle row, going out from the small ball, the ink line comes before the big ball behind it.
         var row = Enumerable.Range(size.X / 2, size.X / 2).Select(x => pixels[size.Y / 2 * size.X + x]).ToArray();
         var edge = Array.FindIndex(row, pixel => pixel == new Rgba(0, 0, 0));
-        Assert.True(edge > 0 && row[edge - 1] == new Rgba(0, 0, 255) && row[edge + 1] == Rgba.White, string.Join(" ", row));
+        Assert.True(edge > 1 && row[edge - 2] == new Rgba(0, 0, 255) && row[edge + 2] == Rgba.White, string.Join(" ", row));
+        // The pixels beside the ink take a share of it, so that the line's steps are softened.
+        Assert.True(row[edge - 1].B is > 0 and < 255 && row[edge + 1].R is > 0 and < 255, string.Join(" ", row));
+        Assert.Contains(pixels, pixel => pixel is { A: > 0 and < 255 });
+    }
+
+    [Fact]
+    public void New_paint_laid_over_the_last_picture_matches_a_picture_drawn_afresh()
+    {
+        using var app = Driver.Showing(() => new SceneObject("Empty"));
+        var texture = new Bitmap(new Int2(16, 8), new Rgba(255, 255, 255));
+        var surface = new BitmapSurface(texture);
+        var space = new Space { Bodies = { new SolidBody(Ball()) { Texture = surface } } };
+        var (camera, size) = (CameraAt(new Vector3(0, 0, 5)), new Int2(90, 60));
+        var (laid, fresh) = (new Rgba[size.X * size.Y], new Rgba[size.X * size.Y]);
+        var renderer = new SpaceRenderer();
+        renderer.Render(space, camera, laid, size);
+
+        texture.Edit().Fill(new Rgba(200, 30, 90));
+        surface.Version++;
+        renderer.Reshade(space, laid, size);
+        new SpaceRenderer().Render(space, camera, fresh, size);
+
+        Assert.Equal(fresh, laid);
+        Assert.Contains(laid, pixel => pixel.R > pixel.G * 3);
+        Assert.Throws<InvalidOperationException>(() => renderer.Reshade(space, laid, new Int2(30, 20)));
+    }
+
+    static SceneObject Sized(SceneObject item, float width, float height)
+    {
+        item.Box.Size = new Vector2(width, height);
+        return item;
+    }
+
+    [Fact]
+    public void A_view_draws_coarser_while_its_camera_moves_and_sharp_again_once_it_stops()
+    {
+        var view = new SpaceView { Space = { Bodies = { new SolidBody(Ball()) } }, Camera = CameraAt(new Vector3(0, 0, 5)) };
+        using var app = Driver.Showing(() => new SceneObject("Screen", Sized(new SceneObject("View").With(view), 1000, 700)).With(new UiCanvas()));
+        // The driver draws only when asked to.
+        bool Coarse()
+        {
+            app.Frames(1).Screenshot().Dispose();
+            return view.ShowsMovingPicture;
+        }
+        Coarse();
+        Assert.False(Coarse());
+
+        var sharp = new List<bool>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            view.Camera.Position += new Vector3(0.1f, 0, 0);
+            sharp.Add(Coarse());
+        }
+        sharp.Add(Coarse());
+
+        Assert.Equal([true, true, true, false], sharp);
     }
 }

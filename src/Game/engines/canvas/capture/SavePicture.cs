@@ -65,11 +65,13 @@ public sealed class SavePicture : Component
         ShowPicked(picture);
     });
 
-    /// <summary>Only the choice is taken: there is no player here for a film from outside the app.</summary>
+    /// <summary>The chosen film plays over the whole screen, when it is one that the app can play.</summary>
     public void PickVideo() => App.Services.Gallery.Pick(PickVideoTitle, MediaKind.Video, path =>
     {
         App.Log("Permission result: Granted");
-        if (path is not null) App.Log("Video path: " + path);
+        if (path is null) return;
+        App.Log("Video path: " + path);
+        PickedFilm.Play(path);
     });
 
     Routine Snap()

@@ -20,12 +20,14 @@ public sealed class PageView : Visual
     protected override void Draw(Painter painter, Rect rect)
     {
         if (Canvas.Canvas is not { } canvas || Camera.CameraSize is not { } view || view.View.IsEmpty) return;
-        var toLocal = rect.Size / view.View.Size;
-        var page = view.PageRect;
-        var area = new Rect(rect.Min + (page.Min - view.View.Min) * toLocal, page.Size * toLocal);
+        // The view may be fitted into less than the object covers.
+        var screen = Owner.WorldRect;
+        var toLocal = rect.Size / screen.Size;
+        Rect Local(Rect area) => new(rect.Min + (area.Min - screen.Min) * toLocal, area.Size * toLocal);
+        var area = Local(view.PageRect);
 
         using var scope = painter.Save();
-        painter.Clip(rect, 18);
+        painter.Clip(view.View == screen ? rect : Local(view.View), 18);
         painter.Box(area, Color.White);
         canvas.DrawResult(painter, area);
         if (Sparkles && canvas.Layer.RefreshGlitterMask()) DrawSparkle(painter, area, canvas.Layer.GlitterMask);

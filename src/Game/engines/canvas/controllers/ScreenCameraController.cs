@@ -21,6 +21,17 @@ public sealed class ScreenCameraController : Component, IPressHandler, IDragHand
     public bool ZoomOnMouseScroll { get; init; } = true;
 
     public CameraSizeHandler? CameraSize { get; private set; }
+
+    /// <summary>
+    /// When set, the page is fitted into the screen less these margins, in pixels, instead of into the object's own
+    /// rectangle, which should then cover them.
+    /// </summary>
+    public PixelMargins? ViewPortOffset { get; set; }
+
+    /// <summary>Where the page is fitted, in screen pixels.</summary>
+    public Rect ViewArea => ViewPortOffset is { } margins
+        ? Rect.Between(new Vector2(margins.Left, margins.Bottom), new Vector2(App.Screen.Width - margins.Right, App.Screen.Height - margins.Top))
+        : Owner.WorldRect;
     public InputController? Input { get; private set; }
 
     /// <summary>A bucket fill is spreading; the page takes no other input meanwhile.</summary>
@@ -42,7 +53,7 @@ public sealed class ScreenCameraController : Component, IPressHandler, IDragHand
         Input?.EndAllLines();
         Owner.Box.Aspect = (float)canvas.Width / canvas.Height;
         CameraSize = new CameraSizeHandler(canvas.Size);
-        CameraSize.ResetSize(Owner.WorldRect);
+        CameraSize.ResetSize(ViewArea);
         Input = new InputController(canvas)
         {
             Camera = CameraSize,
@@ -53,12 +64,15 @@ public sealed class ScreenCameraController : Component, IPressHandler, IDragHand
 
     protected override void LateEachFrame()
     {
-        if (CameraSize is not null && CameraSize.View != Owner.WorldRect) CameraSize.ResetSize(Owner.WorldRect);
+        if (CameraSize is not null && CameraSize.View != ViewArea) ResetSize();
         FollowPinch();
         var buttons = App.Input.Buttons;
         if (CameraSize is not null && (buttons.IsHeld(MouseButton.Secondary) || buttons.IsHeld(MouseButton.Middle)))
             CameraSize.Pan(App.Input.Movement);
     }
+
+    /// <summary>Fits the page into its area again.</summary>
+    public void ResetSize() => CameraSize?.ResetSize(ViewArea);
 
     public void Pressed(Pointer pointer)
     {

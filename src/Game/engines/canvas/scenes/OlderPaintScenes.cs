@@ -5,5 +5,6 @@ public static class OlderPaintScenes
     [
         new(OlderFullPaintScreen.Name, OlderFullPaintScreen.Assemble),
         new(CanvasControlsScreen.Name, CanvasControlsScreen.Assemble),
+        new(CanvasSamplesScreen.Name, CanvasSamplesScreen.Assemble),
     ];
 }

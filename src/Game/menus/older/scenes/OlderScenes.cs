@@ -16,6 +16,9 @@ public static class OlderScenes
         new(nameof(GameName.AllInOne), OlderGridScreen.Boys),
         new(OlderNeonScreen.Name, OlderNeonScreen.Assemble),
         new(OlderSettingsScreen.Name, OlderSettingsScreen.Assemble),
+        // The older dance scene, which the stencil list's other tiles and the older temporary scene lead to: the chosen
+        // character dancing, as the animation scene shows it.
+        new(Drello.loadTempScene.NextScene, AnimationScreen.Assemble),
     ];
 
     /// <summary>Makes a scene's home button lead back to the globe, which forgets the picture last chosen.</summary>
