@@ -16,6 +16,7 @@ public sealed class DesktopRun : IDisposable
     /// <summary>Often enough to notice being restored or told to quit.</summary>
     const int MinimisedFrameRate = 10;
 
+    readonly FolderLock? dataLock;
     readonly FramePacer pacer = new();
     readonly AppWindow window;
     readonly BackgroundWriter writer;
@@ -28,13 +29,14 @@ public sealed class DesktopRun : IDisposable
     {
         var content = ContentFolder.Find();
         var errors = new ErrorLog(Console.Error);
+        var folders = options.DataFolder is { } chosen ? UserFolders.Inside(chosen) : UserFolders.OfSystem(AppName);
+        dataLock = Hold(folders.Data, errors);
         window = new AppWindow(AppName, options.Size, options.Software);
         window.SetIcon(Path.Combine(content, "resources", "art", "app-icon.png"));
         writer = new BackgroundWriter(errors);
         sound = new SoundDevice(errors);
         shell = new DesktopShell(window, errors);
 
-        var folders = options.DataFolder is { } chosen ? UserFolders.Inside(chosen) : UserFolders.OfSystem(AppName);
         var (data, cache, pictures) = (Store(folders.Data), Store(folders.Cache), Store(folders.Pictures));
         Runtime = MivelPaintApp.Start(new Host
         {
@@ -89,6 +91,22 @@ public sealed class DesktopRun : IDisposable
         writer.Dispose();
         sound.Dispose();
         window.Dispose();
+        dataLock?.Dispose();
+    }
+
+    /// <summary>A folder that cannot be written is reported, and played in all the same: each save then reports why.</summary>
+    /// <exception cref="FolderInUseException">Another copy of the app is running on it.</exception>
+    static FolderLock? Hold(string dataFolder, ErrorLog errors)
+    {
+        try
+        {
+            return FolderLock.Take(dataFolder);
+        }
+        catch (Exception failure) when (failure is (IOException and not FolderInUseException) or UnauthorizedAccessException)
+        {
+            errors.Report($"Could not hold {dataFolder} for this copy alone", failure);
+            return null;
+        }
     }
 
     unsafe void TakeEvents()

@@ -20,6 +20,14 @@ static int Play(LaunchOptions options)
         Console.Error.WriteLine(failure.Message);
         return 1;
     }
+    catch (FolderInUseException taken)
+    {
+        // Two copies on one folder would each save over the other's pictures.
+        var notice = $"MivelPaint is already open with its pictures in {taken.Folder}. Go on in that window, or close it first.";
+        Console.Error.WriteLine(notice);
+        Notice.Show("MivelPaint is already open", notice);
+        return 2;
+    }
 
     void QuitInOrder(PosixSignalContext signal)
     {

@@ -34,6 +34,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     const float PartMargin = 0.35f, SmallestView = 0.45f;
 
     readonly HashSet<string> savedThisVisit = [];
+    readonly PartRetries retries = new();
     Vector2? lastPixel;
     bool touching, isEnding, hasLeft, isGoingForward;
 
@@ -115,6 +116,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     {
         if (hasLeft) return;
         hasLeft = true;
+        retries.WriteAgain();
         SoundManager.Instance.PlayClickSound();
         Run(LoadingRoutine.Leave(CharacterCategories.ListSceneOf(Member)));
     }
@@ -286,7 +288,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (IsComplete || isEnding || isGoingForward) return;
         var part = Parts[ShapeIndex];
         var focus = Figure.Focus;
-        PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height);
+        retries.WriteAgain();
+        PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height, retries.Saving(part));
         savedThisVisit.Add(part);
         if (!Canvas.IsPaintedEnough || isBackButtonUsed) return;
         isEnding = ShapeIndex == Parts.Length - 1;

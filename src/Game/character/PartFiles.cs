@@ -16,14 +16,21 @@ public static class PartFiles
     /// Writes both files of a part, each whole, in the background: the frame that lifts the finger only copies the canvas.
     /// Whoever reads either file waits for its write.
     /// </summary>
-    public static void Save(CastMember member, string part, PartCanvas canvas, Vector3 cameraTarget, float cameraSize)
+    /// <param name="failed">Runs, on any thread, if a file could not be written, with what writes both again.</param>
+    public static void Save(CastMember member, string part, PartCanvas canvas, Vector3 cameraTarget, float cameraSize, Action<Action>? failed = null)
     {
         var (worn, shown, drawn, size) = (canvas.WornPixels(), canvas.Picture.Pixels.ToArray(), canvas.Drawn.ToArray(), canvas.Size);
         var picture = new Lazy<byte[]>(() => PictureFile.EncodePng(worn, size));
         var picturePath = App.Data.FullPath(PicturePath(member, part));
-        App.Data.WriteInBackground(RecordPath(member, part), () => new PartRecord(picturePath,
-            [.. MemoryMarshal.AsBytes<Rgba>(shown)], [.. MemoryMarshal.AsBytes<Rgba>(drawn)], picture.Value, cameraTarget, cameraSize).ToBytes());
-        App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value);
+        Write();
+
+        void Write()
+        {
+            App.Data.WriteInBackground(RecordPath(member, part), () => new PartRecord(picturePath,
+                [.. MemoryMarshal.AsBytes<Rgba>(shown)], [.. MemoryMarshal.AsBytes<Rgba>(drawn)], picture.Value, cameraTarget, cameraSize).ToBytes(),
+                failed: () => failed?.Invoke(Write));
+            App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value, failed: () => failed?.Invoke(Write));
+        }
     }
 
     /// <summary>The record of a part whose canvas has this many pixels, or null.</summary>

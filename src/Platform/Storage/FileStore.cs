@@ -53,19 +53,30 @@ public sealed class FileStore
     /// <param name="path">The file to create or replace.</param>
     /// <param name="produce">Runs on the writer's thread, or not at all if a newer write of the file comes first.</param>
     /// <param name="release">Hands back what <paramref name="produce"/> borrowed. Runs exactly once, on any thread.</param>
-    public void WriteInBackground(string path, Func<byte[]> produce, Action? release = null) =>
-        WriteInBackground(path, () => (ReadOnlyMemory<byte>)produce(), release);
+    /// <param name="failed">
+    /// Runs, on any thread, when the write was tried and failed (a full disk, a folder that may not be written), after
+    /// the failure is reported. The file then holds what it held before.
+    /// </param>
+    public void WriteInBackground(string path, Func<byte[]> produce, Action? release = null, Action? failed = null) =>
+        WriteInBackground(path, () => (ReadOnlyMemory<byte>)produce(), release, failed);
 
     /// <summary>The same for bytes that fill only part of a borrowed array.</summary>
-    public void WriteInBackground(string path, Func<ReadOnlyMemory<byte>> produce, Action? release = null)
+    public void WriteInBackground(string path, Func<ReadOnlyMemory<byte>> produce, Action? release = null, Action? failed = null)
     {
         var queued = Try("write", path, () =>
         {
             var file = FullPath(path);
-            writer.Enqueue(file, () => AtomicFile.Replace(Root, file, produce()), release);
+            writer.Enqueue(file, () =>
+            {
+                if (!Try("write", path, () => AtomicFile.Replace(Root, file, produce())))
+                    failed?.Invoke();
+            }, release);
         });
         if (!queued)
+        {
             release?.Invoke();
+            failed?.Invoke();
+        }
     }
 
     /// <summary>Writes a new file and replaces none: a name that is taken gets a number.</summary>

@@ -70,10 +70,12 @@ public sealed class FileStoreTests : IDisposable
 
         Assert.False(Files.Write("folder", [1]));
         Assert.False(Files.Write("folder", [1]));
-        Files.WriteInBackground("folder/picture", () => throw new IOException("No room."));
-        Files.WriteInBackground("next", () => [8]);
+        var failures = new List<string>();
+        Files.WriteInBackground("folder/picture", () => throw new IOException("No room."), failed: () => failures.Add("picture"));
+        Files.WriteInBackground("next", () => [8], failed: () => failures.Add("next"));
 
         Assert.Equal(["folder/picture", "next"], scratch.Listing());
+        Assert.Equal(["picture"], failures);
         Assert.Equal([7], Files.Read("folder/picture"));
         Assert.Equal(2, scratch.Reports.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
     }

@@ -17,6 +17,9 @@ public sealed class PaintCanvas : IDisposable
 
     int savedVersion = -1;
 
+    // Set by the writer's thread when a save of the layer failed, so that the next chance writes it again.
+    volatile bool saveFailed;
+
     // The line art at the icon's size, made on the writer's thread with the first icon.
     volatile Rgba[]? outlineIcon;
 
@@ -52,7 +55,7 @@ public sealed class PaintCanvas : IDisposable
     public bool hasOutline => OutlineTexture is not null;
 
     /// <summary>The layer differs from the files of the page.</summary>
-    public bool HasUnsavedChanges => Layer.Version != savedVersion;
+    public bool HasUnsavedChanges => Layer.Version != savedVersion || saveFailed;
 
     /// <summary>A finished line, clear or fill wants the page saved.</summary>
     public event Action? SaveRequested;
@@ -103,9 +106,9 @@ public sealed class PaintCanvas : IDisposable
     /// </summary>
     public void SaveChangesToDisk()
     {
-        savedVersion = Layer.Version;
+        (savedVersion, saveFailed) = (Layer.Version, false);
         var layer = Layer.Capture();
-        PageConfig.SaveUserChanges(layer);
+        PageConfig.SaveUserChanges(layer, () => saveFailed = true);
         if (PageConfig is ISaveGlitter glitter && (layer.HasGlitter || glitter.HasGlitterFile)) glitter.SaveGlitter(layer);
         if (PageConfig.RequireSaveUserIcon(out var icons)) icons.SaveUserIcon(() => Icon(layer, icons.IconSize));
     }

@@ -28,7 +28,7 @@ public sealed class Model3DPageConfig(PagePath path) : IPageConfig, IRegionTextu
     public void SaveUserChanges(RenderTarget layer) =>
         TextureUtil.SaveRenderTexture(layer, UserChangesPath.FullPath, TextureSaveFormat.Raw);
 
-    public void SaveUserChanges(LayerTiles layer) => TextureUtil.SaveLayer(layer, UserChangesPath.FullPath);
+    public void SaveUserChanges(LayerTiles layer, Action? failed = null) => TextureUtil.SaveLayer(layer, UserChangesPath.FullPath, failed);
 
     public void Dispose()
     {

@@ -25,7 +25,7 @@ public sealed class Model3DPageConfigSO : IPageConfig, IRegionTexture, ISaveUser
 
     public void SaveUserChanges(RenderTarget layer) => Page.SaveUserChanges(layer);
 
-    public void SaveUserChanges(LayerTiles layer) => Page.SaveUserChanges(layer);
+    public void SaveUserChanges(LayerTiles layer, Action? failed = null) => Page.SaveUserChanges(layer, failed);
 
     /// <summary>Drops the region map and forgets the page, which is made again when next asked for.</summary>
     public void Dispose()

@@ -20,7 +20,7 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
     public void SaveUserChanges(RenderTarget layer) =>
         TextureUtil.SaveRenderTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
 
-    public void SaveUserChanges(LayerTiles layer) => TextureUtil.SaveLayer(layer, ChangesFile.FullPath);
+    public void SaveUserChanges(LayerTiles layer, Action? failed = null) => TextureUtil.SaveLayer(layer, ChangesFile.FullPath, failed);
 
     public bool HasGlitterFile => App.Data.Exists(GlitterFile);
 

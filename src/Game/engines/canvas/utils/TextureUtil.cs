@@ -21,11 +21,12 @@ public static class TextureUtil
     public static bool WritePngToFile(Bitmap texture, string filePath) => App.Data.Write(filePath, texture.EncodePng());
 
     /// <summary>Writes a capture of a drawing layer in the background, in the raw form.</summary>
-    public static void SaveLayer(LayerTiles layer, string path)
+    /// <param name="failed">Runs, on any thread, if the file could not be written.</param>
+    public static void SaveLayer(LayerTiles layer, string path, Action? failed = null)
     {
         var length = layer.Size.X * layer.Size.Y * RawPixels.BytesPerPixel;
         var file = ArrayPool<byte>.Shared.Rent(length);
-        App.Data.WriteInBackground(path, Encode, () => ArrayPool<byte>.Shared.Return(file));
+        App.Data.WriteInBackground(path, Encode, () => ArrayPool<byte>.Shared.Return(file), failed);
 
         ReadOnlyMemory<byte> Encode()
         {

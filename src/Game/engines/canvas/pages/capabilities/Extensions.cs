@@ -33,7 +33,7 @@ public static class Extensions
 
         public void SaveUserChanges(RenderTarget layer) => (page as ISaveUserChanges)?.SaveUserChanges(layer);
 
-        public void SaveUserChanges(LayerTiles layer) => (page as ISaveUserChanges)?.SaveUserChanges(layer);
+        public void SaveUserChanges(LayerTiles layer, Action? failed = null) => (page as ISaveUserChanges)?.SaveUserChanges(layer, failed);
 
         public bool RequireSaveUserIcon([NotNullWhen(true)] out ISaveUserIcon? saveUserIcon) =>
             (saveUserIcon = page as ISaveUserIcon) is not null;

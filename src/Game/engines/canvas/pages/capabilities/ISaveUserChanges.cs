@@ -9,5 +9,6 @@ public interface ISaveUserChanges
     void SaveUserChanges(RenderTarget layer);
 
     /// <summary>The same for a capture of a layer that is kept by the processor, written in the background.</summary>
-    void SaveUserChanges(LayerTiles layer);
+    /// <param name="failed">Runs, on any thread, if the file could not be written.</param>
+    void SaveUserChanges(LayerTiles layer, Action? failed = null);
 }

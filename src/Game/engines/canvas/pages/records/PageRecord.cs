@@ -26,7 +26,7 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public void SaveUserChanges(RenderTarget layer) => Page.SaveUserChanges(layer);
 
-    public void SaveUserChanges(LayerTiles layer) => Page.SaveUserChanges(layer);
+    public void SaveUserChanges(LayerTiles layer, Action? failed = null) => Page.SaveUserChanges(layer, failed);
 
     public Texture? LoadUserIcon() => Page.LoadUserIcon();
 

@@ -1,0 +1,66 @@
+using Dabrimo.Utils;
+
+namespace Game.Tests.Robustness;
+
+public sealed class FailedSaveTests
+{
+    [Fact]
+    public void Lines_that_could_not_be_saved_are_saved_on_leaving_once_the_folder_takes_them_again()
+    {
+        using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, 1, 1);
+        var changes = app.PathOf($"{SavedFolder.Page}/changes.raw");
+        // No file can be put where a folder stands, as none can on a full disk.
+        Directory.CreateDirectory(changes);
+
+        app.DrawOnPage(new(300, 900), new(700, 1100), new(900, 800)).Frames(2);
+        var onScreen = app.Canvas.Layer.Pixels.ToArray();
+        var size = app.Canvas.Size;
+        app.PathOf(changes);
+        Assert.Contains($"Could not write {changes}", app.Errors);
+
+        Directory.Delete(changes);
+        app.Tap("Home").Settle();
+
+        Assert.Equal(onScreen, RawPixels.Decode(File.ReadAllBytes(app.PathOf(changes)), size)!.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void A_part_that_could_not_be_saved_is_saved_on_leaving_though_the_game_has_gone_on_to_the_next()
+    {
+        using var app = TestApp.AtMainMenu();
+        app.GoTo("Selection Scene").Wait(1.5f).Tap(app.Runtime.Scenes.FindAll<CharacterTile>().First().Owner)
+            .WaitForScene(CharacterTile.PaintScene).Tap("Fill");
+        var painter = app.Find<ColvarraManager>();
+        var part = painter.Parts[0];
+        var record = app.PathOf(PartFiles.RecordPath(painter.Member, part));
+        Directory.CreateDirectory(record);
+
+        app.WaitUntil(() => painter.Figure.IsSettled).TapAt(Character.PartPoints.On(painter, part)).WaitUntil(() => painter.ShapeIndex == 1);
+        app.PathOf(record);
+        Assert.Contains($"Could not write {PartFiles.RecordPath(painter.Member, part)}", app.Errors);
+
+        Directory.Delete(record);
+        app.Tap("Home").Settle();
+
+        Assert.NotNull(PartFiles.ReadWorn(painter.Member, part));
+        Assert.True(File.Exists(app.PathOf(PartFiles.PicturePath(painter.Member, part))));
+    }
+
+    [Fact]
+    public void Only_the_newest_failed_save_of_a_part_is_written_again_and_only_once()
+    {
+        var retries = new PartRetries();
+        var written = new List<string>();
+        var (older, newer, other) = (retries.Saving("hair"), retries.Saving("hair"), retries.Saving("hat"));
+        // The record and the picture of one save fail apart, and each says so.
+        older(() => written.Add("old hair"));
+        newer(() => written.Add("new hair"));
+        newer(() => written.Add("new hair"));
+        other(() => written.Add("hat"));
+
+        retries.WriteAgain();
+        retries.WriteAgain();
+
+        Assert.Equal(["new hair", "hat"], written);
+    }
+}
