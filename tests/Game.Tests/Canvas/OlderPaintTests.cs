@@ -113,6 +113,29 @@ public sealed class OlderPaintTests
     }
 
     [Fact]
+    public void Two_fingers_only_zoom_the_older_camera_and_after_a_pinch_one_finger_pans_it_without_a_fling()
+    {
+        using var app = TestApp.In(OlderFullPaintScreen.Name);
+        var camera = app.Find("MainCamera").Get<Camera>();
+        var page = app.Find("Page").WorldRect.Centre;
+
+        // Spread by 400 pixels, the fingers ask for 4 units closer; the size stops at 2, and the view stays put.
+        app.Pinch(page, 100, 500).Wait(2);
+        Assert.Equal(2, FullPaintCamZoom.currentOrthographicSize);
+        Assert.Equal(Vector2.Zero, camera.Owner.Position);
+
+        var (from, to) = (page, page + new Vector2(-120, -90));
+        for (var step = 0; step <= 4; step++) app.Feed(feed => feed.SetFinger(0, true, Vector2.Lerp(from, to, step / 4f)));
+        app.Feed(feed => feed.SetFinger(0, false, to)).Wait(2);
+
+        // The view goes against the finger, by less than the finger's travel, since the finger's world moves with it;
+        // a fling of five frames of the last motion would carry it past.
+        var travel = camera.ScreenToWorld(to) - camera.ScreenToWorld(from);
+        Assert.InRange(camera.Owner.Position.X, -0.5f * travel.X, -travel.X);
+        Assert.InRange(camera.Owner.Position.Y, -0.5f * travel.Y, -travel.Y);
+    }
+
+    [Fact]
     public void The_palette_starts_on_a_tint_and_shades_and_tints_the_hue_that_is_tapped()
     {
         using var app = TestApp.In(OlderFullPaintScreen.Name);

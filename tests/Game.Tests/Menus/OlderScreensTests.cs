@@ -103,6 +103,24 @@ public sealed class OlderScreensTests
         Assert.False(LoadingTransition.Instance.CanvasGroup.BlocksPointer);
     }
 
+    [Theory]
+    [InlineData(3, 0, true)]
+    [InlineData(1, 4, false)]
+    public void A_jump_across_the_first_slot_shows_the_title_it_ends_on(int from, int to, bool isRight)
+    {
+        using var app = TestApp.In("PrincessSelection");
+        var globe = app.Find<Drello.ItemController>();
+        globe.MoveScroll(from, isRight: true);
+        app.Wait(1);
+
+        globe.MoveScroll(to, isRight);
+        app.Wait(1);
+
+        Assert.Equal((to, (float)globe.angle[to]), (globe.Count, globe.Globe.Angle));
+        Assert.Equal(Enumerable.Range(0, 5).Select(slot => slot == to ? 1f : 0), globe.GridTitle.Select(title => title.Children[0].Get<Group>().Alpha));
+        Assert.Equal(0, globe.GridTitle[to].Angle, 0.01f);
+    }
+
     [Fact]
     public void A_picture_on_the_globe_takes_taps_only_where_it_is_drawn()
     {

@@ -27,18 +27,18 @@ public sealed class ItemController : Component
     /// <summary>The slot in front.</summary>
     public int Count { get; private set; }
 
+    // The title that swings away is the new slot's neighbour, not the slot set out from: a jump of several slots lands
+    // beside it, and a jump from outside the ring would otherwise pick the arriving title and hide it.
     public void OnClickNext()
     {
-        var previous = Count;
         Count = Count >= GridList.Count - 1 ? 0 : Count + 1;
-        Swap(previous, swingIn: -TitleSwing);
+        Swap(Count == 0 ? GridTitle.Count - 1 : Count - 1, swingIn: -TitleSwing);
     }
 
     public void OnClickBack()
     {
-        var following = Count;
         Count = Count <= 0 ? GridList.Count - 1 : Count - 1;
-        Swap(following, swingIn: TitleSwing);
+        Swap(Count + 1 >= GridTitle.Count ? 0 : Count + 1, swingIn: TitleSwing);
     }
 
     /// <summary>Ends on slot <paramref name="Id"/>, turning right or left.</summary>
@@ -79,7 +79,7 @@ public sealed class ItemController : Component
 
     void Swap(int leaving, float swingIn)
     {
-        var (arriving, gone) = (GridTitle[Count], GridTitle[Math.Clamp(leaving, 0, GridTitle.Count - 1)]);
+        var (arriving, gone) = (GridTitle[Count], GridTitle[leaving]);
         foreach (var title in (SceneObject[])[arriving, gone])
         {
             title.StopTweens();

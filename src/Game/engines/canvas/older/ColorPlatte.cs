@@ -32,9 +32,10 @@ public sealed class ColorPlatte : Component
 
     public void ClickMainColor(ColorDot image)
     {
+        // The tints may hold the image itself, so its colour is read before they change.
         var color = image.Color;
-        UpdateDarkColor(color);
-        UpdateLightColor(color);
+        UpdateDarkColor(image);
+        UpdateLightColor(image);
         Choose(color);
     }
 
@@ -42,16 +43,16 @@ public sealed class ColorPlatte : Component
 
     public void ClickLightColor(ColorDot image) => Choose(image.Color);
 
-    public void UpdateDarkColor(Color color)
+    public void UpdateDarkColor(ColorDot image)
     {
-        var (h, s, v) = Hsv(color);
+        var (h, s, v) = Hsv(image.Color);
         var step = v / DarkColor.Count;
         for (var i = 0; i < DarkColor.Count; i++) DarkColor[i].Color = HsvToColor(h, s, v - i * step);
     }
 
-    public void UpdateLightColor(Color color)
+    public void UpdateLightColor(ColorDot image)
     {
-        var (h, s, v) = Hsv(color);
+        var (h, s, v) = Hsv(image.Color);
         var step = s / ColorImg.Count;
         for (var i = 0; i < ColorImg.Count; i++) ColorImg[i].Color = HsvToColor(h, s - i * step, v);
     }

@@ -32,7 +32,10 @@ public sealed class FullPaintCamDrag : Component
     readonly PanGesture pan = new();
     bool rightClickBegan;
 
-    public Vector2 GetTargetPosition() => targetCamera.Owner.Position;
+    /// <summary>The camera position worked out this frame.</summary>
+    public Vector2 GetTargetPosition() => targetCameraPosition;
+
+    Vector2 targetCameraPosition;
 
     public void TouchBegan(Vector2 screen)
     {
@@ -72,33 +75,57 @@ public sealed class FullPaintCamDrag : Component
     protected override void EachFrame()
     {
         var input = App.Input;
+        if (input.Touches.Count > 0)
+        {
+            OnSceeenTouch();
+            return;
+        }
         if (input.Buttons.WentDown(MouseButton.Secondary))
         {
             (isRunning, rightClickBegan) = (true, true);
             TouchBegan(input.Pointer);
         }
         if (input.Pressed) TouchBegan(input.Pointer);
-        else if ((input.Released || input.Buttons.WentUp(MouseButton.Secondary)) && (rightClickBegan || touchBegan))
-        {
-            // A release after a pinch on a touch screen would fling the view the fingers just left.
-            if (input.Touches.Count == 0 || !FullPaintCamZoom.zoomStartedBefore) TouchRelease();
-            else (isCameraDraging, touchBegan, rightClickBegan) = (false, false, false);
-        }
+        else if ((input.Released || input.Buttons.WentUp(MouseButton.Secondary)) && (rightClickBegan || touchBegan)) TouchRelease();
         if (touchBegan || rightClickBegan) TouchMoved(input.Pointer);
     }
 
-    // The view eases toward where the finger asks for, inside the room that the zoom leaves.
-    protected override void LateEachFrame()
+    /// <summary>
+    /// Fingers pan only one at a time: while two are down they pinch, and the pan leaves the view where it is. Once a pinch
+    /// has happened, a lifted finger gives no fling, which would throw the view the fingers just left.
+    /// </summary>
+    public void OnSceeenTouch()
+    {
+        var touches = App.Input.Touches;
+        if (touches.Count != 1) return;
+        var touch = touches[0];
+        switch (touch.Phase)
+        {
+            case TouchPhase.Began:
+                TouchBegan(touch.Position);
+                break;
+            case TouchPhase.Moved:
+                TouchMoved(touch.Position);
+                break;
+            case TouchPhase.Ended when touchBegan:
+                if (FullPaintCamZoom.zoomStartedBefore) (isCameraDraging, touchBegan) = (false, false);
+                else TouchRelease();
+                break;
+        }
+    }
+
+    protected override void LateEachFrame() => LerpToTouchPosition();
+
+    /// <summary>The view eases toward where the finger asks for, inside the room that the zoom leaves.</summary>
+    public void LerpToTouchPosition()
     {
         var room = MathF.Abs(initialOrthographicSize - FullPaintCamZoom.currentOrthographicSize);
         var aspect = targetCamera.Aspect;
         (xClamp, yClamp) = (new Vector2(-room * aspect, room * aspect), new Vector2(-room, room));
 
         var position = targetCamera.Owner.Position;
-        var asked = pan.Asked;
-        var next = Vector2.Lerp(position, asked, Maths.Clamp01(speed * App.Clock.Delta));
-        var clamped = pan.Clamp(next, xClamp, yClamp);
-        targetCamera.Owner.Position = clamped;
+        var next = Vector2.Lerp(position, pan.Asked, Maths.Clamp01(speed * App.Clock.Delta));
+        targetCamera.Owner.Position = targetCameraPosition = pan.Clamp(next, xClamp, yClamp);
     }
 
     Vector2 World(Vector2 screen) => targetCamera.ScreenToWorld(screen);
