@@ -219,7 +219,11 @@ public sealed class GallerySaveTests
         Assert.NotEqual(Pixel(before, strip), Pixel(saved, strip));
         Assert.NotEqual(Pixel(before, home), Pixel(saved, home));
         Assert.Equal(Pixel(before, page), Pixel(saved, page));
-        Assert.True(banner.IsShowing && app.Find("Home").IsLive, "The strip and the controls are back once the picture is taken");
+        Assert.True(app.Find("Home").IsLive, "The controls are back once the picture is taken");
+        Assert.False(banner.IsShowing, "The strip stays away while the preview is up");
+
+        app.Tap("Close");
+        app.WaitUntil(() => banner.IsShowing);
     }
 
     static Rgba Pixel(Bitmap picture, Vector2 at) => picture[(int)at.X, (int)at.Y];

@@ -45,6 +45,8 @@ public class CaptureScreenManager : Component
 
     public void StartCaptureEffct(Action? home, Action? close)
     {
+        // The ad strip stays out of the picture and away while the preview is up.
+        if (ShowsBanner) Sole<ServiceManager>.Current?.HideBannerAd();
         (HomeButtonAction, CrossButtonAction) = (home, close);
         Run(Effect());
     }
@@ -62,6 +64,9 @@ public class CaptureScreenManager : Component
     /// <summary>The capture sound of the app's player.</summary>
     protected virtual void PlayCaptureSound() => SoundManager.Instance.PlayCaptureSound();
 
+    /// <summary>Whether the overlay takes the ad strip away while it works, and brings it back on close.</summary>
+    protected virtual bool ShowsBanner => true;
+
     /// <summary>How long the preview's buttons take to come in, in seconds.</summary>
     protected virtual float ButtonsFadeIn => ButtonsInSeconds;
 
@@ -75,6 +80,7 @@ public class CaptureScreenManager : Component
 
     public void OnClickClosePanel()
     {
+        if (ShowsBanner) Sole<ServiceManager>.Current?.ShowBannerAd(isAdaptive: true, AdPosition.Bottom);
         CrossButtonAction?.Invoke();
         tex?.Dispose();
         CaptureImg.Texture = tex = null;

@@ -170,13 +170,7 @@ public sealed class PaintManager : Component
         else openScene.LoadMainSelectionScene();
     }
 
-    /// <summary>Photographs the picture for the gallery; the ad strip, like the controls, stays out of it.</summary>
-    public void SaveToGallary()
-    {
-        if (Sole<GoogleAdMobController>.Current?.banner.Owner is { } banner && !Capture.DisableObject.Contains(banner))
-            Capture.DisableObject.Add(banner);
-        Capture.Capture(LoadHomePage, null);
-    }
+    public void SaveToGallary() => Capture.Capture(LoadHomePage, null);
 
     void FollowWithSparkles()
     {
