@@ -7,7 +7,7 @@ public sealed class InterstitialView : Component
     public const float AutoCloseSeconds = 5;
 
     /// <summary>How long a closed card takes to fade away, keeping every tap from what lies under it meanwhile.</summary>
-    public const float ClosingSeconds = 0.5f;
+    public const float ClosingSeconds = 0.8f;
 
     const float CloseSize = 150, ArtSize = 420, RingWidth = 12;
 
