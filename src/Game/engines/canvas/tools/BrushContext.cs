@@ -120,14 +120,14 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
     /// <summary>Drops the points that are on the canvas, but keeps the newest of them: the next part of the line starts there.</summary>
     public void RemoveAllAppliedPointsExceptLast(PointType type)
     {
-        if (type.HasFlag(PointType.BasePoint)) RemoveAppliedExceptLast(BasePoints);
-        if (type.HasFlag(PointType.InterpolatedPoint)) RemoveAppliedExceptLast(Points);
+        if ((type & PointType.BasePoint) != 0) RemoveAppliedExceptLast(BasePoints);
+        if ((type & PointType.InterpolatedPoint) != 0) RemoveAppliedExceptLast(Points);
     }
 
     void RemoveAppliedExceptLast(LinkedList<Point> list)
     {
         while (list.First is { } first && first.Next is { } next
-            && first.Value.Status.HasFlag(PointStatus.CopiedToCanvas) && next.Value.Status.HasFlag(PointStatus.CopiedToCanvas))
+            && (first.Value.Status & PointStatus.CopiedToCanvas) != 0 && (next.Value.Status & PointStatus.CopiedToCanvas) != 0)
             Release(list, first);
     }
 
@@ -147,8 +147,8 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
     /// <summary>Walks back from the newest point until one that is already on the canvas, or otherwise done.</summary>
     public void ForEachUncopiedToCanvasPoint(PointType type, Action<Point> action)
     {
-        if (type.HasFlag(PointType.BasePoint)) Walk(BasePoints, action);
-        if (type.HasFlag(PointType.InterpolatedPoint)) Walk(Points, action);
+        if ((type & PointType.BasePoint) != 0) Walk(BasePoints, action);
+        if ((type & PointType.InterpolatedPoint) != 0) Walk(Points, action);
     }
 
     static void Walk(LinkedList<Point> list, Action<Point> action)
