@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Platform.Rendering;
@@ -16,6 +17,9 @@ public sealed class Bitmap : Texture
     RenderTarget? mirror;
     PixelRect stale;
     bool wasShown;
+
+    // Kept from one edit to the next, so that an edited block reaches the screen with no garbage but the picture handed over.
+    SKPixmap? straightView;
 
     public Bitmap(Int2 size, Rgba fill = default) : this(size, new Rgba[size.X * size.Y]) => Array.Fill(pixels!, fill);
 
@@ -86,6 +90,8 @@ public sealed class Bitmap : Texture
         ForgetShader();
         reductions.Dispose();
         mirror?.Dispose();
+        straightView?.Dispose();
+        straightView = null;
         (mirror, stale, wasShown) = (null, default, false);
     }
 
@@ -103,10 +109,32 @@ public sealed class Bitmap : Texture
         if (wasShown)
         {
             if (mirror is null) (mirror, stale) = (new RenderTarget(Size) { Name = Name }, Bounds);
-            using var block = Premultiplied(stale);
-            mirror.Painter.Put(block, new Int2(stale.X, stale.Y));
+            PutStale(mirror);
         }
         stale = default;
+    }
+
+    unsafe void PutStale(RenderTarget into)
+    {
+        var layout = SkiaConversions.Layout(new Int2(stale.Width, stale.Height), SKAlphaType.Premul);
+        var block = ArrayPool<byte>.Shared.Rent(layout.BytesSize);
+        straightView ??= new SKPixmap();
+        try
+        {
+            fixed (Rgba* start = pixels)
+            fixed (byte* premultiplied = block)
+            {
+                straightView.Reset(SkiaConversions.Layout(Size, SKAlphaType.Unpremul), (nint)start, Width * 4);
+                straightView.ReadPixels(layout, (nint)premultiplied, layout.RowBytes, stale.X, stale.Y);
+                using var image = SKImage.FromPixelCopy(layout, (nint)premultiplied, layout.RowBytes);
+                into.Painter.Put(image, new Int2(stale.X, stale.Y));
+            }
+        }
+        finally
+        {
+            straightView.Reset();
+            ArrayPool<byte>.Shared.Return(block);
+        }
     }
 
     unsafe SKBitmap Premultiplied(PixelRect area)

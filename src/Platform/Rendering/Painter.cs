@@ -112,12 +112,8 @@ public sealed partial class Painter
     }
 
     /// <summary>Copies pixels in as they are.</summary>
-    internal void Put(SKBitmap block, Int2 at)
-    {
-        block.SetImmutable();
-        using var image = SKImage.FromBitmap(block);
-        Canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, Prepared(new Ink(Color.White, Blend.Replace), textured: true));
-    }
+    internal void Put(SKImage block, Int2 at) =>
+        Canvas.DrawImage(block, at.X, at.Y, SKSamplingOptions.Default, Prepared(new Ink(Color.White, Blend.Replace), textured: true));
 
     public readonly struct Scope : IDisposable
     {

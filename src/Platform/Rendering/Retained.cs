@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Rendering;
 
 /// <summary>
 /// Paints its object and everything below it once, into a picture of its size on the screen, and shows that picture until
 /// it is told to paint again or the size changes: for a still part of a screen that is slow to draw. While it is disabled,
-/// the subtree is drawn as usual.
+/// the subtree is drawn as usual. It skips the drawing effects that come after it on its object, so it goes last.
 /// </summary>
 public sealed class Retained : DrawingEffect
 {
@@ -11,9 +13,23 @@ public sealed class Retained : DrawingEffect
 
     RenderTarget? picture;
     bool stale = true, painting;
+    int seen;
 
     /// <summary>Promises that the subtree covers its whole rectangle, which saves blending the picture.</summary>
     public bool Opaque { get; init; }
+
+    /// <summary>
+    /// Paints again by itself whenever something below moves, scales, turns, shows, hides, fades, changes colour or
+    /// picture, or comes and goes: for a panel of controls that is still most of the time. What a drawing draws from
+    /// elsewhere is not seen; its owner calls <see cref="Invalidate"/>.
+    /// </summary>
+    public bool FollowsChanges { get; init; }
+
+    /// <summary>How far, in units, the subtree may draw outside the object's rectangle (shadows, a button that pops).</summary>
+    public float Margin { get; init; }
+
+    /// <summary>How many times the subtree has been painted into the picture.</summary>
+    public int Paintings { get; private set; }
 
     /// <summary>The subtree has changed: the next frame paints it anew.</summary>
     public void Invalidate() => stale = true;
@@ -21,19 +37,26 @@ public sealed class Retained : DrawingEffect
     protected internal override bool Begin(Painter painter, Rect rect)
     {
         if (painting || rect.IsEmpty) return true;
+        var area = rect.Grown(Margin);
         // Sized by the canvas and not by the painter, so that a subtree that is scaled for a moment is not painted anew.
-        var pixels = Vector2.Round(rect.Size * (Owner.FindAbove<Ui.UiCanvas>()?.PixelsPerUnit ?? painter.PixelsPerUnit));
+        var pixels = Vector2.Round(area.Size * (Owner.FindAbove<Ui.UiCanvas>()?.PixelsPerUnit ?? painter.PixelsPerUnit));
         var size = Int2.Floor(Vector2.Clamp(pixels, Vector2.One, new Vector2(LargestSide)));
-        if (stale || picture?.Size != size) Repaint(rect, size);
+        if (FollowsChanges)
+        {
+            var now = Look(Owner, root: true);
+            stale |= now != seen;
+            seen = now;
+        }
+        if (stale || picture?.Size != size) Repaint(rect, area, size);
 
-        var blend = Opaque && painter.Opacity >= 1 ? Blend.Replace : Blend.Over;
-        painter.Draw(picture!, rect, new Ink(Color.White, blend));
+        var blend = Opaque && Margin <= 0 && painter.Opacity >= 1 ? Blend.Replace : Blend.Over;
+        painter.Draw(picture!, area, new Ink(Color.White, blend));
         return false;
     }
 
     protected override void WhenDestroyed() => picture?.Dispose();
 
-    void Repaint(Rect rect, Int2 size)
+    void Repaint(Rect rect, Rect area, Int2 size)
     {
         if (picture?.Size != size)
         {
@@ -43,7 +66,7 @@ public sealed class Retained : DrawingEffect
         var target = picture.Painter;
         using var scope = target.Save();
         target.Clear(Color.Clear);
-        target.Transform(Matrix3x2.CreateTranslation(-rect.Min) * Matrix3x2.CreateScale(size / rect.Size));
+        target.Transform(Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(size / area.Size));
         painting = true;
         try
         {
@@ -54,5 +77,49 @@ public sealed class Retained : DrawingEffect
             painting = false;
         }
         stale = false;
+        Paintings++;
+    }
+
+    // A digest of what decides the subtree's look. The object's own place does not count: the picture moves with it.
+    static int Look(SceneObject item, bool root)
+    {
+        var look = new HashCode();
+        look.Add(RuntimeHelpers.GetHashCode(item));
+        if (!root)
+        {
+            look.Add(item.Position);
+            look.Add(item.Scale);
+            look.Add(item.Angle);
+            look.Add(item.Tilt);
+        }
+        var components = item.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            look.Add(component.IsRunning);
+            switch (component)
+            {
+                case Picture picture:
+                    look.Add(picture.Color);
+                    look.Add(picture.Sprite);
+                    look.Add(picture.Fill);
+                    break;
+                case Visual visual:
+                    look.Add(visual.Color);
+                    break;
+                case Ui.Group group when !root:
+                    look.Add(group.Alpha);
+                    break;
+            }
+        }
+        var children = item.Children;
+        look.Add(children.Count);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            look.Add(child.IsLive && !child.IsGone);
+            if (child.IsLive && !child.IsGone) look.Add(Look(child, root: false));
+        }
+        return look.ToHashCode();
     }
 }

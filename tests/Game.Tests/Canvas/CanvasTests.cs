@@ -167,6 +167,28 @@ public sealed class CanvasTests
         Assert.NotSame(first, Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[0], parents[0]));
     }
 
+    [Fact]
+    public void A_quick_line_whose_positions_come_several_to_a_frame_is_measured_at_an_even_speed()
+    {
+        using var app = TestApp.AtMainMenu();
+        var context = new BrushContext(Open(), Line(Brushes.PenBrush()), null);
+        var (at, speeds) = (new Vector2(100, 500), new List<float>());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            // 10, 30 or 50 page pixels a frame, in one to five positions.
+            var positions = 1 + frame % 3 * 2;
+            for (var i = 0; i < positions; i++)
+            {
+                context.AddPoint(at += new Vector2(10, 0));
+                speeds.Add(context.BasePoints.Last!.Value.Velocity);
+            }
+            app.Frames(1);
+        }
+        var (slowest, fastest) = (10 / Driver.FrameSeconds, 50 / Driver.FrameSeconds);
+        Assert.All(speeds.Skip(20), speed => Assert.InRange(speed, slowest, fastest));
+        Assert.InRange(speeds.Skip(20).Max() / speeds.Skip(20).Min(), 1, 2);
+    }
+
     static PaintCanvas Open() => new(new PageConfigSO { streamingAssetPath = Page });
 
     static LineConfig Line(Brush brush)

@@ -73,6 +73,34 @@ public sealed class PaintManagerTests
     }
 
     [Fact]
+    public void The_chosen_tool_glows_in_its_colour_or_shows_its_picture_and_the_ring_and_the_size_follow_the_choice()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var (screen, panels) = (PaintManager.Instance!, app.Find<PanelManager>());
+        var blue = PaintColors.All.Single(color => color.Name == "Blue").Color;
+
+        screen.OnClickTool("Marker");
+        screen.SelectColor(blue);
+        screen.ChangeLineSize(1);
+        app.Frames(1);
+        Assert.Equal((blue, "Blue", false), (panels.CurrentSelectedToolColorImage!.Color, panels.Highlighted!.Name, panels.Texture!.Owner.Active));
+        Assert.Equal([true, false], new[] { "Marker", "Crayon" }.Select(tool => app.Find(tool).Child("Mark").Active));
+        Assert.Equal([true, false, false, false, false], Enumerable.Range(1, 5).Select(size => app.Find($"Size {size}").Child("Mark").Active));
+
+        screen.OnClickTool("Pattern");
+        screen.SelectTexture(2);
+        app.Frames(1);
+        Assert.Equal(("Picture 2", true, 1f), (panels.Highlighted!.Name, panels.Texture!.Owner.Active, panels.Texture.Owner.Scale.X));
+        Assert.Same(screen.LineConfig.Texture, panels.Texture.Texture);
+        Assert.True(app.Find("Picture 2").Child("Selection Ring").IsLive);
+
+        screen.OnClickTool("Stamp");
+        Assert.Equal(0.65f, panels.Texture!.Owner.Scale.X);
+        screen.OnClickTool("Eraser");
+        Assert.Equal((null, Color.White), (panels.Highlighted, panels.CurrentSelectedToolColorImage!.Color));
+    }
+
+    [Fact]
     public void The_buttons_over_the_page_fade_while_a_line_is_drawn()
     {
         using var app = TestApp.In(Book.PaintScene);

@@ -48,6 +48,23 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_tap_as_the_card_closes_by_itself_does_not_fall_through_to_the_camera_under_it()
+    {
+        using var app = new GameplayApp().GoTo("Full_Paint").Wait(1);
+        var save = app.Find("Save").WorldRect.Centre;
+        Assert.True(app.Find<GoogleAdMobController>().ShowInterstitialAd());
+
+        app.Wait(InterstitialView.AutoCloseSeconds).Frames(1);
+        Assert.Null(app.Interstitial);
+        app.TapAt(save).TapAt(save).Wait(4);
+        Assert.False(Directory.Exists(app.PathOf("gallery")) && Directory.EnumerateFiles(app.PathOf("gallery"), "*.png", SearchOption.AllDirectories).Any(),
+            "The tap went through to the camera");
+
+        app.Wait(InterstitialView.ClosingSeconds).TapAt(save).Wait(4);
+        Assert.Single(Directory.GetFiles(app.PathOf("gallery"), "*.png", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void The_loading_panel_is_down_when_the_scene_change_ends_with_or_without_an_ad()
     {
         using var app = new GameplayApp();

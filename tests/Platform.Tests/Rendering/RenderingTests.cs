@@ -86,6 +86,40 @@ public class RenderingTests
     }
 
     [Fact]
+    public void ARetainedPanelThatFollowsChangesPaintsAgainOnlyWhenSomethingBelowChanges()
+    {
+        var still = new Retained { FollowsChanges = true, Margin = 20 };
+        var (button, mark) = (Block(Blue, 100).CentredOn(Anchor.Centre), Block(Green, 40).CentredOn(Anchor.Centre));
+        var panel = new SceneObject("Panel", button, mark).Sized(400).CentredOn(Anchor.Centre).With(still);
+        using var app = OnCanvas(panel);
+        var centre = new Int2(app.Runtime.Screen.Size.X / 2, app.Runtime.Screen.Size.Y / 2);
+        Assert.Equal(Green, app.Screenshot()[centre.X, centre.Y]);
+        var painted = still.Paintings;
+
+        app.Screenshot();
+        panel.Position = new Vector2(-10, 0);
+        Assert.Equal(Green, app.Screenshot()[centre.X - 10, centre.Y]);
+        Assert.Equal(painted, still.Paintings);
+
+        // A press, a choice and a fade, and something that comes and goes.
+        var changes = new Action[]
+        {
+            () => button.Scale = new Vector2(0.9f),
+            () => mark.Active = false,
+            () => button.Get<Picture>().Color = Red,
+            () => panel.Add(Block(Blue, 10).At(150, 150)),
+        };
+        foreach (var change in changes)
+        {
+            change();
+            app.Screenshot();
+            Assert.Equal(++painted, still.Paintings);
+        }
+        Assert.Equal(Red, app.Screenshot()[centre.X - 10, centre.Y]);
+        Assert.Equal(painted, still.Paintings);
+    }
+
+    [Fact]
     public void TheBottomRowIsShownAtTheBottomAndEditsReachTheScreen()
     {
         var bitmap = new Bitmap(new Int2(1, 2), [Red, Green]) { Smooth = false };

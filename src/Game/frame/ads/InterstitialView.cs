@@ -6,6 +6,9 @@ public sealed class InterstitialView : Component
 {
     public const float AutoCloseSeconds = 5;
 
+    /// <summary>How long a closed card takes to fade away, keeping every tap from what lies under it meanwhile.</summary>
+    public const float ClosingSeconds = 0.8f;
+
     const float CloseSize = 150, ArtSize = 420, RingWidth = 12;
 
     Ad? showing;
@@ -13,6 +16,8 @@ public sealed class InterstitialView : Component
     float shownAt;
 
     public required SceneObject cover { get; init; }
+
+    Group Fade => cover.Find<Group>() ?? cover.Add(new Group());
 
     public Ad? Shown => showing;
 
@@ -28,18 +33,28 @@ public sealed class InterstitialView : Component
         // Above the backdrop and under the close button.
         card.Index = 1;
         (showing, shownAt) = (ad, App.Clock.UnscaledTime);
+        Fade.StopTweens();
+        (Fade.Alpha, Fade.Interactable) = (1, true);
         cover.Active = true;
         CancelDelayedCalls();
         After(AutoCloseSeconds, Close, unscaled: true);
     }
 
+    /// <summary>
+    /// Closes the ad at once, and lets the card fade away while it still takes every tap: a child who reaches for the close
+    /// button just as the card closes by itself must not press what lay under it.
+    /// </summary>
     public void Close()
     {
         CancelDelayedCalls();
-        cover.Active = false;
         var closed = showing;
         showing = null;
         closed?.Close();
+        if (!cover.Active) return;
+        Fade.Interactable = false;
+        Fade.StopTweens();
+        Fade.FadeTo(0, ClosingSeconds).Unscaled();
+        After(ClosingSeconds, () => cover.Active = false, unscaled: true);
     }
 
     public static SceneObject Layer(out InterstitialView view)

@@ -8,10 +8,14 @@ public sealed class HistoryButton : Component
     public required CanvasController Canvas { get; init; }
     public bool Redo { get; init; }
 
+    Visual[] visuals = [];
+
+    protected override void WhenStarted() => visuals = [.. Owner.FindBelow<Visual>()];
+
     protected override void EachFrame()
     {
         var usable = Redo ? Canvas.HasRedo : Canvas.HasUndo;
         Owner.Get<Button>().Interactable = usable;
-        foreach (var visual in Owner.FindBelow<Visual>()) visual.Alpha = usable ? 1 : FadedAlpha;
+        foreach (var visual in visuals) visual.Alpha = usable ? 1 : FadedAlpha;
     }
 }

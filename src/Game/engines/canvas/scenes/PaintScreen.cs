@@ -11,6 +11,9 @@ public static class PaintScreen
     const float RailWidth = 2 * Metrics.SmallestControl + 3 * Metrics.Gap + 16, SizeButton = Metrics.SmallestControl;
     const float SwatchSize = 96, ToolSize = 104;
 
+    /// <summary>Room for the plates' shadows and a button's pop beyond the rail and the top bar.</summary>
+    const float RetainedMargin = 24;
+
     public static SceneObject ColouringBook() => Assemble(VantorSceneNames.Full_Paint, Palette.GirlsBook, PaintTool.Rail, sparkles: false);
 
     public static SceneObject Glitter() => Assemble(VantorSceneNames.Full_PaintGlitterN, Palette.Glitter, PaintTool.GlitterRail, sparkles: true);
@@ -39,9 +42,13 @@ public static class PaintScreen
         var overlay = new Group();
         var scenery = new Picture { Fit = PictureFit.Cover, Color = Color.Clear };
 
+        var (toolButtons, sizeButtons) = (new List<SceneObject>(), new List<SceneObject>());
+        var panels = new PanelManager { ToolButton = toolButtons, SizeRrf = sizeButtons };
+
         PaintManager? screen = null;
         screen = new PaintManager
         {
+            PanelManager = panels,
             LineConfig = line,
             Canvas = canvas,
             Rail = rail,
@@ -72,17 +79,19 @@ public static class PaintScreen
             RoundButton("Redo", Glyph.Redo, Palette.Grape, canvas.Redo).With(new HistoryButton { Canvas = canvas, Redo = true }),
             RoundButton("Clear", Glyph.Bin, Palette.Coral, canvas.ClearCanvas),
             Spacer(),
-            .. Enumerable.Range(1, 5).Select(size => SizeDot(size, screen)),
+            .. sizeButtons.Fill(Enumerable.Range(1, 5).Select(size => SizeDot(size, screen))),
             Spacer(),
             RoundButton("Save", Glyph.Camera, Palette.Leaf, screen.SaveToGallary),
         ]);
-        top.With(overlay);
+        // The rail and the top bar change only when pressed, chosen, scrolled or faded, and are costly to draw each frame.
+        top.With(overlay, new Retained { FollowsChanges = true, Margin = RetainedMargin });
+        rail.With(panels, new Retained { FollowsChanges = true, Margin = RetainedMargin });
         capture.DisableObject.AddRange([top, rail]);
 
         rail.Containing(Panel("Rail Panel",
             Area("Columns",
                 Area("Choices Column", choices).Spanning(0, 0, 0.5f, 1),
-                ScrollList("Tools", Axis.Vertical, 8, tools.Select(tool => ToolButton(tool, screen))).Spanning(0.5f, 0, 1, 1))
+                ScrollList("Tools", Axis.Vertical, 8, toolButtons.Fill(tools.Select(tool => ToolButton(tool, screen)))).Spanning(0.5f, 0, 1, 1))
                 .Filling(8, 8, 8, 8)).With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 }));
 
         return AppScene.Of(name,
@@ -92,22 +101,35 @@ public static class PaintScreen
                     new DabrimoKeyboardControls { Canvas = canvas, Screen = screen }));
     }
 
+    // The chosen tool glows in the colour it paints in, or shows the picture it paints with; the panels say which.
     static SceneObject ToolButton(PaintTool tool, PaintManager screen) =>
         Pressable(tool.Name, Area("Face",
-                Area("Mark", Area("Glow").With(new Plate(Palette.Sun) { Corner = Plate.Round, Rim = 0 }))
-                    .With(new ChosenMark { IsChosen = () => screen.CurrentTool == tool }),
+                Area("Mark", Area("Glow", Area("Texture").Inset(10).With(new Picture { Fit = PictureFit.Cover }).Inactive())
+                    .With(new Plate(Palette.Sun) { Corner = Plate.Round, Rim = 5 }, new Clip(ToolSize / 2))),
                 Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () => screen.OnClickTool(tool.Name))
             .Sized(ToolSize);
 
-    static SceneObject SizeDot(int size, PaintManager screen) =>
-        Pressable($"Size {size}", Area("Face").With(new Drawing((painter, rect) =>
-        {
-            painter.Circle(rect.Centre, rect.Width / 2, Palette.Paper);
-            painter.Circle(rect.Centre, rect.Width * (0.42f - (size - 1) * 0.07f), screen.LastSelectedLineSize == size ? Palette.Ink : Palette.Ink.WithAlpha(0.45f));
-        })), () => screen.ChangeLineSize(size)).Sized(SizeButton);
+    static SceneObject SizeDot(int size, PaintManager screen)
+    {
+        var share = 0.42f - (size - 1) * 0.07f;
+        return Pressable($"Size {size}", Area("Face",
+                    Area("Mark").With(new Drawing((painter, rect) => painter.Circle(rect.Centre, rect.Width * share, Palette.Ink)) { Cached = true }))
+                .With(new Drawing((painter, rect) =>
+                {
+                    painter.Circle(rect.Centre, rect.Width / 2, Palette.Paper);
+                    painter.Circle(rect.Centre, rect.Width * share, Palette.Ink.WithAlpha(0.45f));
+                })
+                { Cached = true }), () => screen.ChangeLineSize(size)).Sized(SizeButton);
+    }
 
-    static SceneObject Marked(SceneObject swatch, Func<bool> isChosen) =>
-        swatch.Containing(Area("Mark", SelectionRing()).With(new ChosenMark { IsChosen = isChosen }));
+    static List<SceneObject> Fill(this List<SceneObject> list, IEnumerable<SceneObject> items)
+    {
+        list.AddRange(items);
+        return list;
+    }
+
+    static SceneObject Marked(SceneObject swatch, PanelManager panels) =>
+        swatch.Containing(Area("Mark", SelectionRing()).With(new ChosenMark { IsChosen = () => panels.Highlighted == swatch }));
 
     // The left column of the rail: the palette, or the pictures of a tool that paints with pictures.
     static void ShowChoices(SceneObject column, PaintTool tool, PaintManager screen)
@@ -117,10 +139,8 @@ public static class PaintScreen
         foreach (var child in column.Children.ToArray()) child.Destroy();
         column.Add(tool.Textures is { } pictures
             ? ScrollList(shown, Axis.Vertical, 8, Enumerable.Range(1, pictures.Count).Select(number =>
-                Marked(Swatch($"Picture {number}", tool.Texture(number)!, () => screen.SelectTexture(number), SwatchSize),
-                    () => screen.CurrentPicture == number)))
+                Marked(Swatch($"Picture {number}", tool.Texture(number)!, () => screen.SelectTexture(number), SwatchSize), screen.PanelManager!)))
             : ScrollList(shown, Axis.Vertical, 8, PaintColors.All.Select(color =>
-                Marked(Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize),
-                    () => screen.CurrentColor == color.Color))));
+                Marked(Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize), screen.PanelManager!))));
     }
 }

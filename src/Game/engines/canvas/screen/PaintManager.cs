@@ -47,6 +47,9 @@ public sealed class PaintManager : Component
     /// <summary>How many scenery pictures there are, numbered from 1.</summary>
     public int BackgroundCount { get; init; } = PaintTool.Backgrounds;
 
+    /// <summary>Shows which tool, colour, picture and size are chosen.</summary>
+    public PanelManager? PanelManager { get; init; }
+
     /// <summary>Shows the colours or the pictures of the tool in force.</summary>
     public Action<PaintTool>? ToolChosen { get; init; }
 
@@ -102,12 +105,13 @@ public sealed class PaintManager : Component
         if (tool is null) return;
         name = tool.Name;
         CurrentTool = tool;
+        PanelManager?.SelectTool(Enumerable.Range(0, Tools.Count).First(index => Tools[index] == tool));
         if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
         LineConfig.Brush = brush;
-        LineConfig.Color = new PointColor(tool.Textures is null ? CurrentColor : Color.White);
-        if (tool.Textures is not null) SelectTexture(pictureOf.GetValueOrDefault(name, 1), quietly: true);
-        ChangeLineSize(LastSelectedLineSize);
         ToolChosen?.Invoke(tool);
+        if (tool.Textures is not null) SelectTexture(pictureOf.GetValueOrDefault(name, 1), quietly: true);
+        else ShowColor(CurrentColor);
+        ChangeLineSize(LastSelectedLineSize);
         SoundManager.Instance.PlayMainColorButtonSound();
     }
 
@@ -115,16 +119,33 @@ public sealed class PaintManager : Component
     {
         CurrentColor = color;
         if (CurrentTool.Textures is not null || CurrentTool.Type == ToolType.Eraser) OnClickTool(Tools.First(tool => tool.Textures is null && tool.Type != ToolType.Eraser).Name);
-        LineConfig.Color = new PointColor(color);
+        ShowColor(color);
         SoundManager.Instance.PlayColorButtonSound();
     }
 
     public void SelectTexture(int number, bool quietly = false)
     {
         pictureOf[CurrentTool.Name] = number;
-        LineConfig.Texture = CurrentTool.Texture(number);
+        var texture = CurrentTool.Texture(number);
+        LineConfig.Color = new PointColor(Color.White);
+        LineConfig.Texture = texture;
+        PanelManager?.SetUp(new ChildPanelData(CurrentTool, Color.White, texture, LineConfig, CurrentTool.Type));
+        PanelManager?.HighLightSelectedColor(Choice($"Picture {number}"), enable: true);
         if (!quietly) SoundManager.Instance.PlayColorButtonSound();
     }
+
+    void ShowColor(Color color)
+    {
+        LineConfig.Color = new PointColor(color);
+        // The sponge's glow stays white: it paints no colour.
+        PanelManager?.SetUp(new ChildPanelData(CurrentTool, CurrentTool.Type == ToolType.Eraser ? Color.White : color, null, LineConfig));
+        var swatch = PaintColors.All.FirstOrDefault(named => named.Color == color).Name;
+        PanelManager?.HighLightSelectedColor(swatch is null ? null : Choice(swatch), enable: CurrentTool.Type != ToolType.Eraser);
+    }
+
+    // A swatch of the rail's left column, which changes with the tool.
+    SceneObject? Choice(string name) =>
+        Rail.Subtree().FirstOrDefault(item => item.Name == name && !item.IsGone && item.Find<Button>() is not null);
 
     /// <param name="i">1, the largest, to 5.</param>
     public void ChangeLineSize(int i)
@@ -133,6 +154,7 @@ public sealed class PaintManager : Component
         LineConfig.Scale = LineSize[LineSize.Length - i] * CurrentTool.ToolSize;
         LineConfig.UpdateSpacing();
         LastSelectedLineSize = i;
+        PanelManager?.HighLightPencilSize(i);
     }
 
     /// <summary>True brings the rail back; false slides it off under the finger.</summary>

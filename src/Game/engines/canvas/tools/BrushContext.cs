@@ -10,8 +10,16 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
 {
     static readonly RunValue<Stack<Point>> PointPool = new(() => new());
 
+    /// <summary>Page pixels over which the measured speed settles: a line's width changes along it, not from point to point.</summary>
+    const float SpeedSettlingLength = 48;
+
     float pointTime, previousPointTime;
     Vector2 previousPointPosition;
+
+    // Several positions can arrive in one frame, all with the frame's time. Speed is measured over whole frames, from the
+    // path of the last one finished, so that those positions neither count as infinitely fast nor as slowing down, either
+    // of which would thin and thicken the line into beads.
+    float framePath, frameSince, speed, measured;
     int pointId;
     bool firstPointSetup;
 
@@ -63,10 +71,23 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
         (point.Position, point.Scale, point.Size, point.Status) = (worldPoint, 1, lineConfig.Brush.BaseSize, PointStatus.PositionSet);
         point.Time = App.Clock.Time - pointTime;
         point.PointColor = lineConfig.Color;
-        point.Velocity = BasePoints.Count == 0 ? 0
-            : Vector2.Distance(previousPointPosition, worldPoint) / Math.Clamp(point.Time - previousPointTime, 0.001f, 0.05f);
+        if (BasePoints.Count == 0) (speed, measured, framePath, frameSince) = (0, 0, 0, point.Time);
+        point.Velocity = Speed(worldPoint, point.Time);
         Append(BasePoints, point);
         (previousPointPosition, previousPointTime) = (worldPoint, point.Time);
+    }
+
+    float Speed(Vector2 position, float time)
+    {
+        if (BasePoints.Count == 0) return speed;
+        if (time > previousPointTime)
+        {
+            if (previousPointTime > frameSince) measured = framePath / MathF.Min(previousPointTime - frameSince, 0.05f);
+            (framePath, frameSince) = (0, previousPointTime);
+        }
+        var step = Vector2.Distance(previousPointPosition, position);
+        framePath += step;
+        return speed += (measured - speed) * (1 - MathF.Exp(-step / SpeedSettlingLength));
     }
 
     public void ApplyFilters(bool lastPoint)
@@ -99,14 +120,14 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
     /// <summary>Drops the points that are on the canvas, but keeps the newest of them: the next part of the line starts there.</summary>
     public void RemoveAllAppliedPointsExceptLast(PointType type)
     {
-        if (type.HasFlag(PointType.BasePoint)) RemoveAppliedExceptLast(BasePoints);
-        if (type.HasFlag(PointType.InterpolatedPoint)) RemoveAppliedExceptLast(Points);
+        if ((type & PointType.BasePoint) != 0) RemoveAppliedExceptLast(BasePoints);
+        if ((type & PointType.InterpolatedPoint) != 0) RemoveAppliedExceptLast(Points);
     }
 
     void RemoveAppliedExceptLast(LinkedList<Point> list)
     {
         while (list.First is { } first && first.Next is { } next
-            && first.Value.Status.HasFlag(PointStatus.CopiedToCanvas) && next.Value.Status.HasFlag(PointStatus.CopiedToCanvas))
+            && (first.Value.Status & PointStatus.CopiedToCanvas) != 0 && (next.Value.Status & PointStatus.CopiedToCanvas) != 0)
             Release(list, first);
     }
 
@@ -126,8 +147,8 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
     /// <summary>Walks back from the newest point until one that is already on the canvas, or otherwise done.</summary>
     public void ForEachUncopiedToCanvasPoint(PointType type, Action<Point> action)
     {
-        if (type.HasFlag(PointType.BasePoint)) Walk(BasePoints, action);
-        if (type.HasFlag(PointType.InterpolatedPoint)) Walk(Points, action);
+        if ((type & PointType.BasePoint) != 0) Walk(BasePoints, action);
+        if ((type & PointType.InterpolatedPoint) != 0) Walk(Points, action);
     }
 
     static void Walk(LinkedList<Point> list, Action<Point> action)

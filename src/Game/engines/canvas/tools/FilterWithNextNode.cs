@@ -29,8 +29,8 @@ public abstract class PointFilter : FilterWithNextNode
     // Walked here rather than through a callback, so that a line in progress allocates nothing.
     protected sealed override bool FilterBody(BrushContext context)
     {
-        if (PointType.HasFlag(PointType.BasePoint)) Walk(context, context.BasePoints);
-        if (PointType.HasFlag(PointType.InterpolatedPoint)) Walk(context, context.Points);
+        if ((PointType & PointType.BasePoint) != 0) Walk(context, context.BasePoints);
+        if ((PointType & PointType.InterpolatedPoint) != 0) Walk(context, context.Points);
         return true;
     }
 

@@ -68,7 +68,7 @@ namespace Dabrimo.Tools.Filter.ChangePoint
         {
             var state = context.IsFirstPointInLine ? PointState.FirstPoint
                 : context.IsLastPointInLine ? PointState.LastPoint : PointState.MiddlePoints;
-            if (PointState.HasFlag(state) && context.BasePoints.Last is { } newest) newest.Value.Status = PointStatus;
+            if ((PointState & state) != 0 && context.BasePoints.Last is { } newest) newest.Value.Status = PointStatus;
             return true;
         }
     }
@@ -90,7 +90,7 @@ namespace Dabrimo.Tools.Filters.ChangePoint
     {
         protected override bool FilterBody(BrushContext context)
         {
-            if (context.BasePoints.First is { Value: { BasePointId: 0 } first } && !first.Status.HasFlag(PointStatus.CopiedToCanvas))
+            if (context.BasePoints.First is { Value: { BasePointId: 0 } first } && (first.Status & PointStatus.CopiedToCanvas) == 0)
                 first.Status = context.BasePoints.Count < 2 ? PointStatus.Temporary : PointStatus.ReadyToApply;
             return true;
         }
@@ -116,7 +116,7 @@ namespace Dabrimo.Tools.Filters.ChangePoint
     {
         protected override bool FilterBody(BrushContext context)
         {
-            for (var node = context.Points.Last; node is not null && !node.Value.Status.HasFlag(PointStatus.CopiedToCanvas); node = node.Previous)
+            for (var node = context.Points.Last; node is not null && (node.Value.Status & PointStatus.CopiedToCanvas) == 0; node = node.Previous)
                 node.Value.Status = PointStatus.ReadyToApply;
             return true;
         }

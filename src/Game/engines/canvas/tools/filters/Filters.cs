@@ -11,14 +11,14 @@ public sealed class AlignAlongPath : FilterWithNextNode
 
     protected override bool FilterBody(BrushContext context)
     {
-        if (PointType.HasFlag(PointType.BasePoint)) Align(context.BasePoints);
-        if (PointType.HasFlag(PointType.InterpolatedPoint)) Align(context.Points);
+        if ((PointType & PointType.BasePoint) != 0) Align(context.BasePoints);
+        if ((PointType & PointType.InterpolatedPoint) != 0) Align(context.Points);
         return true;
     }
 
     void Align(LinkedList<Point> list)
     {
-        for (var node = list.Last; node?.Previous is { } previous && !node.Value.Status.HasFlag(PointStatus.CopiedToCanvas); node = previous)
+        for (var node = list.Last; node?.Previous is { } previous && (node.Value.Status & PointStatus.CopiedToCanvas) == 0; node = previous)
         {
             var way = node.Value.Position - previous.Value.Position;
             if (way != Vector2.Zero) node.Value.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) + AngleAdd;

@@ -1,0 +1,69 @@
+using Dabrimo.Tools;
+
+namespace Dabrimo;
+
+/// <summary>
+/// The looks of the paint screen's choices: which tool button glows, in the colour or with the picture that it paints
+/// with, which swatch wears the ring, which size dot is filled, and whether the sizes show at all.
+/// </summary>
+public sealed class PanelManager : Component
+{
+    /// <summary>A sticker is shown smaller in its tool's glow, so that its outline stays clear of the rim.</summary>
+    const float StampShare = 0.65f;
+
+    /// <summary>The rail's tool buttons, in its order. Each holds a "Mark" with a "Glow", and in that a "Texture" picture.</summary>
+    public required IReadOnlyList<SceneObject> ToolButton { get; init; }
+
+    /// <summary>The size buttons, largest first; each holds a "Mark" that shows while it is chosen.</summary>
+    public required IReadOnlyList<SceneObject> SizeRrf { get; init; }
+
+    /// <summary>What holds the size buttons; hidden while stickers are chosen, which come in their own sizes.</summary>
+    public SceneObject? PencilSizeBtn { get; init; }
+
+    /// <summary>From 0, or -1 before any tool is chosen.</summary>
+    public int SelectedTool { get; private set; } = -1;
+
+    /// <summary>1, the largest, to the number of size buttons.</summary>
+    public int SelectedSize { get; private set; }
+
+    /// <summary>The swatch whose ring shows, if it shows.</summary>
+    public SceneObject? Highlighted { get; private set; }
+
+    /// <summary>The glow of the chosen tool, which takes the colour in force.</summary>
+    public Plate? CurrentSelectedToolColorImage => SelectedTool < 0 ? null : ToolButton[SelectedTool].Child("Glow").Find<Plate>();
+
+    /// <summary>The picture in the chosen tool's glow.</summary>
+    public Picture? Texture => SelectedTool < 0 ? null : ToolButton[SelectedTool].Child("Texture").Find<Picture>();
+
+    /// <summary>Gives the line the choice's colour and picture, and shows them in the chosen tool's glow. Null changes nothing.</summary>
+    public void SetUp(ChildPanelData? data)
+    {
+        if (data is null) return;
+        PencilSizeBtn?.Active = data.ToolType != ToolType.Stamp;
+        data.LineConfig.Color = new PointColor(data.Color);
+        var textured = data.ToolType is ToolType.Giltor or ToolType.Stamp or ToolType.Pattern or ToolType.bacground;
+        if (textured) data.LineConfig.Texture = data.ColorSprite;
+        if (CurrentSelectedToolColorImage is { } glow) glow.Hue = new Hue(data.Color, Color.Lerp(data.Color, Palette.Ink, 0.35f));
+        if (Texture is not { } picture) return;
+        picture.Owner.Active = textured && data.ColorSprite is not null;
+        picture.Texture = textured ? data.ColorSprite : null;
+        picture.Owner.Scale = new Vector2(data.ToolType == ToolType.Stamp ? StampShare : 1);
+    }
+
+    /// <summary>Puts the ring on a swatch, or takes it off.</summary>
+    public void HighLightSelectedColor(SceneObject? target, bool enable) => Highlighted = enable ? target : null;
+
+    /// <param name="i">1, the largest, to the number of size buttons.</param>
+    public void HighLightPencilSize(int i)
+    {
+        SelectedSize = Math.Clamp(i, 1, SizeRrf.Count);
+        for (var button = 0; button < SizeRrf.Count; button++) SizeRrf[button].Child("Mark").Active = button == SelectedSize - 1;
+    }
+
+    /// <summary>Lights the glow of one tool button and puts out the others'.</summary>
+    public void SelectTool(int index)
+    {
+        SelectedTool = Math.Clamp(index, 0, ToolButton.Count - 1);
+        for (var button = 0; button < ToolButton.Count; button++) ToolButton[button].Child("Mark").Active = button == SelectedTool;
+    }
+}
