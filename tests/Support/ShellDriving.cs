@@ -26,8 +26,14 @@ public static class ShellDriving
         /// <summary>The gear on the main menu, and the right answer.</summary>
         public T OpenParentsArea() => app.Tap("Parents").AnswerGate().Wait(1.6f);
 
-        /// <summary>Closes an interstitial with its button.</summary>
-        public T CloseAd() => app.Tap("Close Ad").Frames(2);
+        /// <summary>Closes an interstitial with its button, and waits until its card has faded away.</summary>
+        public T CloseAd() => app.Tap("Close Ad").WaitUntil(() => !app.AdCover.Active);
+
+        /// <summary>Closes an interstitial if one is up, and waits until no card is left in the way of a tap.</summary>
+        public T PastAd() => app.Interstitial is null ? app.WaitUntil(() => !app.AdCover.Active) : app.CloseAd();
+
+        /// <summary>The interstitial's cover, which is up while a card shows or fades away.</summary>
+        public SceneObject AdCover => app.Find<GoogleAdMobController>().interstitial.cover;
 
         public Ad? Interstitial => app.Find<GoogleAdMobController>().interstitial.Shown;
 

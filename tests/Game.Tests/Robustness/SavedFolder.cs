@@ -13,16 +13,16 @@ public sealed class SavedFolder : IDisposable
     public SavedFolder()
     {
         using var app = TestApp.AtMainMenu();
-        app.OpenPicture(GameName.GirlsColoring, 1, 1).DrawOnPage(new(300, 900), new(700, 1100), new(900, 800)).BackHome();
-        app.OpenPicture(GameName.GlitterPaint, 1, 1).DrawOnPage(new(300, 900), new(700, 1100)).BackHome();
+        app.OpenPicture(GameName.GirlsColoring, 1, 1).PastAd().DrawOnPage(new(300, 900), new(700, 1100), new(900, 800)).BackHome();
+        app.OpenPicture(GameName.GlitterPaint, 1, 1).PastAd().DrawOnPage(new(300, 900), new(700, 1100)).BackHome();
         app.GoTo("NeonSelection").PastRating().TurnTo(0);
-        app.TapTile(app.NeonTile(1, 1)).WaitForScene("Neon_Paint").Wait(1.5f).DrawThrough((0.3f, 0.3f), (0.6f, 0.7f)).Tap("Home").BackHome();
+        app.TapTile(app.NeonTile(1, 1)).WaitForScene("Neon_Paint").Wait(1.5f).PastAd().DrawThrough((0.3f, 0.3f), (0.6f, 0.7f)).Tap("Home").BackHome();
 
         app.GoTo("Selection Scene").PastRating().Tap(app.Runtime.Scenes.FindAll<CharacterTile>().First().Owner)
             .WaitForScene(CharacterTile.PaintScene).Tap("Fill");
         var painter = app.Find<ColvarraManager>();
         var part = painter.Parts[painter.ShapeIndex];
-        app.WaitUntil(() => painter.Figure.IsSettled).TapAt(Character.PartPoints.On(painter, part))
+        app.WaitUntil(() => painter.Figure.IsSettled).PastAd().TapAt(Character.PartPoints.On(painter, part))
             .WaitUntil(() => File.Exists(app.PathOf(PartFiles.RecordPath(painter.Member, part))), seconds: 2);
         CharacterPart = PartFiles.RecordPath(painter.Member, part);
         app.BackHome();
