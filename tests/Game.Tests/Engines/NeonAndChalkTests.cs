@@ -104,6 +104,20 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
+    public void A_snapshot_from_a_wide_window_keeps_its_shape_in_a_square_one()
+    {
+        using var app = TestApp.AtMainMenu().Resize(new Int2(2520, 1080)).OpenNeonPicture(1, 2);
+        app.DrawThrough((0.1f, 0.5f), (0.9f, 0.5f)).Tap("Home").WaitForScene("NeonSelection");
+
+        app.Resize(new Int2(1024, 768)).TapTile(app.NeonTile(1, 2)).WaitForScene("Neon_Paint").Wait(1);
+        var (background, view) = (app.Screen.BackgroundImg, app.Screen.drawCamera.WorldRect);
+        Assert.True(background.ShowsSnapshot);
+        // As tall as the view, and wider than it by as much as the wide window's drawing was.
+        Assert.Equal(view.Height, background.SnapshotArea.Height, 0.01f);
+        Assert.InRange(background.SnapshotArea.Width / view.Width, 1.5f, 3);
+    }
+
+    [Fact]
     public void An_unreadable_snapshot_shows_the_outline_on_the_tile_and_the_screen()
     {
         using var app = TestApp.AtMainMenu();
