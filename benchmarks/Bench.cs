@@ -17,6 +17,8 @@ sealed class Bench : IDisposable
         this.run = run;
         reference = new ReferenceFrame(run.Presenter);
         App.Preferences.SetInt("AcceptPrivacy", 1);
+        // Otherwise the rating panel comes up after the second painting screen and covers every case after it.
+        App.Preferences.SetInt(GoogleReviewManager.AlreadyRateKey, GoogleReviewManager.Rated);
         Settle();
         Console.WriteLine($"{run.Presenter.Name}, {App.Screen.Width} x {App.Screen.Height}; times in ms; " +
             "x ref is the median over that of a bare frame (clear, two page-sized layers, 40 icons) timed just before");

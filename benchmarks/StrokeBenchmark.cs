@@ -2,7 +2,10 @@ using Ostrelle.Frescalo.Logic;
 
 namespace Benchmarks;
 
-/// <summary>The neon screen: drawing on an empty page, over 300 finished glowing strokes, and one stroke of 2,000 points.</summary>
+/// <summary>
+/// The neon screen and the chalk screen, each: at rest, drawing on an empty page, over 300 finished strokes, and one stroke
+/// of 2,000 points.
+/// </summary>
 sealed class StrokeBenchmark : IBenchmark
 {
     const int FinishedStrokes = 300, LongStroke = 2000, MovesPerStroke = 8;
@@ -12,14 +15,20 @@ sealed class StrokeBenchmark : IBenchmark
 
     public void Run(Bench bench)
     {
+        RunOn(bench, "Neon", "Neon_Paint", category: 0);
+        RunOn(bench, "Chalk", "Chack_Paint", category: 1);
+    }
+
+    static void RunOn(Bench bench, string name, string scene, int category)
+    {
         var state = ServiceManager.Instance.NewGameManager;
-        (state.SubMainSelection, state.SelectedImg) = (0, 0);
-        bench.Open("Neon_Paint");
+        (state.SubMainSelection, state.SelectedImg) = (category, 0);
+        bench.Open(scene);
         bench.Wait(1);
         var area = App.Scenes.FindNamed("Drawing")!.WorldRect;
-        bench.Measure("Neon, at rest", 60);
+        bench.Measure($"{name}, at rest", 60);
 
-        bench.Scribble("Neon, drawing on an empty page", Middle(area));
+        bench.Scribble($"{name}, drawing on an empty page", Middle(area));
         bench.Release();
 
         for (var stroke = 0; stroke < FinishedStrokes; stroke++) DrawShortStroke(bench, area, stroke);
@@ -28,12 +37,12 @@ sealed class StrokeBenchmark : IBenchmark
         var finished = screen.Contents.Owner.Children.Count;
         Console.WriteLine($"finished strokes: {finished}, still painted live: {screen.Board.Pending.Count}");
 
-        bench.Scribble($"Neon, drawing over {finished} strokes", Middle(area));
+        bench.Scribble($"{name}, drawing over {finished} strokes", Middle(area));
         bench.Release();
 
         var start = area.At(0.1f, 0.5f);
         bench.Press(start);
-        bench.Measure($"Neon, one stroke growing to {LongStroke} points", LongStrokeFrames, frame =>
+        bench.Measure($"{name}, one stroke growing to {LongStroke} points", LongStrokeFrames, frame =>
             bench.Feed.MoveMouse(area.At(0.5f + 0.42f * MathF.Sin(frame * 0.011f), 0.5f + 0.4f * MathF.Sin(frame * 0.017f))));
         Console.WriteLine($"points in the long stroke: {screen.currentLine?.GetPointsCount()}");
         bench.Release();

@@ -4,7 +4,9 @@ namespace Platform.Rendering;
 /// The triangles of a line. Across the line lie eight corners: the halo's outer edge, its middle, the soft edge and the
 /// core's edge on each side, and the light fades between them in the corners' colours, so a glowing line is drawn once. The direction
 /// at each point and the length up to it are kept from draw to draw and worked out again only from where the points
-/// changed, so a growing line pays only for its new end.
+/// changed, so a growing line pays only for its new end. A sharp corner is drawn as two rows of corners at its point,
+/// one square to each side of it, with a round fan of the profile on its outer side: a mitre there would poke the
+/// halo out in a point.
 /// </summary>
 internal sealed class LineMesh
 {
@@ -20,14 +22,24 @@ internal sealed class LineMesh
     /// <summary>The points of one mesh, at most: its corners must be counted in 16 bits.</summary>
     const int MostPoints = 8000;
 
-    /// <summary>The sharpest corner is drawn no wider than this many widths of the line.</summary>
-    const float MostMitre = 1.3f;
+    /// <summary>
+    /// A corner whose mitre would have to be longer than this share of the width is drawn round: about a 40 degree turn.
+    /// Gentler corners keep one row, stretched so that both edges keep the width.
+    /// </summary>
+    const float LongestMitre = 1.065f;
+
+    /// <summary>Steps of a round join per radian that it turns.</summary>
+    const float JoinStepsPerRadian = CapSteps / MathF.PI;
 
     const float Tiny = 1e-6f;
 
     static readonly Dictionary<int, (Mesh, ushort[])> scratch = [];
 
     readonly List<Vector2> mitres = [];
+
+    /// <summary>At a sharp corner, the direction square to the line after it (the mitre is then square to the line before); else zero.</summary>
+    readonly List<Vector2> turns = [];
+
     readonly List<float> lengths = [];
     int valid;
 
@@ -56,34 +68,40 @@ internal sealed class LineMesh
         if (mitres.Count > count)
         {
             mitres.RemoveRange(count, mitres.Count - count);
+            turns.RemoveRange(count, turns.Count - count);
             lengths.RemoveRange(count, lengths.Count - count);
         }
         for (var i = valid; i < count; i++)
         {
-            var mitre = MitreAt(points, i, i > 0 ? mitres[i - 1] : Vector2.UnitY);
+            var (mitre, turn) = MitreAt(points, i, i > 0 ? mitres[i - 1] : Vector2.UnitY);
             var length = i > 0 ? lengths[i - 1] + Vector2.Distance(points[i - 1], points[i]) : 0;
-            if (i < mitres.Count) (mitres[i], lengths[i]) = (mitre, length);
+            if (i < mitres.Count) (mitres[i], turns[i], lengths[i]) = (mitre, turn, length);
             else
             {
                 mitres.Add(mitre);
+                turns.Add(turn);
                 lengths.Add(length);
             }
         }
         valid = count;
     }
 
-    /// <summary>The direction across the line at a point, long enough that both edges keep the width at a corner.</summary>
-    static Vector2 MitreAt(List<Vector2> points, int i, Vector2 before)
+    /// <summary>
+    /// The direction across the line at a point, long enough that both edges keep the width at a gentle corner; at a
+    /// sharp one, the directions square to the line before and after it.
+    /// </summary>
+    static (Vector2 Mitre, Vector2 Turn) MitreAt(List<Vector2> points, int i, Vector2 before)
     {
         var into = i > 0 ? Direction(points[i - 1], points[i]) : null;
         var outOf = i + 1 < points.Count ? Direction(points[i], points[i + 1]) : null;
-        if (into is null && outOf is null) return before;
-        if (into is null || outOf is null) return Across_(into ?? outOf!.Value);
+        if (into is null && outOf is null) return (before, default);
+        if (into is null || outOf is null) return (Across_(into ?? outOf!.Value), default);
         var (a, b) = (Across_(into.Value), Across_(outOf.Value));
         var sum = a + b;
-        if (sum.LengthSquared() < Tiny) return b;
+        if (sum.LengthSquared() < Tiny) return (a, b);
         var normal = Vector2.Normalize(sum);
-        return normal / MathF.Max(Vector2.Dot(normal, b), 1 / MostMitre);
+        var stretch = 1 / Vector2.Dot(normal, b);
+        return stretch > LongestMitre ? (a, b) : (normal * stretch, default);
     }
 
     static Vector2? Direction(Vector2 from, Vector2 to)
@@ -96,43 +114,85 @@ internal sealed class LineMesh
 
     void DrawRun(Painter painter, List<Vector2> points, int from, int to, Style style, Func<float, Color> colourAt, Ink ink, bool startCap, bool endCap)
     {
-        var samples = to - from;
         var caps = style.CapVertices > 0 ? (startCap ? 1 : 0) + (endCap ? 1 : 0) : 0;
-        var capCorners = 1 + Half * (CapSteps + 1);
-        var (mesh, triangles) = Scratch(samples * Across + caps * capCorners);
-        var corners = mesh.Positions;
-        var uvs = mesh.Uvs;
+        var capCorners = FanCorners(CapSteps);
+        var (rows, joinCorners) = (to - from, 0);
+        // A run that starts on a sharp corner takes only the row after it: the run before drew the corner.
+        for (var i = from + 1; i < to; i++)
+        {
+            if (turns[i] == default) continue;
+            rows++;
+            joinCorners += FanCorners(JoinSteps(i));
+        }
+        var (mesh, triangles) = Scratch(rows * Across + caps * capCorners + joinCorners);
         Span<float> alphas = stackalloc float[Across];
         Span<float> reach = stackalloc float[Across];
 
-        for (var s = 0; s < samples; s++)
+        var (t, row, next) = (0, 0, rows * Across);
+        for (var i = from; i < to; i++)
         {
-            var i = from + s;
             Profile(style, WidthAt(style, i, points.Count), reach, alphas);
             var colour = colourAt(lengths[i]);
-            for (var c = 0; c < Across; c++)
+            var sharp = turns[i] != default;
+            if (!sharp || i > from)
             {
-                var v = s * Across + c;
-                corners[v] = uvs[v] = points[i] + mitres[i] * reach[c];
-                mesh.SetColor(v, colour.WithAlpha(colour.A * alphas[c]));
+                Row(mesh, row, points[i], mitres[i], reach, alphas, colour);
+                if (row > 0) Band(triangles, ref t, row - 1, row);
+                row++;
             }
-        }
-        var t = 0;
-        for (var s = 0; s + 1 < samples; s++)
-        {
-            for (var c = 0; c < Bands; c++)
-            {
-                var (a, b) = ((ushort)(s * Across + c), (ushort)((s + 1) * Across + c));
-                Quad(triangles, ref t, a, (ushort)(a + 1), (ushort)(b + 1), b);
-            }
+            if (!sharp) continue;
+            Row(mesh, row, points[i], turns[i], reach, alphas, colour);
+            if (i == from && row > 0) Band(triangles, ref t, row - 1, row);
+            row++;
+            // The round side is the outer one: right of the line where it turns left.
+            var left = Cross(mitres[i], turns[i]) > 0;
+            var (first, last) = left ? (-mitres[i], -turns[i]) : (mitres[i], turns[i]);
+            if (i > from) Fan(mesh, triangles, ref t, ref next, points[i], first, JoinSweep(i, first, last), JoinSteps(i), reach, alphas, colour);
         }
 
-        var next = samples * Across;
         if (caps > 0 && startCap) Cap(mesh, triangles, ref t, ref next, points, from, -1, style, colourAt);
         if (caps > 0 && endCap) Cap(mesh, triangles, ref t, ref next, points, to - 1, 1, style, colourAt);
         Array.Clear(triangles, t, triangles.Length - t);
         painter.Draw(mesh, null, ink);
     }
+
+    static void Row(Mesh mesh, int row, Vector2 point, Vector2 across, ReadOnlySpan<float> reach, ReadOnlySpan<float> alphas, Color colour)
+    {
+        for (var c = 0; c < Across; c++)
+        {
+            var v = row * Across + c;
+            mesh.Positions[v] = mesh.Uvs[v] = point + across * reach[c];
+            mesh.SetColor(v, colour.WithAlpha(colour.A * alphas[c]));
+        }
+    }
+
+    static void Band(ushort[] triangles, ref int t, int before, int after)
+    {
+        for (var c = 0; c < Bands; c++)
+        {
+            var (a, b) = ((ushort)(before * Across + c), (ushort)(after * Across + c));
+            Quad(triangles, ref t, a, (ushort)(a + 1), (ushort)(b + 1), b);
+        }
+    }
+
+    int JoinSteps(int i) => Math.Max(1, (int)MathF.Ceiling(MathF.Abs(Angle(mitres[i], turns[i])) * JoinStepsPerRadian));
+
+    /// <summary>The short way round, which passes the corner's point; a line that doubles back goes round its tip.</summary>
+    float JoinSweep(int i, Vector2 first, Vector2 last)
+    {
+        var sweep = Angle(first, last);
+        var (into, outOf) = (new Vector2(mitres[i].Y, -mitres[i].X), new Vector2(turns[i].Y, -turns[i].X));
+        var (sin, cos) = MathF.SinCos(sweep / 2);
+        var middle = new Vector2(first.X * cos - first.Y * sin, first.X * sin + first.Y * cos);
+        return Vector2.Dot(middle, into - outOf) < 0 ? sweep - MathF.CopySign(2 * MathF.PI, sweep) : sweep;
+    }
+
+    static int FanCorners(int steps) => 1 + Half * (steps + 1);
+
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>The turn from one direction to another, in radians, positive anticlockwise.</summary>
+    static float Angle(Vector2 from, Vector2 to) => MathF.Atan2(Cross(from, to), Vector2.Dot(from, to));
 
     /// <summary>
     /// A mesh with room for this many corners, shared by all lines: the painter copies a mesh as it draws it, so one can
@@ -155,29 +215,33 @@ internal sealed class LineMesh
         Span<float> reach = stackalloc float[Across];
         Profile(style, WidthAt(style, i, points.Count), reach, alphas);
         var across = mitres[i].LengthSquared() > Tiny ? Vector2.Normalize(mitres[i]) : Vector2.UnitY;
-        var ahead = new Vector2(across.Y, -across.X) * outward;
-        var colour = colourAt(lengths[i]);
+        // From one edge round the end to the other: the first and the last spoke lie on the line's own corners.
+        Fan(mesh, triangles, ref t, ref next, points[i], across * -outward, MathF.PI, CapSteps, reach, alphas, colourAt(lengths[i]));
+    }
+
+    /// <summary>A slice of a disc of the line's profile about a point, from one spoke round by an angle.</summary>
+    static void Fan(Mesh mesh, ushort[] triangles, ref int t, ref int next, Vector2 point, Vector2 first, float sweep, int steps,
+        ReadOnlySpan<float> reach, ReadOnlySpan<float> alphas, Color colour)
+    {
         var corners = mesh.Positions;
         var uvs = mesh.Uvs;
-
         var centre = (ushort)next++;
-        corners[centre] = uvs[centre] = points[i];
+        corners[centre] = uvs[centre] = point;
         mesh.SetColor(centre, colour);
         var ring = next;
-        for (var step = 0; step <= CapSteps; step++)
+        for (var step = 0; step <= steps; step++)
         {
-            var angle = MathF.PI * step / CapSteps;
-            // From one edge round the end to the other: the first and the last spoke lie on the line's own corners.
-            var spoke = across * MathF.Cos(angle) * -outward + ahead * MathF.Sin(angle);
+            var (sin, cos) = MathF.SinCos(sweep * step / steps);
+            var spoke = new Vector2(first.X * cos - first.Y * sin, first.X * sin + first.Y * cos);
             for (var band = 0; band < Half; band++)
             {
                 var c = Half + band;
-                corners[next] = uvs[next] = points[i] + spoke * reach[c];
+                corners[next] = uvs[next] = point + spoke * reach[c];
                 mesh.SetColor(next, colour.WithAlpha(colour.A * alphas[c]));
                 next++;
             }
         }
-        for (var step = 0; step < CapSteps; step++)
+        for (var step = 0; step < steps; step++)
         {
             var (a, b) = ((ushort)(ring + step * Half), (ushort)(ring + (step + 1) * Half));
             (triangles[t], triangles[t + 1], triangles[t + 2]) = (centre, a, b);

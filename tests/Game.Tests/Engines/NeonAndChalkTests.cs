@@ -68,6 +68,22 @@ public sealed class NeonAndChalkTests
         Assert.Equal(2, app.Outside.Events.Count(sent => sent.Name == "drawing_completed"));
     }
 
+    [Fact]
+    public void Every_picture_drawn_on_in_a_visit_counts_when_it_was_shown_long_enough_and_the_last_one_shown_too()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(3, 5);
+        app.DrawThrough((0.3f, 0.3f), (0.6f, 0.6f)).Wait(11);
+        app.Tap("Next Picture").Wait(0.5f).DrawThrough((0.3f, 0.6f), (0.6f, 0.3f)).Wait(1);
+        app.Tap("Next Picture").Wait(11);
+        app.Tap("Next Picture").Wait(11).Tap("Home").WaitForScene("NeonSelection");
+
+        // Drawn on for 11 s; drawn on for 2 s; only looked at, 11 s; shown when leaving, 11 s.
+        var preferences = App.Preferences;
+        Assert.Equal([1, 0, 0, 1], [.. new[] { 24, 25, 26, 27 }.Select(id => preferences.GetInt($"FinishedCharacterNeonPaint_{id}"))]);
+        Assert.Equal((2, "0.02"), (preferences.GetInt("TotalCompletedNeonPaint"), preferences.GetString("NeonPaintConsumptionPercentage", "")));
+        Assert.Equal(["4", "7"], app.Outside.Events.Where(sent => sent.Name == "drawing_completed").Select(sent => sent["drawing_name"]));
+    }
+
     [Theory]
     [InlineData(0, 4, "MagicPaint/1.ANIMALS/Selection1_5", false)]
     [InlineData(1, 0, "MagicPaint/2.Christmas/Selection2_1", true)]
@@ -85,6 +101,20 @@ public sealed class NeonAndChalkTests
         Assert.NotEqual(new Int2(8, 8), app.Screen.Outline?.Size);
         Assert.Null(app.State.outline);
         Assert.Equal(!blank, app.Screen.BackgroundImg.Owner.Active);
+    }
+
+    [Fact]
+    public void A_snapshot_from_a_wide_window_keeps_its_shape_in_a_square_one()
+    {
+        using var app = TestApp.AtMainMenu().Resize(new Int2(2520, 1080)).OpenNeonPicture(1, 2);
+        app.DrawThrough((0.1f, 0.5f), (0.9f, 0.5f)).Tap("Home").WaitForScene("NeonSelection");
+
+        app.Resize(new Int2(1024, 768)).TapTile(app.NeonTile(1, 2)).WaitForScene("Neon_Paint").Wait(1);
+        var (background, view) = (app.Screen.BackgroundImg, app.Screen.drawCamera.WorldRect);
+        Assert.True(background.ShowsSnapshot);
+        // As tall as the view, and wider than it by as much as the wide window's drawing was.
+        Assert.Equal(view.Height, background.SnapshotArea.Height, 0.01f);
+        Assert.InRange(background.SnapshotArea.Width / view.Width, 1.5f, 3);
     }
 
     [Fact]

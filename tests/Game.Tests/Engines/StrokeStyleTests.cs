@@ -61,4 +61,37 @@ public sealed class StrokeStyleTests
         app.Tap("Picture Toggle");
         Assert.Equal((true, true, false), (background.Active, app.Screen.EyeOpen!.Active, app.Screen.EyeClose!.Active));
     }
+
+    [Fact]
+    public void The_board_shows_the_picture_under_the_finished_strokes_and_the_eraser_takes_out_strokes_only()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 1);
+        var drawing = app.Find("Drawing").WorldRect;
+        var ground = app.Screenshot()[(int)drawing.X + 60, (int)drawing.Y + 60];
+        int Lit()
+        {
+            var shot = app.Frames(1).Screenshot();
+            var count = 0;
+            for (var y = (int)drawing.Y + 50; y < drawing.Top - 50; y += 3)
+                for (var x = (int)drawing.X + 50; x < drawing.Right - 50; x += 3)
+                    count += Math.Abs(shot[x, y].R - ground.R) + Math.Abs(shot[x, y].B - ground.B) > 60 ? 1 : 0;
+            return count;
+        }
+        var stroke = app.OnDrawing(0.5f, 0.5f);
+        var (picture, before) = (Lit(), app.Screenshot()[(int)stroke.X, (int)stroke.Y]);
+
+        app.DrawThrough((0.2f, 0.5f), (0.8f, 0.5f)).Wait(0.5f);
+        var drawn = Lit();
+        Assert.True(drawn > picture + 100, $"{drawn} lit with the stroke, {picture} without");
+        Assert.NotEqual(before, app.Screenshot()[(int)stroke.X, (int)stroke.Y]);
+
+        app.Tap("Picture Toggle");
+        Assert.InRange(Lit(), 100, drawn - 100);
+        app.Tap("Picture Toggle");
+        Assert.Equal(drawn, Lit());
+
+        app.ChooseTool("Eraser").DrawThrough((0.1f, 0.5f), (0.9f, 0.5f)).Wait(0.5f);
+        Assert.InRange(Lit(), picture - 20, picture + 20);
+        Pictures.AssertPixel(app.Screenshot(), stroke, before, tolerance: 6);
+    }
 }

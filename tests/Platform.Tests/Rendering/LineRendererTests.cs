@@ -41,6 +41,25 @@ public class LineRendererTests
         Assert.Equal(0, picture[92, 30].A);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(4)]
+    public void ASharpCornerIsRoundAndItsHaloGoesNoFartherThanBesideTheLine(float legWidth)
+    {
+        using var app = Driver.Showing(() => new SceneObject("Canvas").With(new UiCanvas()));
+        var line = Glowing();
+        // Up to a corner and down again; the narrower the legs, the closer the line comes to doubling back.
+        line.SetPositions([new Vector2(50 - legWidth, 10), new Vector2(50, 45), new Vector2(50 + legWidth, 10)]);
+        var picture = Drawn(line.Paint);
+
+        Pictures.AssertPixel(picture, new Vector2(50, 46), Color.Hex(0xFF0000), tolerance: 8);
+        Assert.InRange(picture[50, 51].A, 20, 200);
+        // The halo reaches 10 beyond the point, as it does beside the line, and no farther: no tip.
+        Assert.Equal(0, picture[50, 55].A);
+        Assert.Equal(0, picture[43, 55].A);
+        Assert.Equal(0, picture[57, 55].A);
+    }
+
     [Fact]
     public void ALineThatGrowsAndChangesDrawsWhatANewLineWithItsPointsDraws()
     {

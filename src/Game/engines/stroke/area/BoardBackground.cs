@@ -1,6 +1,9 @@
 namespace Ostrelle.Frescalo.Logic;
 
-/// <summary>What lies under the strokes: the picture's outline in the board's look, or the snapshot of the last visit.</summary>
+/// <summary>
+/// What lies under the strokes: the picture's outline in the board's look, or the snapshot of the last visit. The board
+/// paints it, under the strokes, into the picture that it shows.
+/// </summary>
 public sealed class BoardBackground : Visual
 {
     RenderTarget? prepared;
@@ -11,10 +14,18 @@ public sealed class BoardBackground : Visual
     /// <summary>The picture's square in world units.</summary>
     public required Rect PictureArea { get; init; }
 
-    /// <summary>The area of the snapshot: the whole starting view.</summary>
-    public Func<Rect> SnapshotArea { get; init; } = () => default;
+    /// <summary>
+    /// The area of the snapshot: the whole starting view when it was taken, as tall as the picture and as wide as its own
+    /// shape asks, so that a snapshot taken in a window of another shape is not stretched.
+    /// </summary>
+    public Rect SnapshotArea => snapshot is { Height: > 0 } taken
+        ? Rect.Around(PictureArea.Centre, new Vector2(PictureArea.Height * taken.Width / taken.Height, PictureArea.Height))
+        : default;
 
     public bool ShowsSnapshot => snapshot is not null;
+
+    /// <summary>Goes up whenever it shows something else.</summary>
+    public int Version { get; private set; }
 
     public void ShowOutline(Texture outline)
     {
@@ -31,9 +42,12 @@ public sealed class BoardBackground : Visual
 
     public void ShowNothing() => Forget();
 
-    protected override void Draw(Painter painter, Rect rect)
+    protected override void Draw(Painter painter, Rect rect) => Paint(painter);
+
+    /// <summary>Draws it now, in its object's space.</summary>
+    public void Paint(Painter painter)
     {
-        if (snapshot is not null) painter.Draw(snapshot, SnapshotArea(), Color);
+        if (snapshot is not null) painter.Draw(snapshot, SnapshotArea, Color);
         else if (prepared is not null) painter.Draw(prepared, PictureArea, Color);
     }
 
@@ -41,6 +55,7 @@ public sealed class BoardBackground : Visual
 
     void Forget()
     {
+        Version++;
         prepared?.Dispose();
         (prepared, snapshot) = (null, null);
     }

@@ -1,9 +1,12 @@
 namespace Ostrelle.Frescalo.Logic;
 
 /// <summary>
-/// Shows the strokes, stamps and fills of the current shape. Finished work is painted once into an image that covers the
-/// whole view at its starting zoom, so a frame costs the same however much has been drawn; the strokes still being drawn
-/// or still dripping are painted over it in every frame. Undo, redo, clear and fills paint the image anew.
+/// Shows the board, the picture under the strokes, and the strokes, stamps and fills of the current shape. Finished work
+/// is painted once into an image that covers the whole view at its starting zoom, so a frame costs the same however much
+/// has been drawn; the strokes still being drawn or still dripping are painted over it in every frame. Undo, redo, clear
+/// and fills paint the image anew. A second, opaque image holds the board and the picture with the finished work laid
+/// over them, kept up to date where either changes: a frame then shows the whole drawing with one picture. Only while an
+/// eraser is drawn are the three shown apart, as the eraser takes out strokes and never the picture.
 /// </summary>
 public sealed class StrokeBoard : Visual
 {
@@ -18,11 +21,19 @@ public sealed class StrokeBoard : Visual
     /// </summary>
     const int FreezeChunk = 200, LiveTail = 64;
 
+    /// <summary>World units added around a changed part, for the soft edges that smoothing adds.</summary>
+    const float PixelSlack = 0.05f;
+
     readonly List<SceneObject> pending = [];
     readonly Dictionary<SceneObject, int> frozen = [];
-    RenderTarget? image;
+    RenderTarget? image, shown;
     Rect imageArea;
     bool stale = true;
+
+    /// <summary>The part of the shown image, in world units, that no longer matches what lies under it.</summary>
+    Rect? outdated;
+
+    (bool Active, int Version) underShown;
 
     public static StrokeBoard? Instance => Sole<StrokeBoard>.Current;
 
@@ -31,6 +42,12 @@ public sealed class StrokeBoard : Visual
 
     /// <summary>The world units from the middle of the starting view to its top.</summary>
     public float StartHalfHeight { get; init; } = 5;
+
+    /// <summary>The board's own colour, under everything.</summary>
+    public Color Ground { get; init; }
+
+    /// <summary>The picture under the strokes. It lies on no camera's layer: it is painted here.</summary>
+    public BoardBackground? Under { get; init; }
 
     /// <summary>What is drawn on now.</summary>
     public DrawingContents? Contents { get; set; }
@@ -61,7 +78,11 @@ public sealed class StrokeBoard : Visual
         {
             var stroke = pending[0];
             pending.RemoveAt(0);
-            if (!stale && stroke.Active && image is not null) PaintInto(image, [stroke]);
+            if (!stale && stroke.Active && image is not null)
+            {
+                PaintInto(image, [stroke]);
+                Outdate(Reach(stroke));
+            }
             frozen.Remove(stroke);
         }
     }
@@ -75,15 +96,79 @@ public sealed class StrokeBoard : Visual
 
         FreezeLongStroke();
         var erasing = pending.Exists(static stroke => stroke.Active && IsEraser(stroke));
-        using var layer = erasing ? painter.Layer(area) : painter.Save();
-        painter.Draw(image!, image!.Bounds, area, Color.White);
+        if (erasing)
+        {
+            PaintUnder(painter, area);
+            using var layer = painter.Layer(area);
+            painter.Draw(image!, image!.Bounds, area, Color.White);
+            PaintPending(painter);
+            return;
+        }
+        Compose(size);
+        painter.Draw(shown!, shown!.Bounds, area, new Ink(Color.White, Blend.Replace));
+        PaintPending(painter);
+    }
+
+    protected override void WhenDestroyed()
+    {
+        image?.Dispose();
+        shown?.Dispose();
+    }
+
+    void PaintPending(Painter painter)
+    {
         foreach (var stroke in pending)
         {
             if (stroke.Active && !stroke.IsGone) PaintItem(painter, stroke, FrozenStart(stroke));
         }
     }
 
-    protected override void WhenDestroyed() => image?.Dispose();
+    void PaintUnder(Painter painter, Rect area)
+    {
+        painter.Box(area, Ground);
+        if (Under is { Owner.Active: true } under)
+        {
+            using var scope = painter.Save();
+            painter.Transform(under.Owner.WorldMatrix);
+            under.Paint(painter);
+        }
+    }
+
+    /// <summary>Brings the shown image up to date where it is out of date, or where the picture under it changed.</summary>
+    void Compose(Int2 size)
+    {
+        var under = (Under?.Owner.Active == true, Under?.Version ?? 0);
+        if (shown?.Size != size)
+        {
+            shown?.Dispose();
+            shown = new RenderTarget(size) { Name = "Board as shown" };
+            outdated = imageArea;
+        }
+        if (under != underShown) (outdated, underShown) = (imageArea, under);
+        if (outdated is not { } part) return;
+        outdated = null;
+
+        var painter = shown.Painter;
+        using var scope = painter.Save();
+        painter.Transform(ToImage(shown));
+        painter.Clip(part);
+        PaintUnder(painter, imageArea);
+        painter.Draw(image!, image!.Bounds, imageArea, Color.White);
+    }
+
+    void Outdate(Rect part) => outdated = outdated is { } known ? known.Union(part) : part;
+
+    /// <summary>What a stroke with its drips and glow may cover, in world units.</summary>
+    static Rect Reach(SceneObject stroke)
+    {
+        Rect? reach = null;
+        foreach (var line in stroke.FindBelow<LineRenderer>())
+        {
+            var bounds = line.Bounds.Transformed(line.Owner.WorldMatrix);
+            reach = reach is { } known ? known.Union(bounds) : bounds;
+        }
+        return (reach ?? Rect.Around(stroke.WorldPosition, Vector2.Zero)).Grown(PixelSlack);
+    }
 
     static bool IsSettled(SceneObject stroke) =>
         stroke.Find<Line>() is null && !stroke.FindBelow<PaintLine>().Any(static drip => drip.isLerping);
@@ -116,6 +201,7 @@ public sealed class StrokeBoard : Visual
         frozen.Clear();
         image.Painter.Clear(Color.Clear);
         PaintInto(image, FinishedItems());
+        outdated = area;
     }
 
     /// <summary>Everything shown that is not still being drawn, lowest draw order first.</summary>
@@ -141,6 +227,7 @@ public sealed class StrokeBoard : Visual
         stroke.Children.FirstOrDefault(static child => child.Name == "ChildLine")?.Find<LineRenderer>()?.Paint(painter, start, end);
         // The next run starts on this run's last sample, so that the two join.
         frozen[stroke] = end - 1;
+        Outdate(Reach(stroke));
     }
 
     /// <summary>The samples of a stroke still under the finger that are already in the image.</summary>

@@ -26,6 +26,12 @@ public sealed class StrokeShape
     /// <summary>Something was drawn, undone or cleared since the snapshot was last written.</summary>
     public bool HasChanges { get; set; }
 
+    /// <summary>A stroke, a stamp or a fill was made on it in this visit.</summary>
+    public bool DrawnOn { get; set; }
+
+    /// <summary>How long it has been on the screen in this visit, in seconds of fixed steps.</summary>
+    public float SecondsShown { get; set; }
+
     /// <summary>The child has switched the picture under the strokes off.</summary>
     public bool BackgroundHidden { get; set; }
 }

@@ -12,22 +12,21 @@ public static class StrokeScreen
     public static SceneObject Assemble(bool chalk)
     {
         var look = chalk ? StrokeLook.Chalk() : StrokeLook.Neon();
-        var camera = new Camera { HalfHeight = HalfHeight, Background = look.Board.Ground, LayerMask = StrokeLayers.CameraMask };
+        // The board paints its own ground, over the whole of any view that the zoom and the pan allow.
+        var camera = new Camera { HalfHeight = HalfHeight, LayerMask = StrokeLayers.CameraMask };
         var magnifier = new Camera { HalfHeight = MagnifierHalfHeight, Background = look.Board.Ground, LayerMask = StrokeLayers.CameraMask };
         var zoom = new CameraZoom { targetCamera = camera };
-        var board = new StrokeBoard { View = camera, StartHalfHeight = HalfHeight, SortOrder = 100 };
         var background = new BoardBackground
         {
             Look = look.Board,
             PictureArea = Rect.Around(Vector2.Zero, new Vector2(2 * HalfHeight)),
-            SnapshotArea = () => Rect.Around(Vector2.Zero, new Vector2(2 * HalfHeight * camera.Aspect, 2 * HalfHeight)),
-            SortOrder = -100,
         };
+        var board = new StrokeBoard { View = camera, StartHalfHeight = HalfHeight, Ground = look.Board.Ground, Under = background };
 
         var world = new SceneObject("World",
             new SceneObject("MainCamera").With(camera, zoom),
             new SceneObject("MagnifierCamera").With(magnifier, new CursorZoomCamera { mainCam = camera }),
-            new SceneObject("Background").With(background),
+            new SceneObject("Background") { Layer = StrokeLayers.Contents }.With(background),
             new SceneObject("FreeArea").As(out var freeArea),
             new SceneObject("DrawArea").As(out var drawArea),
             new SceneObject("Board").With(board),

@@ -49,11 +49,33 @@ public sealed partial class GameManager
         Shape.HasChanges = false;
     }
 
+    /// <summary>
+    /// Counts the pictures of this visit that are finished: each that was drawn on, and the one shown now, when it was on
+    /// the screen for the screen timer's time in all, as the timer itself counts for a visit of one picture. Each finished one is told as completed under its own number; the share of finished
+    /// pictures is told once.
+    /// </summary>
     public void SendEventsOnSceneChange()
     {
-        var id = finishedCharacterIndexNeonPaint =
-            int.Parse($"{State.SubMainSelection}{State.SelectedImg}", CultureInfo.InvariantCulture);
-        Completion.Neon.Report(id, CheckTime.isDrawingComplete, totalCharacterNeonPaint);
+        var shown = State.SelectedImg;
+        // A screen without the timer counts nothing as finished.
+        var needed = Owner.Find<CheckTime>()?.duration ?? int.MaxValue;
+        foreach (var shape in shapes)
+        {
+            if (shape is null || (!shape.DrawnOn && shape != Shape)) continue;
+            State.SelectedImg = shape.Index;
+            var id = finishedCharacterIndexNeonPaint = int.Parse($"{State.SubMainSelection}{shape.Index}", CultureInfo.InvariantCulture);
+            if (shape.SecondsShown < needed) continue;
+            Completion.Neon.CountOnce(id, totalCharacterNeonPaint);
+            Completion.LogDrawingCompleted();
+        }
+        State.SelectedImg = shown;
+        finishedCharacterIndexNeonPaint = int.Parse($"{State.SubMainSelection}{shown}", CultureInfo.InvariantCulture);
+        Analytics.Consumption(Completion.Neon.Fraction);
+    }
+
+    protected override void EachFixedStep()
+    {
+        if (shapes.Count > 0 && shapes[lastSelectedShape] is { } shape) shape.SecondsShown += Clock.FixedStep;
     }
 
     Routine Leave()

@@ -38,6 +38,13 @@ public sealed partial class GameManager
 
     public void UpdateChanges() => Shape.HasChanges = true;
 
+    /// <summary>A stroke, a stamp or a fill: the picture has been drawn on, and so counts when the visit ends.</summary>
+    void MarkDrawnOn()
+    {
+        Shape.DrawnOn = true;
+        UpdateChanges();
+    }
+
     /// <summary>The picture that the list chose, or the blank page for numbers outside it.</summary>
     void InstantiateShapes()
     {

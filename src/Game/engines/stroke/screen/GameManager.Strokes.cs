@@ -101,7 +101,7 @@ public sealed partial class GameManager
         }
         line.lineRenderer!.TextureMode = tool.lineTextureMode;
         Board.Track(stroke);
-        UpdateChanges();
+        MarkDrawnOn();
     }
 
     public void LineFeatureOnClickReleased()
@@ -158,7 +158,7 @@ public sealed partial class GameManager
             picture.SortOrder = order;
         }
         Board.Invalidate();
-        UpdateChanges();
+        MarkDrawnOn();
     }
 
     /// <summary>Colours the part of the picture under the finger.</summary>
@@ -184,7 +184,7 @@ public sealed partial class GameManager
         Contents.lastPartSortingOrder = order;
         history.AddToPool(new History.Element(History.Element.EType.Color, partObject, color, order));
         Board.Invalidate();
-        UpdateChanges();
+        MarkDrawnOn();
     }
 
     public void SetCursorClickSize()
