@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 /// <summary>
 /// The pixels of the part being painted, bottom row first. Paint lands only on the part itself, never on the clear
 /// surround, and a second layer keeps just what the child has added, so that the part can be saved without its rim.
@@ -14,6 +16,9 @@ public sealed class PartCanvas
 
     readonly Rgba[] clear, drawnClear, drawn;
     readonly PaintMeasure start;
+
+    // The arrays of snapshots that the writer has finished with, for the next save to reuse.
+    readonly ConcurrentQueue<byte[]> spares = new();
 
     public PartCanvas(Bitmap part)
     {
@@ -200,15 +205,22 @@ public sealed class PartCanvas
     /// </summary>
     public Rgba[] WornPixels()
     {
-        var shown = Picture.Pixels;
-        var worn = new Rgba[shown.Length];
+        var worn = new Rgba[Size.X * Size.Y];
+        Wear(Picture.Pixels, drawn, drawnClear, worn);
+        return worn;
+    }
+
+    /// <summary>Both layers as they are now, for saving on another thread.</summary>
+    public CanvasSnapshot Snapshot() => new(Size, Picture.Pixels, drawn, drawnClear, spares);
+
+    internal static void Wear(ReadOnlySpan<Rgba> shown, ReadOnlySpan<Rgba> drawn, ReadOnlySpan<Rgba> drawnClear, Span<Rgba> worn)
+    {
         for (var i = 0; i < worn.Length; i++)
         {
             var s = drawn[i];
             worn[i] = s != drawnClear[i] ? s with { A = shown[i].A }
                 : new Rgba(255, 255, 255, (byte)(s.R == s.G && s.G == s.B && s.R is 0 or 255 ? 255 : 0));
         }
-        return worn;
     }
 }
 

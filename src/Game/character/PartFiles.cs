@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 /// <summary>
 /// The files of a character's painted parts in the data folder: for each part a record, which brings its canvas back,
 /// and the picture that its tile shows. A record that cannot be read whole counts as missing.
@@ -18,12 +16,13 @@ public static class PartFiles
     /// </summary>
     public static void Save(CastMember member, string part, PartCanvas canvas, Vector3 cameraTarget, float cameraSize)
     {
-        var (worn, shown, drawn, size) = (canvas.WornPixels(), canvas.Picture.Pixels.ToArray(), canvas.Drawn.ToArray(), canvas.Size);
-        var picture = new Lazy<byte[]>(() => PictureFile.EncodePng(worn, size));
+        var snapshot = canvas.Snapshot().Hold().Hold();
+        var picture = new Lazy<byte[]>(() => PictureFile.EncodePng(snapshot.WornPixels(), snapshot.Size));
         var picturePath = App.Data.FullPath(PicturePath(member, part));
-        App.Data.WriteInBackground(RecordPath(member, part), () => new PartRecord(picturePath,
-            [.. MemoryMarshal.AsBytes<Rgba>(shown)], [.. MemoryMarshal.AsBytes<Rgba>(drawn)], picture.Value, cameraTarget, cameraSize).ToBytes());
-        App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value);
+        App.Data.WriteInBackground(RecordPath(member, part),
+            () => new PartRecord(picturePath, snapshot.Shown, snapshot.Drawn, picture.Value, cameraTarget, cameraSize).ToMemory(),
+            snapshot.Release);
+        App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value, snapshot.Release);
     }
 
     /// <summary>The record of a part whose canvas has this many pixels, or null.</summary>
