@@ -28,6 +28,7 @@ public static class ColvarraScreen
             Stickers = [.. Enumerable.Range(1, Choices).Select(i => Assets.Bitmap($"Stamps/{i}"))],
             RainbowPattern = Assets.Bitmap("Brushes/Rainbow"),
             CustomBrush = Assets.Bitmap("Brushes/Star"),
+            radialFillTexture = FillShading.Gradient(),
         };
         figure.Visual.Clipped = true;
         figureArea.Containing(hand).With(manager, manager.Voice)
