@@ -105,6 +105,10 @@ public sealed class CharacterFigure : Component
     public Vector2 ToSkeleton(Vector2 local) =>
         Matrix3x2.Invert(Visual.View, out var inverse) ? Vector2.Transform(local, inverse) : local;
 
+    /// <summary>The skeleton's units from the object's own space, as if the figure stood at rest where it started: a place on the stage.</summary>
+    public Vector2 ToStage(Vector2 local) =>
+        Matrix3x2.Invert(ViewOf(CurrentFocus(), Owner.Rect), out var inverse) ? Vector2.Transform(local, inverse) : local;
+
     protected override void EachFrame()
     {
         Player.Advance(App.Clock.Delta);
