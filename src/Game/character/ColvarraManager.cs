@@ -52,7 +52,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     float fillValue, timeWithoutTouch, realtimeWithoutTouch;
     bool fillAnimate;
     (Bitmap Before, Bitmap After)? revealPictures;
-    (int Side, Rgba[] Pixels)? scaledShading;
+    (int Side, Task<Rgba[]> Pixels)? scaledShading;
     Tween? toolFade;
 
     public CastMember Member => Figure.Member;
@@ -144,6 +144,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         Canvas = new PartCanvas(picture) { PaintColor = paintColor };
         ApplyBrush();
         PreparePatterns();
+        PrepareShading(ShadingSide(Canvas.Size));
         // Only work from this visit comes back; a part left on an earlier visit starts afresh.
         if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, picture.Width * picture.Height) is { } record)
             Canvas.Restore(record.Shown, record.DrawnOnly);
@@ -288,7 +289,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (drawMode == DrawMode.FloodFillPattern && rainbowPixels is not null) Canvas.FillPattern(rainbowPixels);
         else
         {
-            var side = (int)(2 * MathF.Sqrt((float)Canvas.Size.X * Canvas.Size.Y));
+            var side = ShadingSide(Canvas.Size);
             Canvas.FillShaded(x, y, ShadingAt(side), side);
         }
         Canvas.Drawn.CopyTo(after.Edit());
@@ -330,13 +331,23 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         return pictures;
     }
 
-    /// <summary>The fill's light and shade at a side, scaled once for each side.</summary>
+    /// <summary>The fill's light and shade at the side of the present part's pour.</summary>
     Rgba[] ShadingAt(int side)
     {
-        if (scaledShading is not { } known || known.Side != side)
-            scaledShading = known = (side, PixelScaling.Scaled(radialFillTexture, side, side));
-        return known.Pixels;
+        if (scaledShading is not { } known || known.Side != side) PrepareShading(side);
+        return scaledShading!.Value.Pixels.Result;
     }
+
+    /// <summary>Scales the light and shade for a part's pours on another thread, while the view glides to the part.</summary>
+    void PrepareShading(int side)
+    {
+        if (scaledShading?.Side == side) return;
+        var gradient = radialFillTexture;
+        scaledShading = (side, Task.Run(() => PixelScaling.Scaled(gradient, side, side)));
+    }
+
+    /// <summary>The side of the square of light and shade that a pour lays over the part: twice the mean of its sides.</summary>
+    static int ShadingSide(Int2 canvas) => (int)(2 * MathF.Sqrt((float)canvas.X * canvas.Y));
 
     /// <summary>Saves the part, and steps on to the next one if it is painted enough.</summary>
     public void CheckCompletion()

@@ -112,4 +112,21 @@ public sealed class PartCanvasTests
         Assert.Equal(0, worn[20 * 40 + 38].A);
         Assert.Equal(0, worn[0].A);
     }
+
+    [Fact]
+    public void A_snapshot_keeps_the_part_as_it_was_while_painting_goes_on_and_hands_its_arrays_to_the_next_once_released()
+    {
+        var canvas = new PartCanvas(Part()) { BrushSize = 3, PaintColor = Blue };
+        canvas.Dab(20, 20);
+        var first = canvas.Snapshot().Hold();
+        var worn = canvas.WornPixels();
+
+        canvas.Dab(10, 20);
+        Assert.Equal(worn, first.WornPixels());
+        first.Release();
+        var second = canvas.Snapshot().Hold();
+
+        Assert.Same(first.Shown, second.Shown);
+        Assert.Equal(canvas.WornPixels(), second.WornPixels());
+    }
 }

@@ -10,8 +10,6 @@ public static class ColvarraScreen
 
     const int Choices = 12;
 
-    static Hue Hue => Palette.GirlsCharacters;
-
     public static SceneObject Assemble()
     {
         var member = SelectedCharacter.Current ?? CastMember.All[0];
@@ -69,12 +67,16 @@ public static class ColvarraScreen
         rail.Children[0].X = -Metrics.Margin;
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
-            Screen(Backdrops.Plain(Hue), figureArea, rail, TopBar(
+            Screen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
                 HomeButton(manager.LoadMainScene), Spacer(),
                 RoundButton("Back", Glyph.Left, Palette.Sun, manager.BackImage),
                 RoundButton("Forward", Glyph.Right, Palette.Sun, manager.NextImageBtn),
                 new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
     }
+
+    /// <summary>A calm wash in the character's own colour, which the child's paint stands out on.</summary>
+    static SceneObject Backdrop(Color color) =>
+        Backdrops.Painted((painter, rect) => Backdrops.Wash(painter, rect, Color.Lerp(color, Color.White, 0.55f), Color.Lerp(color, Color.White, 0.25f)));
 
     static SceneObject Tab(string name, SceneObject face) =>
         Pressable(name, Disc(Palette.Cream, face.Inset(10))).Sized(ItemSize);
