@@ -17,6 +17,9 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
 
     const float MusicDelay = 2;
 
+    /// <summary>How far beside the figure the hand points, in figure widths from its middle.</summary>
+    const float HandAside = 0.9f;
+
     /// <summary>Where the figures walk to while a finger is down: the lead's offset across from where it stood at rest.</summary>
     float? target;
 
@@ -129,13 +132,13 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
         else figure.Play(target is null ? Idle : Walk, loop: true);
     }
 
-    /// <summary>The hand points at the grass beside the figure, where a touch would take it.</summary>
+    /// <summary>The hand points at the grass beside the figure, where a touch takes it.</summary>
     void ShowHand()
     {
         if (Hand is null || hasTouched) return;
-        var stage = Lead.Focus;
-        var ground = new Vector2(stage.At(0.8f, 0).X, Sheet.Bounds.Min.Y + Sheet.Size.Y * 0.15f);
-        Hand.Position = Vector2.Transform(ground, Lead.Visual.View) - Owner.Rect.Centre;
+        // Beside the figure at its middle's height, so that the hand below the fingertip stays on the screen.
+        var beside = Sheet.Centre + new Vector2(Sheet.Size.X * HandAside, 0);
+        Hand.Position = Vector2.Transform(beside, Lead.Visual.View) - Owner.Rect.Centre;
         Hand.Active = true;
     }
 
