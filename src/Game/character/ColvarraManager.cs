@@ -43,6 +43,14 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>Shows where to paint when the child has not touched the part for a while.</summary>
     public required SceneObject Hand { get; init; }
 
+    /// <summary>Points at the forward button while a part revisited and painted enough waits for it.</summary>
+    public SceneObject? ForwardHand { get; init; }
+
+    /// <summary>Seconds without a touch before the hand shows the forward button.</summary>
+    const float ForwardHintSeconds = 4;
+
+    bool waitsForForward;
+
     /// <summary>The tool panels, which fade while a finger is down.</summary>
     public Group? ToolPanels { get; init; }
 
@@ -137,7 +145,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void StartPart(int index, bool glide = true)
     {
         ShapeIndex = index;
-        (isGoingForward, timeWithoutTouch) = (false, 0);
+        (isGoingForward, timeWithoutTouch, waitsForForward) = (false, 0, false);
         maxShapeIndex = Math.Max(maxShapeIndex, index);
         var part = Parts[index];
         var picture = Member.Picture(part);
@@ -263,7 +271,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             Voice.Play(App.Resources.Clip(ReminderVoice));
         var shows = !IsComplete && !isGoingForward && Figure.IsSettled && timeWithoutTouch >= HintSeconds;
         if (shows && !Hand.Active) Hand.Position = Vector2.Transform(HintPoint(), Figure.Visual.View) - Owner.Rect.Centre;
-        Hand.Active = shows;
+        Hand.Active = shows && !waitsForForward;
+        // A part painted enough while revisiting waits for the forward button; after a quiet while a hand shows it.
+        if (ForwardHand is not null) ForwardHand.Active = waitsForForward && !isGoingForward && timeWithoutTouch >= ForwardHintSeconds;
     }
 
     /// <summary>A point of the current part's own pixels, near its middle, in the skeleton's units.</summary>
@@ -357,6 +367,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         var focus = Figure.Focus;
         PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height);
         savedThisVisit.Add(part);
+        waitsForForward = Canvas.IsPaintedEnough && isBackButtonUsed;
         if (!Canvas.IsPaintedEnough || isBackButtonUsed) return;
         isEnding = ShapeIndex == Parts.Length - 1;
         isGoingForward = true;

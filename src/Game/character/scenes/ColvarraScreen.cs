@@ -16,11 +16,13 @@ public static class ColvarraScreen
         SelectedCharacter.Current = member;
         var figureArea = CharacterFigure.Show(member, out var figure);
         var hand = PointingHand().Inactive();
+        var forwardHand = PointingHand(120).At(0, -Metrics.SmallestControl / 2).Inactive();
         var fade = new Group();
         var manager = new ColvarraManager
         {
             Figure = figure,
             Hand = hand,
+            ForwardHand = forwardHand,
             ToolPanels = fade,
             customPatterns = [.. Enumerable.Range(1, Choices).Select(i => Assets.Bitmap($"Pattern_screen_bg/{i}"))],
             Stickers = [.. Enumerable.Range(1, Choices).Select(i => Assets.Bitmap($"Stamps/{i}"))],
@@ -70,7 +72,7 @@ public static class ColvarraScreen
             Screen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
                 HomeButton(manager.LoadMainScene), Spacer(),
                 RoundButton("Back", Glyph.Left, Palette.Sun, manager.BackImage),
-                RoundButton("Forward", Glyph.Right, Palette.Sun, manager.NextImageBtn),
+                RoundButton("Forward", Glyph.Right, Palette.Sun, manager.NextImageBtn).Containing(forwardHand),
                 new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
     }
 
