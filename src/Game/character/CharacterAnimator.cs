@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform.Skeletons;
 
 /// <summary>
 /// The animation scene: the painted character stands on a meadow, walks to wherever the child touches, turns to face the
@@ -7,14 +8,31 @@ using System.Globalization;
 public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
 {
     /// <summary>In the skeleton's units per second.</summary>
-    const float WalkSpeed = 4;
+    const float WalkSpeed = 5;
+
+    /// <summary>A round of the walk that ends this close to where the finger is, in the skeleton's units, ends the walk.</summary>
+    const float NearEnough = 1;
 
     const string FinishedKeyPrefix = "FinishedCharacter_", TotalCompletedKey = "TotalCompleted";
 
-    const float ArriveDistance = 0.05f, MusicDelay = 2;
+    const float MusicDelay = 2;
 
-    float? targetX;
+    /// <summary>How far beside the figure the hand points, in figure widths from its middle.</summary>
+    const float HandAside = 0.9f;
+
+    /// <summary>Where the figures walk to while a finger is down: the lead's offset across from where it stood at rest.</summary>
+    float? target;
+
     bool isOncePressed;
+
+    /// <summary>Shown when the opening glide ends, to say that a touch makes the figure walk, and gone at the first touch.</summary>
+    public SceneObject? Hand { get; init; }
+
+    /// <summary>Shown at the first touch, to point out the tricks, and gone when one is played.</summary>
+    public SceneObject? TrickHand { get; init; }
+
+    /// <summary>Seconds of the opening glide from the painting's last view to the whole stage.</summary>
+    public float OpeningSeconds { get; init; }
 
     public required IReadOnlyList<CharacterFigure> Figures { get; init; }
 
@@ -48,7 +66,8 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     public void SwitchAnimation(string trick)
     {
         ReplayButton.Active = false;
-        targetX = null;
+        if (TrickHand is not null) TrickHand.Active = false;
+        target = null;
         foreach (var figure in Figures) figure.Play(trick, loop: false);
     }
 
@@ -92,47 +111,73 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
         KeepTally();
         foreach (var figure in Figures)
         {
-            // A trick ends in the idle; a character that only replays waits for the button instead.
-            figure.Player.Completed += playback =>
-            {
-                if (playback.Loops) return;
-                if (Sheet.Replays) ReplayButton.Active = true;
-                else figure.Play(Idle, loop: true);
-            };
+            var shown = figure;
+            shown.Player.Completed += playback => Completed(shown, playback);
         }
         if (Sheet.Replays) SwitchAnimation(Walk);
         else foreach (var figure in Figures) figure.Play(Idle, loop: true);
+        if (!Sheet.Replays && Hand is not null) After(OpeningSeconds, ShowHand);
     }
+
+    /// <summary>A trick ends in the idle, and so does a round of the walk once the finger is lifted or nearly reached; a character that only replays waits for the button instead.</summary>
+    void Completed(CharacterFigure figure, Playback playback)
+    {
+        if (playback.Movement.Name == Walk && playback.Loops)
+        {
+            if (target is not { } aim || MathF.Abs(aim - Lead.Offset.X) <= NearEnough) figure.Play(Idle, loop: true);
+            return;
+        }
+        if (playback.Loops) return;
+        if (Sheet.Replays) ReplayButton.Active = true;
+        else figure.Play(target is null ? Idle : Walk, loop: true);
+    }
+
+    /// <summary>The hand points at the grass beside the figure, where a touch takes it.</summary>
+    void ShowHand()
+    {
+        if (Hand is null || hasTouched) return;
+        // Beside the figure at its middle's height, so that the hand below the fingertip stays on the screen.
+        var beside = Sheet.Centre + new Vector2(Sheet.Size.X * HandAside, 0);
+        Hand.Position = Vector2.Transform(beside, Lead.Visual.View) - Owner.Rect.Centre;
+        Hand.Active = true;
+    }
+
+    bool hasTouched;
 
     void IPressHandler.Pressed(Pointer pointer) => WalkTowards(pointer);
 
     void IDragHandler.Dragged(Pointer pointer) => WalkTowards(pointer);
 
+    /// <summary>The figures walk only while the finger is down: lifted, they stop where they stand.</summary>
+    void IPressHandler.Released(Pointer pointer) => target = null;
+
     void WalkTowards(Pointer pointer)
     {
-        if (Sheet.Replays) return;
-        var point = Lead.ToSkeleton(Owner.ToLocal(pointer.Position));
-        targetX = point.X - Sheet.Centre.X;
-    }
-
-    protected override void EachFrame()
-    {
-        if (targetX is not { } target) return;
-        var x = Lead.Offset.X;
-        if (MathF.Abs(target - x) < ArriveDistance)
+        if (!hasTouched)
         {
-            targetX = null;
-            foreach (var figure in Figures) figure.Play(Idle, loop: true);
-            return;
+            hasTouched = true;
+            if (Hand is not null) Hand.Active = false;
+            if (TrickHand is not null) TrickHand.Active = !Sheet.Replays;
         }
-        IsMovingRight = target > x;
-        var step = MathF.Min(MathF.Abs(target - x), WalkSpeed * App.Clock.Delta) * (IsMovingRight ? 1 : -1);
+        if (Sheet.Replays) return;
+        // The figures keep to the grass, and walk across until the lead's middle is below the finger.
+        var aim = Lead.ToStage(Owner.ToLocal(pointer.Position)).X - Sheet.Centre.X;
+        target = aim;
+        IsMovingRight = aim > Lead.Offset.X;
         foreach (var figure in Figures)
         {
             // Artwork that faces left turns round to walk right.
             figure.Mirrored = IsMovingRight == Sheet.FacesLeft;
-            figure.Offset += new Vector2(step, 0);
             if (figure.Player.Playing()?.Movement.Name != Walk) figure.Play(Walk, loop: true);
         }
+    }
+
+    protected override void EachFrame()
+    {
+        if (target is not { } aim) return;
+        var x = Lead.Offset.X;
+        if (IsMovingRight ? x >= aim : x <= aim) return;
+        var step = Math.Clamp(aim - x, -WalkSpeed * App.Clock.Delta, WalkSpeed * App.Clock.Delta);
+        foreach (var figure in Figures) figure.Offset += new Vector2(step, 0);
     }
 }

@@ -23,8 +23,29 @@ public sealed class CharacterFigure : Component
         partOfSlot = member.Sheet.Layers.ToDictionary(layer => layer.Slot, layer => layer.Part);
         ink = member.Picture("ink");
         from = to = member.Sheet.Bounds;
-        Visual = new SkeletonVisual { Skeleton = Skeleton, PictureOf = PictureOf };
+        Visual = new SkeletonVisual { Skeleton = Skeleton, PictureOf = PictureOf, DrawOver = DrawReveal };
     }
+
+    /// <summary>A new picture of a part that shows over the old one within a circle, in the skeleton's units, as it grows.</summary>
+    public sealed class Reveal(string part, Texture picture, Vector2 centre, float reach)
+    {
+        public string Part => part;
+
+        /// <summary>How far it has grown: 0 shows nothing, 1 the whole part.</summary>
+        public float Share { get; set; }
+
+        internal void Draw(Painter painter, Mesh mesh, Ink ink)
+        {
+            var radius = reach * Share;
+            if (radius <= 0) return;
+            using var scope = painter.Save();
+            painter.Clip(Rect.Around(centre, new Vector2(2 * radius)), radius);
+            painter.Draw(mesh, picture, ink);
+        }
+    }
+
+    /// <summary>The reveal that shows over its part, if any.</summary>
+    public Reveal? Revealing { get; set; }
 
     public CastMember Member { get; }
 
@@ -84,6 +105,10 @@ public sealed class CharacterFigure : Component
     public Vector2 ToSkeleton(Vector2 local) =>
         Matrix3x2.Invert(Visual.View, out var inverse) ? Vector2.Transform(local, inverse) : local;
 
+    /// <summary>The skeleton's units from the object's own space, as if the figure stood at rest where it started: a place on the stage.</summary>
+    public Vector2 ToStage(Vector2 local) =>
+        Matrix3x2.Invert(ViewOf(CurrentFocus(), Owner.Rect), out var inverse) ? Vector2.Transform(local, inverse) : local;
+
     protected override void EachFrame()
     {
         Player.Advance(App.Clock.Delta);
@@ -105,6 +130,12 @@ public sealed class CharacterFigure : Component
     {
         var scale = MathF.Min(rect.Width / focus.Width, rect.Height / focus.Height);
         return Matrix3x2.CreateTranslation(-focus.Centre) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(rect.Centre);
+    }
+
+    void DrawReveal(Painter painter, Attachment attachment, Mesh mesh)
+    {
+        if (Revealing is { } reveal && partOfSlot.GetValueOrDefault(Skeleton.Data.Slots[attachment.Slot].Name) == reveal.Part)
+            reveal.Draw(painter, mesh, Visual.Color);
     }
 
     Texture? PictureOf(Attachment attachment)

@@ -16,7 +16,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>Seconds without a touch before the hand shows where to paint.</summary>
     const float HintSeconds = 4;
 
-    const float RevealSeconds = 0.45f;
+    /// <summary>A pour's spreading grows by this share of the part every <see cref="RevealStepSeconds"/>.</summary>
+    const float RevealStep = 0.04f, RevealStepSeconds = 0.02f;
 
     const string GreetingVoice = "voices/character/greeting", PartVoices = "voices/parts/", ReminderVoice = "voices/character/reminder";
 
@@ -43,10 +44,24 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>Shows where to paint when the child has not touched the part for a while.</summary>
     public required SceneObject Hand { get; init; }
 
+    /// <summary>Points at the forward button while a part revisited and painted enough waits for it.</summary>
+    public SceneObject? ForwardHand { get; init; }
+
+    /// <summary>Seconds without a touch before the hand shows the forward button.</summary>
+    const float ForwardHintSeconds = 4;
+
+    bool waitsForForward;
+
     /// <summary>The tool panels, which fade while a finger is down.</summary>
     public Group? ToolPanels { get; init; }
 
-    float timeWithoutTouch, realtimeWithoutTouch;
+    /// <summary>The light and shade that a fill pours with, at its own size.</summary>
+    public required Bitmap radialFillTexture { get; init; }
+
+    float fillValue, timeWithoutTouch, realtimeWithoutTouch;
+    bool fillAnimate;
+    (Bitmap Before, Bitmap After)? revealPictures;
+    (int Side, Task<Rgba[]> Pixels)? scaledShading;
     Tween? toolFade;
 
     public CastMember Member => Figure.Member;
@@ -87,7 +102,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>Back to the part before, as it was left. Nothing on the first part, nor while a part changes.</summary>
     public void BackImage()
     {
-        if (ShapeIndex == 0 || IsComplete || isGoingForward || isEnding) return;
+        if (ShapeIndex == 0 || IsComplete || isGoingForward || isEnding || fillAnimate) return;
         SoundManager.Instance.PlayClickSound();
         Leave(Parts[ShapeIndex]);
         StartPart(ShapeIndex - 1);
@@ -96,7 +111,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>On to the next part reached already. Only while revisiting.</summary>
     public void NextImageBtn()
     {
-        if (!isBackButtonUsed || isGoingForward) return;
+        if (!isBackButtonUsed || isGoingForward || fillAnimate) return;
         SoundManager.Instance.PlayClickSound();
         Leave(Parts[ShapeIndex]);
         StartPart(ShapeIndex + 1);
@@ -132,13 +147,14 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void StartPart(int index, bool glide = true)
     {
         ShapeIndex = index;
-        (isGoingForward, timeWithoutTouch) = (false, 0);
+        (isGoingForward, timeWithoutTouch, waitsForForward) = (false, 0, false);
         maxShapeIndex = Math.Max(maxShapeIndex, index);
         var part = Parts[index];
         var picture = Member.Picture(part);
         Canvas = new PartCanvas(picture) { PaintColor = paintColor };
         ApplyBrush();
         PreparePatterns();
+        PrepareShading(ShadingSide(Canvas.Size));
         // Only work from this visit comes back; a part left on an earlier visit starts afresh.
         if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, picture.Width * picture.Height) is { } record)
             Canvas.Restore(record.Shown, record.DrawnOnly);
@@ -172,17 +188,19 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         touching = true;
         (timeWithoutTouch, realtimeWithoutTouch, Hand.Active) = (0, 0, false);
         FadeTools(0);
+        var point = Figure.ToSkeleton(Owner.ToLocal(pointer.Position));
         lastPixel = PixelUnder(pointer);
         // A part in two pieces, such as a pair of legs, has a gap between them; a fill poured there still fills the part.
-        if (lastPixel is null && drawMode is DrawMode.FloodFill or DrawMode.FloodFillPattern && IsWithinPart(pointer))
-            lastPixel = PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), HintPoint(), Canvas.Size);
+        if (lastPixel is null && IsFill && IsWithinPart(pointer))
+            (point, lastPixel) = (HintPoint(), PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), HintPoint(), Canvas.Size));
         if (lastPixel is not { } at) return;
+        if (!IsFill) ShowCanvasDuringReveal();
         switch (drawMode)
         {
             case DrawMode.FloodFill or DrawMode.FloodFillPattern:
+                // A fill acts once, when the finger comes down; it is measured when its reveal ends, not when the finger lifts.
                 touching = false;
-                isGoingForward = true;
-                Run(Reveal(at, drawMode == DrawMode.FloodFillPattern ? rainbowPixels : null));
+                Pour((int)at.X, (int)at.Y, point);
                 break;
             case DrawMode.Sticker:
                 if (StickerForPart() is { } sticker) Canvas.Stick(sticker, (int)at.X, (int)at.Y);
@@ -196,12 +214,15 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         }
     }
 
+    bool IsFill => drawMode is DrawMode.FloodFill or DrawMode.FloodFillPattern;
+
     /// <summary>Only the brushes draw lines; the fills and stickers act once, where the finger comes down.</summary>
     bool DrawsLines => drawMode is DrawMode.Default or DrawMode.CustomBrush or DrawMode.Pattern or DrawMode.Eraser;
 
     void IDragHandler.Dragged(Pointer pointer)
     {
         if (!touching || isGoingForward || !DrawsLines) return;
+        ShowCanvasDuringReveal();
         var at = PixelUnder(pointer);
         if (at is { } to)
         {
@@ -252,7 +273,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             Voice.Play(App.Resources.Clip(ReminderVoice));
         var shows = !IsComplete && !isGoingForward && Figure.IsSettled && timeWithoutTouch >= HintSeconds;
         if (shows && !Hand.Active) Hand.Position = Vector2.Transform(HintPoint(), Figure.Visual.View) - Owner.Rect.Centre;
-        Hand.Active = shows;
+        Hand.Active = shows && !waitsForForward;
+        // A part painted enough while revisiting waits for the forward button; after a quiet while a hand shows it.
+        if (ForwardHand is not null) ForwardHand.Active = waitsForForward && !isGoingForward && timeWithoutTouch >= ForwardHintSeconds;
     }
 
     /// <summary>A point of the current part's own pixels, near its middle, in the skeleton's units.</summary>
@@ -263,24 +286,80 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         return PartHit.NearestSolidPoint(Figure.Skeleton, slots, centre, Member.Picture(Parts[ShapeIndex])) ?? centre;
     }
 
-    /// <summary>A fill pours out from the finger in a growing circle until it covers the whole part, and is then measured.</summary>
-    Routine Reveal(Vector2 from, Rgba[]? paint)
+    /// <summary>
+    /// Fills the whole part at once, with the paint colour shaded around the finger or with the rainbow, and shows the
+    /// new colour spreading out from the finger over the old; the canvas shows it, and it is measured, once it has spread.
+    /// A pour on the part's faint edge or beside it, or during another pour's spreading, does nothing.
+    /// </summary>
+    void Pour(int x, int y, Vector2 point)
     {
-        var farthest = new[] { Vector2.Zero, new(Canvas.Size.X, 0), new(0, Canvas.Size.Y), (Vector2)Canvas.Size }
-            .Max(corner => Vector2.Distance(corner, from));
+        if (!Canvas.IsFillable(x, y) || fillAnimate) return;
         var part = Parts[ShapeIndex];
-        for (var time = 0f; time < RevealSeconds; time += App.Clock.Delta)
+        var (before, after) = RevealPictures();
+        Canvas.Picture.Pixels.CopyTo(before.Edit());
+        Figure.Wear(part, before);
+        if (drawMode == DrawMode.FloodFillPattern && rainbowPixels is not null) Canvas.FillPattern(rainbowPixels);
+        else
         {
-            Canvas.FillWithin(from, farthest * Ease.OutQuad.At(time / RevealSeconds), paint);
-            // Each step is shown as a picture of its own: a spreading edit redrawn in place shows its clear surround dark.
-            Figure.Wear(part, new Bitmap(Canvas.Size, Canvas.Picture.Pixels.ToArray()));
-            yield return Wait.NextFrame;
+            var side = ShadingSide(Canvas.Size);
+            Canvas.FillShaded(x, y, ShadingAt(side), side);
         }
-        Canvas.Fill(paint);
-        Figure.Wear(part, Canvas.Picture);
-        isGoingForward = false;
+        Canvas.Drawn.CopyTo(after.Edit());
+        var bounds = PartHit.Bounds(Figure.Skeleton, SlotsOf(part));
+        var reach = new[] { bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y) }
+            .Max(corner => Vector2.Distance(corner, point));
+        Figure.Revealing = new CharacterFigure.Reveal(part, after, point, reach);
+        fillAnimate = true;
+        Run(UpdateColorsAndAnimate());
+    }
+
+    /// <summary>The spreading, in steps of <see cref="RevealStep"/>, then the part shown whole and measured.</summary>
+    Routine UpdateColorsAndAnimate()
+    {
+        while (fillAnimate)
+        {
+            fillValue += RevealStep;
+            if (Figure.Revealing is { } reveal) reveal.Share = fillValue;
+            if (fillValue >= 1) (fillValue, fillAnimate) = (0, false);
+            yield return Wait.Seconds(RevealStepSeconds);
+        }
+        ShowCanvasDuringReveal();
         CheckCompletion();
     }
+
+    /// <summary>Ends a reveal's picture and shows the canvas itself, which holds the fill already.</summary>
+    void ShowCanvasDuringReveal()
+    {
+        if (Figure.Revealing is null) return;
+        Figure.Revealing = null;
+        Figure.Wear(Parts[ShapeIndex], Canvas.Picture);
+    }
+
+    /// <summary>The part as it was before the pour, and the pour's own result; made once for each part.</summary>
+    (Bitmap Before, Bitmap After) RevealPictures()
+    {
+        if (revealPictures is not { } pictures || pictures.Before.Size != Canvas.Size)
+            revealPictures = pictures = (new Bitmap(Canvas.Size), new Bitmap(Canvas.Size));
+        return pictures;
+    }
+
+    /// <summary>The fill's light and shade at the side of the present part's pour.</summary>
+    Rgba[] ShadingAt(int side)
+    {
+        if (scaledShading is not { } known || known.Side != side) PrepareShading(side);
+        return scaledShading!.Value.Pixels.Result;
+    }
+
+    /// <summary>Scales the light and shade for a part's pours on another thread, while the view glides to the part.</summary>
+    void PrepareShading(int side)
+    {
+        if (scaledShading?.Side == side) return;
+        var gradient = radialFillTexture;
+        scaledShading = (side, Task.Run(() => PixelScaling.Scaled(gradient, side, side)));
+    }
+
+    /// <summary>The side of the square of light and shade that a pour lays over the part: twice the mean of its sides.</summary>
+    static int ShadingSide(Int2 canvas) => (int)(2 * MathF.Sqrt((float)canvas.X * canvas.Y));
 
     /// <summary>Saves the part, and steps on to the next one if it is painted enough.</summary>
     public void CheckCompletion()
@@ -291,6 +370,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         retries.WriteAgain();
         PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height, retries.Saving(part));
         savedThisVisit.Add(part);
+        waitsForForward = Canvas.IsPaintedEnough && isBackButtonUsed;
         if (!Canvas.IsPaintedEnough || isBackButtonUsed) return;
         isEnding = ShapeIndex == Parts.Length - 1;
         isGoingForward = true;

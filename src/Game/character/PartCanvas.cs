@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 /// <summary>
 /// The pixels of the part being painted, bottom row first. Paint lands only on the part itself, never on the clear
 /// surround, and a second layer keeps just what the child has added, so that the part can be saved without its rim.
@@ -7,6 +9,9 @@ public sealed class PartCanvas
     /// <summary>Paint takes only where the canvas is at least this opaque, which keeps it off the clear surround.</summary>
     const byte PaintableAlpha = 50;
 
+    /// <summary>A fill takes only where the part is at least this opaque.</summary>
+    const byte FillableAlpha = 100;
+
     /// <summary>What the drawn-only layer holds where nothing is drawn over the part's clear surround.</summary>
     public static readonly Rgba UntouchedSurround = new(225, 255, 255, 1);
 
@@ -14,6 +19,9 @@ public sealed class PartCanvas
 
     readonly Rgba[] clear, drawnClear, drawn;
     readonly PaintMeasure start;
+
+    // The arrays of snapshots that the writer has finished with, for the next save to reuse.
+    readonly ConcurrentQueue<byte[]> spares = new();
 
     public PartCanvas(Bitmap part)
     {
@@ -163,27 +171,46 @@ public sealed class PartCanvas
         }
     }
 
-    /// <summary>Paints the whole part at once.</summary>
-    public void Fill(ReadOnlySpan<Rgba> source = default) => FillWithin(Vector2.Zero, float.PositiveInfinity, source);
+    /// <summary>Whether a fill poured at the pixel takes: only on the part itself, not on its faint edge or its clear surround.</summary>
+    public bool IsFillable(int x, int y) => (uint)x < Size.X && (uint)y < Size.Y && clear[y * Size.X + x].A >= FillableAlpha;
 
     /// <summary>
-    /// Paints the part within a circle, in canvas pixels: a fill that spreads out from the finger grows it. The paint is
-    /// the paint colour, or each pixel's own of a picture of the canvas's size, such as the rainbow.
+    /// Fills the whole part at once with the paint colour, with a square picture of light and shade laid over it, centred
+    /// on the pixel. Beyond the square the colour is plain. The faint edge and the surround keep what they had.
     /// </summary>
-    public void FillWithin(Vector2 centre, float radius, ReadOnlySpan<Rgba> source = default)
+    public void FillShaded(int x, int y, ReadOnlySpan<Rgba> shading, int side)
     {
-        var area = float.IsInfinity(radius) ? new PixelRect(0, 0, Size.X, Size.Y)
-            : PixelRect.Covering(Rect.Around(centre, new Vector2(2 * radius))).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
-        if (area.IsEmpty) return;
-        var pixels = Picture.Edit(area);
-        for (var y = area.Y; y < area.Top; y++)
+        var (left, bottom, paint) = (x - side / 2, y - side / 2, PaintColor);
+        var pixels = Picture.Edit();
+        for (var row = 0; row < Size.Y; row++)
         {
-            for (var x = area.X; x < area.Right; x++)
+            for (var column = 0; column < Size.X; column++)
             {
-                var at = y * Size.X + x;
-                if (clear[at].A <= PaintableAlpha || Vector2.DistanceSquared(new Vector2(x, y), centre) > radius * radius) continue;
-                pixels[at] = drawn[at] = source.IsEmpty ? PaintColor : source[at];
+                var at = row * Size.X + column;
+                if (clear[at].A < FillableAlpha) continue;
+                var (gx, gy) = (column - left, row - bottom);
+                pixels[at] = drawn[at] = (uint)gx < side && (uint)gy < side ? Shaded(paint, shading[gy * side + gx]) : paint;
             }
+        }
+    }
+
+    /// <summary>The shade over the paint, both in straight alpha, by whole numbers; a shade that is all but clear leaves the paint opaque.</summary>
+    static Rgba Shaded(Rgba paint, Rgba shade)
+    {
+        if (shade.A < 2) return paint with { A = 255 };
+        var (under, over) = (255 - shade.A, shade.A);
+        return new Rgba(Channel(paint.R, shade.R), Channel(paint.G, shade.G), Channel(paint.B, shade.B), (byte)(over + under * paint.A / 255));
+
+        byte Channel(int p, int s) => (byte)(under * p * paint.A / 65025 + over * s / 255);
+    }
+
+    /// <summary>Fills the whole part at once with a picture of the canvas's size, each pixel with its own.</summary>
+    public void FillPattern(ReadOnlySpan<Rgba> pattern)
+    {
+        var pixels = Picture.Edit();
+        for (var at = 0; at < pixels.Length; at++)
+        {
+            if (clear[at].A >= FillableAlpha) pixels[at] = drawn[at] = pattern[at];
         }
     }
 
@@ -200,15 +227,22 @@ public sealed class PartCanvas
     /// </summary>
     public Rgba[] WornPixels()
     {
-        var shown = Picture.Pixels;
-        var worn = new Rgba[shown.Length];
+        var worn = new Rgba[Size.X * Size.Y];
+        Wear(Picture.Pixels, drawn, drawnClear, worn);
+        return worn;
+    }
+
+    /// <summary>Both layers as they are now, for saving on another thread.</summary>
+    public CanvasSnapshot Snapshot() => new(Size, Picture.Pixels, drawn, drawnClear, spares);
+
+    internal static void Wear(ReadOnlySpan<Rgba> shown, ReadOnlySpan<Rgba> drawn, ReadOnlySpan<Rgba> drawnClear, Span<Rgba> worn)
+    {
         for (var i = 0; i < worn.Length; i++)
         {
             var s = drawn[i];
             worn[i] = s != drawnClear[i] ? s with { A = shown[i].A }
                 : new Rgba(255, 255, 255, (byte)(s.R == s.G && s.G == s.B && s.R is 0 or 255 ? 255 : 0));
         }
-        return worn;
     }
 }
 

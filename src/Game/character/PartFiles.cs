@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 /// <summary>
 /// The files of a character's painted parts in the data folder: for each part a record, which brings its canvas back,
 /// and the picture that its tile shows. A record that cannot be read whole counts as missing.
@@ -19,17 +17,30 @@ public static class PartFiles
     /// <param name="failed">Runs, on any thread, if a file could not be written, with what writes both again.</param>
     public static void Save(CastMember member, string part, PartCanvas canvas, Vector3 cameraTarget, float cameraSize, Action<Action>? failed = null)
     {
-        var (worn, shown, drawn, size) = (canvas.WornPixels(), canvas.Picture.Pixels.ToArray(), canvas.Drawn.ToArray(), canvas.Size);
-        var picture = new Lazy<byte[]>(() => PictureFile.EncodePng(worn, size));
+        var snapshot = canvas.Snapshot();
+        var picture = new Lazy<byte[]>(() => PictureFile.EncodePng(snapshot.WornPixels(), snapshot.Size));
         var picturePath = App.Data.FullPath(PicturePath(member, part));
         Write();
 
         void Write()
         {
-            App.Data.WriteInBackground(RecordPath(member, part), () => new PartRecord(picturePath,
-                [.. MemoryMarshal.AsBytes<Rgba>(shown)], [.. MemoryMarshal.AsBytes<Rgba>(drawn)], picture.Value, cameraTarget, cameraSize).ToBytes(),
-                failed: () => failed?.Invoke(Write));
-            App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value, failed: () => failed?.Invoke(Write));
+            snapshot.Hold().Hold();
+            App.Data.WriteInBackground(RecordPath(member, part),
+                () => new PartRecord(picturePath, snapshot.Shown, snapshot.Drawn, picture.Value, cameraTarget, cameraSize).ToMemory(),
+                snapshot.Release, Failed);
+            App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value, snapshot.Release, Failed);
+        }
+
+        // A failed write keeps the snapshot's arrays from going back to the canvas until it has been written again, since
+        // by then the canvas could have lent them to a newer save.
+        void Failed()
+        {
+            snapshot.Hold();
+            failed?.Invoke(() =>
+            {
+                Write();
+                snapshot.Release();
+            });
         }
     }
 

@@ -12,14 +12,19 @@ public sealed record PartRecord(string path, byte[] savedPixels, byte[] savedPix
     public const string ClassName = "colvarra.SaveData";
     const string LibraryName = "MivelPaint";
 
-    public byte[] ToBytes()
+    public byte[] ToBytes() => ToMemory().ToArray();
+
+    /// <summary>The file's bytes, written once into a buffer of the right size.</summary>
+    public ReadOnlyMemory<byte> ToMemory()
     {
-        using var stream = new MemoryStream();
+        // The three arrays, and room for the names and numbers around them.
+        const int Framing = 1024;
+        using var stream = new MemoryStream(savedPixels.Length + savedPixelsOnlyDrawn.Length + mtexture.Length + path.Length * 3 + Framing);
         ClassRecordWriter.Write(stream, ClassName, LibraryName,
             ("path", path), ("savedPixels", savedPixels), ("savedPixelsOnlyDrawn", savedPixelsOnlyDrawn), ("mtexture", mtexture),
             ("targetCamPositionX", targetCamPosition.X), ("targetCamPositionY", targetCamPosition.Y),
             ("targetCamPositionZ", targetCamPosition.Z), ("targetCamSize", targetCamSize));
-        return stream.ToArray();
+        return stream.GetBuffer().AsMemory(0, (int)stream.Length);
     }
 
     /// <summary>Null unless the bytes are a whole record of this class whose layers are of the given number of pixels.</summary>

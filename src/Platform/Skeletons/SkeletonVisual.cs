@@ -16,6 +16,9 @@ public sealed class SkeletonVisual : Visual
     /// <summary>From the skeleton's space to the object's.</summary>
     public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>Draws over an attachment right after it, on its placed mesh, in the skeleton's space.</summary>
+    public Action<Painter, Attachment, Mesh>? DrawOver { get; set; }
+
     /// <summary>Keeps the figure inside the object's rectangle, as a window onto it.</summary>
     public bool Clipped { get; set; }
 
@@ -32,6 +35,7 @@ public sealed class SkeletonVisual : Visual
             Skeleton.VerticesOf(attachment).CopyTo(mesh.Positions);
             var tint = attachment.Tint;
             painter.Draw(mesh, picture, new Rgba((byte)tint[0], (byte)tint[1], (byte)tint[2], (byte)tint[3]) * Color);
+            DrawOver?.Invoke(painter, attachment, mesh);
         }
     }
 

@@ -32,8 +32,52 @@ public sealed class PartCanvasTests
         Assert.True(stroked.IsPaintedEnough);
 
         var filled = new PartCanvas(Part());
-        filled.Fill();
+        var side = (int)(2 * MathF.Sqrt(40 * 40));
+        filled.FillShaded(20, 20, PixelScaling.Scaled(FillShading.Gradient(), side, side), side);
         Assert.True(filled.IsPaintedEnough);
+    }
+
+    [Fact]
+    public void A_fill_lays_its_shade_centred_on_the_tap_over_the_paint_and_leaves_the_faint_edge_as_it_was()
+    {
+        // A white square of 6 with one faint corner, which a dab has painted already.
+        var pixels = Enumerable.Repeat(Inside, 36).ToArray();
+        pixels[0] = Rim with { A = 80 };
+        var canvas = new PartCanvas(new Bitmap(new Int2(6, 6), pixels)) { BrushSize = 0, PaintColor = Blue };
+        canvas.Dab(0, 0);
+        // The shade is 12 across, so centred on (3, 3) it starts at (-3, -3): canvas (x, y) takes its (x + 3, y + 3).
+        var shade = new Rgba[12 * 12];
+        shade[4 * 12 + 4] = new Rgba(10, 20, 30);
+        shade[6 * 12 + 6] = new Rgba(0, 0, 0, 128);
+        shade[7 * 12 + 7] = new Rgba(255, 255, 255, 1);
+        var paint = new Rgba(200, 100, 50);
+        canvas.PaintColor = paint;
+
+        Assert.False(canvas.IsFillable(0, 0));
+        Assert.False(canvas.IsFillable(-1, 3));
+        Assert.True(canvas.IsFillable(3, 3));
+        canvas.FillShaded(3, 3, shade, 12);
+
+        Assert.Equal(Blue, canvas.Picture[0, 0]);
+        Assert.Equal(new Rgba(10, 20, 30), canvas.Picture[1, 1]);
+        Assert.Equal(new Rgba(99, 49, 24), canvas.Picture[3, 3]);
+        Assert.Equal(paint, canvas.Picture[4, 4]);
+        Assert.Equal(paint, canvas.Picture[2, 2]);
+        Assert.Equal(canvas.Picture.Pixels.ToArray(), canvas.Drawn.ToArray());
+    }
+
+    [Fact]
+    public void Beyond_the_shades_square_a_long_part_is_filled_plain()
+    {
+        var canvas = new PartCanvas(new Bitmap(new Int2(40, 4), Inside)) { PaintColor = Blue };
+        // The square's side is twice the mean of 40 and 4, that is 25, so from the left end it reaches column 12.
+        var side = (int)(2 * MathF.Sqrt(160));
+        var black = Enumerable.Repeat(new Rgba(0, 0, 0), side * side).ToArray();
+
+        canvas.FillShaded(0, 2, black, side);
+
+        Assert.Equal(new Rgba(0, 0, 0), canvas.Picture[12, 3]);
+        Assert.Equal(Blue, canvas.Picture[13, 0]);
     }
 
     [Theory]
@@ -67,5 +111,22 @@ public sealed class PartCanvasTests
         Assert.Equal(Inside, worn[20 * 40 + 30]);
         Assert.Equal(0, worn[20 * 40 + 38].A);
         Assert.Equal(0, worn[0].A);
+    }
+
+    [Fact]
+    public void A_snapshot_keeps_the_part_as_it_was_while_painting_goes_on_and_hands_its_arrays_to_the_next_once_released()
+    {
+        var canvas = new PartCanvas(Part()) { BrushSize = 3, PaintColor = Blue };
+        canvas.Dab(20, 20);
+        var first = canvas.Snapshot().Hold();
+        var worn = canvas.WornPixels();
+
+        canvas.Dab(10, 20);
+        Assert.Equal(worn, first.WornPixels());
+        first.Release();
+        var second = canvas.Snapshot().Hold();
+
+        Assert.Same(first.Shown, second.Shown);
+        Assert.Equal(canvas.WornPixels(), second.WornPixels());
     }
 }

@@ -47,7 +47,7 @@ public sealed class PartSequenceTests
     }
 
     [Fact]
-    public void A_finished_part_waits_for_the_forward_button_while_parts_are_revisited_and_back_on_the_first_does_nothing()
+    public void A_finished_part_waits_for_the_forward_button_while_parts_are_revisited_a_hand_shows_it_and_back_on_the_first_does_nothing()
     {
         using var app = Painting();
         var painter = Painter(app);
@@ -59,6 +59,12 @@ public sealed class PartSequenceTests
         Settled(app, 0).TapAt(PartPoints.On(painter, painter.Parts[0])).Wait(3);
 
         Assert.Equal(0, painter.ShapeIndex);
+        Assert.False(painter.ForwardHand!.Active);
+        app.Wait(1.5f);
+        Assert.True(painter.ForwardHand.Active);
+        Assert.False(painter.Hand.Active);
+        Settled(app.Tap("Forward"), 1);
+        Assert.False(painter.ForwardHand.Active);
     }
 
     [Fact]

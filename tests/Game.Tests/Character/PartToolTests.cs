@@ -43,14 +43,53 @@ public sealed class PartToolTests
         using var app = Painting(out var painter);
         Switched(app.Tap("Fill")).Tap("Fill Colors/Cyan");
         app.TapAt(PartPoints.On(painter, painter.Parts[0], out var pixel)).Wait(0.1f);
-        Assert.Equal(new Rgba(0, 254, 255), painter.Canvas.Picture[pixel.X, pixel.Y]);
+        Assert.Equal(DrawMode.FloodFill, painter.drawMode);
+        Assert.InRange(Hue(painter.Canvas.Picture[pixel.X, pixel.Y]), 175, 185);
 
         app.WaitUntil(() => painter.ShapeIndex == 1 && painter.Figure.IsSettled).Tap("Fill Colors/Rainbow");
         app.TapAt(PartPoints.On(painter, painter.Parts[1])).Wait(1);
 
         Assert.Equal(DrawMode.FloodFillPattern, painter.drawMode);
-        var painted = painter.Canvas.Drawn.ToArray().Where(p => p.A == 255).Distinct().Count();
-        Assert.True(painted > 50, $"{painted} colours");
+        var hues = painter.Canvas.Drawn.ToArray().Where(p => p.A == 255 && p.R != p.B).Select(Hue).ToList();
+        Assert.True(hues.Max() - hues.Min() > 200, $"hues from {hues.Min()} to {hues.Max()}");
+    }
+
+    [Fact]
+    public void A_fill_spreads_from_the_finger_before_it_shows_ignores_a_tap_meanwhile_and_is_measured_once_it_has_spread()
+    {
+        using var app = Painting(out var painter);
+        Switched(app.Tap("Fill")).Tap("Fill Colors/Orange");
+        var record = app.PathOf(PartFiles.RecordPath(Kitten, painter.Parts[0]));
+        var blank = painter.Canvas.Picture.Pixels.ToArray();
+
+        app.TapAt(PartPoints.On(painter, painter.Parts[0])).Wait(0.2f);
+        var filled = painter.Canvas.Picture.Pixels.ToArray();
+        Assert.NotEqual(blank, filled);
+        Assert.NotNull(painter.Figure.Revealing);
+        Assert.NotSame(painter.Canvas.Picture, Worn(painter));
+        app.TapAt(PartPoints.On(painter, painter.Parts[0]) + new Vector2(30, 10)).Wait(0.1f);
+        Assert.Equal(filled, painter.Canvas.Picture.Pixels.ToArray());
+        Assert.False(File.Exists(record));
+
+        app.WaitUntil(() => painter.Figure.Revealing is null, seconds: 1.5f);
+        Assert.Same(painter.Canvas.Picture, Worn(painter));
+        app.WaitUntil(() => File.Exists(record), seconds: 2).WaitUntil(() => painter.ShapeIndex == 1);
+    }
+
+    static Texture? Worn(ColvarraManager painter)
+    {
+        var slot = painter.Figure.Skeleton.Data.FindSlot(Kitten.Sheet.SlotsOf(painter.Parts[0]).First());
+        return painter.Figure.Visual.PictureOf(painter.Figure.Skeleton.Skin.Find(slot, painter.Figure.Skeleton.Data.Slots[slot].Attachment)!);
+    }
+
+    /// <summary>In degrees, from red.</summary>
+    static float Hue(Rgba pixel)
+    {
+        var (r, g, b) = (pixel.R / 255f, pixel.G / 255f, pixel.B / 255f);
+        var (max, min) = (MathF.Max(r, MathF.Max(g, b)), MathF.Min(r, MathF.Min(g, b)));
+        if (max == min) return 0;
+        var hue = max == r ? (g - b) / (max - min) : max == g ? 2 + (b - r) / (max - min) : 4 + (r - g) / (max - min);
+        return (hue * 60 + 360) % 360;
     }
 
     [Fact]

@@ -29,14 +29,25 @@ public static class AnimationScreen
 
         var replay = RoundButton("Again", Glyph.Again, Palette.Sun).Inactive();
         var music = new SoundSource { Clip = App.Resources.Clip(MusicClip), Loop = true, Volume = MusicVolume };
-        var animator = new CharacterAnimator { Figures = figures, ReplayButton = replay, Music = music };
+        var hand = PointingHand().Inactive();
+        var trickHand = PointingHand(120).At(0, -Metrics.SmallestControl / 2).Inactive();
+        var animator = new CharacterAnimator
+        {
+            Figures = figures,
+            ReplayButton = replay,
+            Music = music,
+            Hand = hand,
+            TrickHand = trickHand,
+            OpeningSeconds = OpeningSeconds,
+        };
         replay.Get<Button>().Clicked = () => animator.SwitchAnimation(figures[0].Skeleton.Data.Animations[^1].Name);
-        IEnumerable<SceneObject> tricks = sheet.Replays ? [] : sheet.Tricks.Select((trick, index) =>
-            RoundButton(trick, TrickArt[index % TrickArt.Length], Palette.Grape, () => animator.SwitchAnimation(trick)));
+        List<SceneObject> tricks = sheet.Replays ? [] : [.. sheet.Tricks.Select((trick, index) =>
+            RoundButton(trick, TrickArt[index % TrickArt.Length], Palette.Grape, () => animator.SwitchAnimation(trick)))];
+        if (tricks.Count > 0) tricks[0].Add(trickHand);
 
         return AppScene.Of(VantorSceneNames.CharacterAnimation,
             Screen(Backdrops.Meadow(),
-                Area("Stage", shown).With(animator, music).Filling(top: Metrics.TopBar),
+                Area("Stage", [.. shown, hand]).With(animator, music).Filling(top: Metrics.TopBar),
                 TopBar([HomeButton(animator.LoadMainScene), Spacer(), .. tricks, replay])));
     }
 }

@@ -10,24 +10,25 @@ public static class ColvarraScreen
 
     const int Choices = 12;
 
-    static Hue Hue => Palette.GirlsCharacters;
-
     public static SceneObject Assemble()
     {
         var member = SelectedCharacter.Current ?? CastMember.All[0];
         SelectedCharacter.Current = member;
         var figureArea = CharacterFigure.Show(member, out var figure);
         var hand = PointingHand().Inactive();
+        var forwardHand = PointingHand(120).At(0, -Metrics.SmallestControl / 2).Inactive();
         var fade = new Group();
         var manager = new ColvarraManager
         {
             Figure = figure,
             Hand = hand,
+            ForwardHand = forwardHand,
             ToolPanels = fade,
             customPatterns = [.. Enumerable.Range(1, Choices).Select(i => Assets.Bitmap($"Pattern_screen_bg/{i}"))],
             Stickers = [.. Enumerable.Range(1, Choices).Select(i => Assets.Bitmap($"Stamps/{i}"))],
             RainbowPattern = Assets.Bitmap("Brushes/Rainbow"),
             CustomBrush = Assets.Bitmap("Brushes/Star"),
+            radialFillTexture = FillShading.Gradient(),
         };
         figure.Visual.Clipped = true;
         figureArea.Containing(hand).With(manager, manager.Voice)
@@ -68,12 +69,16 @@ public static class ColvarraScreen
         rail.Children[0].X = -Metrics.Margin;
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
-            Screen(Backdrops.Plain(Hue), figureArea, rail, TopBar(
+            Screen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
                 HomeButton(manager.LoadMainScene), Spacer(),
                 RoundButton("Back", Glyph.Left, Palette.Sun, manager.BackImage),
-                RoundButton("Forward", Glyph.Right, Palette.Sun, manager.NextImageBtn),
+                RoundButton("Forward", Glyph.Right, Palette.Sun, manager.NextImageBtn).Containing(forwardHand),
                 new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
     }
+
+    /// <summary>A calm wash in the character's own colour, which the child's paint stands out on.</summary>
+    static SceneObject Backdrop(Color color) =>
+        Backdrops.Painted((painter, rect) => Backdrops.Wash(painter, rect, Color.Lerp(color, Color.White, 0.55f), Color.Lerp(color, Color.White, 0.25f)));
 
     static SceneObject Tab(string name, SceneObject face) =>
         Pressable(name, Disc(Palette.Cream, face.Inset(10))).Sized(ItemSize);
