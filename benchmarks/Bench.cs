@@ -43,6 +43,9 @@ sealed class Bench : IDisposable
 
     public InputFeed Feed => run.Runtime.Feed;
 
+    /// <summary>Null when the processor draws.</summary>
+    public SkiaSharp.GRContext? Gpu => run.Presenter.Gpu;
+
     /// <summary>Runs a frame and gives its length in milliseconds, up to the moment that it is on the screen.</summary>
     public double Frame(float seconds = FrameSeconds)
     {

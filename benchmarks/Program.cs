@@ -21,11 +21,15 @@ try
     run.Frame(1f / 90);
     run.Presenter.Gpu?.Flush(submit: true, synchronous: true);
     var firstFrame = DateTime.Now - process.StartTime;
+    process.Refresh();
+    // On a busy machine the wall clock mostly measures waiting for a turn; the processor time tells how much work it was.
+    var startWork = process.TotalProcessorTime;
 
     using var bench = new Bench(run);
     foreach (var benchmark in cases) benchmark.Run(bench);
 
-    Console.WriteLine($"first frame on the screen {firstFrame.TotalSeconds:F2} s after the process started");
+    Console.WriteLine($"first frame on the screen {firstFrame.TotalSeconds:F2} s after the process started, " +
+        $"which had used {startWork.TotalSeconds:F2} s of processor time on all its threads by then");
     Console.WriteLine(bench.Stalls.Count == 0
         ? "no timed frame outside a scene change took over 50 ms"
         : $"timed frames outside a scene change over 50 ms: {string.Join("; ", bench.Stalls)}");

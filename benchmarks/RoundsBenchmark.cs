@@ -39,7 +39,7 @@ sealed class RoundsBenchmark : IBenchmark
                 Play(bench, round);
             }
             if (round == FirstCompared) compared = Memory();
-            if (round % ReportEvery == 0) Console.WriteLine($"round {round}: {Memory() / Megabyte} MB");
+            if (round % ReportEvery == 0) Console.WriteLine($"round {round}: {Memory() / Megabyte} MB{GpuCache(bench)}");
         }
         var last = Memory();
 
@@ -68,6 +68,14 @@ sealed class RoundsBenchmark : IBenchmark
             bench.Frame();
         }
         bench.Release();
+    }
+
+    /// <summary>What the drawing library keeps on the graphics side, which a software driver keeps in this process.</summary>
+    static string GpuCache(Bench bench)
+    {
+        if (bench.Gpu is not { } gpu) return "";
+        gpu.GetResourceCacheUsage(out var count, out var bytes);
+        return $", of which {bytes / Megabyte} MB in {count} pictures and targets of the drawing library";
     }
 
     /// <summary>The process's resident memory once the collector has freed what it can, in bytes.</summary>
