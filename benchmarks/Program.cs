@@ -32,7 +32,7 @@ try
         $"which had used {startWork.TotalSeconds:F2} s of processor time on all its threads by then");
     Console.WriteLine(bench.Stalls.Count == 0
         ? "no timed frame outside a scene change took over 50 ms"
-        : $"timed frames outside a scene change over 50 ms: {string.Join("; ", bench.Stalls)}");
+        : $"timed frames outside a scene change over 50 ms:{string.Concat(bench.Stalls.Select(stall => $"\n  {stall}"))}");
     process.Refresh();
     Console.WriteLine($"peak memory {process.PeakWorkingSet64 >> 20} MB");
 }
