@@ -9,8 +9,21 @@ sealed class Bench : IDisposable
     const float FrameSeconds = 1f / 90;
     const int WarmUpFrames = 45;
 
+    /// <summary>
+    /// A bare frame follows every fourth of a case's frames, so that both are timed under the same load, which on a shared
+    /// machine can change within seconds.
+    /// </summary>
+    const int ReferenceEvery = 4;
+
+    /// <summary>A frame this long outside a scene change is a stall that a child sees.</summary>
+    const double StallMilliseconds = 50;
+
+    /// <summary>Long enough for a screen's entrance tweens and lazily decoded pictures.</summary>
+    const float ComeUpSeconds = 1.5f;
+
     readonly DesktopRun run;
     readonly ReferenceFrame reference;
+    readonly List<string> stalls = [];
 
     public Bench(DesktopRun run)
     {
@@ -21,19 +34,25 @@ sealed class Bench : IDisposable
         App.Preferences.SetInt(GoogleReviewManager.AlreadyRateKey, GoogleReviewManager.Rated);
         Settle();
         Console.WriteLine($"{run.Presenter.Name}, {App.Screen.Width} x {App.Screen.Height}; times in ms; " +
-            "x ref is the median over that of a bare frame (clear, two page-sized layers, 40 icons) timed just before");
-        Console.WriteLine($"{"",-48}{"median",8}{"95 %",8}{"worst",8}{"x ref",8}{"bytes/frame",13}");
+            "x ref is the median over that of a bare frame (clear, two page-sized layers, 40 icons) timed in between");
+        Console.WriteLine($"{"",-48}{"median",8}{"95 %",8}{"worst",8}{"x ref",8}{"bytes/frame",13}{"> 50 ms",9}");
     }
+
+    /// <summary>Every timed frame outside a scene change that took over 50 ms, by case.</summary>
+    public IReadOnlyList<string> Stalls => stalls;
 
     public void Dispose() => reference.Dispose();
 
     public InputFeed Feed => run.Runtime.Feed;
 
+    /// <summary>Null when the processor draws.</summary>
+    public SkiaSharp.GRContext? Gpu => run.Presenter.Gpu;
+
     /// <summary>Runs a frame and gives its length in milliseconds, up to the moment that it is on the screen.</summary>
-    public double Frame()
+    public double Frame(float seconds = FrameSeconds)
     {
         var start = Stopwatch.GetTimestamp();
-        run.Frame(FrameSeconds);
+        run.Frame(seconds);
         run.Presenter.Gpu?.Flush(submit: true, synchronous: true);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
@@ -49,6 +68,39 @@ sealed class Bench : IDisposable
         LoadingTransition.Instance.LoadScene(scene);
         return Settle();
     }
+
+    /// <summary>
+    /// Changes scene as play does, each frame standing for its own length, and gives the seconds that the change took beyond
+    /// its fixed waits: what building, loading and unloading added.
+    /// </summary>
+    public double TimedOpen(string scene)
+    {
+        var fixedWaits = LoadingTransition.Instance.FixedWaitSeconds;
+        var start = Stopwatch.GetTimestamp();
+        LoadingTransition.Instance.LoadScene(scene);
+        var last = FrameSeconds;
+        do last = (float)Frame(last) / 1000;
+        while (Sole<LoadingTransition>.Current is not { CanvasGroup.BlocksPointer: false });
+        return Stopwatch.GetElapsedTime(start).TotalSeconds - fixedWaits;
+    }
+
+    /// <summary>
+    /// The common case of a screen: opened, left to come up, then timed at rest and under a fast drag over an area, by
+    /// default the middle of the screen. <paramref name="prepare"/> runs once the screen is up. Gives the opening frame's length.
+    /// </summary>
+    public double Screen(string label, string scene, Action? prepare = null, Rect? dragged = null)
+    {
+        var opening = Open(scene);
+        Wait(ComeUpSeconds);
+        prepare?.Invoke();
+        Measure($"{label}, at rest", 60);
+        Scribble($"{label}, dragged", dragged ?? Middle(App.Screen.Bounds));
+        Release();
+        return opening;
+    }
+
+    /// <summary>The middle band of an area: 60 % of its width and 30 % of its height.</summary>
+    public static Rect Middle(Rect area) => new(area.At(0.2f, 0.35f), area.Size * new Vector2(0.6f, 0.3f));
 
     public void Tap(string name)
     {
@@ -80,17 +132,24 @@ sealed class Bench : IDisposable
     /// <summary>Times frames after a warm-up. <paramref name="input"/> gets each frame's number before it runs.</summary>
     public void Measure(string label, int frames, Action<int>? input = null)
     {
-        var bare = reference.Median();
         var times = new double[WarmUpFrames + frames];
-        long allocated = 0;
+        var bare = new List<double>();
+        long allocated = 0, allocatedByReference = 0;
         for (var frame = 0; frame < times.Length; frame++)
         {
             if (frame == WarmUpFrames) allocated = GC.GetAllocatedBytesForCurrentThread();
             input?.Invoke(frame);
             times[frame] = Frame();
+            if (frame % ReferenceEvery != 0) continue;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            bare.Add(reference.Frame());
+            if (frame >= WarmUpFrames) allocatedByReference += GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
-        Report(label, times[WarmUpFrames..], perFrame, bare);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated - allocatedByReference) / frames;
+        var timed = times[WarmUpFrames..];
+        var over = timed.Count(time => time > StallMilliseconds);
+        if (over > 0) stalls.Add($"{label}: {over}, the longest {timed.Max():F0} ms");
+        Report(label, timed, perFrame, bare.Order().ElementAt(bare.Count / 2));
     }
 
     public static void Report(string label, IEnumerable<double> times, long? bytesPerFrame = null, double? bare = null)
@@ -98,7 +157,8 @@ sealed class Bench : IDisposable
         var sorted = times.Order().ToArray();
         var (median, high) = (sorted[sorted.Length / 2], sorted[(int)(sorted.Length * 0.95)]);
         var ratio = bare is { } reference ? $"{median / reference,8:F1}" : new string(' ', 8);
-        Console.WriteLine($"{label,-48}{median,8:F1}{high,8:F1}{sorted[^1],8:F1}{ratio}{bytesPerFrame,13}");
+        var over = sorted.Count(time => time > StallMilliseconds);
+        Console.WriteLine($"{label,-48}{median,8:F1}{high,8:F1}{sorted[^1],8:F1}{ratio}{bytesPerFrame,13}{over,9}");
     }
 
     double Settle()

@@ -1,11 +1,16 @@
 namespace Benchmarks;
 
+/// <summary>The main menu in both of its forms and the list of every game: at rest, dragged sideways, and the frame that opens each.</summary>
 sealed class MenuBenchmark : IBenchmark
 {
     const int Visits = 3;
 
     static readonly string[] Scenes =
-        ["PrincessSelectionOneScene", "PrincessSubSelection", "BoysColoringSubSelection", "GlitterSelection", "MainSelection"];
+    [
+        "MainSelection", "MainSelection_I", "PrincessSelectionOneScene", "PrincessSelectionOneScene_Test", "PrincessSubSelection",
+        "Boys_FullPaintSelection", "BoysColoringSubSelection", "GlitterSelection", "NeonSelection", "StencilSelection",
+        "Selection Scene", "Boys_MagicSelection",
+    ];
 
     public void Run(Bench bench)
     {
@@ -14,11 +19,9 @@ sealed class MenuBenchmark : IBenchmark
         {
             foreach (var scene in Scenes)
             {
-                openings[scene].Add(bench.Open(scene));
-                if (visit > 0) continue;
-                bench.Wait(2);
-                bench.Scribble($"{scene}, dragged", new Rect(App.Screen.Bounds.At(0.2f, 0.5f), new Vector2(App.Screen.Width * 0.6f, 0)));
-                bench.Release();
+                openings[scene].Add(visit == 0
+                    ? bench.Screen(scene, scene, dragged: new Rect(App.Screen.Bounds.At(0.2f, 0.5f), new Vector2(App.Screen.Width * 0.6f, 0)))
+                    : bench.Open(scene));
             }
         }
         foreach (var (scene, times) in openings) Bench.Report($"{scene}, opening frame", times);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Benchmarks;
 using Desktop;
 using Desktop.Windowing;
@@ -14,10 +15,26 @@ var cases = typeof(Bench).Assembly.GetTypes()
 var data = Directory.CreateTempSubdirectory("mivelpaint-");
 try
 {
+    using var process = Process.GetCurrentProcess();
     var size = software ? new WindowSize(1280, 720) : new WindowSize(1920, 1080);
     using var run = new DesktopRun(new LaunchOptions(data.FullName, size, software, null));
+    run.Frame(1f / 90);
+    run.Presenter.Gpu?.Flush(submit: true, synchronous: true);
+    var firstFrame = DateTime.Now - process.StartTime;
+    process.Refresh();
+    // On a busy machine the wall clock mostly measures waiting for a turn; the processor time tells how much work it was.
+    var startWork = process.TotalProcessorTime;
+
     using var bench = new Bench(run);
     foreach (var benchmark in cases) benchmark.Run(bench);
+
+    Console.WriteLine($"first frame on the screen {firstFrame.TotalSeconds:F2} s after the process started, " +
+        $"which had used {startWork.TotalSeconds:F2} s of processor time on all its threads by then");
+    Console.WriteLine(bench.Stalls.Count == 0
+        ? "no timed frame outside a scene change took over 50 ms"
+        : $"timed frames outside a scene change over 50 ms:{string.Concat(bench.Stalls.Select(stall => $"\n  {stall}"))}");
+    process.Refresh();
+    Console.WriteLine($"peak memory {process.PeakWorkingSet64 >> 20} MB");
 }
 finally
 {

@@ -22,22 +22,14 @@ sealed class ReferenceFrame : IDisposable
         icon = Upload(Filled(128, 128, new SKColor(90, 160, 240)));
     }
 
-    /// <summary>The median of a short run of reference frames, in milliseconds.</summary>
-    public double Median(int frames = 30)
-    {
-        var times = new double[frames];
-        for (var frame = 0; frame < frames; frame++) times[frame] = Frame();
-        Array.Sort(times);
-        return times[frames / 2];
-    }
-
     public void Dispose()
     {
         foreach (var layer in layers) layer.Dispose();
         icon.Dispose();
     }
 
-    double Frame()
+    /// <summary>Draws and shows one bare frame, and gives its length in milliseconds.</summary>
+    public double Frame()
     {
         var start = Stopwatch.GetTimestamp();
         var canvas = presenter.BeginFrame().Canvas;

@@ -4,10 +4,15 @@ using static SDL.SDL3;
 
 namespace Desktop.Windowing;
 
-/// <summary>Draws with the processor into a frame of its own, which is then copied to the window.</summary>
+/// <summary>
+/// Draws with the processor. Where the window's own pixels are laid out as the drawing library lays out its own, it draws
+/// straight into them; otherwise into a frame of its own, which is then converted into the window.
+/// </summary>
 internal sealed unsafe class SoftwarePresenter : IPresenter
 {
     private readonly SDL_Window* window;
+    private SDL_Surface* target;
+    private IntPtr targetPixels;
     private SKBitmap? frame;
     private SKSurface? surface;
 
@@ -25,26 +30,32 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
 
     public SKSurface BeginFrame()
     {
-        var target = WindowSurface();
-        var info = new SKImageInfo(target->w, target->h, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        if (surface is not null && frame?.Info == info)
+        // The window gives a new surface of pixels after a resize; until then the same one, with the same pixels.
+        var current = WindowSurface();
+        var info = new SKImageInfo(current->w, current->h, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        if (surface is not null && IsTarget(current) && surface.Canvas.DeviceClipBounds.Size == info.Size)
             return surface;
 
         Dispose();
+        target = current;
+        targetPixels = current->pixels;
+        if (SameLayout(current->format))
+            return surface = SKSurface.Create(info, current->pixels, current->pitch);
         frame = new SKBitmap(info);
         return surface = SKSurface.Create(info, frame.GetPixels(), frame.RowBytes);
     }
 
     public void Present()
     {
-        var target = WindowSurface();
-        if (frame is null || (frame.Width, frame.Height) != (target->w, target->h))
+        var current = WindowSurface();
+        if (surface is null || !IsTarget(current))
             return;
-        var format = frame.ColorType == SKColorType.Bgra8888
-            ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
-            : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
-        SDL_ConvertPixels(
-            target->w, target->h, format, frame.GetPixels(), frame.RowBytes, target->format, target->pixels, target->pitch);
+        if (frame is not null)
+        {
+            SDL_ConvertPixels(
+                current->w, current->h, FrameFormat(frame.ColorType), frame.GetPixels(), frame.RowBytes,
+                current->format, current->pixels, current->pitch);
+        }
         SDL_UpdateWindowSurface(window);
     }
 
@@ -52,11 +63,23 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
     {
         surface?.Dispose();
         frame?.Dispose();
+        (surface, frame) = (null, null);
+        target = null;
+        targetPixels = IntPtr.Zero;
     }
+
+    private bool IsTarget(SDL_Surface* current) => current == target && current->pixels == targetPixels;
+
+    /// <summary>Four bytes a pixel in the drawing library's order, whose fourth byte the window ignores.</summary>
+    private static bool SameLayout(SDL_PixelFormat window) => window == FrameFormat(SKImageInfo.PlatformColorType);
+
+    private static SDL_PixelFormat FrameFormat(SKColorType type) => type == SKColorType.Bgra8888
+        ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+        : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
 
     private SDL_Surface* WindowSurface()
     {
-        var target = SDL_GetWindowSurface(window);
-        return target is null ? throw new DisplayException("draw into the window") : target;
+        var current = SDL_GetWindowSurface(window);
+        return current is null ? throw new DisplayException("draw into the window") : current;
     }
 }

@@ -33,16 +33,21 @@ public sealed class LoadingTransition : Component
         CanvasGroup.Interactable = CanvasGroup.BlocksPointer = true;
     }
 
+    /// <summary>How long a change to a scene that loads in no time keeps the overlay up: the cover, then the fade-out.</summary>
+    public float FixedWaitSeconds => CoverSeconds + 2 * FadeOutSeconds(time);
+
     public void DisMisTransition(float time)
     {
-        var isSlow = GameConfigurationManager.Active.configurationType == GameConfiguration.ConfigurationType.VariantA;
-        var seconds = isSlow ? SlowFadeSeconds : time / 2;
+        var seconds = FadeOutSeconds(time);
         CanvasGroup.FadeTo(0, seconds).Delayed(seconds).Then(() =>
         {
             CanvasGroup.Interactable = CanvasGroup.BlocksPointer = false;
             loadingPanel.Active = false;
         });
     }
+
+    static float FadeOutSeconds(float time) =>
+        GameConfigurationManager.Active.configurationType == GameConfiguration.ConfigurationType.VariantA ? SlowFadeSeconds : time / 2;
 
     public void FillLoadingProgress(float amount, bool reset)
     {
