@@ -9,7 +9,12 @@ using Dabrimo.Tools;
 public static class PaintScreen
 {
     const float RailWidth = 2 * Metrics.SmallestControl + 3 * Metrics.Gap + 16, SizeButton = Metrics.SmallestControl;
-    const float SwatchSize = 96, ToolSize = 104;
+    const float SwatchSize = 96, ToolSize = 104, SizesGap = 12, SizesWidth = 5 * SizeButton + 4 * SizesGap;
+
+    static readonly Color RaisedDisc = Color.Hex(0xEDE6F5);
+
+    /// <summary>Three dots, small to large.</summary>
+    static readonly Glyph SizesGlyph = new("M-28-6A6 6 0 1 0-27.9-6ZM-6-10A10 10 0 1 0-5.9-10ZM22-15A15 15 0 1 0 22.1-15Z", pen: 4, solid: true);
 
     /// <summary>Room for the plates' shadows and a button's pop beyond the rail and the top bar.</summary>
     const float RetainedMargin = 24;
@@ -45,6 +50,10 @@ public static class PaintScreen
         var (toolButtons, sizeButtons) = (new List<SceneObject>(), new List<SceneObject>());
         var panels = new PanelManager { ToolButton = toolButtons, SizeRrf = sizeButtons };
 
+        // The sizes slide out of the drawer beside their button, and away again when a line begins.
+        var sizes = Row(SizesGap);
+        sizes.Name = "Eraser Panel";
+
         PaintManager? screen = null;
         screen = new PaintManager
         {
@@ -63,6 +72,8 @@ public static class PaintScreen
             SparkleParticle = trail,
             Background = scenery,
             Music = new soundPlayer { bgMain = App.Resources.Clip("music/music-box") },
+            EraserPanel = sizes,
+            EraserPanelAway = -SizesWidth,
             ToolChosen = tool => ShowChoices(choices, tool, screen!),
         };
 
@@ -72,6 +83,7 @@ public static class PaintScreen
             .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 22, Rim = 6 },
                 new PageView { Canvas = canvas, Camera = input, Sparkles = sparkles }, input);
 
+        sizes.Containing(sizeButtons.Fill(Enumerable.Range(1, 5).Select(size => SizeDot(size, screen))));
         var top = TopBar([
             HomeButton(screen.LoadHomePage),
             Spacer(),
@@ -79,10 +91,13 @@ public static class PaintScreen
             RoundButton("Redo", Glyph.Redo, Palette.Grape, canvas.Redo).With(new HistoryButton { Canvas = canvas, Redo = true }),
             RoundButton("Clear", Glyph.Bin, Palette.Coral, canvas.ClearCanvas),
             Spacer(),
-            .. sizeButtons.Fill(Enumerable.Range(1, 5).Select(size => SizeDot(size, screen))),
+            RoundButton("Sizes", SizesGlyph, Palette.Sky, screen.MoveInPenSize, SizeButton),
+            new SceneObject("Pen Sizes", sizes).Sized(SizesWidth, SizeButton).With(new Clip()),
             Spacer(),
             RoundButton("Save", Glyph.Camera, Palette.Leaf, screen.SaveToGallary),
         ]);
+        // Ten things share the top bar, which must hold them all on a 4:3 screen too.
+        top.Get<LineLayout>().Gap = Metrics.Gap / 2;
         // The rail and the top bar change only when pressed, chosen, scrolled or faded, and are costly to draw each frame.
         top.With(overlay, new Retained { FollowsChanges = true, Margin = RetainedMargin });
         rail.With(panels, new Retained { FollowsChanges = true, Margin = RetainedMargin });
@@ -106,8 +121,25 @@ public static class PaintScreen
         Pressable(tool.Name, Area("Face",
                 Area("Mark", Area("Glow", Area("Texture").Inset(10).With(new Picture { Fit = PictureFit.Cover }).Inactive())
                     .With(new Plate(Palette.Sun) { Corner = Plate.Round, Rim = 5 }, new Clip(ToolSize / 2))),
+                Area(PanelManager.ButtonPressEffect).With(new Drawing(PaintPressed) { Cached = true }).Inactive(),
+                Area(PanelManager.ButtonShineEffect).With(new Drawing(PaintShine) { Cached = true }),
                 Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () => screen.OnClickTool(tool.Name))
             .Sized(ToolSize);
+
+    // A pressed tool sits sunk in its well: shaded under the top rim, lit low down. Up is towards larger y.
+    static void PaintPressed(Painter painter, Rect rect)
+    {
+        painter.Circle(rect.Centre, rect.Width * 0.48f, Palette.Ink.WithAlpha(0.28f));
+        painter.Circle(rect.Centre - new Vector2(0, rect.Height * 0.05f), rect.Width * 0.42f, Color.White.WithAlpha(0.3f));
+    }
+
+    // A tool that is out stands on a raised disc that catches the light on its upper left.
+    static void PaintShine(Painter painter, Rect rect)
+    {
+        painter.Circle(rect.Centre - new Vector2(0, rect.Height * 0.04f), rect.Width * 0.46f, Palette.Ink.WithAlpha(0.12f));
+        painter.Circle(rect.Centre, rect.Width * 0.46f, RaisedDisc);
+        painter.Oval(new Rect(rect.At(new Vector2(0.2f, 0.68f)), rect.Size * new Vector2(0.3f, 0.14f)), Color.White);
+    }
 
     static SceneObject SizeDot(int size, PaintManager screen)
     {
@@ -142,5 +174,9 @@ public static class PaintScreen
                 Marked(Swatch($"Picture {number}", tool.Texture(number)!, () => screen.SelectTexture(number), SwatchSize), screen.PanelManager!)))
             : ScrollList(shown, Axis.Vertical, 8, PaintColors.All.Select(color =>
                 Marked(Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize), screen.PanelManager!))));
+        var scroll = column.Children[^1].Get<ScrollView>();
+        scroll.Grabbed += screen.StartScroll;
+        scroll.LetGo += _ => screen.EndScroll();
+        screen.CurrentScroll = scroll;
     }
 }

@@ -53,6 +53,25 @@ public sealed class PaintManager : Component
     /// <summary>Shows the colours or the pictures of the tool in force.</summary>
     public Action<PaintTool>? ToolChosen { get; init; }
 
+    /// <summary>The tools' panel and the colours' panel, which open and close by tap.</summary>
+    public SceneObject? MainPanel { get; init; }
+    public SceneObject? ColorPanel { get; init; }
+
+    /// <summary>The panels of the colour panel, one for each kind of choice; the index is the panel's number.</summary>
+    public IReadOnlyList<SceneObject?> ChildPanel { get; init; } = [];
+
+    /// <summary>Slides out beside its button and away when a line begins: the line sizes.</summary>
+    public SceneObject? EraserPanel { get; init; }
+
+    /// <summary>Where <see cref="EraserPanel"/> sits while away; it is out at 0.</summary>
+    public float EraserPanelAway { get; init; } = -250;
+
+    /// <summary>The list of the panel that shows, which the child scrolls.</summary>
+    public ScrollView? CurrentScroll { get; set; }
+
+    /// <summary>On a screen that paints with pictures first: the picture chosen when it opens, from 1.</summary>
+    public int? startingTexture { get; init; }
+
     /// <summary>The line sizes, smallest first; size button i takes entry 5 - i.</summary>
     public float[] LineSize { get; private set; } = [0.2f, 0.4f, 0.6f, 0.8f, 1];
 
@@ -94,8 +113,92 @@ public sealed class PaintManager : Component
         railHome = Rail.X;
         Music?.PlayOther();
         UpdateBackground();
+        foreach (var panel in ChildPanel) panel?.ScaleTo(1, PanelSeconds);
         OnClickTool(Tools[0].Name);
+        if (startingTexture is { } picture) SelectTexture(picture, quietly: true);
     }
+
+    /// <summary>
+    /// 112 opens or closes the tools' panel and 113 the colours' panel, each closing the other; 114 closes both; 225 slides
+    /// the sizes out or away and closes both; 111 does nothing; any other number shows that child panel in the colours' panel.
+    /// </summary>
+    public void OpenChildPanel(int panelId)
+    {
+        switch (panelId)
+        {
+            case 111: return;
+            case 112:
+                Toggle(MainPanel);
+                if (IsOpen(ColorPanel)) Close(ColorPanel!);
+                return;
+            case 113:
+                break;
+            case 114:
+                ClosePanel();
+                return;
+            case 225:
+                MoveInPenSize();
+                ClosePanel();
+                return;
+            default:
+                for (var index = 0; index < ChildPanel.Count; index++) ChildPanel[index]?.Active = index == panelId;
+                break;
+        }
+        Toggle(ColorPanel);
+        if (IsOpen(MainPanel)) Close(MainPanel!);
+    }
+
+    public void ClosePanel()
+    {
+        if (IsOpen(MainPanel)) Close(MainPanel!);
+        if (IsOpen(ColorPanel)) Close(ColorPanel!);
+    }
+
+    /// <summary>Slides the sizes out when they are away, and away when they are out.</summary>
+    public void MoveInPenSize()
+    {
+        if (EraserPanel is null) return;
+        EraserPanel.MoveXTo(EraserPanel.X > EraserPanelAway / 5 ? EraserPanelAway : 0, PanelSeconds);
+    }
+
+    // A panel counts as open from the moment it has grown past a third; one that is still growing is closed.
+    static bool IsOpen(SceneObject? panel) => panel is not null && panel.Scale.X > 0.3f;
+
+    static void Toggle(SceneObject? panel)
+    {
+        if (panel is null) return;
+        if (IsOpen(panel)) Close(panel);
+        else
+        {
+            panel.ScaleTo(1, PanelSeconds);
+            panel.Find<Group>()?.FadeTo(1, PanelSeconds);
+        }
+    }
+
+    static void Close(SceneObject panel)
+    {
+        panel.ScaleTo(0.1f, PanelSeconds);
+        panel.Find<Group>()?.FadeTo(0, PanelSeconds);
+    }
+
+    /// <summary>Shows the child panel that holds the choices of a tool kind, and takes its list as the one scrolled.</summary>
+    public void ActiveAbTestGrid(ToolType toolType)
+    {
+        int[] panelOf = [1, 1, 1, 1, 2, 5, 4, 1, 1, 3];
+        var shown = (int)toolType is >= 0 and < 10 ? panelOf[(int)toolType] : 2;
+        for (var index = 0; index < ChildPanel.Count; index++)
+        {
+            if (ChildPanel[index] is not { } panel) continue;
+            panel.Active = index == shown;
+            if (index == shown) CurrentScroll = panel.Find<ScrollView>() ?? panel.Subtree().Select(item => item.Find<ScrollView>()).FirstOrDefault(found => found is not null);
+        }
+    }
+
+    public void StartScroll() => App.Log("Scrolling Start");
+
+    public void EndScroll() => App.Log("Scrolling End");
+
+    public void ShowMesssafe(string text) => App.Log(text);
 
     /// <param name="name">The name of a tool of the rail, or of its <see cref="ToolType"/>; case is ignored. Any other name changes nothing.</param>
     public void OnClickTool(string name)
@@ -105,7 +208,12 @@ public sealed class PaintManager : Component
         if (tool is null) return;
         name = tool.Name;
         CurrentTool = tool;
-        PanelManager?.SelectTool(Enumerable.Range(0, Tools.Count).First(index => Tools[index] == tool));
+        var position = Enumerable.Range(0, Tools.Count).First(index => Tools[index] == tool);
+        PanelManager?.SelectTool(position);
+        PanelManager?.BtnPressState(position);
+        // These start from the colour that the screen opened with; the marker and the pencil keep the last one chosen.
+        if (PanelManager is not null && tool.Type is ToolType.brush or ToolType.StackColor or ToolType.Pen or ToolType.spray)
+            CurrentColor = PanelManager.DefaultColor = PanelManager.SaveDefaultColor;
         if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
         LineConfig.Brush = brush;
         ToolChosen?.Invoke(tool);
@@ -117,8 +225,9 @@ public sealed class PaintManager : Component
 
     public void SelectColor(Color color)
     {
-        CurrentColor = color;
         if (CurrentTool.Textures is not null || CurrentTool.Type == ToolType.Eraser) OnClickTool(Tools.First(tool => tool.Textures is null && tool.Type != ToolType.Eraser).Name);
+        CurrentColor = color;
+        PanelManager?.DefaultColor = color;
         ShowColor(color);
         SoundManager.Instance.PlayColorButtonSound();
     }
@@ -162,6 +271,11 @@ public sealed class PaintManager : Component
     {
         away = !moveIn;
         Rail.MoveXTo(moveIn ? railHome : railHome + RailAway, PanelSeconds);
+        if (!moveIn)
+        {
+            ClosePanel();
+            if (EraserPanel is not null && EraserPanel.X > EraserPanelAway / 5) EraserPanel.MoveXTo(EraserPanelAway, PanelSeconds);
+        }
         if (gameplayUI is not null)
         {
             // A hand resting on the screen while drawing presses nothing.

@@ -32,8 +32,16 @@ public sealed class PanelManager : Component
     /// <summary>The glow of the chosen tool, which takes the colour in force.</summary>
     public Plate? CurrentSelectedToolColorImage => SelectedTool < 0 ? null : ToolButton[SelectedTool].Child("Glow").Find<Plate>();
 
+    /// <summary>The colour that the plain tools paint in, last chosen.</summary>
+    public Color DefaultColor { get; set; } = PaintColors.All[0].Color;
+
+    /// <summary>The colour that the screen opened with; the brush, crayon, pen and spray start from it each time they are chosen.</summary>
+    public Color SaveDefaultColor { get; private set; } = PaintColors.All[0].Color;
+
     /// <summary>The picture in the chosen tool's glow.</summary>
     public Picture? Texture => SelectedTool < 0 ? null : ToolButton[SelectedTool].Child("Texture").Find<Picture>();
+
+    protected override void WhenStarted() => SaveDefaultColor = DefaultColor;
 
     /// <summary>Gives the line the choice's colour and picture, and shows them in the chosen tool's glow. Null changes nothing.</summary>
     public void SetUp(ChildPanelData? data)
@@ -66,4 +74,36 @@ public sealed class PanelManager : Component
         SelectedTool = Math.Clamp(index, 0, ToolButton.Count - 1);
         for (var button = 0; button < ToolButton.Count; button++) ToolButton[button].Child("Mark").Active = button == SelectedTool;
     }
+
+    /// <summary>Whether a tool button looks pressed in; the others shine.</summary>
+    public bool IsPressed(int button) => button >= 0 && button < ToolButton.Count && ToolButton[button].Child(ButtonPressEffect).Active;
+
+    /// <summary>
+    /// Presses one tool button in and lets the others shine. A second press of the first or the second button lets it
+    /// out again; the third stays in. An index that is no button's lets them all out.
+    /// </summary>
+    public void BtnPressState(int index)
+    {
+        App.Log("Index is " + index);
+        var toggled = index is >= 0 and <= 2 ? index : 0;
+        var wasPressed = IsPressed(toggled);
+        for (var button = 0; button < ToolButton.Count; button++) Press(button, button == index);
+        if (wasPressed && index != 2) Press(toggled, false);
+    }
+
+    /// <summary>Lets the second button out when it is in, and presses it in when it is out.</summary>
+    public void CheckColorBtnState()
+    {
+        if (ToolButton.Count > 1) Press(1, !IsPressed(1));
+    }
+
+    // Each tool button holds both looks, and shows one.
+    void Press(int button, bool pressed)
+    {
+        ToolButton[button].Child(ButtonPressEffect).Active = pressed;
+        ToolButton[button].Child(ButtonShineEffect).Active = !pressed;
+    }
+
+    /// <summary>The names of the two looks in a tool button: sunk in while pressed, with a gleam while out.</summary>
+    public const string ButtonPressEffect = "Pressed", ButtonShineEffect = "Shine";
 }
