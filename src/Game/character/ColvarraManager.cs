@@ -52,6 +52,29 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     bool waitsForForward;
 
+    /// <summary>The back and forward buttons, each with a <see cref="Group"/> that dims it while it leads nowhere.</summary>
+    public Group? BackButton { get; init; }
+
+    public Group? ForwardButton { get; init; }
+
+    /// <summary>The alpha of a button that leads nowhere at the moment.</summary>
+    public const float DimmedAlpha = 125 / 255f;
+
+    /// <summary>The buttons that pulse, one after another, a moment after the scene opens.</summary>
+    public IReadOnlyList<SceneObject> ButtonEffect { get; set; } = [];
+
+    /// <summary>The two brush tabs, which step out of the column once the pulse has passed, and the sparkle between them.</summary>
+    public SceneObject? pencilMainBtn { get; init; }
+
+    public SceneObject? pencilMagicSubBtn { get; init; }
+
+    public Particles? particleEffect { get; init; }
+
+    const float PulseAfter = 1.6f, PulseStagger = 0.05f, PulseHalf = 0.2f, PulseScale = 0.8f, PencilSlideSeconds = 0.35f;
+
+    /// <summary>How far the brush tabs step out towards the figure, in the column's units.</summary>
+    const float MagicSlide = 24, MainSlide = 10;
+
     /// <summary>The tool panels, which fade while a finger is down.</summary>
     public Group? ToolPanels { get; init; }
 
@@ -142,6 +165,32 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     {
         Analytics.LogEvent(Event_Name.drawing_started, $"{State.gameName}", Member.Name, Member.Category);
         StartPart(0, glide: false);
+        After(PulseAfter, StartAnimations);
+    }
+
+    /// <summary>
+    /// The buttons nod one after another, the first six and the rest each in their own wave; when the last is back, the
+    /// two brush tabs step out towards the figure with a sparkle.
+    /// </summary>
+    void StartAnimations()
+    {
+        Tween? last = null;
+        for (var i = 0; i < ButtonEffect.Count; i++)
+        {
+            var button = ButtonEffect[i];
+            var delay = (i < 6 ? i : i - 6) * PulseStagger;
+            button.ScaleTo(PulseScale, PulseHalf).Delayed(delay);
+            last = button.ScaleTo(1, PulseHalf).Delayed(delay + PulseHalf);
+        }
+        if (last is null) SlidePencils();
+        else last.Then(SlidePencils);
+    }
+
+    void SlidePencils()
+    {
+        pencilMagicSubBtn?.MoveXTo(-MagicSlide, PencilSlideSeconds);
+        particleEffect?.Play();
+        pencilMainBtn?.MoveXTo(-MainSlide, PencilSlideSeconds);
     }
 
     void StartPart(int index, bool glide = true)
@@ -276,6 +325,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         Hand.Active = shows && !waitsForForward;
         // A part painted enough while revisiting waits for the forward button; after a quiet while a hand shows it.
         if (ForwardHand is not null) ForwardHand.Active = waitsForForward && !isGoingForward && timeWithoutTouch >= ForwardHintSeconds;
+        // Back leads nowhere from the first part, forward only while parts are revisited.
+        if (BackButton is not null) BackButton.Alpha = ShapeIndex == 0 || IsComplete ? DimmedAlpha : 1;
+        if (ForwardButton is not null) ForwardButton.Alpha = isBackButtonUsed && !IsComplete ? 1 : DimmedAlpha;
     }
 
     /// <summary>A point of the current part's own pixels, near its middle, in the skeleton's units.</summary>

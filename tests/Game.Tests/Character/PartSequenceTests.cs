@@ -110,4 +110,25 @@ public sealed class PartSequenceTests
 
         Assert.Equal(["Selection Scene"], scenes);
     }
+
+    [Fact]
+    public void The_buttons_nod_after_a_moment_the_brushes_step_out_with_a_sparkle_and_back_and_forward_are_dimmed_where_they_lead_nowhere()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        var first = painter.ButtonEffect[0];
+        Assert.True(painter.ButtonEffect.Count > 6);
+        app.WaitUntil(() => first.Scale.X < 0.95f);
+        Assert.Equal(0, painter.pencilMagicSubBtn!.X);
+        app.WaitUntil(() => painter.particleEffect!.IsPlaying).Wait(0.5f);
+        Assert.All(painter.ButtonEffect, button => Assert.Equal(Vector2.One, button.Scale));
+        Assert.True(painter.pencilMagicSubBtn.X < painter.pencilMainBtn!.X && painter.pencilMainBtn.X < 0);
+
+        Assert.Equal((ColvarraManager.DimmedAlpha, ColvarraManager.DimmedAlpha), (painter.BackButton!.Alpha, painter.ForwardButton!.Alpha));
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
+        Settled(app, 1);
+        Assert.Equal((1f, ColvarraManager.DimmedAlpha), (painter.BackButton.Alpha, painter.ForwardButton.Alpha));
+        Settled(app.Tap("Back"), 0);
+        Assert.Equal((ColvarraManager.DimmedAlpha, 1f), (painter.BackButton.Alpha, painter.ForwardButton.Alpha));
+    }
 }
