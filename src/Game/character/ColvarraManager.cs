@@ -44,6 +44,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>Shows where to paint when the child has not touched the part for a while.</summary>
     public required SceneObject Hand { get; init; }
 
+    /// <summary>Carries the hand around the outline of the part to paint.</summary>
+    public PathFollower? HandPath { get; init; }
+
     /// <summary>Points at the forward button while a part revisited and painted enough waits for it.</summary>
     public SceneObject? ForwardHand { get; init; }
 
@@ -321,13 +324,56 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !Voice.IsPlaying)
             Voice.Play(App.Resources.Clip(ReminderVoice));
         var shows = !IsComplete && !isGoingForward && Figure.IsSettled && timeWithoutTouch >= HintSeconds;
-        if (shows && !Hand.Active) Hand.Position = Vector2.Transform(HintPoint(), Figure.Visual.View) - Owner.Rect.Centre;
+        if (shows && !Hand.Active && !waitsForForward) StartHint();
         Hand.Active = shows && !waitsForForward;
+        if (!Hand.Active) HandPath?.Stop();
         // A part painted enough while revisiting waits for the forward button; after a quiet while a hand shows it.
         if (ForwardHand is not null) ForwardHand.Active = waitsForForward && !isGoingForward && timeWithoutTouch >= ForwardHintSeconds;
         // Back leads nowhere from the first part, forward only while parts are revisited.
         if (BackButton is not null) BackButton.Alpha = ShapeIndex == 0 || IsComplete ? DimmedAlpha : 1;
         if (ForwardButton is not null) ForwardButton.Alpha = isBackButtonUsed && !IsComplete ? 1 : DimmedAlpha;
+    }
+
+    /// <summary>The hand goes once around the part, and after another quiet while it goes again.</summary>
+    void StartHint()
+    {
+        Vector2 OnScreen(Vector2 point) => Vector2.Transform(point, Figure.Visual.View) - Owner.Rect.Centre;
+        var outline = HandPath is null ? [] : OutlineOfPart().Select(OnScreen).ToList();
+        if (outline.Count == 0) Hand.Position = OnScreen(HintPoint());
+        else HandPath!.Follow(outline, () => timeWithoutTouch = 0);
+    }
+
+    const int OutlineRays = 48, OutlineSteps = 80;
+
+    /// <summary>Alpha from which a pixel of a part's picture belongs to the part.</summary>
+    const byte OutlineSolid = 100;
+
+    /// <summary>
+    /// Points around the current part, in the skeleton's units: along each of a ring of rays from a point of the part, the
+    /// farthest that still lies on the part's solid pixels. Rays that meet none are left out.
+    /// </summary>
+    public IReadOnlyList<Vector2> OutlineOfPart()
+    {
+        var slots = SlotsOf(Parts[ShapeIndex]).ToList();
+        var picture = Member.Picture(Parts[ShapeIndex]);
+        var centre = HintPoint();
+        var reach = PartHit.Bounds(Figure.Skeleton, slots).Size.Length();
+        List<Vector2> outline = [];
+        for (var ray = 0; ray < OutlineRays; ray++)
+        {
+            var angle = MathF.Tau * ray / OutlineRays;
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            Vector2? farthest = null;
+            for (var step = 0; step <= OutlineSteps; step++)
+            {
+                var point = centre + direction * (reach * step / OutlineSteps);
+                if (PartHit.PixelAt(Figure.Skeleton, slots, point, picture.Size) is not { } at) continue;
+                var (x, y) = (Math.Clamp((int)at.X, 0, picture.Width - 1), Math.Clamp((int)at.Y, 0, picture.Height - 1));
+                if (picture[x, y].A >= OutlineSolid) farthest = point;
+            }
+            if (farthest is { } found) outline.Add(found);
+        }
+        return outline;
     }
 
     /// <summary>A point of the current part's own pixels, near its middle, in the skeleton's units.</summary>

@@ -15,7 +15,8 @@ public static class ColvarraScreen
         var member = SelectedCharacter.Current ?? CastMember.All[0];
         SelectedCharacter.Current = member;
         var figureArea = CharacterFigure.Show(member, out var figure);
-        var hand = PointingHand().Inactive();
+        var handPath = new PathFollower();
+        var hand = PointingHand().With(handPath).Inactive();
         var forwardHand = PointingHand(120).At(0, -Metrics.SmallestControl / 2).Inactive();
         var fade = new Group();
         var (backDim, forwardDim) = (new Group(), new Group());
@@ -32,6 +33,7 @@ public static class ColvarraScreen
         {
             Figure = figure,
             Hand = hand,
+            HandPath = handPath,
             ForwardHand = forwardHand,
             ToolPanels = fade,
             customPatterns = [.. Enumerable.Range(1, Choices).Select(i => Assets.Bitmap($"Pattern_screen_bg/{i}"))],
