@@ -475,6 +475,19 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         After(NextPartSeconds, NextImage);
     }
 
+    /// <summary>
+    /// While parts are revisited, the step into the current part once more: the character shows off, and the part comes
+    /// back as it was left. Otherwise nothing.
+    /// </summary>
+    public void ReplayPart()
+    {
+        if (!isBackButtonUsed || IsComplete || isGoingForward || isEnding || fillAnimate) return;
+        SoundManager.Instance.PlayClickSound();
+        isGoingForward = true;
+        Leave(Parts[ShapeIndex]);
+        Run(ShowOff(ShapeIndex));
+    }
+
     /// <summary>Between parts the view steps back and the character shows off its new colours with a trick, then the next part comes.</summary>
     Routine ShowOff(int next)
     {
@@ -483,7 +496,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         {
             Figure.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
             while (!Figure.IsSettled) yield return Wait.NextFrame;
-            Figure.Play(tricks[(next - 1) % tricks.Length], loop: false);
+            Figure.Play(tricks[Math.Max(0, next - 1) % tricks.Length], loop: false);
             for (var time = 0f; Figure.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
             // The part is painted where it lies at rest.
             Figure.Player.Clear();

@@ -179,4 +179,26 @@ public sealed class PartSequenceTests
         Assert.InRange(Vector2.Distance(new Vector2(10, 10), follower.At(20 / (20 + MathF.Sqrt(200)))), 0, 1e-4f);
         Assert.Equal(Vector2.Zero, follower.At(1));
     }
+
+    [Fact]
+    public void Replay_shows_only_while_parts_are_revisited_and_plays_the_step_into_the_part_again_as_it_was_left()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        Settled(app, 0);
+        painter.ReplayPart();
+        app.Wait(0.5f);
+        Assert.False(app.Shows("Replay"));
+        Assert.Null(painter.Figure.Player.Playing());
+
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
+        Settled(app, 1).Tap("Back");
+        Settled(app, 0);
+        var painted = painter.Canvas.Picture.Pixels.ToArray();
+        app.Tap("Replay");
+        app.WaitUntil(() => painter.Figure.Player.Playing()?.Movement.Name is { } playing && Kitten.Sheet.Tricks.Contains(playing));
+        Settled(app.WaitUntil(() => painter.Figure.Player.Playing() is null), 0);
+        Assert.Equal(painted, painter.Canvas.Picture.Pixels.ToArray());
+        Assert.True(app.Shows("Replay"));
+    }
 }

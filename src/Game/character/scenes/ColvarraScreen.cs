@@ -47,11 +47,14 @@ public static class ColvarraScreen
             pencilMainBtn = toolTabs[1],
             particleEffect = sparkle,
         };
+        var replay = RoundButton("Replay", Glyph.Again, Palette.Grape).Inactive();
+        var shapes = new Shapes { quillary = manager, Button = replay };
+        replay.Get<Button>().Clicked = shapes.NextImage;
         home.Get<Button>().Clicked = manager.LoadMainScene;
         back.Get<Button>().Clicked = manager.BackImage;
         forward.Get<Button>().Clicked = manager.NextImageBtn;
         figure.Visual.Clipped = true;
-        figureArea.Containing(hand).With(manager, manager.Voice)
+        figureArea.Containing(hand).With(manager, manager.Voice, shapes)
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
         // The tabs in the order of their tools: the textured brush, the brush, patterns, fill, stickers and the eraser.
@@ -92,7 +95,7 @@ public static class ColvarraScreen
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
             Screen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
-                home, Spacer(), back, forward,
+                home, Spacer(), replay, back, forward,
                 new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
     }
 
