@@ -44,6 +44,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>Shows where to paint when the child has not touched the part for a while.</summary>
     public required SceneObject Hand { get; init; }
 
+    /// <summary>Carries the hand around the outline of the part to paint.</summary>
+    public PathFollower? HandPath { get; init; }
+
     /// <summary>Points at the forward button while a part revisited and painted enough waits for it.</summary>
     public SceneObject? ForwardHand { get; init; }
 
@@ -51,6 +54,29 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     const float ForwardHintSeconds = 4;
 
     bool waitsForForward;
+
+    /// <summary>The back and forward buttons, each with a <see cref="Group"/> that dims it while it leads nowhere.</summary>
+    public Group? BackButton { get; init; }
+
+    public Group? ForwardButton { get; init; }
+
+    /// <summary>The alpha of a button that leads nowhere at the moment.</summary>
+    public const float DimmedAlpha = 125 / 255f;
+
+    /// <summary>The buttons that pulse, one after another, a moment after the scene opens.</summary>
+    public IReadOnlyList<SceneObject> ButtonEffect { get; set; } = [];
+
+    /// <summary>The two brush tabs, which step out of the column once the pulse has passed, and the sparkle between them.</summary>
+    public SceneObject? pencilMainBtn { get; init; }
+
+    public SceneObject? pencilMagicSubBtn { get; init; }
+
+    public Particles? particleEffect { get; init; }
+
+    const float PulseAfter = 1.6f, PulseStagger = 0.05f, PulseHalf = 0.2f, PulseScale = 0.8f, PencilSlideSeconds = 0.35f;
+
+    /// <summary>How far the brush tabs step out towards the figure, in the column's units.</summary>
+    const float MagicSlide = 24, MainSlide = 10;
 
     /// <summary>The tool panels, which fade while a finger is down.</summary>
     public Group? ToolPanels { get; init; }
@@ -142,6 +168,32 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     {
         Analytics.LogEvent(Event_Name.drawing_started, $"{State.gameName}", Member.Name, Member.Category);
         StartPart(0, glide: false);
+        After(PulseAfter, StartAnimations);
+    }
+
+    /// <summary>
+    /// The buttons nod one after another, the first six and the rest each in their own wave; when the last is back, the
+    /// two brush tabs step out towards the figure with a sparkle.
+    /// </summary>
+    void StartAnimations()
+    {
+        Tween? last = null;
+        for (var i = 0; i < ButtonEffect.Count; i++)
+        {
+            var button = ButtonEffect[i];
+            var delay = (i < 6 ? i : i - 6) * PulseStagger;
+            button.ScaleTo(PulseScale, PulseHalf).Delayed(delay);
+            last = button.ScaleTo(1, PulseHalf).Delayed(delay + PulseHalf);
+        }
+        if (last is null) SlidePencils();
+        else last.Then(SlidePencils);
+    }
+
+    void SlidePencils()
+    {
+        pencilMagicSubBtn?.MoveXTo(-MagicSlide, PencilSlideSeconds);
+        particleEffect?.Play();
+        pencilMainBtn?.MoveXTo(-MainSlide, PencilSlideSeconds);
     }
 
     void StartPart(int index, bool glide = true)
@@ -272,10 +324,56 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !Voice.IsPlaying)
             Voice.Play(App.Resources.Clip(ReminderVoice));
         var shows = !IsComplete && !isGoingForward && Figure.IsSettled && timeWithoutTouch >= HintSeconds;
-        if (shows && !Hand.Active) Hand.Position = Vector2.Transform(HintPoint(), Figure.Visual.View) - Owner.Rect.Centre;
+        if (shows && !Hand.Active && !waitsForForward) StartHint();
         Hand.Active = shows && !waitsForForward;
+        if (!Hand.Active) HandPath?.Stop();
         // A part painted enough while revisiting waits for the forward button; after a quiet while a hand shows it.
         if (ForwardHand is not null) ForwardHand.Active = waitsForForward && !isGoingForward && timeWithoutTouch >= ForwardHintSeconds;
+        // Back leads nowhere from the first part, forward only while parts are revisited.
+        if (BackButton is not null) BackButton.Alpha = ShapeIndex == 0 || IsComplete ? DimmedAlpha : 1;
+        if (ForwardButton is not null) ForwardButton.Alpha = isBackButtonUsed && !IsComplete ? 1 : DimmedAlpha;
+    }
+
+    /// <summary>The hand goes once around the part, and after another quiet while it goes again.</summary>
+    void StartHint()
+    {
+        Vector2 OnScreen(Vector2 point) => Vector2.Transform(point, Figure.Visual.View) - Owner.Rect.Centre;
+        var outline = HandPath is null ? [] : OutlineOfPart().Select(OnScreen).ToList();
+        if (outline.Count == 0) Hand.Position = OnScreen(HintPoint());
+        else HandPath!.Follow(outline, () => timeWithoutTouch = 0);
+    }
+
+    const int OutlineRays = 48, OutlineSteps = 80;
+
+    /// <summary>Alpha from which a pixel of a part's picture belongs to the part.</summary>
+    const byte OutlineSolid = 100;
+
+    /// <summary>
+    /// Points around the current part, in the skeleton's units: along each of a ring of rays from a point of the part, the
+    /// farthest that still lies on the part's solid pixels. Rays that meet none are left out.
+    /// </summary>
+    public IReadOnlyList<Vector2> OutlineOfPart()
+    {
+        var slots = SlotsOf(Parts[ShapeIndex]).ToList();
+        var picture = Member.Picture(Parts[ShapeIndex]);
+        var centre = HintPoint();
+        var reach = PartHit.Bounds(Figure.Skeleton, slots).Size.Length();
+        List<Vector2> outline = [];
+        for (var ray = 0; ray < OutlineRays; ray++)
+        {
+            var angle = MathF.Tau * ray / OutlineRays;
+            var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            Vector2? farthest = null;
+            for (var step = 0; step <= OutlineSteps; step++)
+            {
+                var point = centre + direction * (reach * step / OutlineSteps);
+                if (PartHit.PixelAt(Figure.Skeleton, slots, point, picture.Size) is not { } at) continue;
+                var (x, y) = (Math.Clamp((int)at.X, 0, picture.Width - 1), Math.Clamp((int)at.Y, 0, picture.Height - 1));
+                if (picture[x, y].A >= OutlineSolid) farthest = point;
+            }
+            if (farthest is { } found) outline.Add(found);
+        }
+        return outline;
     }
 
     /// <summary>A point of the current part's own pixels, near its middle, in the skeleton's units.</summary>
@@ -377,6 +475,19 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         After(NextPartSeconds, NextImage);
     }
 
+    /// <summary>
+    /// While parts are revisited, the step into the current part once more: the character shows off, and the part comes
+    /// back as it was left. Otherwise nothing.
+    /// </summary>
+    public void ReplayPart()
+    {
+        if (!isBackButtonUsed || IsComplete || isGoingForward || isEnding || fillAnimate) return;
+        SoundManager.Instance.PlayClickSound();
+        isGoingForward = true;
+        Leave(Parts[ShapeIndex]);
+        Run(ShowOff(ShapeIndex));
+    }
+
     /// <summary>Between parts the view steps back and the character shows off its new colours with a trick, then the next part comes.</summary>
     Routine ShowOff(int next)
     {
@@ -385,7 +496,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         {
             Figure.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
             while (!Figure.IsSettled) yield return Wait.NextFrame;
-            Figure.Play(tricks[(next - 1) % tricks.Length], loop: false);
+            Figure.Play(tricks[Math.Max(0, next - 1) % tricks.Length], loop: false);
             for (var time = 0f; Figure.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
             // The part is painted where it lies at rest.
             Figure.Player.Clear();

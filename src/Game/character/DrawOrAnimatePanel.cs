@@ -10,14 +10,19 @@ public sealed class DrawOrAnimatePanel : Component
 
     SceneObject dialog = null!;
 
+    /// <summary>The paint button swells as the panel opens, and the watch button steps aside for it.</summary>
+    public ButtonJiggleEffect Jiggle { get; private set; } = null!;
+
     /// <summary>The panel, hidden, for a selection list. Its holder stays active, so that the tiles can find it.</summary>
     public static SceneObject Build()
     {
         var panel = new DrawOrAnimatePanel();
+        var watch = RoundButton("Watch", Glyph.Play, Palette.Grape, panel.Watch, ChoiceSize);
+        panel.Jiggle = new ButtonJiggleEffect { btnPos = ButtonPlace.left, Right = watch };
         panel.dialog = Dialog("Draw Or Animate", new Vector2(800, 400),
                 Row(Metrics.Gap * 3,
-                    RoundButton("Paint Again", "paintbrush", Palette.Sun, panel.Paint, ChoiceSize),
-                    RoundButton("Watch", Glyph.Play, Palette.Grape, panel.Watch, ChoiceSize)).Inset(Metrics.Margin),
+                    RoundButton("Paint Again", "paintbrush", Palette.Sun, panel.Paint, ChoiceSize).With(panel.Jiggle),
+                    watch).Inset(Metrics.Margin),
                 CloseButton(panel.Close).Pinned(Anchor.TopRight, Metrics.Gap * 1.5f, Metrics.Gap * 1.5f))
             .Inactive();
         return Area("Paint Or Watch", panel.dialog).With(panel);
@@ -31,6 +36,7 @@ public sealed class DrawOrAnimatePanel : Component
         asking = tile;
         SoundManager.Instance.PlayPopupOpenSound();
         dialog.Active = true;
+        Jiggle.tweenShake();
     }
 
     void Paint() => Choose(tile => tile.OpenScene(CharacterTile.PaintScene));

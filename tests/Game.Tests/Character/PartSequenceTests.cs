@@ -110,4 +110,95 @@ public sealed class PartSequenceTests
 
         Assert.Equal(["Selection Scene"], scenes);
     }
+
+    [Fact]
+    public void The_buttons_nod_after_a_moment_the_brushes_step_out_with_a_sparkle_and_back_and_forward_are_dimmed_where_they_lead_nowhere()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        var first = painter.ButtonEffect[0];
+        Assert.True(painter.ButtonEffect.Count > 6);
+        app.WaitUntil(() => first.Scale.X < 0.95f);
+        Assert.Equal(0, painter.pencilMagicSubBtn!.X);
+        app.WaitUntil(() => painter.particleEffect!.IsPlaying).Wait(0.5f);
+        Assert.All(painter.ButtonEffect, button => Assert.Equal(Vector2.One, button.Scale));
+        Assert.True(painter.pencilMagicSubBtn.X < painter.pencilMainBtn!.X && painter.pencilMainBtn.X < 0);
+
+        Assert.Equal((ColvarraManager.DimmedAlpha, ColvarraManager.DimmedAlpha), (painter.BackButton!.Alpha, painter.ForwardButton!.Alpha));
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
+        Settled(app, 1);
+        Assert.Equal((1f, ColvarraManager.DimmedAlpha), (painter.BackButton.Alpha, painter.ForwardButton.Alpha));
+        Settled(app.Tap("Back"), 0);
+        Assert.Equal((ColvarraManager.DimmedAlpha, 1f), (painter.BackButton.Alpha, painter.ForwardButton.Alpha));
+    }
+
+    [Fact]
+    public void After_a_quiet_while_the_hand_goes_once_around_the_part_on_its_own_pixels_and_goes_again_after_another()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        Settled(app, 0);
+        var part = painter.Parts[0];
+        var outline = painter.OutlineOfPart();
+        var partBounds = PartHit.Bounds(painter.Figure.Skeleton, Kitten.Sheet.SlotsOf(part)
+            .Select(slot => painter.Figure.Skeleton.Skin.Find(painter.Figure.Skeleton.Data.FindSlot(slot),
+                painter.Figure.Skeleton.Data.Slots[painter.Figure.Skeleton.Data.FindSlot(slot)].Attachment)).OfType<Platform.Skeletons.Attachment>());
+        var traced = Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        // The ring goes around the part, not around one spot of it.
+        Assert.True(outline.Count > 24);
+        Assert.True(traced.Size.X > partBounds.Size.X * 0.5f && traced.Size.Y > partBounds.Size.Y * 0.5f);
+
+        app.WaitUntil(() => painter.Hand.Active);
+        var follower = painter.Hand.Get<PathFollower>();
+        Assert.True(follower.IsFollowing);
+        List<Vector2> visited = [];
+        app.WaitUntil(() =>
+        {
+            visited.Add(painter.Hand.Position);
+            return !painter.Hand.Active;
+        });
+        Assert.True(visited.Distinct().Count() > 10);
+        var span = visited.Aggregate(Vector2.Max) - visited.Aggregate(Vector2.Min);
+        Assert.True(span.X > 20 && span.Y > 20);
+        app.WaitUntil(() => painter.Hand.Active);
+    }
+
+    [Fact]
+    public void A_follower_goes_around_its_path_at_an_even_pace_and_an_empty_path_starts_nothing()
+    {
+        using var app = TestApp.AtMainMenu();
+        var follower = new PathFollower();
+        _ = new SceneObject("Follower").With(follower);
+        follower.Follow([]);
+        Assert.False(follower.IsFollowing);
+        follower.Follow([new(0, 0), new(10, 0), new(10, 10)]);
+        Assert.True(follower.IsFollowing);
+        // 10 + 10 + the closing diagonal, about 14.1, so a quarter of the way is 8.5 along the first side.
+        Assert.InRange(follower.At(0.25f).X, 8.53f, 8.54f);
+        Assert.Equal(0, follower.At(0.25f).Y);
+        Assert.InRange(Vector2.Distance(new Vector2(10, 10), follower.At(20 / (20 + MathF.Sqrt(200)))), 0, 1e-4f);
+        Assert.Equal(Vector2.Zero, follower.At(1));
+    }
+
+    [Fact]
+    public void Replay_shows_only_while_parts_are_revisited_and_plays_the_step_into_the_part_again_as_it_was_left()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        Settled(app, 0);
+        painter.ReplayPart();
+        app.Wait(0.5f);
+        Assert.False(app.Shows("Replay"));
+        Assert.Null(painter.Figure.Player.Playing());
+
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
+        Settled(app, 1).Tap("Back");
+        Settled(app, 0);
+        var painted = painter.Canvas.Picture.Pixels.ToArray();
+        app.Tap("Replay");
+        app.WaitUntil(() => painter.Figure.Player.Playing()?.Movement.Name is { } playing && Kitten.Sheet.Tricks.Contains(playing));
+        Settled(app.WaitUntil(() => painter.Figure.Player.Playing() is null), 0);
+        Assert.Equal(painted, painter.Canvas.Picture.Pixels.ToArray());
+        Assert.True(app.Shows("Replay"));
+    }
 }

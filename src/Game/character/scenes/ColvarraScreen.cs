@@ -15,13 +15,25 @@ public static class ColvarraScreen
         var member = SelectedCharacter.Current ?? CastMember.All[0];
         SelectedCharacter.Current = member;
         var figureArea = CharacterFigure.Show(member, out var figure);
-        var hand = PointingHand().Inactive();
+        var handPath = new PathFollower();
+        var hand = PointingHand().With(handPath).Inactive();
         var forwardHand = PointingHand(120).At(0, -Metrics.SmallestControl / 2).Inactive();
         var fade = new Group();
+        var (backDim, forwardDim) = (new Group(), new Group());
+        var sparkle = Sparkle();
+        var back = RoundButton("Back", Glyph.Left, Palette.Sun).With(backDim);
+        var forward = RoundButton("Forward", Glyph.Right, Palette.Sun).With(forwardDim).Containing(forwardHand);
+        var home = HomeButton(null);
+        var toolTabs = new[]
+        {
+            Tab("Magic Brush", Art("magic-wand", ItemSize)).Containing(new SceneObject("Sparkle").CentredOn(Anchor.Centre).With(sparkle)),
+            Tab("Brush", Art("paintbrush", ItemSize)),
+        };
         var manager = new ColvarraManager
         {
             Figure = figure,
             Hand = hand,
+            HandPath = handPath,
             ForwardHand = forwardHand,
             ToolPanels = fade,
             customPatterns = [.. Enumerable.Range(1, Choices).Select(i => Assets.Bitmap($"Pattern_screen_bg/{i}"))],
@@ -29,9 +41,20 @@ public static class ColvarraScreen
             RainbowPattern = Assets.Bitmap("Brushes/Rainbow"),
             CustomBrush = Assets.Bitmap("Brushes/Star"),
             radialFillTexture = FillShading.Gradient(),
+            BackButton = backDim,
+            ForwardButton = forwardDim,
+            pencilMagicSubBtn = toolTabs[0],
+            pencilMainBtn = toolTabs[1],
+            particleEffect = sparkle,
         };
+        var replay = RoundButton("Replay", Glyph.Again, Palette.Grape).Inactive();
+        var shapes = new Shapes { quillary = manager, Button = replay };
+        replay.Get<Button>().Clicked = shapes.NextImage;
+        home.Get<Button>().Clicked = manager.LoadMainScene;
+        back.Get<Button>().Clicked = manager.BackImage;
+        forward.Get<Button>().Clicked = manager.NextImageBtn;
         figure.Visual.Clipped = true;
-        figureArea.Containing(hand).With(manager, manager.Voice)
+        figureArea.Containing(hand).With(manager, manager.Voice, shapes)
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
         // The tabs in the order of their tools: the textured brush, the brush, patterns, fill, stickers and the eraser.
@@ -49,7 +72,7 @@ public static class ColvarraScreen
             ToolGrids = grids,
             ToolBtn = [.. new[]
             {
-                Tab("Magic Brush", Art("magic-wand", ItemSize)), Tab("Brush", Art("paintbrush", ItemSize)),
+                toolTabs[0], toolTabs[1],
                 Tab("Patterns", Blot(manager.customPatterns[0])),
                 Tab("Fill", new SceneObject("Bucket").With(new Drawing((painter, rect) => Bucket(painter, rect, manager.PaintColor)))),
                 Tab("Stickers", new SceneObject("Sticker").With(new Picture(manager.Stickers[0]))), Tab("Eraser", Art("sponge", ItemSize)),
@@ -64,17 +87,30 @@ public static class ColvarraScreen
             var index = tab;
             tabs.Add(switcher.ToolBtn[index]).Get<Button>().Clicked = () => switcher.OnClickSwitchGrid(index);
         }
+        // The tabs pulse first, top to bottom, then the buttons along the top.
+        manager.ButtonEffect = [.. tabs.Children, home, back, forward];
         var rail = Area("Rail", new SceneObject("Tool Rail", slider, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner)))
             .Filling(top: Metrics.TopBar - Metrics.Gap, bottom: Metrics.Margin);
         rail.Children[0].X = -Metrics.Margin;
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
             Screen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
-                HomeButton(manager.LoadMainScene), Spacer(),
-                RoundButton("Back", Glyph.Left, Palette.Sun, manager.BackImage),
-                RoundButton("Forward", Glyph.Right, Palette.Sun, manager.NextImageBtn).Containing(forwardHand),
+                home, Spacer(), replay, back, forward,
                 new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
     }
+
+    /// <summary>A small burst of stars from the magic brush as it steps out.</summary>
+    static Particles Sparkle() => new()
+    {
+        Textures = [Assets.Bitmap("Brushes/Star"), Assets.Bitmap("Brushes/Sparkle")],
+        Colors = [Palette.Sun.Face, Palette.Pink.Face, Palette.Sky.Face, Color.White],
+        Burst = 24,
+        Life = (0.5f, 1f),
+        Size = (14, 32),
+        Speed = (120, 420),
+        Spin = (-180, 180),
+        Drag = 2,
+    };
 
     /// <summary>A calm wash in the character's own colour, which the child's paint stands out on.</summary>
     static SceneObject Backdrop(Color color) =>
