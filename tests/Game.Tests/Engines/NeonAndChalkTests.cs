@@ -196,4 +196,33 @@ public sealed class NeonAndChalkTests
         app.PressKey(Key.Escape).WaitForScene("NeonSelection");
         Assert.True(File.Exists(app.PathOf("ChackPaint/Chalk/Chalk2")));
     }
+
+    [Fact]
+    public void The_thicknesses_come_out_at_their_button_and_go_back_under_a_second_press_or_a_stroke()
+    {
+        using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
+        var screen = app.Screen;
+        var panel = screen.SizePanel!;
+        var group = panel.Get<Group>();
+        var home = panel.X;
+        Assert.Equal((false, 0f, false), (screen.SizePanelShown, group.Alpha, group.Interactable));
+
+        app.Tap("Thickness").Wait(0.5f);
+        Assert.Equal((true, 1f, true), (screen.SizePanelShown, group.Alpha, group.Interactable));
+        Assert.True(panel.X > home);
+
+        app.Tap("Thickness 1").Wait(0.3f);
+        Assert.Equal(0, screen.ChosenThickness);
+        Assert.True(screen.SizePanelShown);
+
+        app.Tap("Thickness").Wait(0.5f);
+        Assert.Equal((false, 0f, false), (screen.SizePanelShown, group.Alpha, group.Interactable));
+
+        app.Tap("Thickness").Wait(0.5f);
+        app.PressAt(app.OnDrawing(0.5f, 0.5f)).MoveTo(app.OnDrawing(0.6f, 0.6f)).Wait(0.5f);
+        Assert.False(screen.SizePanelShown);
+        app.Release().Wait(0.6f);
+        Assert.Equal((false, 0f, home), (screen.SizePanelShown, group.Alpha, panel.X));
+        Assert.Equal(screen.Thicknesses[0].value * screen.currentTool!.lineThicknessFactor, screen.Contents.Owner.Children[^1].Get<LineRenderer>().StartWidth, 0.001f);
+    }
 }

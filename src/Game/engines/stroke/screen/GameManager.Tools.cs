@@ -66,6 +66,9 @@ public sealed partial class GameManager
         foreach (var entry in tool?.contents ?? []) entry.Active = true;
     }
 
+    /// <summary>The place of the current thickness among the thickness buttons.</summary>
+    public int ChosenThickness => currentThickness is null ? 0 : Math.Max(0, Thicknesses.ToList().IndexOf(currentThickness));
+
     /// <summary>Highlights one thickness button and makes its thickness current.</summary>
     public void ActiveSizeGridBtn(int index)
     {
