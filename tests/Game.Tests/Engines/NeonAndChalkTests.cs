@@ -1,3 +1,5 @@
+using Ostrelle.Frescalo.Logic;
+
 namespace Game.Tests.Engines;
 
 public sealed class NeonAndChalkTests
@@ -224,5 +226,35 @@ public sealed class NeonAndChalkTests
         app.Release().Wait(0.6f);
         Assert.Equal((false, 0f, home), (screen.SizePanelShown, group.Alpha, panel.X));
         Assert.Equal(screen.Thicknesses[0].value * screen.currentTool!.lineThicknessFactor, screen.Contents.Owner.Children[^1].Get<LineRenderer>().StartWidth, 0.001f);
+    }
+
+    [Fact]
+    public void Over_the_drawing_the_cursor_wears_the_chosen_tool_or_stamp_at_the_pointer_and_elsewhere_the_arrow()
+    {
+        using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
+        var screen = app.Screen;
+        var cursor = screen.cursor!;
+        var point = app.OnDrawing(0.4f, 0.6f);
+
+        app.MoveTo(point).Frames(2);
+        Assert.True(screen.CursorShowsFace);
+        Assert.Equal(point, cursor.WorldPosition);
+        Assert.Same(screen.currentTool!.Owner.Child("Face"), screen.currentCursorSprite);
+        Assert.Single(cursor.Children);
+
+        app.PressAt(point).Frames(2);
+        Assert.Equal(new Vector2(1 / 1.2f), cursor.Scale);
+        app.Release().Frames(2);
+        Assert.Equal(Vector2.One, cursor.Scale);
+
+        UIEvents.ToolClickEvent(screen.tools.Single(tool => tool.feature == Tool.ToolFeature.Stamp));
+        var stamp = app.Find("Stamp 4").Get<ToolContent>();
+        UIEvents.ToolContentClickEvent(stamp);
+        app.MoveTo(point).Frames(2);
+        Assert.Same(stamp.Owner.Child("Face"), screen.currentCursorSprite);
+        Assert.Contains(Assert.Single(cursor.Children).FindBelow<Picture>(), picture => picture.Texture == stamp.sprite);
+
+        app.MoveTo(app.Find("Home").WorldRect.Centre).Frames(2);
+        Assert.False(screen.CursorShowsFace);
     }
 }

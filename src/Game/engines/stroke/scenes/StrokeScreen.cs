@@ -6,7 +6,7 @@ public static class StrokeScreen
     /// <summary>World units from the middle of the view to its top at the starting zoom; the picture is a square this tall twice.</summary>
     const float HalfHeight = 5;
 
-    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, FrameRim = 10, ArrowSize = 84, ArrowInset = 14;
+    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, FrameRim = 10, ArrowSize = 84, ArrowInset = 14, CursorSize = 60;
     const float LeftRail = StrokeTools.ButtonSize + 2 * Metrics.Margin, RightRail = StrokeTools.ButtonSize + StrokeTools.ContentSize + 3 * RailGap + Metrics.Margin;
 
     public static SceneObject Assemble(bool chalk)
@@ -54,7 +54,9 @@ public static class StrokeScreen
 
         var drawing = new SceneObject("Drawing",
                 Area("View").With(new CameraWindow(camera)),
-                MagnifierWindow(magnifier).Inactive().As(out var magnifierWindow))
+                MagnifierWindow(magnifier).Inactive().As(out var magnifierWindow),
+                // Its tip, the lower left corner, is where the line begins.
+                new SceneObject("Cursor").Sized(CursorSize).Pinned(Anchor.BottomLeft).Inactive().As(out var cursor))
             .Filling(LeftRail, Metrics.Gap, RightRail, Metrics.TopBar)
             .With(new Clip(DrawingCorner), new GridHandler(), new Blocker());
 
@@ -122,6 +124,7 @@ public static class StrokeScreen
             DrawingSound = new SoundSource { Loop = true },
             ScreenZoomTutrial = screenTutorial,
             Capturer = capturer,
+            cursor = cursor,
             CursorZoomOutput = magnifierWindow.Child("View").Get<CameraWindow>(),
         };
         home.Get<Button>().Clicked = manager.Capture;

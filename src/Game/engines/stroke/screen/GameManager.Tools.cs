@@ -35,6 +35,7 @@ public sealed partial class GameManager
         if (tool.selectedContentIndex >= 0 && tool.selectedContentIndex < tool.contents.Count)
             SelectToolContent(tool.contents[tool.selectedContentIndex].Find<ToolContent>());
         else if (!tool.useAsToolContent) currentToolContent = null;
+        TakeCursorFace();
 
         if (tool.feature == Tool.ToolFeature.Hand) return;
         if ((tool.OwnContent ?? currentToolContent) is { } style)
@@ -54,6 +55,7 @@ public sealed partial class GameManager
             tool.selectedContentIndex = index;
         foreach (var entry in currentTool?.contents ?? []) entry.Find<Selection>()?.Show(entry == content.Owner);
         content.EnableSelection();
+        TakeCursorFace();
     }
 
     public void HideToolContents(Tool? tool)
