@@ -1,3 +1,5 @@
+using Ostrelle.Frescalo.Logic;
+
 namespace Game.Tests.Engines;
 
 public sealed class NeonAndChalkTests
@@ -195,5 +197,64 @@ public sealed class NeonAndChalkTests
         Assert.Single(screen.Contents.Owner.Children);
         app.PressKey(Key.Escape).WaitForScene("NeonSelection");
         Assert.True(File.Exists(app.PathOf("ChackPaint/Chalk/Chalk2")));
+    }
+
+    [Fact]
+    public void The_thicknesses_come_out_at_their_button_and_go_back_under_a_second_press_or_a_stroke()
+    {
+        using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
+        var screen = app.Screen;
+        var panel = screen.SizePanel!;
+        var group = panel.Get<Group>();
+        var home = panel.X;
+        Assert.Equal((false, 0f, false), (screen.SizePanelShown, group.Alpha, group.Interactable));
+
+        app.Tap("Thickness").Wait(0.5f);
+        Assert.Equal((true, 1f, true), (screen.SizePanelShown, group.Alpha, group.Interactable));
+        Assert.True(panel.X > home);
+
+        app.Tap("Thickness 1").Wait(0.3f);
+        Assert.Equal(0, screen.ChosenThickness);
+        Assert.True(screen.SizePanelShown);
+
+        app.Tap("Thickness").Wait(0.5f);
+        Assert.Equal((false, 0f, false), (screen.SizePanelShown, group.Alpha, group.Interactable));
+
+        app.Tap("Thickness").Wait(0.5f);
+        app.PressAt(app.OnDrawing(0.5f, 0.5f)).MoveTo(app.OnDrawing(0.6f, 0.6f)).Wait(0.5f);
+        Assert.False(screen.SizePanelShown);
+        app.Release().Wait(0.6f);
+        Assert.Equal((false, 0f, home), (screen.SizePanelShown, group.Alpha, panel.X));
+        Assert.Equal(screen.Thicknesses[0].value * screen.currentTool!.lineThicknessFactor, screen.Contents.Owner.Children[^1].Get<LineRenderer>().StartWidth, 0.001f);
+    }
+
+    [Fact]
+    public void Over_the_drawing_the_cursor_wears_the_chosen_tool_or_stamp_at_the_pointer_and_elsewhere_the_arrow()
+    {
+        using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
+        var screen = app.Screen;
+        var cursor = screen.cursor!;
+        var point = app.OnDrawing(0.4f, 0.6f);
+
+        app.MoveTo(point).Frames(2);
+        Assert.True(screen.CursorShowsFace);
+        Assert.Equal(point, cursor.WorldPosition);
+        Assert.Same(screen.currentTool!.Owner.Child("Face"), screen.currentCursorSprite);
+        Assert.Single(cursor.Children);
+
+        app.PressAt(point).Frames(2);
+        Assert.Equal(new Vector2(1 / 1.2f), cursor.Scale);
+        app.Release().Frames(2);
+        Assert.Equal(Vector2.One, cursor.Scale);
+
+        UIEvents.ToolClickEvent(screen.tools.Single(tool => tool.feature == Tool.ToolFeature.Stamp));
+        var stamp = app.Find("Stamp 4").Get<ToolContent>();
+        UIEvents.ToolContentClickEvent(stamp);
+        app.MoveTo(point).Frames(2);
+        Assert.Same(stamp.Owner.Child("Face"), screen.currentCursorSprite);
+        Assert.Contains(Assert.Single(cursor.Children).FindBelow<Picture>(), picture => picture.Texture == stamp.sprite);
+
+        app.MoveTo(app.Find("Home").WorldRect.Centre).Frames(2);
+        Assert.False(screen.CursorShowsFace);
     }
 }

@@ -70,7 +70,8 @@ public sealed class StrokeStyleTests
         var ground = app.Screenshot()[(int)drawing.X + 60, (int)drawing.Y + 60];
         int Lit()
         {
-            var shot = app.Frames(1).Screenshot();
+            // Off the drawing, where the cursor does not follow.
+            var shot = app.MoveTo(app.Find("Home").WorldRect.Centre).Frames(2).Screenshot();
             var count = 0;
             for (var y = (int)drawing.Y + 50; y < drawing.Top - 50; y += 3)
                 for (var x = (int)drawing.X + 50; x < drawing.Right - 50; x += 3)

@@ -57,4 +57,27 @@ public sealed class NeonListTests
         Assert.DoesNotContain(app.Outside.Events, sent => sent.Name == "drawing_started");
         app.WaitForScene("Chack_Paint");
     }
+
+    [Theory]
+    [InlineData(0, 1, "halloween")]
+    [InlineData(0, 3, "food")]
+    [InlineData(1, 1, "costumes")]
+    [InlineData(1, 4, "mivel-friends")]
+    [InlineData(2, 1, "dinosaurs")]
+    [InlineData(2, 2, "fairy-tales")]
+    [InlineData(2, 0, "animals")]
+    [InlineData(0, 4, null)]
+    [InlineData(3, 0, null)]
+    [InlineData(-1, 0, null)]
+    public void A_grid_says_the_title_of_its_list_and_place_and_nothing_for_a_place_without_one(int list, int place, string? voice)
+    {
+        using var app = TestApp.AtMainMenu().OpenGame(GameName.NenoPaint);
+        var grid = app.Find<SelectionSnap>().Panels[0].Get<SubSelectionPart>();
+        var said = new SceneObject("Title Voice").With(new SubSelectionPart { ImgPrefeb = grid.ImgPrefeb, SelectedList = list, SubMainSelection = place });
+        app.Outside.Sounds.Clear();
+
+        said.Get<SubSelectionPart>().PlayTitleSound();
+
+        Assert.Equal(voice is null ? [] : [voice], app.Outside.Sounds.Select(sound => sound.Name));
+    }
 }

@@ -20,6 +20,25 @@ public sealed partial class SubSelectionPart
 
     public IReadOnlyList<string> PShapeFName => GameManager.PShapeFName;
 
+    /// <summary>With <see cref="SubMainSelection"/>, which list's title <see cref="PlayTitleSound"/> says.</summary>
+    public int SelectedList { get; init; }
+
+    public int SubMainSelection { get; init; }
+
+    /// <summary>The title voice of each list, by list and then by its place in that list.</summary>
+    static readonly Action<SoundManager>[][] TitleVoices =
+    [
+        [s => s.PlayAnimalSound(), s => s.PlayHalloweenSound(), s => s.PlayMonsterSound(), s => s.PlayFoodSound()],
+        [s => s.PlayAnimalSound(), s => s.PlayCostumeSound(), s => s.PlayPrincessesSound(), s => s.PlayFantasySound(), s => s.PlayKestruMivelSound()],
+        [s => s.PlayAnimalSound(), s => s.PlayDinosaursSound(), s => s.PlayFairyTaleSound(), s => s.PlayMonsterSound()],
+    ];
+
+    /// <summary>Says the grid's title; a list or place that has no title says nothing.</summary>
+    public void PlayTitleSound()
+    {
+        if (TitleVoices.ElementAtOrDefault(SelectedList)?.ElementAtOrDefault(SubMainSelection) is { } say) say(SoundManager.Instance);
+    }
+
     partial void LoadNeon(int index)
     {
         runningBuild?.Stop();

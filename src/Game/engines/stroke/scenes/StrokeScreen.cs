@@ -6,7 +6,7 @@ public static class StrokeScreen
     /// <summary>World units from the middle of the view to its top at the starting zoom; the picture is a square this tall twice.</summary>
     const float HalfHeight = 5;
 
-    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, FrameRim = 10, ArrowSize = 84, ArrowInset = 14;
+    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, FrameRim = 10, ArrowSize = 84, ArrowInset = 14, CursorSize = 60;
     const float LeftRail = StrokeTools.ButtonSize + 2 * Metrics.Margin, RightRail = StrokeTools.ButtonSize + StrokeTools.ContentSize + 3 * RailGap + Metrics.Margin;
 
     public static SceneObject Assemble(bool chalk)
@@ -54,12 +54,15 @@ public static class StrokeScreen
 
         var drawing = new SceneObject("Drawing",
                 Area("View").With(new CameraWindow(camera)),
-                MagnifierWindow(magnifier).Inactive().As(out var magnifierWindow))
+                MagnifierWindow(magnifier).Inactive().As(out var magnifierWindow),
+                // Its tip, the lower left corner, is where the line begins.
+                new SceneObject("Cursor").Sized(CursorSize).Pinned(Anchor.BottomLeft).Inactive().As(out var cursor))
             .Filling(LeftRail, Metrics.Gap, RightRail, Metrics.TopBar)
             .With(new Clip(DrawingCorner), new GridHandler(), new Blocker());
 
         var grid = Area("Grid",
-            LeftColumn(thicknesses, zoom).As(out var sizeGrid),
+            SizePanel(thicknesses).As(out var sizePanel),
+            LeftColumn(zoom).As(out var sizeGrid),
             ToolRail(tools, swatches, contents, out var colorPanel, out var toolPanel, out var colorGrid, out var contentsList));
 
         var topBar = TopBar(home, Spacer(), undo, redo, RoundButton("Bin", Glyph.Bin, Palette.Coral, UIEvents.ShowTrashConfirmDialog), eye, Spacer(),
@@ -116,10 +119,12 @@ public static class StrokeScreen
             ColorPanel = colorPanel,
             ToolGrid = toolPanel,
             SizeGrid = sizeGrid,
+            SizePanel = sizePanel,
             canvasGroup = controls.Get<Group>(),
             DrawingSound = new SoundSource { Loop = true },
             ScreenZoomTutrial = screenTutorial,
             Capturer = capturer,
+            cursor = cursor,
             CursorZoomOutput = magnifierWindow.Child("View").Get<CameraWindow>(),
         };
         home.Get<Button>().Clicked = manager.Capture;
@@ -152,16 +157,29 @@ public static class StrokeScreen
         Swatch($"Colour {index + 1}", color).WithRing().With(new CustomColor { Color = new Gradient(color) });
 
     static SceneObject ThicknessButton(float width, int index) => Pressable($"Thickness {index + 1}",
-            Disc(Palette.Cream, Area("Dot").With(new Drawing((painter, rect) =>
-                painter.Circle(rect.Centre, 10 + 12 * index, Palette.Ink)))),
+            Disc(Palette.Cream, ThicknessDot(() => index)),
             new Button())
         .Sized(StrokeTools.ButtonSize).WithRing().With(new ThicknessSize { value = width })
         .Setting(button => button.Get<Button>().Clicked = () => UIEvents.ThicknessSizeEvent(button.Get<ThicknessSize>()));
 
-    static SceneObject LeftColumn(List<SceneObject> thicknesses, CameraZoom zoom) =>
-        new SceneObject("Sizes", [.. thicknesses,
+    static SceneObject ThicknessDot(Func<int> index) => Area("Dot").With(new Drawing((painter, rect) =>
+        painter.Circle(rect.Centre, 10 + 12 * index(), Palette.Ink)));
+
+    /// <summary>The thicknesses in a row, which comes out beside the thickness button and goes back under the column.</summary>
+    static SceneObject SizePanel(List<SceneObject> thicknesses) =>
+        new SceneObject("Thickness Panel", new SceneObject("Thicknesses", [.. thicknesses]).Inset(RailGap)
+                .With(new LineLayout(Axis.Horizontal) { Gap = RailGap }))
+            .Sized(thicknesses.Count * (StrokeTools.ButtonSize + RailGap) + RailGap, StrokeTools.ButtonSize + 2 * RailGap)
+            .Pinned(Anchor.TopLeft, LeftRail, -Metrics.TopBar + RailGap)
+            .With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Group());
+
+    /// <summary>The thickness button, which wears the chosen thickness, and the zoom buttons.</summary>
+    static SceneObject LeftColumn(CameraZoom zoom) =>
+        new SceneObject("Sizes",
+                Pressable("Thickness", Disc(Palette.Cream, ThicknessDot(() => GameManager.Instance?.ChosenThickness ?? 0)),
+                    () => GameManager.Instance?.MoveInSizeGrid()).Sized(StrokeTools.ButtonSize),
                 HoldButton("Zoom In", Glyph.Plus, zoom.OnZoomInPress, zoom.OnZoomInPressRelease),
-                HoldButton("Zoom Out", Glyph.Minus, zoom.OnZoomOutPress, zoom.OnZoomOutPressRelease)])
+                HoldButton("Zoom Out", Glyph.Minus, zoom.OnZoomOutPress, zoom.OnZoomOutPressRelease))
             .Spanning(0, 0, 0, 1).Sized(LeftRail, -Metrics.Gap - Metrics.TopBar).At(LeftRail / 2, (Metrics.Gap - Metrics.TopBar) / 2)
             .With(new LineLayout(Axis.Vertical) { Gap = RailGap, Alignment = 0 });
 

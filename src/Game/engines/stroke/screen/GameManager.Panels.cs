@@ -13,8 +13,14 @@ public sealed partial class GameManager
     /// <summary>The tool panel.</summary>
     public SceneObject? ToolGrid { get; init; }
 
-    /// <summary>The thickness and zoom column.</summary>
+    /// <summary>The column of the thickness button and the zoom buttons.</summary>
     public SceneObject? SizeGrid { get; init; }
+
+    /// <summary>The thicknesses, which the thickness button brings out and takes back.</summary>
+    public SceneObject? SizePanel { get; init; }
+
+    /// <summary>The thicknesses are out.</summary>
+    public bool SizePanelShown { get; private set; }
 
     /// <summary>Faded away while a finger is on the drawing, and back when it lifts.</summary>
     public Group? canvasGroup { get; init; }
@@ -27,7 +33,32 @@ public sealed partial class GameManager
 
     void RememberPanelHomes()
     {
-        foreach (var panel in new[] { ColorPanel, ToolGrid, SizeGrid }.OfType<SceneObject>()) panelHomes[panel] = panel.X;
+        foreach (var panel in new[] { ColorPanel, ToolGrid, SizeGrid, SizePanel }.OfType<SceneObject>()) panelHomes[panel] = panel.X;
+        if (SizePanel is null) return;
+        // It waits under the column, out of sight, until its button is pressed.
+        SizePanel.X -= PanelAway;
+        if (SizePanel.Find<Group>() is { } group) (group.Alpha, group.Interactable) = (0, false);
+    }
+
+    /// <summary>The thickness button brings the thicknesses out, or takes them back when they are out.</summary>
+    public void MoveInSizeGrid()
+    {
+        if (SizePanelShown)
+        {
+            MoveOutSizeGrid();
+            return;
+        }
+        SizePanelShown = true;
+        Slide(SizePanel, 0, 1);
+        SoundManager.Instance.PlayPopupOpenSound();
+    }
+
+    /// <summary>The thicknesses go back under the column.</summary>
+    public void MoveOutSizeGrid()
+    {
+        if (!SizePanelShown) return;
+        SizePanelShown = false;
+        Slide(SizePanel, -PanelAway, 0);
     }
 
     /// <summary>The panels slide off towards their edges and fade, so that the whole picture can be drawn on.</summary>
@@ -38,6 +69,7 @@ public sealed partial class GameManager
         Slide(ColorPanel, PanelAway, 0);
         Slide(ToolGrid, PanelAway, 0);
         Slide(SizeGrid, -PanelAway, 0);
+        MoveOutSizeGrid();
     }
 
     /// <summary>The panels come back, with a click and now and then a word of praise.</summary>
@@ -48,6 +80,7 @@ public sealed partial class GameManager
         Slide(ColorPanel, 0, 1);
         Slide(ToolGrid, 0, 1);
         Slide(SizeGrid, 0, 1);
+        MoveOutSizeGrid();
         SoundManager.Instance.PlayClickSound();
         if (App.Chance.Below(4) == 3) SoundManager.Instance.PlayAppriciateSound();
     }

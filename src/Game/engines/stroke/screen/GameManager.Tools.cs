@@ -35,6 +35,7 @@ public sealed partial class GameManager
         if (tool.selectedContentIndex >= 0 && tool.selectedContentIndex < tool.contents.Count)
             SelectToolContent(tool.contents[tool.selectedContentIndex].Find<ToolContent>());
         else if (!tool.useAsToolContent) currentToolContent = null;
+        TakeCursorFace();
 
         if (tool.feature == Tool.ToolFeature.Hand) return;
         if ((tool.OwnContent ?? currentToolContent) is { } style)
@@ -54,6 +55,7 @@ public sealed partial class GameManager
             tool.selectedContentIndex = index;
         foreach (var entry in currentTool?.contents ?? []) entry.Find<Selection>()?.Show(entry == content.Owner);
         content.EnableSelection();
+        TakeCursorFace();
     }
 
     public void HideToolContents(Tool? tool)
@@ -65,6 +67,9 @@ public sealed partial class GameManager
     {
         foreach (var entry in tool?.contents ?? []) entry.Active = true;
     }
+
+    /// <summary>The place of the current thickness among the thickness buttons.</summary>
+    public int ChosenThickness => currentThickness is null ? 0 : Math.Max(0, Thicknesses.ToList().IndexOf(currentThickness));
 
     /// <summary>Highlights one thickness button and makes its thickness current.</summary>
     public void ActiveSizeGridBtn(int index)

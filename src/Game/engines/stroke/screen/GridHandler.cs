@@ -34,6 +34,9 @@ public sealed class GridHandler : Component, IPressHandler
         Screen?.ScreenZoomTutrial?.AfterRelease();
     }
 
-    protected override void EachFrame() =>
+    protected override void EachFrame()
+    {
         GameManager.pointerInDrawArea = App.Ui.ObjectAt(App.Input.Pointer)?.IsWithin(Owner) == true;
+        Screen?.FollowWithCursor(GameManager.pointerInDrawArea);
+    }
 }
