@@ -30,6 +30,22 @@ public static class Gestures
             return app;
         }
 
+        /// <summary>
+        /// For what a worker thread finishes, such as a file being written: the wait is bounded by the clock on the wall,
+        /// since a loaded machine can take longer than any number of the app's frames.
+        /// </summary>
+        /// <exception cref="TimeoutException">It did not come true within so many seconds of real time.</exception>
+        public T WaitForWork(Func<bool> condition, float seconds = 20)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (!condition())
+            {
+                if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"Still waiting after {seconds} s of real time in {app.Runtime.Scenes.Active.Name}.");
+                app.Frames(1);
+            }
+            return app;
+        }
+
         /// <summary>Clicks the middle of an object. Whatever lies on top there gets the click.</summary>
         public T Tap(string path) => app.Tap(app.Find(path));
 

@@ -22,7 +22,7 @@ public sealed class CharacterGameTests
         foreach (var part in member.Sheet.PaintOrder)
         {
             app.WaitUntil(() => painter.Figure.IsSettled && painter.Parts[painter.ShapeIndex] == part);
-            app.TapAt(PartPoints.On(painter, part)).WaitUntil(() => File.Exists(app.PathOf(PartFiles.RecordPath(member, part))), seconds: 2);
+            app.TapAt(PartPoints.On(painter, part)).WaitForWork(() => File.Exists(app.PathOf(PartFiles.RecordPath(member, part))));
         }
         app.WaitForScene(ColvarraManager.AnimationScene);
 

@@ -73,7 +73,7 @@ public sealed class PartToolTests
 
         app.WaitUntil(() => painter.Figure.Revealing is null, seconds: 1.5f);
         Assert.Same(painter.Canvas.Picture, Worn(painter));
-        app.WaitUntil(() => File.Exists(record), seconds: 2).WaitUntil(() => painter.ShapeIndex == 1);
+        app.WaitForWork(() => File.Exists(record)).WaitUntil(() => painter.ShapeIndex == 1);
     }
 
     static Texture? Worn(ColvarraManager painter)

@@ -23,7 +23,7 @@ public sealed class SavedFolder : IDisposable
         var painter = app.Find<ColvarraManager>();
         var part = painter.Parts[painter.ShapeIndex];
         app.WaitUntil(() => painter.Figure.IsSettled).PastAd().TapAt(Character.PartPoints.On(painter, part))
-            .WaitUntil(() => File.Exists(app.PathOf(PartFiles.RecordPath(painter.Member, part))), seconds: 2);
+            .WaitForWork(() => File.Exists(app.PathOf(PartFiles.RecordPath(painter.Member, part))));
         CharacterPart = PartFiles.RecordPath(painter.Member, part);
         app.BackHome();
 
