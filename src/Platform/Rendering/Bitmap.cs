@@ -11,6 +11,7 @@ public sealed class Bitmap : Texture
 {
     readonly Func<byte[]>? readFile;
     readonly Reductions reductions;
+    readonly ShaderSlot shaders = new();
     Rgba[]? pixels;
 
     // A bitmap that is edited after it has been shown is mirrored in a render target, which takes just the edited block.
@@ -94,6 +95,9 @@ public sealed class Bitmap : Texture
         straightView = null;
         (mirror, stale, wasShown) = (null, default, false);
     }
+
+    // Once mirrored, the image drawn is the mirror's, and so is its fill.
+    internal override ShaderSlot Shaders => mirror?.Shaders ?? shaders;
 
     internal override SKImage ImageFor(float magnification)
     {

@@ -53,6 +53,8 @@ public sealed class RenderTarget : Texture
         surface.Release();
     }
 
+    internal override ShaderSlot Shaders => surface.Shaders;
+
     internal override SKImage ImageFor(float magnification)
     {
         ObjectDisposedException.ThrowIf(surface.IsReleased, this);

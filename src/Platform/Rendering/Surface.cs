@@ -9,6 +9,7 @@ sealed class Surface(SKSurface skia, Texture user)
 
     public SKSurface Skia => skia;
     public SKImage? Snapshot { get; set; }
+    public ShaderSlot Shaders { get; } = new();
     public bool IsReleased { get; private set; }
     public bool IsAbandoned => !user.TryGetTarget(out _);
 
@@ -20,6 +21,7 @@ sealed class Surface(SKSurface skia, Texture user)
 
     public void Release()
     {
+        Shaders.Forget();
         ForgetSnapshot();
         skia.Dispose();
         IsReleased = true;

@@ -8,9 +8,6 @@ namespace Platform.Rendering;
 /// </summary>
 public abstract class Texture : IDisposable
 {
-    SKShader? shader;
-    (SKImage Image, Matrix3x2 Placement, SKShaderTileMode Edges, bool Smooth) shaderKey;
-
     private protected Texture(Int2 size) =>
         Size = size is { X: > 0, Y: > 0 } ? size : throw new ArgumentOutOfRangeException(nameof(size), size, "A texture needs pixels.");
 
@@ -20,6 +17,9 @@ public abstract class Texture : IDisposable
     public int Height => Size.Y;
     public float Aspect => (float)Width / Height;
     public PixelRect Bounds => new(0, 0, Width, Height);
+
+    /// <summary>Where the fill made from <see cref="ImageFor"/> is kept: with whatever owns that image.</summary>
+    internal abstract ShaderSlot Shaders { get; }
 
     /// <summary>Off shows each pixel as a hard square.</summary>
     public bool Smooth { get; set; } = true;
@@ -35,18 +35,9 @@ public abstract class Texture : IDisposable
     /// <summary>The texture as a fill, its unit square put through <paramref name="placement"/>.</summary>
     internal SKShader Shader(Matrix3x2 placement, SKShaderTileMode edges, float magnification = 1)
     {
-        var image = ImageFor(magnification);
-        if (shader is not null && shaderKey == (image, placement, edges, Smooth)) return shader;
-        ForgetShader();
-        shaderKey = (image, placement, edges, Smooth);
-        var toUnit = Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height);
-        return shader = SKShader.CreateImage(image, edges, edges, Sampling, (toUnit * placement).ToSkia());
+        var image = ImageFor(magnification); // first: it can change whose slot is in use
+        return Shaders.For(image, placement, edges, Sampling);
     }
 
-    /// <summary>A shader holds its image; while it does, changing the pixels would cost a copy of them all.</summary>
-    private protected void ForgetShader()
-    {
-        shader?.Dispose();
-        shader = null;
-    }
+    private protected void ForgetShader() => Shaders.Forget();
 }

@@ -154,6 +154,35 @@ public class RenderingTests
     }
 
     [Fact]
+    public void AFillMadeFromAForgottenRenderTargetIsFreedOnlyWhenTheMainThreadReleasesIt()
+    {
+        using var app = OnCanvas();
+        var (fill, plainFill) = FillsOfForgottenTextures();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        // The collector's thread must not have freed it: its picture lives on the graphics side.
+        Assert.True(fill.TryGetTarget(out var kept) && kept.Handle != 0);
+        Assert.True(plainFill.TryGetTarget(out var plain) && plain.Handle != 0);
+        App.Resources.ReleaseUnused();
+        Assert.Equal(0, kept.Handle);
+        Assert.Equal(0, plain.Handle);
+    }
+
+    /// <summary>Fills of a render target and of a bitmap that was edited after being shown, both textures then let go.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static (WeakReference<SkiaSharp.SKShader>, WeakReference<SkiaSharp.SKShader>) FillsOfForgottenTextures()
+    {
+        var target = new RenderTarget(new Int2(8, 8));
+        target.Painter.Clear(Red);
+        var edited = new Bitmap(new Int2(8, 8), Blue);
+        edited.Shader(System.Numerics.Matrix3x2.Identity, SkiaSharp.SKShaderTileMode.Clamp);
+        edited[1, 1] = Red;
+        return (new(target.Shader(System.Numerics.Matrix3x2.Identity, SkiaSharp.SKShaderTileMode.Clamp)),
+            new(edited.Shader(System.Numerics.Matrix3x2.Identity, SkiaSharp.SKShaderTileMode.Clamp)));
+    }
+
+    [Fact]
     public void ACameraSortsByOrderThenDepthAndHonoursItsLayersAndWindow()
     {
         var camera = new Camera { HalfHeight = 10, LayerMask = 1, Background = Color.White };

@@ -11,15 +11,15 @@ sealed class Witness(List<string> log, string name = "") : Component
 
     protected override void WhenStarted() => log.Add(name + "start");
 
-    protected override void EachFrame()
+    protected internal override void EachFrame()
     {
         log.Add(name + "frame");
         OnFrame?.Invoke();
     }
 
-    protected override void LateEachFrame() => log.Add(name + "late");
+    protected internal override void LateEachFrame() => log.Add(name + "late");
 
-    protected override void WhenQuitting() => log.Add(name + "quit");
+    protected internal override void WhenQuitting() => log.Add(name + "quit");
 
     protected override void WhenDisabled() => log.Add(name + "disable");
 
