@@ -51,7 +51,10 @@ public sealed class PaintScreenTests
         Assert.True(Changes(first, second, app.OnScreen(glitter + new Vector2(200, 0))) > 3, "The glitter stands still");
         Assert.Equal(0, Changes(first, second, app.OnScreen(marker + new Vector2(200, 0))));
 
-        app.Tap("Home").Wait(3).Restart().GoTo(GridImagePartGlitter.PaintScene).Wait(1);
+        app.Tap("Home").Wait(3);
+        var icon = Assert.Single(Directory.GetFiles(app.PathOf(""), "icon.png", SearchOption.AllDirectories));
+        Assert.NotNull(Bitmap.Decode(File.ReadAllBytes(icon)));
+        app.Restart().GoTo(GridImagePartGlitter.PaintScene).Wait(1);
         var again = app.Screenshot();
         Assert.True(Changes(again, app.Wait(0.4f).Screenshot(), app.OnScreen(glitter + new Vector2(200, 0))) > 3, "The glitter no longer sparkles");
     }

@@ -110,7 +110,9 @@ public sealed class PaintCanvas : IDisposable
         var layer = Layer.Capture();
         PageConfig.SaveUserChanges(layer, () => saveFailed = true);
         if (PageConfig is ISaveGlitter glitter && (layer.HasGlitter || glitter.HasGlitterFile)) glitter.SaveGlitter(layer);
-        if (PageConfig.RequireSaveUserIcon(out var icons)) icons.SaveUserIcon(() => Icon(layer, icons.IconSize));
+        if (!PageConfig.RequireSaveUserIcon(out var icons)) return;
+        var iconSize = icons.IconSize; // here: finding the page's size may load its art, which only the main thread can
+        icons.SaveUserIcon(() => Icon(layer, iconSize));
     }
 
     /// <summary>The paint with the line art over it, at the page's size. The caller owns it.</summary>
