@@ -64,6 +64,23 @@ public sealed class SceneChangeTests
         Assert.Equal(["MainSelection_I"], app.Tap("Button").Clicks);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Opening_the_scene_that_is_open_again_leaves_one_fresh_copy(bool twiceAtOnce)
+    {
+        using var app = new FrameApp().Boot().GoTo(FrameApp.Painting);
+        var old = app.Find("Button");
+
+        Overlay.LoadScene(FrameApp.Painting);
+        if (twiceAtOnce) Overlay.LoadScene(FrameApp.Painting);
+        app.Settle();
+
+        Assert.Equal([LoadingScene.Name, FrameApp.Painting], app.Loaded);
+        Assert.True(old.IsGone);
+        Assert.Equal([FrameApp.Painting], app.Tap("Button").Clicks);
+    }
+
     [Fact]
     public void Switching_input_off_silences_this_scene_but_not_the_next()
     {

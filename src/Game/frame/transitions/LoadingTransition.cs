@@ -86,8 +86,9 @@ public sealed class LoadingTransition : Component
             // The tap that asked for the change may have switched off the scene in which the child now stays.
             App.Scenes.Find<EventSystem>()?.Enabled = true;
         }
-        else if (before.CurrentScene != name)
+        else
         {
+            // The same scene opened again goes away too: the oldest copy of a name is the one unloaded, so the fresh one stays.
             yield return Wait.For(App.Scenes.Unload(before.CurrentScene));
         }
 
