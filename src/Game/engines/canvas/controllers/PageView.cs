@@ -33,23 +33,18 @@ public sealed class PageView : Visual
         if (Sparkles && canvas.Layer.RefreshGlitterMask()) DrawSparkle(painter, area, canvas.Layer.GlitterMask);
     }
 
-    // Twinkles are laid over the whole page in a layer, then kept only as far as the mask holds glitter.
+    // Twinkles drift over the whole page in two passes, kept only as far as the mask holds glitter.
     void DrawSparkle(Painter painter, Rect area, Bitmap mask)
     {
         sparkle ??= MakeSparkle();
-        using var layer = painter.Layer(area, blend: Blend.Add);
         var t = App.Clock.Time;
-        var tile = area.Width / SparkleTilesAcrossPage;
-        for (var pass = 0; pass < 2; pass++)
+        Span<Painter.PatternPass> passes = stackalloc Painter.PatternPass[2];
+        for (var pass = 0; pass < passes.Length; pass++)
         {
             var drift = new Vector2(MathF.Sin(t * 0.7f + pass * 2), MathF.Cos(t * 0.5f + pass)) * SparkleDrift;
-            var ink = new Ink(Color.White.WithAlpha(0.5f + 0.5f * MathF.Sin(t * 3 + pass * MathF.PI)));
-            for (var x = area.X - tile; x < area.Right; x += tile)
-            {
-                for (var y = area.Y - tile; y < area.Top; y += tile) painter.Draw(sparkle, new Rect(new Vector2(x, y) + drift, new Vector2(tile)), ink);
-            }
+            passes[pass] = new(area.Min + drift, 0.5f + 0.5f * MathF.Sin(t * 3 + pass * MathF.PI));
         }
-        painter.Draw(mask, area, new Ink(Color.White, Blend.Keep));
+        painter.AddMaskedPattern(sparkle, area.Width / SparkleTilesAcrossPage, passes, mask, area);
     }
 
     static Bitmap MakeSparkle()
