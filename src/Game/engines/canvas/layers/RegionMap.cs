@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dabrimo.Canvas.Layers;
 
 /// <summary>
@@ -20,23 +22,28 @@ public sealed class RegionMap
     public static RegionMap From(Bitmap regions, Int2 pageSize)
     {
         if (regions.Size != pageSize) throw new ArgumentException($"The region picture is {regions.Size}, the page {pageSize}.", nameof(regions));
-        var pixels = regions.Pixels;
+        // Areas are flat colours, so a row is walked a run of one colour at a time, not a pixel at a time.
+        var pixels = MemoryMarshal.Cast<Rgba, uint>(regions.Pixels);
         var ids = new int[pixels.Length];
-        var known = new Dictionary<Rgba, int>();
+        var known = new Dictionary<uint, int>();
         var boxes = new List<(int MinX, int MinY, int MaxX, int MaxY)>();
         for (var y = 0; y < pageSize.Y; y++)
         {
-            for (var x = 0; x < pageSize.X; x++)
+            var row = pixels.Slice(y * pageSize.X, pageSize.X);
+            for (var x = 0; x < row.Length;)
             {
-                var i = y * pageSize.X + x;
-                if (!known.TryGetValue(pixels[i], out var id))
+                var colour = row[x];
+                var length = row[x..].IndexOfAnyExcept(colour);
+                if (length < 0) length = row.Length - x;
+                if (!known.TryGetValue(colour, out var id))
                 {
-                    known.Add(pixels[i], id = boxes.Count);
+                    known.Add(colour, id = boxes.Count);
                     boxes.Add((x, y, x, y));
                 }
-                ids[i] = id;
+                ids.AsSpan(y * pageSize.X + x, length).Fill(id);
                 var box = boxes[id];
-                boxes[id] = (Math.Min(box.MinX, x), box.MinY, Math.Max(box.MaxX, x), y);
+                boxes[id] = (Math.Min(box.MinX, x), box.MinY, Math.Max(box.MaxX, x + length - 1), y);
+                x += length;
             }
         }
         return new RegionMap(pageSize, ids, [.. boxes.Select(b => new PixelRect(b.MinX, b.MinY, b.MaxX - b.MinX + 1, b.MaxY - b.MinY + 1))]);
