@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ostrelle.Frescalo.Logic;
 
 /// <summary>Cuts a region map into the masks of its areas: one white mask for each colour, as large as that area's bounds.</summary>
@@ -17,15 +19,26 @@ public static class RegionParts
         var pixels = regions.Pixels;
         var inkPixels = ink?.Size == regions.Size ? ink.Pixels : default;
         var width = regions.Width;
+        // Areas are flat colours, so each row is walked a run of one colour at a time.
+        var bits = MemoryMarshal.Cast<Rgba, uint>(pixels);
         Dictionary<Rgba, (int MinX, int MinY, int MaxX, int MaxY, int Count)> areas = [];
-        for (var i = 0; i < pixels.Length; i++)
+        for (var y = 0; y < regions.Height; y++)
         {
-            var key = pixels[i];
-            if (key.A == 0) continue;
-            var (x, y) = (i % width, i / width);
-            areas[key] = areas.TryGetValue(key, out var a)
-                ? (Math.Min(a.MinX, x), Math.Min(a.MinY, y), Math.Max(a.MaxX, x), Math.Max(a.MaxY, y), a.Count + 1)
-                : (x, y, x, y, 1);
+            var row = bits.Slice(y * width, width);
+            for (var x = 0; x < width;)
+            {
+                var length = row[x..].IndexOfAnyExcept(row[x]);
+                if (length < 0) length = width - x;
+                var key = pixels[y * width + x];
+                if (key.A != 0)
+                {
+                    var last = x + length - 1;
+                    areas[key] = areas.TryGetValue(key, out var a)
+                        ? (Math.Min(a.MinX, x), Math.Min(a.MinY, y), Math.Max(a.MaxX, last), Math.Max(a.MaxY, y), a.Count + length)
+                        : (x, y, last, y, length);
+                }
+                x += length;
+            }
         }
 
         List<Part> parts = [];
