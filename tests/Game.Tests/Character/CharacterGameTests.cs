@@ -29,6 +29,14 @@ public sealed class CharacterGameTests
         var walker = app.Find<CharacterAnimator>();
         Assert.All(member.Sheet.PaintOrder, part => Assert.True(walker.Figures.All(figure => figure.IsWearing(part)), part));
         Assert.Equal(Math.Max(1, member.Sheet.Number), walker.Figures.Count);
+        // Every figure wears the painted pictures on its skin; of a numbered character's copies, only the lead holds up the number.
+        Assert.Equal(member.Sheet.Number > 0, member.Sheet.NumberSlots is { Length: > 0 });
+        foreach (var (index, figure) in walker.Figures.Index())
+        {
+            var skeleton = figure.Skeleton;
+            Assert.All(member.Sheet.Layers, layer => Assert.NotNull(skeleton.AttachmentOf(skeleton.Data.FindSlot(layer.Slot))?.Picture));
+            Assert.All(member.Sheet.NumberSlots ?? [], slot => Assert.Equal(index == 0, skeleton.AttachmentOf(skeleton.Data.FindSlot(slot)) is not null));
+        }
 
         app.Tap("Home").WaitForScene(list);
         var tile = TileOf(app, member).FindBelow<CharacterFigure>().Single();
