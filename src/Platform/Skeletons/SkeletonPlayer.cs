@@ -5,7 +5,8 @@ public sealed class SkeletonPlayer(Skeleton skeleton)
 {
     private const float BlendSeconds = 0.15f;
 
-    private readonly SortedDictionary<int, Playback> tracks = [];
+    // By track, lowest first; a list, so that a frame walks it without making anything.
+    private readonly List<Playback> tracks = [];
     private readonly BonePose[] poses = new BonePose[skeleton.Data.Bones.Length];
     private readonly BonePose[] blendFrom = new BonePose[skeleton.Data.Bones.Length];
     private readonly List<Playback> completed = [];
@@ -22,11 +23,21 @@ public sealed class SkeletonPlayer(Skeleton skeleton)
     public event Action<Playback, MovementEvent>? EventReached;
 
     /// <summary>What plays on a track. A movement that does not loop has left it by the time it completes.</summary>
-    public Playback? Playing(int track = 0) => tracks.GetValueOrDefault(track);
+    public Playback? Playing(int track = 0)
+    {
+        foreach (var playback in tracks)
+        {
+            if (playback.Track == track)
+                return playback;
+        }
+        return null;
+    }
 
     public void Play(Movement movement, bool loop, int track = 0)
     {
-        tracks[track] = new Playback(track, movement, loop);
+        tracks.RemoveAll(playback => playback.Track == track);
+        var place = tracks.FindIndex(playback => playback.Track > track);
+        tracks.Insert(place < 0 ? tracks.Count : place, new Playback(track, movement, loop));
         StartBlend();
     }
 
@@ -50,7 +61,7 @@ public sealed class SkeletonPlayer(Skeleton skeleton)
             skeleton.SetSlotToSetupPose(slot);
         keyedSlots.Clear();
         completed.Clear();
-        foreach (var playback in tracks.Values)
+        foreach (var playback in tracks)
         {
             var (duration, before) = (playback.Movement.Duration, playback.Time);
             playback.Time += seconds;
@@ -77,7 +88,7 @@ public sealed class SkeletonPlayer(Skeleton skeleton)
         foreach (var playback in completed)
         {
             if (!playback.Loops)
-                tracks.Remove(playback.Track);
+                tracks.Remove(playback);
         }
         foreach (var playback in completed)
             Completed?.Invoke(playback);

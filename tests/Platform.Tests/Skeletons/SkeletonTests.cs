@@ -176,7 +176,8 @@ public sealed class SkeletonTests
             "tint": [255, 255, 255, 255] } ] } ],
           "animations": [ { "name": "tip", "duration": 1, "timelines": [],
             "events": [ { "name": "doff", "time": 0.5 } ],
-            "slotTimelines": [ { "slot": 0, "times": [0], "attachments": [null] } ] } ]
+            "slotTimelines": [ { "slot": 0, "times": [0, 1], "attachments": [null, "hat"],
+              "colors": [ { "r": 1, "g": 0.5, "b": 0, "a": 0.25 }, { "r": 1, "g": 1, "b": 1, "a": 1 } ] } ] } ]
         }
         """;
 
@@ -203,6 +204,8 @@ public sealed class SkeletonTests
         Assert.Equal(new Color(1, 1, 1, 128 / 255f), again.Slots[0].SetupColor);
         Assert.Equal(30, ((RegionShape)again.Skins[0].Find(0, "hat")!.Shape).Rotation);
         Assert.Equal([new MovementEvent("doff", 0.5f)], again.Animations[0].Events!);
-        Assert.Null(Assert.Single(again.Animations[0].SlotTimelines![0].Attachments!));
+        var keys = again.Animations[0].SlotTimelines![0];
+        Assert.Equal(["(none)", "hat"], keys.Attachments!.Select(name => name ?? "(none)"));
+        Assert.Equal(new Color(1, 0.5f, 0, 0.25f), keys.Colors![0]);
     }
 }
