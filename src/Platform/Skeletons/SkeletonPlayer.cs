@@ -10,6 +10,7 @@ public sealed class SkeletonPlayer(Skeleton skeleton)
     private readonly BonePose[] poses = new BonePose[skeleton.Data.Bones.Length];
     private readonly BonePose[] blendFrom = new BonePose[skeleton.Data.Bones.Length];
     private readonly List<Playback> completed = [];
+    private readonly List<(Playback Playback, MovementEvent Moment)> reached = [];
     private readonly HashSet<int> keyedSlots = [];
     private float blendLeft;
 
@@ -61,6 +62,7 @@ public sealed class SkeletonPlayer(Skeleton skeleton)
             skeleton.SetSlotToSetupPose(slot);
         keyedSlots.Clear();
         completed.Clear();
+        reached.Clear();
         foreach (var playback in tracks)
         {
             var (duration, before) = (playback.Movement.Duration, playback.Time);
@@ -90,6 +92,9 @@ public sealed class SkeletonPlayer(Skeleton skeleton)
             if (!playback.Loops)
                 tracks.Remove(playback);
         }
+        // Listeners hear of it once the frame's pose is set, so that they may play something else.
+        foreach (var (playback, moment) in reached)
+            EventReached?.Invoke(playback, moment);
         foreach (var playback in completed)
             Completed?.Invoke(playback);
     }
@@ -107,7 +112,7 @@ public sealed class SkeletonPlayer(Skeleton skeleton)
             {
                 var at = round + moment.Time;
                 if (at >= from && (at < to || (moment.Time >= duration && to >= round + duration)))
-                    EventReached?.Invoke(playback, moment);
+                    reached.Add((playback, moment));
             }
             if (!playback.Loops || duration <= 0)
                 break;

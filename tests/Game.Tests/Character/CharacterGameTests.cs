@@ -79,6 +79,26 @@ public sealed class CharacterGameTests
         app.GoTo("Selection Scene").Wait(1).Tap(TileOf(app, tilly)).Wait(0.5f).Tap("Paint Again").WaitForScene(CharacterTile.PaintScene);
     }
 
+    [Fact]
+    public void A_character_not_yet_finished_is_painted_on_its_skeleton_read_again_as_stored_and_a_finished_one_keeps_the_one_read()
+    {
+        using var app = TestApp.AtMainMenu();
+        var (kitten, puppy) = (new CastMember("Pets/Kitten"), new CastMember("Pets/Puppy"));
+        App.Preferences.SetString(ColvarraManager.DrawCompleteKey + puppy.Name, "true");
+        var (kittenBefore, puppyBefore) = (kitten.Skeleton(), puppy.Skeleton());
+
+        foreach (var member in new[] { kitten, puppy })
+        {
+            SelectedCharacter.Current = member;
+            app.GoTo(CharacterTile.PaintScene).Wait(0.5f);
+        }
+
+        Assert.NotSame(kittenBefore, kitten.Skeleton());
+        Assert.Same(puppyBefore, puppy.Skeleton());
+        // The figure paints on a skin of its own: the shared data's skins stay as stored.
+        Assert.NotSame(app.Find<ColvarraManager>().Figure.Skeleton.Skin, puppy.Skeleton().FindSkin(CharacterFigure.UnpaintedSkin));
+    }
+
     static SceneObject TileOf(TestApp app, CastMember member) =>
         app.Runtime.Scenes.FindAll<CharacterTile>().Single(tile => tile.Member == member).Owner;
 }
