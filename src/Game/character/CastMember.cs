@@ -12,6 +12,8 @@ public sealed record CastMember(string Path)
 
     static readonly RunValue<Dictionary<string, CharacterSheet>> Sheets = new(() => []);
 
+    static readonly RunValue<SkeletonLibrary> Skeletons = new(() => new SkeletonLibrary(Required));
+
     public string Category => Path[..Path.IndexOf('/')];
 
     public string Name => Path[(Path.IndexOf('/') + 1)..];
@@ -21,8 +23,13 @@ public sealed record CastMember(string Path)
 
     public CharacterSheet Sheet => Sheets.Value.TryGetValue(Path, out var known) ? known : Sheets.Value[Path] = Read<CharacterSheet>("character.json");
 
-    /// <summary>A fresh copy each time: a skeleton's skins are changed as parts are painted.</summary>
-    public SkeletonData Skeleton() => SkeletonData.Parse(Bytes("skeleton.json"));
+    /// <summary>Read once and shared by every figure of the character, each of which paints on a skin of its own.</summary>
+    public SkeletonData Skeleton() => Skeletons.Value[SkeletonPath];
+
+    /// <summary>Reads the character's skeleton again, as stored, for the figures made from now on.</summary>
+    public SkeletonData ReloadSkeleton() => Skeletons.Value.Reload(SkeletonPath);
+
+    string SkeletonPath => $"{Folder}{Path}/skeleton.json";
 
     /// <summary>A picture that lies beside the skeleton: a part, or the ink.</summary>
     public Bitmap Picture(string name) => Assets.Bitmap($"{Folder}{Path}/{name}");

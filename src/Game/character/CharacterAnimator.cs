@@ -136,9 +136,10 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     void ShowHand()
     {
         if (Hand is null || hasTouched) return;
-        // Beside the figure at its middle's height, so that the hand below the fingertip stays on the screen.
+        // Beside the last figure at its middle's height, on the grass and not on a copy, so that the hand below the
+        // fingertip stays on the screen.
         var beside = Sheet.Centre + new Vector2(Sheet.Size.X * HandAside, 0);
-        Hand.Position = Vector2.Transform(beside, Lead.Visual.View) - Owner.Rect.Centre;
+        Hand.Position = Vector2.Transform(beside, Figures[^1].Visual.View) - Owner.Rect.Centre;
         Hand.Active = true;
     }
 

@@ -2,28 +2,33 @@ using Platform.Skeletons;
 
 /// <summary>
 /// A character on screen: its skeleton, what it plays, the parts that the child has painted, and a view that glides
-/// from one area of the figure to another, as a camera would.
+/// from one area of the figure to another, as a camera would. The painted parts are put on a skin of the figure's own,
+/// a copy of the character's unpainted one, so the character's shared data never changes.
 /// </summary>
 public sealed class CharacterFigure : Component
 {
-    const string UnpaintedSkin = "unpainted";
+    public const string UnpaintedSkin = "unpainted", PaintingSkin = "customSkin", AnimationSkin = "customSkinForAnim";
 
     readonly Dictionary<string, Texture> painted = [];
     readonly Dictionary<string, string> partOfSlot;
+    readonly Skin unpainted;
     readonly Bitmap ink;
     Rect from, to;
     float glide = 1, glideSeconds;
 
-    public CharacterFigure(CastMember member)
+    public CharacterFigure(CastMember member, string skinName = PaintingSkin)
     {
         Member = member;
         var data = member.Skeleton();
-        Skeleton = new Skeleton(data) { Skin = data.FindSkin(UnpaintedSkin) ?? data.Skins[0] };
+        unpainted = data.FindSkin(UnpaintedSkin) ?? data.Skins[0];
+        Skeleton = new Skeleton(data) { Skin = unpainted.Copy(skinName) };
         Player = new SkeletonPlayer(Skeleton);
         partOfSlot = member.Sheet.Layers.ToDictionary(layer => layer.Slot, layer => layer.Part);
         ink = member.Picture("ink");
         from = to = member.Sheet.Bounds;
         Visual = new SkeletonVisual { Skeleton = Skeleton, PictureOf = PictureOf, DrawOver = DrawReveal };
+        // The moments of a movement are only written to the debug lines.
+        Player.EventReached += (playback, moment) => App.Log($"{member.Name} {playback.Movement.Name}: {moment.Name}");
     }
 
     /// <summary>A new picture of a part that shows over the old one within a circle, in the skeleton's units, as it grows.</summary>
@@ -62,17 +67,57 @@ public sealed class CharacterFigure : Component
     public bool IsSettled => glide >= 1;
 
     /// <summary>Makes an object that shows a character; it fills its parent.</summary>
-    public static SceneObject Show(CastMember member, out CharacterFigure figure)
+    public static SceneObject Show(CastMember member, out CharacterFigure figure, string skinName = PaintingSkin)
     {
-        figure = new CharacterFigure(member);
+        figure = new CharacterFigure(member, skinName);
         return Area("Character " + member.Name).With(figure, figure.Visual);
     }
 
     /// <summary>Shows a painted picture on every slot of the part, in place of its blank one.</summary>
-    public void Wear(string part, Texture picture) => painted[part] = picture;
+    public void Wear(string part, Texture picture)
+    {
+        painted[part] = picture;
+        Reimage(part, attachment => attachment.Reimaged(picture));
+    }
 
     /// <summary>Shows the part blank again.</summary>
-    public void Forget(string part) => painted.Remove(part);
+    public void Forget(string part)
+    {
+        painted.Remove(part);
+        Reimage(part, attachment => attachment);
+    }
+
+    /// <summary>
+    /// Wears the very skin of another figure of the same character, painted parts and all, as the copies of a numbered
+    /// character do; what this figure shows or hides in its slots stays its own.
+    /// </summary>
+    public void WearSkinOf(CharacterFigure other)
+    {
+        Skeleton.Skin = other.Skeleton.Skin;
+        foreach (var (part, picture) in other.painted) painted[part] = picture;
+        Visual.ForgetMeshes();
+    }
+
+    /// <summary>Hides the number that a numbered character holds up, on a copy that stands beside it.</summary>
+    public void HideNumber()
+    {
+        foreach (var slot in Member.Sheet.NumberSlots ?? [])
+        {
+            if (Skeleton.Data.FindSlot(slot) is >= 0 and var index) Skeleton.SetAttachment(index, null);
+        }
+    }
+
+    void Reimage(string part, Func<Attachment, Attachment> reimaged)
+    {
+        foreach (var slot in Member.Sheet.SlotsOf(part))
+        {
+            var index = Skeleton.Data.FindSlot(slot);
+            if (index < 0 || Skeleton.AttachmentNameOf(index) is not { } name || unpainted.Find(index, name) is not { } blank) continue;
+            Skeleton.Skin.Set(reimaged(blank));
+        }
+        // The triangles of the attachments that the skin let go of are made again for those that it holds now.
+        Visual.ForgetMeshes();
+    }
 
     public bool IsWearing(string part) => painted.ContainsKey(part);
 
@@ -138,11 +183,6 @@ public sealed class CharacterFigure : Component
             reveal.Draw(painter, mesh, Visual.Color);
     }
 
-    Texture? PictureOf(Attachment attachment)
-    {
-        var slot = Skeleton.Data.Slots[attachment.Slot].Name;
-        if (partOfSlot.TryGetValue(slot, out var part))
-            return painted.GetValueOrDefault(part) ?? Member.Picture(attachment.Region.Page);
-        return attachment.Region.Page == ink.Name ? ink : Member.Picture(attachment.Region.Page);
-    }
+    /// <summary>The picture of an attachment that shows none of its own: its page, the ink or a part's blank.</summary>
+    Texture? PictureOf(Attachment attachment) => attachment.Region.Page == ink.Name ? ink : Member.Picture(attachment.Region.Page);
 }

@@ -3,9 +3,10 @@
 /// <param name="Centre">The middle of the whole figure at rest.</param>
 /// <param name="PaintOrder">The parts to paint, largest first.</param>
 /// <param name="Number">For a numbered character, its number; otherwise 0.</param>
+/// <param name="NumberSlots">The slots that show the number a numbered character holds up.</param>
 public sealed record CharacterSheet(
     int[] Background, bool FacesLeft, bool Replays, int Number, string[] Tricks, Vector2 Centre, Vector2 Size,
-    string[] PaintOrder, PaintSlot[] Layers)
+    string[] PaintOrder, PaintSlot[] Layers, string[]? NumberSlots = null)
 {
     public Color BackgroundColor => new Rgba((byte)Background[0], (byte)Background[1], (byte)Background[2]);
 

@@ -231,7 +231,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     IEnumerable<Attachment> SlotsOf(string part) =>
         Member.Sheet.SlotsOf(part).Select(slot => Figure.Skeleton.Data.FindSlot(slot)).Where(index => index >= 0)
-            .Select(index => Figure.Skeleton.Skin.Find(index, Figure.Skeleton.Data.Slots[index].Attachment)).OfType<Attachment>();
+            .Select(Figure.Skeleton.AttachmentOf).OfType<Attachment>();
 
     void IPressHandler.Pressed(Pointer pointer)
     {

@@ -14,5 +14,13 @@ public abstract class AttachmentShape
     public abstract int[] Triangles { get; }
 
     /// <summary>The vertices in the skeleton's space, for a slot on the given bone.</summary>
-    public abstract Vector2[] Place(Skeleton skeleton, int bone);
+    public Vector2[] Place(Skeleton skeleton, int bone)
+    {
+        var placed = new Vector2[TexturePoints.Length];
+        Place(skeleton, bone, placed);
+        return placed;
+    }
+
+    /// <summary>Writes the vertices in the skeleton's space into a span of one place for each.</summary>
+    public abstract void Place(Skeleton skeleton, int bone, Span<Vector2> into);
 }

@@ -1,8 +1,9 @@
 namespace Platform.Skeletons;
 
 /// <summary>
-/// Draws a skeleton as it stands, back to front. Each attachment is spread over its own triangles and tinted; the game
-/// says which picture each one wears, so that a painted picture can take the place of its atlas page.
+/// Draws a skeleton as it stands, back to front. Each attachment is spread over its own triangles and tinted by itself and
+/// its slot; it shows its own picture when it was given one, and otherwise the picture that the game says its region
+/// lies on.
 /// </summary>
 public sealed class SkeletonVisual : Visual
 {
@@ -28,16 +29,24 @@ public sealed class SkeletonVisual : Visual
         using var scope = painter.Save();
         if (Clipped) painter.Clip(rect);
         painter.Transform(View);
-        foreach (var attachment in Skeleton.Attachments)
+        for (var slot = 0; slot < Skeleton.Data.Slots.Length; slot++)
         {
-            if (PictureOf(attachment) is not { } picture) continue;
+            if (Skeleton.AttachmentOf(slot) is not { } attachment) continue;
+            var slotColor = Skeleton.ColorOf(slot);
+            if (slotColor.A <= 0 || PictureFor(attachment) is not { } picture) continue;
             var mesh = MeshOf(attachment, picture);
-            Skeleton.VerticesOf(attachment).CopyTo(mesh.Positions);
+            Skeleton.PlaceVertices(attachment, mesh.Positions);
             var tint = attachment.Tint;
-            painter.Draw(mesh, picture, new Rgba((byte)tint[0], (byte)tint[1], (byte)tint[2], (byte)tint[3]) * Color);
+            painter.Draw(mesh, picture, new Rgba((byte)tint[0], (byte)tint[1], (byte)tint[2], (byte)tint[3]) * slotColor * Color);
             DrawOver?.Invoke(painter, attachment, mesh);
         }
     }
+
+    /// <summary>The picture that an attachment shows: its own, or the one that the game gives it.</summary>
+    public Texture? PictureFor(Attachment attachment) => attachment.Picture ?? PictureOf(attachment);
+
+    /// <summary>Lets go of the triangles made for attachments, such as the copies that a repainted skin no longer holds.</summary>
+    public void ForgetMeshes() => meshes.Clear();
 
     Mesh MeshOf(Attachment attachment, Texture picture)
     {

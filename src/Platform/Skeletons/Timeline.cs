@@ -17,11 +17,18 @@ public sealed record Timeline(int Bone, BoneProperty Property, float[] Times, fl
         };
     }
 
-    private float ValueAt(float time)
+    /// <summary>The index of the first key after the time: 0 before every key, the count after the last.</summary>
+    public static int NextKey(float[] times, float time)
     {
         var next = 0;
-        while (next < Times.Length && Times[next] <= time)
+        while (next < times.Length && times[next] <= time)
             next++;
+        return next;
+    }
+
+    private float ValueAt(float time)
+    {
+        var next = NextKey(Times, time);
         if (next == 0 || next == Times.Length)
             return Values[Math.Max(0, next - 1)];
         var share = (time - Times[next - 1]) / (Times[next] - Times[next - 1]);

@@ -29,6 +29,14 @@ public sealed class CharacterGameTests
         var walker = app.Find<CharacterAnimator>();
         Assert.All(member.Sheet.PaintOrder, part => Assert.True(walker.Figures.All(figure => figure.IsWearing(part)), part));
         Assert.Equal(Math.Max(1, member.Sheet.Number), walker.Figures.Count);
+        // Every figure wears the painted pictures on its skin; of a numbered character's copies, only the lead holds up the number.
+        Assert.Equal(member.Sheet.Number > 0, member.Sheet.NumberSlots is { Length: > 0 });
+        foreach (var (index, figure) in walker.Figures.Index())
+        {
+            var skeleton = figure.Skeleton;
+            Assert.All(member.Sheet.Layers, layer => Assert.NotNull(skeleton.AttachmentOf(skeleton.Data.FindSlot(layer.Slot))?.Picture));
+            Assert.All(member.Sheet.NumberSlots ?? [], slot => Assert.Equal(index == 0, skeleton.AttachmentOf(skeleton.Data.FindSlot(slot)) is not null));
+        }
 
         app.Tap("Home").WaitForScene(list);
         var tile = TileOf(app, member).FindBelow<CharacterFigure>().Single();
@@ -69,6 +77,26 @@ public sealed class CharacterGameTests
         app.GoTo("Selection Scene").Wait(1).Tap(TileOf(app, tilly)).Wait(0.5f).Tap("Watch").WaitForScene(ColvarraManager.AnimationScene);
         Assert.Equal(tilly, SelectedCharacter.Current);
         app.GoTo("Selection Scene").Wait(1).Tap(TileOf(app, tilly)).Wait(0.5f).Tap("Paint Again").WaitForScene(CharacterTile.PaintScene);
+    }
+
+    [Fact]
+    public void A_character_not_yet_finished_is_painted_on_its_skeleton_read_again_as_stored_and_a_finished_one_keeps_the_one_read()
+    {
+        using var app = TestApp.AtMainMenu();
+        var (kitten, puppy) = (new CastMember("Pets/Kitten"), new CastMember("Pets/Puppy"));
+        App.Preferences.SetString(ColvarraManager.DrawCompleteKey + puppy.Name, "true");
+        var (kittenBefore, puppyBefore) = (kitten.Skeleton(), puppy.Skeleton());
+
+        foreach (var member in new[] { kitten, puppy })
+        {
+            SelectedCharacter.Current = member;
+            app.GoTo(CharacterTile.PaintScene).Wait(0.5f);
+        }
+
+        Assert.NotSame(kittenBefore, kitten.Skeleton());
+        Assert.Same(puppyBefore, puppy.Skeleton());
+        // The figure paints on a skin of its own: the shared data's skins stay as stored.
+        Assert.NotSame(app.Find<ColvarraManager>().Figure.Skeleton.Skin, puppy.Skeleton().FindSkin(CharacterFigure.UnpaintedSkin));
     }
 
     static SceneObject TileOf(TestApp app, CastMember member) =>

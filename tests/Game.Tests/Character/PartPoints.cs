@@ -12,7 +12,7 @@ static class PartPoints
         var figure = painter.Figure;
         var picture = painter.Member.Picture(part);
         var slot = figure.Skeleton.Data.FindSlot(painter.Member.Sheet.SlotsOf(part).First());
-        var attachment = figure.Skeleton.Skin.Find(slot, figure.Skeleton.Data.Slots[slot].Attachment)!;
+        var attachment = figure.Skeleton.AttachmentOf(slot)!;
         var (corners, texture, triangles) = (figure.Skeleton.VerticesOf(attachment), attachment.Shape.TexturePoints, attachment.Shape.Triangles);
         const int Steps = 8;
         for (var t = 0; t < triangles.Length; t += 3)
@@ -38,7 +38,7 @@ static class PartPoints
     {
         var figure = painter.Figure;
         var slots = painter.Member.Sheet.SlotsOf(part).Select(figure.Skeleton.Data.FindSlot)
-            .Select(slot => figure.Skeleton.Skin.Find(slot, figure.Skeleton.Data.Slots[slot].Attachment)!).ToList();
+            .Select(slot => figure.Skeleton.AttachmentOf(slot)!).ToList();
         var middle = PartHit.Bounds(figure.Skeleton, slots).Centre;
         Assert.Null(PartHit.PixelAt(figure.Skeleton, slots, middle, painter.Canvas.Size));
         return painter.Owner.ToWorld(Vector2.Transform(middle, figure.Visual.View));

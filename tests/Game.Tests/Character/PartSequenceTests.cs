@@ -141,8 +141,7 @@ public sealed class PartSequenceTests
         var part = painter.Parts[0];
         var outline = painter.OutlineOfPart();
         var partBounds = PartHit.Bounds(painter.Figure.Skeleton, Kitten.Sheet.SlotsOf(part)
-            .Select(slot => painter.Figure.Skeleton.Skin.Find(painter.Figure.Skeleton.Data.FindSlot(slot),
-                painter.Figure.Skeleton.Data.Slots[painter.Figure.Skeleton.Data.FindSlot(slot)].Attachment)).OfType<Platform.Skeletons.Attachment>());
+            .Select(slot => painter.Figure.Skeleton.AttachmentOf(painter.Figure.Skeleton.Data.FindSlot(slot))).OfType<Platform.Skeletons.Attachment>());
         var traced = Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         // The ring goes around the part, not around one spot of it.
         Assert.True(outline.Count > 24);

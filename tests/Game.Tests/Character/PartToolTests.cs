@@ -79,7 +79,7 @@ public sealed class PartToolTests
     static Texture? Worn(ColvarraManager painter)
     {
         var slot = painter.Figure.Skeleton.Data.FindSlot(Kitten.Sheet.SlotsOf(painter.Parts[0]).First());
-        return painter.Figure.Visual.PictureOf(painter.Figure.Skeleton.Skin.Find(slot, painter.Figure.Skeleton.Data.Slots[slot].Attachment)!);
+        return painter.Figure.Visual.PictureFor(painter.Figure.Skeleton.AttachmentOf(slot)!);
     }
 
     /// <summary>In degrees, from red.</summary>

@@ -16,6 +16,9 @@ public sealed class CharacterSet : IContentSet
     // In square grid steps: several dabs of the widest brush.
     private const int SmallestPart = 70;
 
+    /// <summary>The part that a numbered character holds up, which the copies beside it leave out.</summary>
+    private const string NumberPart = "number";
+
     public IEnumerable<Job> Plan(Workspace workspace)
     {
         var code = Fingerprint.Of(workspace.Code("Characters", "Graphics"), workspace.Hash(MotionsFile));
@@ -65,6 +68,7 @@ public sealed class CharacterSet : IContentSet
             Size = tile.SizeInUnits(),
             // The largest part comes first: it is the easiest to hit, and tells at once who this is.
             PaintOrder = areas.OrderByDescending(area => area.Value).Select(area => area.Key.Name),
+            NumberSlots = character.Parts.Where(part => character.Number > 0 && part.Name == NumberPart).SelectMany(SkeletonWriter.InkSlots),
             Layers = character.Parts.Where(part => part.Colour is not null).Select(part => new
             {
                 Slot = part.Name,

@@ -2,7 +2,10 @@ using MivelPaint.ContentBuilder.Building;
 
 namespace MivelPaint.ContentBuilder.Characters;
 
-/// <summary>A movement written for roles (legs, wings, a tail), which any character can take up with the bones it has.</summary>
+/// <summary>
+/// A movement written for roles (legs, wings, a tail), which any character can take up with the bones it has: turns,
+/// shifts and stretches of those bones, fades of what hangs on them, and named moments such as a step.
+/// </summary>
 public sealed class Motion
 {
     // A bending piece turns a little at its joint and curls for the rest.
@@ -16,17 +19,24 @@ public sealed class Motion
         ["turn"] = ("Rotation", 1),
         ["width"] = ("ScaleX", 0.01f),
         ["height"] = ("ScaleY", 0.01f),
+        [Fade] = (Fade, 0.01f),
     };
+
+    private const string Fade = "fade", MomentWord = "moment";
 
     private readonly float seconds;
     private readonly List<Row> rows;
+    private readonly List<(string Name, float Time)> moments = [];
 
     private Motion(List<SourceLine> lines)
     {
         var heading = new Words(lines[0].Text, lines[0]);
         heading.Take("motion");
         (Name, seconds) = (heading.Word(), heading.Number());
-        rows = [.. lines.Skip(1).Select(ReadRow)];
+        rows = [.. lines.Skip(1).Where(line => !IsMoment(line)).Select(ReadRow)];
+        foreach (var line in lines.Skip(1).Where(IsMoment))
+            moments.AddRange(ReadMoments(line));
+        moments.Sort((a, b) => a.Time.CompareTo(b.Time));
     }
 
     public string Name { get; }
@@ -34,8 +44,30 @@ public sealed class Motion
     public static Dictionary<string, Motion> ReadAll(IEnumerable<SourceLine> lines) => CharacterReader
         .Blocks(lines, line => line.Words[0] == "motion").Select(block => new Motion(block)).ToDictionary(motion => motion.Name);
 
-    /// <summary>The animation in the skeleton file's form.</summary>
-    public object For(Rig rig) => new { Name, Duration = seconds, Timelines = rows.SelectMany(row => Timelines(row, rig)) };
+    /// <summary>The animation in the skeleton file's form, for a rig whose slots on a bone the function gives.</summary>
+    public object For(Rig rig, Func<string, IEnumerable<int>> slotsOn) => new
+    {
+        Name,
+        Duration = seconds,
+        Timelines = rows.Where(row => row.Property != Fade).SelectMany(row => Timelines(row, rig)),
+        SlotTimelines = rows.Where(row => row.Property == Fade).SelectMany(row => SlotTimelines(row, rig, slotsOn)),
+        Events = moments.Select(moment => new { moment.Name, moment.Time }),
+    };
+
+    private static bool IsMoment(SourceLine line) => line.Words[0] == MomentWord;
+
+    /// <summary>"moment name seconds...": the moment comes at each of the times, in seconds from the start.</summary>
+    private IEnumerable<(string, float)> ReadMoments(SourceLine line)
+    {
+        var words = new Words(line.Text, line);
+        words.Take(MomentWord);
+        var name = words.Word();
+        var times = words.Numbers();
+        words.End();
+        if (times.Count == 0 || times.Any(time => time < 0 || time > seconds))
+            throw line.Error($"needs times from 0 to {seconds} seconds");
+        return times.Select(time => (name, time));
+    }
 
     private static Row ReadRow(SourceLine line)
     {
@@ -66,12 +98,24 @@ public sealed class Motion
         }
     }
 
+    /// <summary>Every slot on a bone of the roles, the tips of bending pieces too, fades through the values' alphas.</summary>
+    private IEnumerable<object> SlotTimelines(Row row, Rig rig, Func<string, IEnumerable<int>> slotsOn) =>
+        rig.Bones.Where(bone => row.Roles.Contains(Rig.Bone.RoleOf(bone.Name))).SelectMany(bone => slotsOn(bone.Name))
+            .Select(slot => new
+            {
+                Slot = slot,
+                Times = KeyTimes(row),
+                Colors = row.Values.Select(alpha => new { R = 1, G = 1, B = 1, A = Math.Clamp(alpha, 0, 1) }),
+            });
+
+    private float[] KeyTimes(Row row) => [.. row.Values.Select((_, index) => seconds * index / (row.Values.Length - 1))];
+
     private object Timeline(Row row, int bone, float factor) => new
     {
         Bone = bone,
         row.Property,
         Eased = !row.Steady,
-        Times = row.Values.Select((_, index) => seconds * index / (row.Values.Length - 1)),
+        Times = KeyTimes(row),
         Values = row.Values.Select(value => value * factor),
     };
 

@@ -40,8 +40,11 @@ public sealed class SkeletonWriter
         }),
         Slots = layers.Select(layer => new { layer.Name, Bone = rig.IndexOf(layer.Bone), Attachment = layer.Name }),
         Skins = new[] { Skin("default", layer => layer.Coloured), Skin("unpainted", layer => layer.Unpainted) },
-        Animations = motions.Select(motion => motion.For(rig)),
+        Animations = motions.Select(motion => motion.For(rig, SlotsOn)),
     };
+
+    private IEnumerable<int> SlotsOn(string bone) =>
+        layers.Select((layer, slot) => (layer, slot)).Where(each => each.layer.Bone == bone).Select(each => each.slot);
 
     private void AddPaint(Part part, SKColor colour)
     {

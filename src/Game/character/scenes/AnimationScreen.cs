@@ -18,8 +18,14 @@ public static class AnimationScreen
         List<SceneObject> shown = [];
         for (var i = 0; i < count; i++)
         {
-            shown.Add(CharacterFigure.Show(member, out var figure));
-            figure.WearSavedParts();
+            shown.Add(CharacterFigure.Show(member, out var figure, CharacterFigure.AnimationSkin));
+            // The copies of a numbered character wear the lead's painted skin, and only the lead holds up the number.
+            if (i == 0) figure.WearSavedParts();
+            else
+            {
+                figure.WearSkinOf(figures[0]);
+                figure.HideNumber();
+            }
             figure.Offset = new Vector2((i - (count - 1) / 2f) * sheet.Size.X * CopySpacing, 0);
             figures.Add(figure);
         }

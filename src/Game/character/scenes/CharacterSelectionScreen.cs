@@ -17,7 +17,16 @@ public static class CharacterSelectionScreen
 
     static SceneObject Assemble(GameName game, IReadOnlyList<Category> categories, Hue hue) =>
         Build(game, hue, Backdrops.Spotted(hue), categories.Select((category, index) => PanelOf(category, index, hue)), out _)
-            .Setting(scene => scene.Subtree().First(part => part.Name == "Content").Add(DrawOrAnimatePanel.Build()));
+            .Setting(scene =>
+            {
+                var settings = SwitchHandler.Build(out var opener);
+                var bar = scene.Subtree().First(part => part.Name == "Top Bar");
+                bar.Add(Spacer());
+                bar.Add(opener);
+                var content = scene.Subtree().First(part => part.Name == "Content");
+                content.Add(DrawOrAnimatePanel.Build());
+                content.Add(settings);
+            });
 
     static SceneObject PanelOf(Category category, int index, Hue hue)
     {

@@ -14,6 +14,8 @@ public static class ColvarraScreen
     {
         var member = SelectedCharacter.Current ?? CastMember.All[0];
         SelectedCharacter.Current = member;
+        // A character that has not been painted to the end starts from its skeleton as stored.
+        if (!DrawOrAnimatePanel.IsFinished(member)) member.ReloadSkeleton();
         var figureArea = CharacterFigure.Show(member, out var figure);
         var handPath = new PathFollower();
         var hand = PointingHand().With(handPath).Inactive();

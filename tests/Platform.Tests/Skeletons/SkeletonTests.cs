@@ -1,0 +1,211 @@
+using System.Text;
+using Platform.Skeletons;
+
+namespace Platform.Tests.Skeletons;
+
+public sealed class SkeletonTests
+{
+    private static readonly AtlasRegion Region = new("page", 0, 0, 10, 10);
+
+    /// <summary>A root bone, an arm on it at (2, 0) and a hand at (1, 0) on the arm; one slot on each of arm and hand.</summary>
+    private static SkeletonData Arm(BoneData hand, params Movement[] movements)
+    {
+        var skin = new Skin(Skin.DefaultName, [Square(0, "arm"), Square(1, "hand"), Square(1, "fist")]);
+        return new SkeletonData(
+            [new BoneData("root", -1, Vector2.Zero), new BoneData("arm", 0, new Vector2(2, 0), Rotation: 90, ScaleX: 2, ScaleY: 2), hand],
+            [new SlotData("arm", 1, "arm"), new SlotData("hand", 2, "hand", [255, 128, 0, 255])],
+            [skin], movements);
+    }
+
+    private static Attachment Square(int slot, string name) =>
+        new(slot, name, Region, new RegionShape(Vector2.Zero, Vector2.One), [255, 255, 255, 255]);
+
+    private static BoneData Hand(bool inheritRotation = true, bool inheritScale = true, float scaleX = 1) =>
+        new("hand", 1, new Vector2(1, 0), ScaleX: scaleX, InheritRotation: inheritRotation, InheritScale: inheritScale);
+
+    private static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
+    [Theory]
+    // The arm is turned a quarter round and doubled: the hand's place rides with it, its axes take what it inherits.
+    [InlineData(true, true, 1, 0, 2, -2, 0)]
+    [InlineData(false, true, 1, 2, 0, 0, 2)]
+    [InlineData(true, false, 1, 0, 1, -1, 0)]
+    [InlineData(false, false, 1, 1, 0, 0, 1)]
+    [InlineData(false, false, 3, 3, 0, 0, 1)]
+    public void A_bone_takes_up_only_what_it_inherits_of_its_parent_and_keeps_its_stored_scale(
+        bool inheritRotation, bool inheritScale, float scaleX, float xAxisX, float xAxisY, float yAxisX, float yAxisY)
+    {
+        var skeleton = new Skeleton(Arm(Hand(inheritRotation, inheritScale, scaleX)));
+        var hand = skeleton.MatrixOf(2);
+
+        Near(new Vector2(2, 2), hand.Translation);
+        Near(new Vector2(xAxisX, xAxisY), new Vector2(hand.M11, hand.M12));
+        Near(new Vector2(yAxisX, yAxisY), new Vector2(hand.M21, hand.M22));
+    }
+
+    [Fact]
+    public void A_region_turns_about_its_centre_before_it_rides_on_its_bone()
+    {
+        var shape = new RegionShape(new Vector2(3, 0), new Vector2(2, 1), rotation: 90);
+        var bone = new SkeletonData([new BoneData("root", -1, new Vector2(10, 0))], [], [new Skin("s")], []);
+
+        var corners = shape.Place(new Skeleton(bone), 0);
+
+        // Width 2 now runs up and down: the lower left corner of the picture lies at the lower right.
+        Near(new Vector2(13.5f, -1), corners[0]);
+        Near(new Vector2(12.5f, -1), corners[1]);
+        Near(new Vector2(12.5f, 1), corners[2]);
+        Near(new Vector2(13.5f, 1), corners[3]);
+    }
+
+    [Fact]
+    public void A_vertex_follows_its_four_heaviest_bones_with_their_weights_as_given()
+    {
+        BoneWeight[] five = [new(1, 0.1f), new(2, 0.3f), new(3, 0.05f), new(4, 0.25f), new(5, 0.3f)];
+        var mesh = new MeshShape([Vector2.Zero], [Vector2.Zero], [0, 0, 0], [five]);
+
+        Assert.Equal([new(2, 0.3f), new(5, 0.3f), new(4, 0.25f), new(1, 0.1f)], mesh.Weights![0]);
+
+        // Bone 3 alone moves: the vertex does not follow it at all. Bone 2 moves: it follows by that weight alone.
+        BoneData[] bones = [new("root", -1, Vector2.Zero), .. Enumerable.Range(1, 5).Select(i => new BoneData($"b{i}", 0, Vector2.Zero))];
+        var skeleton = new Skeleton(new SkeletonData(bones, [], [new Skin("s")], []));
+        var moved = new BonePose[bones.Length];
+        for (var i = 0; i < moved.Length; i++) moved[i] = bones[i].RestPose;
+        moved[3] = moved[3] with { Position = new Vector2(10, 0) };
+        skeleton.Pose(moved);
+        Near(Vector2.Zero, mesh.Place(skeleton, 0)[0]);
+        moved[3] = bones[3].RestPose;
+        moved[2] = moved[2] with { Position = new Vector2(10, 0) };
+        skeleton.Pose(moved);
+        Near(new Vector2(3, 0), mesh.Place(skeleton, 0)[0]);
+    }
+
+    [Fact]
+    public void Slots_show_their_own_attachment_and_colour_until_the_setup_pose_brings_back_the_stored_ones()
+    {
+        var skeleton = new Skeleton(Arm(Hand()));
+        Assert.Equal(["arm", "hand"], skeleton.Attachments.Select(attachment => attachment.Name));
+        Assert.Equal(new Rgba(255, 128, 0), skeleton.ColorOf(1));
+
+        skeleton.SetAttachment(0, null);
+        skeleton.SetAttachment(1, "fist");
+        skeleton.SetColor(1, Color.Black);
+        skeleton.Pose([new BonePose(new Vector2(5, 5), 0, Vector2.One), .. skeleton.Data.Bones[1..].Select(bone => bone.RestPose)]);
+        Assert.Equal(["fist"], skeleton.Attachments.Select(attachment => attachment.Name));
+
+        skeleton.SetToSetupPose();
+        Assert.Equal(["arm", "hand"], skeleton.Attachments.Select(attachment => attachment.Name));
+        Assert.Equal(new Rgba(255, 128, 0), skeleton.ColorOf(1));
+        Near(Vector2.Zero, skeleton.MatrixOf(0).Translation);
+    }
+
+    [Fact]
+    public void A_movement_keys_slots_while_it_plays_and_leaves_them_at_their_setup_when_it_has_ended()
+    {
+        var fade = new SlotTimeline(1, [0, 1], Colors: [Color.White, Color.White.WithAlpha(0)], Attachments: ["hand", "fist"]);
+        var skeleton = new Skeleton(Arm(Hand(), new Movement("wave", 1, [], [fade])));
+        var player = new SkeletonPlayer(skeleton);
+        player.Play(skeleton.Data.Animations[0], loop: false);
+
+        player.Advance(0.5f);
+        Assert.Equal("hand", skeleton.AttachmentNameOf(1));
+        // Keyed colours multiply the slot's own.
+        Assert.Equal(new Color(1, 128 / 255f, 0, 0.5f), skeleton.ColorOf(1));
+        player.Advance(0.6f);
+        Assert.Null(player.Playing());
+        Assert.Equal("fist", skeleton.AttachmentNameOf(1));
+
+        player.Play(new Movement("still", 1, []), loop: true);
+        player.Advance(0.1f);
+        Assert.Equal("hand", skeleton.AttachmentNameOf(1));
+        Assert.Equal(new Rgba(255, 128, 0), skeleton.ColorOf(1));
+    }
+
+    [Theory]
+    // Steps of a quarter second over a one-second round with moments at 0, 0.5 and 1.
+    [InlineData(true, 0.25f, 8, "start mid end start mid end")]
+    [InlineData(false, 0.25f, 8, "start mid end")]
+    // One long step passes two rounds of a loop and tells of each of their moments.
+    [InlineData(true, 2.1f, 1, "start mid end start mid end start")]
+    public void A_player_tells_of_each_moment_once_in_every_round_that_it_passes(bool loop, float step, int steps, string heard)
+    {
+        MovementEvent[] moments = [new("start", 0), new("mid", 0.5f), new("end", 1)];
+        var skeleton = new Skeleton(Arm(Hand(), new Movement("walk", 1, [], Events: moments)));
+        var player = new SkeletonPlayer(skeleton);
+        List<string> told = [];
+        player.EventReached += (_, moment) => told.Add(moment.Name);
+        player.Play(skeleton.Data.Animations[0], loop);
+
+        for (var i = 0; i < steps; i++) player.Advance(step);
+
+        Assert.Equal(heard, string.Join(' ', told));
+    }
+
+    [Fact]
+    public void A_copied_skin_changes_alone_and_a_skin_lacking_an_attachment_borrows_it_from_the_default_skin()
+    {
+        var data = Arm(Hand());
+        var copy = data.Skins[0].Copy("painted");
+        copy.Set(Square(1, "hand") with { Tint = [0, 0, 0, 255] });
+        Assert.Equal(255, data.Skins[0].Find(1, "hand")!.Tint[0]);
+        Assert.Equal(0, copy.Find(1, "hand")!.Tint[0]);
+
+        var sparse = new Skin("sparse");
+        sparse.CopyFrom(copy);
+        sparse.Remove(0, "arm");
+        var skeleton = new Skeleton(data) { Skin = sparse };
+        Assert.Same(data.Skins[0].Find(0, "arm"), skeleton.AttachmentOf(0));
+        Assert.Same(copy.Find(1, "hand"), skeleton.AttachmentOf(1));
+
+        sparse.Clear();
+        Assert.Equal(0, sparse.Count);
+        Assert.Same(data.Skins[0].Find(1, "hand"), skeleton.AttachmentOf(1));
+    }
+
+    private const string StoredFile = """
+        {
+          "bones": [
+            { "name": "root", "parent": -1, "position": { "x": 0, "y": 0 } },
+            { "name": "hat", "parent": 0, "position": { "x": 0, "y": 4 }, "scaleY": 2, "inheritRotation": false }
+          ],
+          "slots": [ { "name": "hat", "bone": 1, "attachment": "hat", "color": [255, 255, 255, 128] } ],
+          "skins": [ { "name": "default", "attachments": [ { "slot": 0, "name": "hat",
+            "region": { "page": "hat", "x": 0, "y": 0, "width": 4, "height": 2 },
+            "shape": { "kind": "region", "offset": { "x": 0, "y": 1 }, "size": { "x": 4, "y": 2 }, "rotation": 30 },
+            "tint": [255, 255, 255, 255] } ] } ],
+          "animations": [ { "name": "tip", "duration": 1, "timelines": [],
+            "events": [ { "name": "doff", "time": 0.5 } ],
+            "slotTimelines": [ { "slot": 0, "times": [0, 1], "attachments": [null, "hat"],
+              "colors": [ { "r": 1, "g": 0.5, "b": 0, "a": 0.25 }, { "r": 1, "g": 1, "b": 1, "a": 1 } ] } ] } ]
+        }
+        """;
+
+    [Fact]
+    public void A_library_reads_a_file_once_and_reads_it_again_as_stored_when_told_to()
+    {
+        var reads = 0;
+        var library = new SkeletonLibrary(_ =>
+        {
+            reads++;
+            return Encoding.UTF8.GetBytes(StoredFile);
+        });
+        var data = library["hat.json"];
+        Assert.Same(data, library["hat.json"]);
+        data.Skins[0].Clear();
+
+        var again = library.Reload("hat.json");
+
+        Assert.Equal(2, reads);
+        Assert.NotSame(data, again);
+        Assert.Equal(1, again.Skins[0].Count);
+        var hat = again.Bones[1];
+        Assert.Equal((1f, 2f, false, true), (hat.ScaleX, hat.ScaleY, hat.InheritRotation, hat.InheritScale));
+        Assert.Equal(new Color(1, 1, 1, 128 / 255f), again.Slots[0].SetupColor);
+        Assert.Equal(30, ((RegionShape)again.Skins[0].Find(0, "hat")!.Shape).Rotation);
+        Assert.Equal([new MovementEvent("doff", 0.5f)], again.Animations[0].Events!);
+        var keys = again.Animations[0].SlotTimelines![0];
+        Assert.Equal(["(none)", "hat"], keys.Attachments!.Select(name => name ?? "(none)"));
+        Assert.Equal(new Color(1, 0.5f, 0, 0.25f), keys.Colors![0]);
+    }
+}
