@@ -6,6 +6,9 @@ public static partial class Widgets
     /// <summary>The share of a round button that its sign or picture takes.</summary>
     const float SignShare = 0.66f;
 
+    /// <summary>The selection ring: its pen, the gap between its middle and the swatch, and how far it reaches out.</summary>
+    const float RingPen = 6, RingGap = 2, RingReach = RingGap + RingPen / 2;
+
     /// <summary>Makes a button of anything; the face fills it.</summary>
     public static SceneObject Pressable(string name, SceneObject face, Action? clicked = null) => Pressable(name, face, new Button(clicked));
 
@@ -48,9 +51,12 @@ public static partial class Widgets
     public static SceneObject Swatch(string name, Texture texture, Action? clicked = null, float size = Metrics.SmallestControl) =>
         Pressable(name, Area("Face").With(new Drawing(Blob.Of(texture)) { Cached = true }), clicked).Sized(size);
 
-    /// <summary>The mark around the chosen swatch; it fills its parent.</summary>
+    /// <summary>The mark around the chosen swatch; it rings its parent.</summary>
+    // A cached drawing keeps only what lies inside its rectangle, so the ring's rectangle takes in the whole pen.
     public static SceneObject SelectionRing() =>
-        Area("Selection Ring").With(new Drawing(static (painter, rect) => painter.Oval(rect.Grown(2), Ink.Pen(Palette.Ink, 6))) { Cached = true });
+        Area("Selection Ring").Inset(-RingReach).With(new Drawing(static (painter, rect) =>
+            painter.Oval(rect.Grown(RingGap - RingReach), Ink.Pen(Palette.Ink, RingPen)))
+        { Cached = true });
 
     /// <summary>A sheet of paper that fills its parent and keeps the pointer from what lies under it.</summary>
     public static SceneObject Panel(string name, params IEnumerable<SceneObject?> content) =>
