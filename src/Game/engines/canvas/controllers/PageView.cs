@@ -15,6 +15,9 @@ public sealed class PageView : Visual
     /// <summary>Glitter twinkles.</summary>
     public bool Sparkles { get; init; }
 
+    /// <summary>Off when something white already lies under the whole view, which spares filling the page twice.</summary>
+    public bool Paper { get; init; } = true;
+
     Bitmap? sparkle;
 
     protected override void Draw(Painter painter, Rect rect)
@@ -28,7 +31,7 @@ public sealed class PageView : Visual
 
         using var scope = painter.Save();
         painter.Clip(view.View == screen ? rect : Local(view.View), 18);
-        painter.Box(area, Color.White);
+        if (Paper) painter.Box(area, Color.White);
         canvas.DrawResult(painter, area);
         if (Sparkles && canvas.Layer.RefreshGlitterMask()) DrawSparkle(painter, area, canvas.Layer.GlitterMask);
     }
