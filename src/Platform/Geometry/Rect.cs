@@ -35,6 +35,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>What the two share; empty when they do not overlap.</summary>
+    public Rect Intersection(Rect other) => Overlaps(other) ? Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max)) : default;
+
     /// <summary>The largest centred rectangle of that width-to-height ratio inside this one.</summary>
     public Rect Fitted(float aspect) =>
         Around(Centre, Width > Height * aspect ? new Vector2(Height * aspect, Height) : new Vector2(Width, Width / aspect));

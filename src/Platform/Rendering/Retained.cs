@@ -28,6 +28,14 @@ public sealed class Retained : DrawingEffect
     /// <summary>How far, in units, the subtree may draw outside the object's rectangle (shadows, a button that pops).</summary>
     public float Margin { get; init; }
 
+    /// <summary>
+    /// Promises that the object draws nothing of its own and that its children lie apart, as the buttons of a bar do: the
+    /// picture is then laid down only over each child and its margin, not over the empty gaps between them.
+    /// </summary>
+    public bool Sparse { get; init; }
+
+    readonly List<Rect> pieces = [];
+
     /// <summary>How many times the subtree has been painted into the picture.</summary>
     public int Paintings { get; private set; }
 
@@ -50,8 +58,46 @@ public sealed class Retained : DrawingEffect
         if (stale || picture?.Size != size) Repaint(rect, area, size);
 
         var blend = Opaque && Margin <= 0 && painter.Opacity >= 1 ? Blend.Replace : Blend.Over;
-        painter.Draw(picture!, area, new Ink(Color.White, blend));
+        if (Sparse) DrawOverChildren(painter, rect, area);
+        else painter.Draw(picture!, area, new Ink(Color.White, blend));
         return false;
+    }
+
+    void DrawOverChildren(Painter painter, Rect rect, Rect area)
+    {
+        pieces.Clear();
+        foreach (var child in Owner.Children)
+        {
+            if (!child.IsLive || child.IsGone) continue;
+            var placed = child.PlaceIn(rect, out var own);
+            var piece = Bounds(own, placed).Grown(Margin).Intersection(area);
+            if (!piece.IsEmpty) Add(piece);
+        }
+        var toPicture = picture!.Size / area.Size;
+        foreach (var piece in pieces)
+            painter.Draw(picture, new Rect((piece.Min - area.Min) * toPicture, piece.Size * toPicture), piece, new Ink(Color.White));
+    }
+
+    // Overlapping pieces are joined, so that no pixel of the picture is laid down twice.
+    void Add(Rect piece)
+    {
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (!pieces[i].Overlaps(piece)) continue;
+            var joined = pieces[i].Union(piece);
+            pieces.RemoveAt(i);
+            Add(joined);
+            return;
+        }
+        pieces.Add(piece);
+    }
+
+    static Rect Bounds(Rect rect, Matrix3x2 placed)
+    {
+        var (a, b) = (Vector2.Transform(rect.Min, placed), Vector2.Transform(rect.Max, placed));
+        var (c, d) = (Vector2.Transform(new Vector2(rect.X, rect.Top), placed), Vector2.Transform(new Vector2(rect.Right, rect.Y), placed));
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new Rect(min, max - min);
     }
 
     protected override void WhenDestroyed() => picture?.Dispose();

@@ -120,6 +120,26 @@ public class RenderingTests
     }
 
     [Fact]
+    public void ASparseRetainedBarLooksTheSameAsAWholeOneAlsoWhereItsChildrenOverlap()
+    {
+        // Half-clear blocks: a pixel of the picture laid down twice would show darker. Two of them overlap.
+        static SceneObject Bar(Retained retained)
+        {
+            var bar = new SceneObject("Bar", Block(new Color(0, 0, 1, 0.5f), 60).At(-150, 0), Block(new Color(1, 0, 0, 0.5f), 60).At(-110, 10),
+                Block(new Color(0, 1, 0, 0.5f), 80).At(150, 0).Scaled(0.5f)).Sized(500, 120).CentredOn(Anchor.Centre);
+            return bar.With(retained);
+        }
+        Bitmap Shot(Retained retained)
+        {
+            using var app = OnCanvas(Bar(retained));
+            app.Screenshot();
+            return app.Screenshot();
+        }
+
+        Pictures.AssertSame(Shot(new Retained { FollowsChanges = true, Margin = 8 }), Shot(new Retained { FollowsChanges = true, Margin = 8, Sparse = true }), tolerance: 1);
+    }
+
+    [Fact]
     public void TheBottomRowIsShownAtTheBottomAndEditsReachTheScreen()
     {
         var bitmap = new Bitmap(new Int2(1, 2), [Red, Green]) { Smooth = false };

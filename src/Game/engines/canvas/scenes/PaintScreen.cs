@@ -100,7 +100,7 @@ public static class PaintScreen
         // Ten things share the top bar, which must hold them all on a 4:3 screen too.
         top.Get<LineLayout>().Gap = Metrics.Gap / 2;
         // The rail and the top bar change only when pressed, chosen, scrolled or faded, and are costly to draw each frame.
-        top.With(overlay, new Retained { FollowsChanges = true, Margin = RetainedMargin });
+        top.With(overlay, new Retained { FollowsChanges = true, Margin = RetainedMargin, Sparse = true });
         rail.With(panels, new Retained { FollowsChanges = true, Margin = RetainedMargin });
         capture.DisableObject.AddRange([top, rail]);
 
