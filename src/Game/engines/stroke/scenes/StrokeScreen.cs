@@ -62,7 +62,7 @@ public static class StrokeScreen
 
         var grid = Area("Grid",
             SizePanel(thicknesses).As(out var sizePanel),
-            LeftColumn(zoom).As(out var sizeGrid),
+            LeftColumn(zoom),
             ToolRail(tools, swatches, contents, out var colorPanel, out var toolPanel, out var colorGrid, out var contentsList, out var mainGrid));
 
         var topBar = TopBar(home, Spacer(), undo, redo, RoundButton("Bin", Glyph.Bin, Palette.Coral, UIEvents.ShowTrashConfirmDialog), eye, Spacer(),
@@ -122,11 +122,9 @@ public static class StrokeScreen
             ContentsList = contentsList,
             ColorPanel = colorPanel,
             ToolGrid = toolPanel,
-            MainGrid = mainGrid,
             ColorBtn = mainGrid.Child("Colour Button"),
             ColorBtnSprt = Assets.Art("artist-palette"),
             ToolBtn = mainGrid.Child("Tool Button"),
-            SizeGrid = sizeGrid,
             SizePanel = sizePanel,
             canvasGroup = controls.Get<Group>(),
             DrawingSound = new SoundSource { Loop = true },
