@@ -164,7 +164,8 @@ public static class PaintScreen
                 .With(new Drawing((painter, rect) =>
                 {
                     painter.Circle(rect.Centre, rect.Width / 2, Palette.Paper);
-                    painter.Circle(rect.Centre, rect.Width * share, Palette.Ink.WithAlpha(0.45f));
+                    // In the colour of their button, so that they read as its; the chosen one is inked over.
+                    painter.Circle(rect.Centre, rect.Width * share, Palette.Sky.Face);
                 })
                 { Cached = true }), () => screen.ChangeLineSize(size)).Sized(SizeButton);
     }
