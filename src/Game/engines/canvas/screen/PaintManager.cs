@@ -151,17 +151,17 @@ public sealed class PaintManager : Component
     {
         switch (panelId)
         {
-            case 111: return;
-            case 112:
+            case NoPanel: return;
+            case ToolsPanel:
                 Toggle(MainPanel);
                 if (IsOpen(ColorPanel)) Close(ColorPanel!);
                 return;
-            case 113:
+            case ColoursPanel:
                 break;
-            case 114:
+            case NoPanels:
                 ClosePanel();
                 return;
-            case 225:
+            case PenSizes:
                 MoveInPenSize();
                 ClosePanel();
                 return;
