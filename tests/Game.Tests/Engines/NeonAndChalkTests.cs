@@ -185,11 +185,14 @@ public sealed class NeonAndChalkTests
         app.PressAt(app.OnDrawing(0.3f, 0.3f)).MoveTo(app.OnDrawing(0.4f, 0.4f)).MoveTo(app.OnDrawing(0.5f, 0.3f)).Wait(0.6f).MoveTo(app.OnDrawing(0.6f, 0.4f));
         Assert.Equal([false, false], Shown());
         Assert.Equal(0, screen.canvasGroup!.Alpha, 0.01f);
+        // The buttons beside the drawing are gone too, and take no part in the frame.
+        Assert.Equal((0f, 0f), (screen.MainGrid!.Get<Group>().Alpha, screen.SizeGrid!.Get<Group>().Alpha));
         Assert.True(screen.DrawingSound!.IsPlaying);
         Assert.EndsWith("draw-chalk", screen.DrawingSound.Clip?.Name);
 
         app.Release().Wait(0.6f);
         Assert.Equal([false, true], Shown());
+        Assert.Equal((1f, 1f), (screen.MainGrid.Get<Group>().Alpha, screen.SizeGrid.Get<Group>().Alpha));
         Assert.Equal(1, screen.canvasGroup.Alpha, 0.01f);
         Assert.False(screen.DrawingSound.IsPlaying);
 

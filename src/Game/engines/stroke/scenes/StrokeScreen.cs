@@ -62,7 +62,7 @@ public static class StrokeScreen
 
         var grid = Area("Grid",
             SizePanel(thicknesses).As(out var sizePanel),
-            LeftColumn(zoom),
+            LeftColumn(zoom).As(out var sizeGrid),
             ToolRail(tools, swatches, contents, out var colorPanel, out var toolPanel, out var colorGrid, out var contentsList, out var mainGrid));
 
         var topBar = TopBar(home, Spacer(), undo, redo, RoundButton("Bin", Glyph.Bin, Palette.Coral, UIEvents.ShowTrashConfirmDialog), eye, Spacer(),
@@ -122,6 +122,8 @@ public static class StrokeScreen
             ContentsList = contentsList,
             ColorPanel = colorPanel,
             ToolGrid = toolPanel,
+            MainGrid = mainGrid,
+            SizeGrid = sizeGrid,
             ColorBtn = mainGrid.Child("Colour Button"),
             ColorBtnSprt = Assets.Art("artist-palette"),
             ToolBtn = mainGrid.Child("Tool Button"),
@@ -187,7 +189,7 @@ public static class StrokeScreen
                 HoldButton("Zoom In", Glyph.Plus, zoom.OnZoomInPress, zoom.OnZoomInPressRelease),
                 HoldButton("Zoom Out", Glyph.Minus, zoom.OnZoomOutPress, zoom.OnZoomOutPressRelease))
             .Spanning(0, 0, 0, 1).Sized(LeftRail, -Metrics.Gap - Metrics.TopBar).At(LeftRail / 2, (Metrics.Gap - Metrics.TopBar) / 2)
-            .With(new LineLayout(Axis.Vertical) { Gap = RailGap, Alignment = 0 });
+            .With(new LineLayout(Axis.Vertical) { Gap = RailGap, Alignment = 0 }, new Group());
 
     /// <summary>
     /// The colour button and the tool button side by side, and under each the panel that it opens: the colours, or the

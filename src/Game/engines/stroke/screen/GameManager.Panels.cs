@@ -4,7 +4,7 @@ namespace Ostrelle.Frescalo.Logic;
 // when a choice is made or a finger draws; the colour panel comes back when the finger lifts.
 public sealed partial class GameManager
 {
-    const float PanelSeconds = 0.3f, FadeSeconds = 0.5f, SizesAway = 320, QuietPen = 0.25f, PenEasing = 8;
+    const float PanelSeconds = 0.3f, FadeSeconds = 0.5f, SizesAway = 320, MainGridAway = 150, QuietPen = 0.25f, PenEasing = 8;
 
     /// <summary>A panel counts as shown while it is more than half its size.</summary>
     const float ShownScale = 0.5f;
@@ -16,6 +16,12 @@ public sealed partial class GameManager
 
     /// <summary>The tool panel.</summary>
     public SceneObject? ToolGrid { get; init; }
+
+    /// <summary>The bar of the tool button and the colour button.</summary>
+    public SceneObject? MainGrid { get; init; }
+
+    /// <summary>The column of the thickness button and the zoom buttons.</summary>
+    public SceneObject? SizeGrid { get; init; }
 
     /// <summary>The thicknesses, which the thickness button brings out and takes back.</summary>
     public SceneObject? SizePanel { get; init; }
@@ -33,8 +39,8 @@ public sealed partial class GameManager
 
     void RememberPanelHomes()
     {
+        foreach (var panel in new[] { MainGrid, SizeGrid, SizePanel }.OfType<SceneObject>()) panelHomes[panel] = panel.X;
         if (SizePanel is null) return;
-        panelHomes[SizePanel] = SizePanel.X;
         // It waits under the column, out of sight, until its button is pressed.
         SizePanel.X -= SizesAway;
         if (SizePanel.Find<Group>() is { } group) (group.Alpha, group.Interactable) = (0, false);
@@ -73,6 +79,24 @@ public sealed partial class GameManager
         SoundManager.Instance.PlayClickSound();
         if (App.Chance.Below(4) == 3) SoundManager.Instance.PlayAppriciateSound();
         MoveOutSizeGrid();
+    }
+
+    /// <summary>
+    /// While a finger draws, the bar of the two buttons and the column of thicknesses and zoom slide off their edges and
+    /// fade, so that the whole drawing can be reached and they cost nothing to draw; the panels close.
+    /// </summary>
+    public void MoveOutMainGrid()
+    {
+        Slide(MainGrid, MainGridAway, 0);
+        Slide(SizeGrid, -MainGridAway, 0);
+        MoveOutGrid();
+    }
+
+    public void MoveInMainGrid()
+    {
+        App.Log("Call grid In");
+        Slide(MainGrid, 0, 1);
+        Slide(SizeGrid, 0, 1);
     }
 
     /// <summary>The thickness button brings the thicknesses out, or takes them back when they are out.</summary>
