@@ -6,8 +6,34 @@ namespace Support;
 /// <summary>Paints on the open page through the real input path. Page positions are page pixels from the lower left.</summary>
 public static class Painting
 {
+    /// <summary>Long enough for a panel of the paint screen to open or close.</summary>
+    const float PanelSeconds = 0.4f;
+
     extension(TestApp app)
     {
+        /// <summary>Opens the tools with the tool button, unless they are open, and taps one.</summary>
+        public TestApp PaintWith(string tool)
+        {
+            if (app.Find("Tool Panel").Scale.X < 0.9f) app.Tap("Tool Button").Wait(PanelSeconds);
+            return app.TapInList(app.Find($"Tool Panel/{tool}")).Wait(PanelSeconds);
+        }
+
+        /// <summary>Taps a colour or a picture, opening them with the colour button first when they are closed.</summary>
+        public TestApp Pick(string choice)
+        {
+            if (app.Find("Colour Panel").Scale.X < 0.9f) app.Tap("Colour Button").Wait(PanelSeconds);
+            return app.TapInList(app.Find($"Colour Panel/{choice}")).Wait(PanelSeconds);
+        }
+
+        /// <summary>Turns the wheel over the item's list until the item shows, and taps it.</summary>
+        public TestApp TapInList(SceneObject item)
+        {
+            var list = item.FindAbove<ScrollView>()!.Owner;
+            for (var turns = 0; turns < 20 && !list.WorldRect.Contains(item.WorldRect.Centre); turns++)
+                app.TurnWheel(list.WorldRect.Centre, item.WorldRect.Centre.Y > list.WorldRect.Centre.Y ? 1 : -1).Wait(0.3f);
+            return app.Tap(item);
+        }
+
         public PaintCanvas Canvas => app.Find<CanvasController>().Canvas ?? throw new InvalidOperationException("No page is open.");
 
         public Vector2 OnScreen(Vector2 pagePixel) => app.Find<ScreenCameraController>().CameraSize!.PageToScreen(pagePixel);

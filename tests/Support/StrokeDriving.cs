@@ -40,15 +40,8 @@ public static class StrokeDriving
         public TestApp DrawThrough(params (float X, float Y)[] points) =>
             app.Drag([.. points.Select(point => app.OnDrawing(point.X, point.Y))]).Frames(2);
 
-        /// <summary>Chooses a tool by scrolling it into view and tapping it.</summary>
-        public TestApp ChooseTool(string name)
-        {
-            var tool = app.Find($"Tools/{name}");
-            var list = tool.FindAbove<ScrollView>()!;
-            for (var turns = 0; turns < 20 && !list.Owner.WorldRect.Contains(tool.WorldRect.Centre); turns++)
-                app.TurnWheel(list.Owner.WorldRect.Centre, tool.WorldRect.Centre.Y > list.Owner.WorldRect.Centre.Y ? 1 : -1).Wait(0.3f);
-            return app.Tap(tool);
-        }
+        /// <summary>Chooses a tool from the tool panel, which the tool button opens.</summary>
+        public TestApp ChooseTool(string name) => app.PaintWith(name);
 
         /// <summary>The world point of the drawing at a screen point.</summary>
         public Vector2 WorldAt(Vector2 screen) => app.Screen.drawCamera.ScreenToWorld(screen);

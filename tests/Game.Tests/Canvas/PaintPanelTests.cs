@@ -17,7 +17,7 @@ public sealed class PaintPanelTests
         var count = panels.ToolButton.Count;
         bool[] Only(params int[] buttons) => [.. Enumerable.Range(0, count).Select(buttons.Contains)];
 
-        app.Tap("Marker").Wait(0.2f);
+        app.PaintWith("Marker");
         Assert.Equal(Only(1), Pressed(panels));
         Assert.Equal(Only(0, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12), panels.ToolButton.Select(button => button.Child(PanelManager.ButtonShineEffect).Active));
         Assert.Contains("Index is 1", app.Outside.DebugLines);
@@ -98,6 +98,62 @@ public sealed class PaintPanelTests
         Assert.Same(list.Get<ScrollView>(), PaintManager.Instance!.CurrentScroll);
         var said = app.Outside.DebugLines.Where(line => line.StartsWith("Scrolling", StringComparison.Ordinal));
         Assert.Equal(["Scrolling Start", "Scrolling End"], said);
+        PaintManager.Instance.ShowMesssafe("A note");
+        Assert.Equal("A note", app.Outside.DebugLines[^1]);
+    }
+
+    [Fact]
+    public void The_tool_button_opens_the_tools_and_a_tool_opens_its_own_choices_under_the_colour_button()
+    {
+        using var app = TestApp.In(Book.PaintScene).Wait(1.2f);
+        var screen = PaintManager.Instance!;
+        bool[] Open() => [screen.MainPanel!.Scale.X > 0.9f, screen.ColorPanel!.Scale.X > 0.9f];
+        bool Shows(string list) => app.FindAll($"Colour Panel/{list}").Any(item => item.IsLive);
+        Assert.Equal([false, true], Open());
+        Assert.True(Shows("Colours"));
+
+        app.Tap("Tool Button").Wait(0.4f);
+        Assert.Equal([true, false], Open());
+        app.TapInList(app.Find("Tool Panel/Stamp")).Wait(0.4f);
+        Assert.Equal([false, true], Open());
+        Assert.Equal((true, false), (Shows("Pictures Stamps"), Shows("Colours")));
+        Assert.Same(Assets.Art("star"), app.Find("Tool Button").Child("Art").Get<Picture>().Texture);
+
+        // A picture closes the panels and shows in the colour button, which from now on opens the stamps.
+        app.Pick("Picture 3");
+        Assert.Equal([false, false], Open());
+        var inButton = app.Find("Colour Button").Child("Texture");
+        Assert.True(inButton.IsLive);
+        Assert.Same(screen.LineConfig.Texture, inButton.Get<Picture>().Texture);
+        app.Tap("Colour Button").Wait(0.4f);
+        Assert.Equal([false, true], Open());
+        Assert.True(Shows("Pictures Stamps"));
+
+        // The sponge dims the colour button, which takes no tap until another tool is chosen.
+        app.PaintWith("Eraser");
+        var holder = app.Find("Colour Button Holder").Get<Group>();
+        Assert.Equal((0.5f, false), (holder.Alpha, holder.Interactable));
+        app.Tap("Colour Button").Wait(0.4f);
+        Assert.Equal([false, false], Open());
+        app.PaintWith("Crayon");
+        Assert.Equal((1f, true), (holder.Alpha, holder.Interactable));
+        Assert.Equal([false, true], Open());
+        Assert.True(Shows("Colours"));
+        app.Pick("Blue");
+        Assert.Equal([false, false], Open());
+        Assert.Equal(PaintColors.All.Single(color => color.Name == "Blue").Color, app.Find("Colour Button").Child("Disc").Get<Plate>().Hue.Face);
+    }
+
+    [Fact]
+    public void On_the_glitter_screen_a_colour_is_tried_with_the_panel_kept_open_and_a_line_closes_it()
+    {
+        using var app = TestApp.In(GridImagePartGlitter.PaintScene).Wait(1.2f);
+        var colours = PaintManager.Instance!.ColorPanel!;
+
+        app.PaintWith("Marker").Pick("Blue");
+        Assert.True(colours.Scale.X > 0.9f);
+        app.DrawOnPage(new Vector2(300, 300), new Vector2(600, 320)).Wait(0.4f);
+        Assert.True(colours.Scale.X < 0.2f);
     }
 
     [Fact]

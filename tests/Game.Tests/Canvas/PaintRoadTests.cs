@@ -17,7 +17,7 @@ public sealed class PaintRoadTests
         var sky = new Vector2(size.X * 0.05f, size.Y * 0.6f);
         Assert.False(File.Exists(app.PathOf($"{path}/0/changes.raw")));
 
-        app.Tap("Bucket").Tap("Red").FillPage(sky);
+        app.PaintWith("Bucket").Pick("Red").FillPage(sky);
         var region = app.Canvas.Regions!.At(sky);
         var far = FarthestPixelOf(app.Canvas.Regions!, region, sky);
         Assert.Equal(Red.ToRgba(), app.Canvas.Layer[far.X, far.Y]);

@@ -31,7 +31,7 @@ public sealed class PaintScreenTests
         var path = ((PageConfigSO)app.Canvas.PageConfig).streamingAssetPath;
         var (size, at) = (app.Canvas.Size, new Vector2(30, 600));
 
-        app.Tap("Bucket").Tap("Red").FillPage(at).Tap("Clear").Frames(2);
+        app.PaintWith("Bucket").Pick("Red").FillPage(at).Tap("Clear").Frames(2);
         Assert.Equal(Rgba.Clear, app.SavedPixel(path, Int2.Floor(at), size));
 
         app.Tap("Undo").Frames(2).Tap("Home").WaitForScene("PrincessSubSelection");
@@ -44,7 +44,7 @@ public sealed class PaintScreenTests
         using var app = TestApp.In(GridImagePartGlitter.PaintScene);
         var (glitter, marker) = (new Vector2(300, 600), new Vector2(300, 150));
         app.DrawOnPage(glitter, glitter + new Vector2(400, 0));
-        app.Tap("Marker").Tap("Blue").DrawOnPage(marker, marker + new Vector2(400, 0)).Wait(1);
+        app.PaintWith("Marker").Pick("Blue").DrawOnPage(marker, marker + new Vector2(400, 0)).Wait(1);
 
         var first = app.Screenshot();
         var second = app.Wait(0.4f).Screenshot();
@@ -84,7 +84,7 @@ public sealed class PaintScreenTests
         using var app = TestApp.In(Book.PaintScene);
         var input = app.Find<ScreenCameraController>();
         var at = new Vector2(30, 600);
-        app.Tap("Bucket").Tap("Red").TapPage(at);
+        app.PaintWith("Bucket").Pick("Red").TapPage(at);
 
         var halfway = app.Canvas.Layer[(int)at.X + 600, (int)at.Y];
         app.TapPage(at + new Vector2(900, 0));

@@ -1,4 +1,5 @@
 using Ostrelle.Frescalo.Logic;
+using Theme;
 
 namespace Game.Tests.Engines;
 
@@ -173,22 +174,25 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
-    public void The_panels_stand_aside_while_a_stroke_is_drawn_and_escape_closes_the_dialog_then_leaves()
+    public void The_panels_close_while_a_stroke_is_drawn_and_the_colours_come_back_after_and_escape_closes_the_dialog_then_leaves()
     {
         using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
         var screen = app.Screen;
-        var (colours, tools) = (screen.ColorPanel!.X, screen.ToolGrid!.X);
+        bool[] Shown() => [GameManager.IsShown(screen.ToolGrid), GameManager.IsShown(screen.ColorPanel)];
+        app.Tap("Colour Button").Wait(0.4f);
+        Assert.Equal([false, true], Shown());
 
         app.PressAt(app.OnDrawing(0.3f, 0.3f)).MoveTo(app.OnDrawing(0.4f, 0.4f)).MoveTo(app.OnDrawing(0.5f, 0.3f)).Wait(0.6f).MoveTo(app.OnDrawing(0.6f, 0.4f));
-        Assert.True(screen.PanelsAway);
-        Assert.True(screen.ColorPanel.X > colours && screen.ToolGrid.X > tools);
+        Assert.Equal([false, false], Shown());
         Assert.Equal(0, screen.canvasGroup!.Alpha, 0.01f);
+        // The buttons beside the drawing are gone too, and take no part in the frame.
+        Assert.Equal((0f, 0f), (screen.MainGrid!.Get<Group>().Alpha, screen.SizeGrid!.Get<Group>().Alpha));
         Assert.True(screen.DrawingSound!.IsPlaying);
         Assert.EndsWith("draw-chalk", screen.DrawingSound.Clip?.Name);
 
         app.Release().Wait(0.6f);
-        Assert.False(screen.PanelsAway);
-        Assert.Equal((colours, tools), (screen.ColorPanel.X, screen.ToolGrid.X));
+        Assert.Equal([false, true], Shown());
+        Assert.Equal((1f, 1f), (screen.MainGrid.Get<Group>().Alpha, screen.SizeGrid.Get<Group>().Alpha));
         Assert.Equal(1, screen.canvasGroup.Alpha, 0.01f);
         Assert.False(screen.DrawingSound.IsPlaying);
 
@@ -197,6 +201,41 @@ public sealed class NeonAndChalkTests
         Assert.Single(screen.Contents.Owner.Children);
         app.PressKey(Key.Escape).WaitForScene("NeonSelection");
         Assert.True(File.Exists(app.PathOf("ChackPaint/Chalk/Chalk2")));
+    }
+
+    [Fact]
+    public void The_tool_button_wears_the_chosen_tool_and_the_colour_button_the_colour_and_each_opens_its_own_panel()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 2);
+        var screen = app.Screen;
+        bool[] Shown() => [GameManager.IsShown(screen.ToolGrid), GameManager.IsShown(screen.ColorPanel)];
+        Color ColourShown() => app.Find("Colour Button").Child("Disc").Get<Plate>().Hue.Face;
+        Assert.Equal([false, false], Shown());
+
+        app.Tap("Tool Button").Wait(0.4f);
+        Assert.Equal([true, false], Shown());
+        app.Tap("Colour Button").Wait(0.4f);
+        Assert.Equal([false, true], Shown());
+        app.Tap("Colour Button").Wait(0.4f);
+        Assert.Equal([false, false], Shown());
+
+        // A tool closes the tools and its face shows on the tool button; a random colour puts the palette on the colour button.
+        app.ChooseTool("Surprise Colour");
+        Assert.Equal([false, false], Shown());
+        var worn = app.Find("Tool Button").Child("Worn Face");
+        Assert.Same(app.Find("Tool Panel/Surprise Colour").Child("dizzy").Get<Picture>().Texture, worn.Child("dizzy").Get<Picture>().Texture);
+        Assert.Equal((Color.White, true), (ColourShown(), app.Find("Colour Button").Child("Sprite").IsLive));
+
+        // A colour is shown on the colour button and closes its panel.
+        app.Pick("Colour 4");
+        Assert.Equal([false, false], Shown());
+        Assert.Equal((StrokeLook.Neon().Colors[3], false), (ColourShown(), app.Find("Colour Button").Child("Sprite").IsLive));
+        Assert.Equal(StrokeLook.Neon().Colors[3], screen.currentToolContent!.GradientColor.Colors[0]);
+
+        // The stamps are the colour panel's choices while the stamp tool is in use.
+        app.ChooseTool("Stamps").Tap("Colour Button").Wait(0.4f);
+        Assert.True(app.Find("Colour Panel/Stamp 3").IsLive);
+        Assert.DoesNotContain(app.FindAll("Colour Panel/Colour 4"), item => item.IsLive);
     }
 
     [Fact]

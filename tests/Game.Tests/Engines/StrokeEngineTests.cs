@@ -8,7 +8,7 @@ public sealed class StrokeEngineTests
     public void A_glowing_stroke_has_a_bright_core_in_a_coloured_halo_and_is_kept_in_the_finished_image()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
-        app.Tap("Colour 6").DrawThrough((0.1f, 0.5f), (0.45f, 0.5f)).Wait(0.5f);
+        app.Pick("Colour 6").DrawThrough((0.1f, 0.5f), (0.45f, 0.5f)).Wait(0.5f);
 
         Assert.Empty(app.Screen.Board.Pending);
         var shot = app.Screenshot();
@@ -116,7 +116,7 @@ public sealed class StrokeEngineTests
         using var app = TestApp.AtMainMenu().OpenChalkPicture(4);
         var parts = app.Screen.Parts.Children;
         Assert.True(parts.Count > 5);
-        app.ChooseTool("Bucket").Tap("Colour 2");
+        app.ChooseTool("Bucket").Pick("Colour 2");
         var part = parts.First(item => item.Get<ShapePart>() is var shape && item.WorldRect.Size.X > 1 && item.WorldRect.Size.X < 4);
         var inside = FirstPointInside(app, part);
 
@@ -134,7 +134,7 @@ public sealed class StrokeEngineTests
     public void Stamps_land_only_on_the_drawing_and_a_stroke_goes_over_a_fill()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 1);
-        app.ChooseTool("Stamps").Tap("Stamp 3");
+        app.ChooseTool("Stamps").Pick("Stamp 3");
         app.TapAt(app.OnDrawing(0.5f, 0.5f)).TapAt(app.Find("Frame").WorldRect.At(0.5f, 0.01f)).TapAt(app.Find("Top Bar").WorldRect.At(0.5f, 0.5f));
 
         var stamp = Assert.Single(app.Screen.Contents.Owner.Children);

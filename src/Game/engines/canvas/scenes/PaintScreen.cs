@@ -4,12 +4,14 @@ using Dabrimo.Tools;
 
 /// <summary>
 /// The paint screen: the page as large as the window allows, the history and camera buttons along the top, the line
-/// sizes, and a rail of colours or pictures beside the tools.
+/// sizes, and beside the page the colour button and the tool button, each with the panel that it opens below it.
 /// </summary>
 public static class PaintScreen
 {
     const float RailWidth = 2 * Metrics.SmallestControl + 3 * Metrics.Gap + 16, SizeButton = Metrics.SmallestControl;
     const float SwatchSize = 96, ToolSize = 104, SizesGap = 12, SizesWidth = 5 * SizeButton + 4 * SizesGap;
+    const float RailInset = 8, ButtonsHeight = ToolSize + 2 * RailInset, PanelsTop = ButtonsHeight + Metrics.Gap / 2, RailCorner = 40;
+    const float ClosedPanel = 0.1f;
 
     static readonly Color RaisedDisc = Color.Hex(0xEDE6F5);
 
@@ -42,13 +44,15 @@ public static class PaintScreen
             Drag = 3,
             Colors = [Color.White, Color.Hex(0xFFE58A), Color.Hex(0xFFC2E6), Color.Hex(0xBDEBFF)],
         } : null;
-        var choices = new SceneObject("Choices").Filling();
         var rail = new SceneObject("Tool Rail").Along(Anchor.Right, RailWidth).At(-Metrics.Margin, 0);
         var overlay = new Group();
         var scenery = new Picture { Fit = PictureFit.Cover, Color = Color.Clear };
 
         var (toolButtons, sizeButtons) = (new List<SceneObject>(), new List<SceneObject>());
-        var panels = new PanelManager { ToolButton = toolButtons, SizeRrf = sizeButtons };
+        var (toolButton, colorButton) = (ToolButtonOfRail(tools[0]), ColorButtonOfRail());
+        var panels = new PanelManager { ToolButton = toolButtons, SizeRrf = sizeButtons, ToolBtn = toolButton, ColorBtn = colorButton };
+        var (mainPanel, colorPanel) = (RailPanel("Tool Panel", 0.5f, 1), RailPanel("Colour Panel", 0, 0.5f));
+        var childPanels = new SceneObject?[6];
 
         // The sizes slide out of the drawer beside their button, and away again when a line begins.
         var sizes = Row(SizesGap);
@@ -74,7 +78,9 @@ public static class PaintScreen
             Music = new soundPlayer { bgMain = App.Resources.Clip("music/music-box") },
             EraserPanel = sizes,
             EraserPanelAway = -SizesWidth,
-            ToolChosen = tool => ShowChoices(choices, tool, screen!),
+            MainPanel = mainPanel,
+            ColorPanel = colorPanel,
+            ChildPanel = childPanels,
         };
 
         var page = new SceneObject("Page", new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(end),
@@ -104,11 +110,16 @@ public static class PaintScreen
         rail.With(panels, new Retained { FollowsChanges = true, Margin = RetainedMargin });
         capture.DisableObject.AddRange([top, rail]);
 
-        rail.Containing(Panel("Rail Panel",
-            Area("Columns",
-                Area("Choices Column", choices).Spanning(0, 0, 0.5f, 1),
-                ScrollList("Tools", Axis.Vertical, 8, toolButtons.Fill(tools.Select(tool => ToolButton(tool, screen)))).Spanning(0.5f, 0, 1, 1))
-                .Filling(8, 8, 8, 8)).With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 }));
+        toolButton.Get<Button>().Clicked = () => screen.OpenChildPanel(PaintManager.ToolsPanel);
+        mainPanel.Containing(ScrollList("Tools", Axis.Vertical, 8, toolButtons.Fill(tools.Select(tool => ToolButton(tool, screen)))).Inset(RailInset));
+        colorPanel.Containing(ChoicePanels(childPanels, tools, screen).Inset(RailInset));
+        rail.Containing(
+            Area("Rail Buttons",
+                    Area("Colour Button Holder", colorButton.CentredOn(Anchor.Centre)).Spanning(0, 0, 0.5f, 1).With(new Group()),
+                    Area("Tool Button Holder", toolButton.CentredOn(Anchor.Centre)).Spanning(0.5f, 0, 1, 1))
+                .Along(Anchor.Top, ButtonsHeight).With(new Plate(Palette.Cream) { Corner = RailCorner, Rim = 8 }, new Blocker()),
+            colorPanel,
+            mainPanel);
 
         return AppScene.Of(name,
             Screen(Backdrops.Plain(hue).Containing(Area("Scenery").With(scenery))
@@ -124,7 +135,11 @@ public static class PaintScreen
                     .With(new Plate(Palette.Sun) { Corner = Plate.Round, Rim = 5 }, new Clip(ToolSize / 2))),
                 Area(PanelManager.ButtonPressEffect).With(new Drawing(PaintPressed) { Cached = true }).Inactive(),
                 Area(PanelManager.ButtonShineEffect).With(new Drawing(PaintShine) { Cached = true }),
-                Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () => screen.OnClickTool(tool.Name))
+                Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () =>
+            {
+                screen.OnClickTool(tool.Name);
+                if (tool.Type == ToolType.Eraser) screen.AssignEraserSound();
+            })
             .Sized(ToolSize);
 
     // A pressed tool sits sunk in its well: shaded under the top rim, lit low down. Up is towards larger y.
@@ -150,7 +165,8 @@ public static class PaintScreen
                 .With(new Drawing((painter, rect) =>
                 {
                     painter.Circle(rect.Centre, rect.Width / 2, Palette.Paper);
-                    painter.Circle(rect.Centre, rect.Width * share, Palette.Ink.WithAlpha(0.45f));
+                    // In the colour of their button, so that they read as its; the chosen one is inked over.
+                    painter.Circle(rect.Centre, rect.Width * share, Palette.Sky.Face);
                 })
                 { Cached = true }), () => screen.ChangeLineSize(size)).Sized(SizeButton);
     }
@@ -164,20 +180,42 @@ public static class PaintScreen
     static SceneObject Marked(SceneObject swatch, PanelManager panels) =>
         swatch.Containing(Area("Mark", SelectionRing()).With(new ChosenMark { IsChosen = () => panels.Highlighted == swatch }));
 
-    // The left column of the rail: the palette, or the pictures of a tool that paints with pictures.
-    static void ShowChoices(SceneObject column, PaintTool tool, PaintManager screen)
+    // Below the colour button: the palette, and the pictures of each tool that paints with pictures; one shows at a time.
+    static SceneObject ChoicePanels(SceneObject?[] panels, IReadOnlyList<PaintTool> tools, PaintManager screen)
     {
-        var shown = tool.Textures is { } set ? $"Pictures {set.Folder}" : "Colours";
-        if (column.Children.Count == 1 && column.Children[0].Name == shown) return;
-        foreach (var child in column.Children.ToArray()) child.Destroy();
-        column.Add(tool.Textures is { } pictures
-            ? ScrollList(shown, Axis.Vertical, 8, Enumerable.Range(1, pictures.Count).Select(number =>
-                Marked(Swatch($"Picture {number}", tool.Texture(number)!, () => screen.SelectTexture(number), SwatchSize), screen.PanelManager!)))
-            : ScrollList(shown, Axis.Vertical, 8, PaintColors.All.Select(color =>
-                Marked(Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize), screen.PanelManager!))));
-        var scroll = column.Children[^1].Get<ScrollView>();
-        scroll.Grabbed += screen.StartScroll;
-        scroll.LetGo += _ => screen.EndScroll();
-        screen.CurrentScroll = scroll;
+        panels[PaintManager.ColourChoices] = ScrollList("Colours", Axis.Vertical, 8, PaintColors.All.Select(color =>
+            Marked(Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize), screen.PanelManager!)));
+        foreach (var tool in tools)
+        {
+            if (tool.Textures is not { } pictures || PaintManager.PanelOf(tool.Type) is not { } id) continue;
+            panels[id] = ScrollList($"Pictures {pictures.Folder}", Axis.Vertical, 8, Enumerable.Range(1, pictures.Count).Select(number =>
+                Marked(Swatch($"Picture {number}", tool.Texture(number)!, () => screen.SelectTexture(tool, number), SwatchSize), screen.PanelManager!)));
+        }
+        foreach (var scroll in panels.OfType<SceneObject>().Select(panel => panel.Get<ScrollView>()))
+        {
+            scroll.Grabbed += screen.StartScroll;
+            scroll.LetGo += _ => screen.EndScroll();
+        }
+        return Area("Choices", panels.OfType<SceneObject>().Select(panel => panel.Inactive()));
     }
+
+    /// <summary>A sheet under one of the two buttons that grows out of them; it starts closed.</summary>
+    static SceneObject RailPanel(string name, float left, float right) =>
+        new SceneObject(name).Spanning(left, 0, right, 1).Sized(0, -PanelsTop).At(0, -PanelsTop)
+            .Setting(panel => (panel.Box.Pivot, panel.Scale) = (Anchor.Top, new Vector2(ClosedPanel)))
+            .With(new Plate(Palette.Cream) { Corner = RailCorner, Rim = 8 }, new Group { Alpha = 0, Interactable = false, BlocksPointer = false }, new Blocker());
+
+    /// <summary>Shows the tool in force, on a raised disc; it opens the tools.</summary>
+    static SceneObject ToolButtonOfRail(PaintTool first) =>
+        Pressable("Tool Button", Area("Face",
+                Area("Shine").With(new Drawing(PaintShine) { Cached = true }),
+                Area("Art").Inset(ToolSize * 0.1f).With(new Picture(Assets.Art(first.Art)))))
+            .Sized(ToolSize);
+
+    /// <summary>A blob of the colour in force, or the picture that the tool paints with; it opens them all.</summary>
+    static SceneObject ColorButtonOfRail() =>
+        Pressable("Colour Button", Area("Face",
+                Area("Disc").With(new Plate(new Hue(PaintColors.All[0].Color, Palette.Ink)) { Corner = Plate.Round, Rim = 7 }),
+                Area("Texture").Inset(12).With(new Picture { Fit = PictureFit.Cover }, new Clip(ToolSize / 2)).Inactive()))
+            .Sized(ToolSize);
 }

@@ -10,6 +10,13 @@ namespace Dabrimo;
 public sealed class PaintManager : Component
 {
     const float PanelSeconds = 0.3f, RailAway = 320, SizeButtonCount = 5, OverlayFadeSeconds = 0.5f, BackgroundSeconds = 2;
+    const float ColoursAfterSeconds = 1, DimmedColorButton = 0.5f;
+
+    /// <summary>Panel numbers of <see cref="OpenChildPanel"/> that are not child panels.</summary>
+    public const int NoPanel = 111, ToolsPanel = 112, ColoursPanel = 113, NoPanels = 114, PenSizes = 225;
+
+    /// <summary>The child panel of the plain colours.</summary>
+    public const int ColourChoices = 1;
     const string BackgroundFolder = "Backgrounds";
 
     /// <summary>The scenery settles a little darker than drawn and half seen through the wash, so that the page stands out.</summary>
@@ -49,9 +56,6 @@ public sealed class PaintManager : Component
 
     /// <summary>Shows which tool, colour, picture and size are chosen.</summary>
     public PanelManager? PanelManager { get; init; }
-
-    /// <summary>Shows the colours or the pictures of the tool in force.</summary>
-    public Action<PaintTool>? ToolChosen { get; init; }
 
     /// <summary>The tools' panel and the colours' panel, which open and close by tap.</summary>
     public SceneObject? MainPanel { get; init; }
@@ -116,6 +120,27 @@ public sealed class PaintManager : Component
         foreach (var panel in ChildPanel) panel?.ScaleTo(1, PanelSeconds);
         OnClickTool(Tools[0].Name);
         if (startingTexture is { } picture) SelectTexture(picture, quietly: true);
+        After(ColoursAfterSeconds, () =>
+        {
+            if (!IsOpen(MainPanel) && !IsOpen(ColorPanel)) Open(ColorPanel);
+        });
+    }
+
+    /// <summary>The colour button from now on opens that panel, and it opens now.</summary>
+    public void SwitchFunction(int id)
+    {
+        if (PanelManager?.ColorBtn?.Find<Button>() is { } button) button.Clicked = () => OpenChildPanel(id);
+        OpenChildPanel(id);
+    }
+
+    // The colour button sits in a group, which is dimmed while the sponge is in use: the sponge paints no colour.
+    Group? ColorButtonGroup => PanelManager?.ColorBtn?.Parent?.Find<Group>();
+
+    /// <summary>Dims the colour button and lets it take no taps while the sponge is in use.</summary>
+    public void AssignEraserSound()
+    {
+        if (ColorButtonGroup is not { } group) return;
+        (group.Alpha, group.Interactable, group.BlocksPointer) = (DimmedColorButton, false, false);
     }
 
     /// <summary>
@@ -126,22 +151,23 @@ public sealed class PaintManager : Component
     {
         switch (panelId)
         {
-            case 111: return;
-            case 112:
+            case NoPanel: return;
+            case ToolsPanel:
                 Toggle(MainPanel);
                 if (IsOpen(ColorPanel)) Close(ColorPanel!);
                 return;
-            case 113:
+            case ColoursPanel:
                 break;
-            case 114:
+            case NoPanels:
                 ClosePanel();
                 return;
-            case 225:
+            case PenSizes:
                 MoveInPenSize();
                 ClosePanel();
                 return;
             default:
                 for (var index = 0; index < ChildPanel.Count; index++) ChildPanel[index]?.Active = index == panelId;
+                if (panelId >= 0 && panelId < ChildPanel.Count && ChildPanel[panelId] is { } shown) CurrentScroll = ScrollIn(shown) ?? CurrentScroll;
                 break;
         }
         Toggle(ColorPanel);
@@ -168,18 +194,32 @@ public sealed class PaintManager : Component
     {
         if (panel is null) return;
         if (IsOpen(panel)) Close(panel);
-        else
-        {
-            panel.ScaleTo(1, PanelSeconds);
-            panel.Find<Group>()?.FadeTo(1, PanelSeconds);
-        }
+        else Open(panel);
+    }
+
+    static void Open(SceneObject? panel)
+    {
+        if (panel is null) return;
+        panel.ScaleTo(1, PanelSeconds);
+        Fade(panel, 1);
     }
 
     static void Close(SceneObject panel)
     {
         panel.ScaleTo(0.1f, PanelSeconds);
-        panel.Find<Group>()?.FadeTo(0, PanelSeconds);
+        Fade(panel, 0);
     }
+
+    // A closing panel takes no more taps, and what lies under it takes them.
+    static void Fade(SceneObject panel, float alpha)
+    {
+        if (panel.Find<Group>() is not { } group) return;
+        group.FadeTo(alpha, PanelSeconds);
+        group.Interactable = group.BlocksPointer = alpha > 0;
+    }
+
+    static ScrollView? ScrollIn(SceneObject panel) =>
+        panel.Find<ScrollView>() ?? panel.Subtree().Select(item => item.Find<ScrollView>()).FirstOrDefault(found => found is not null);
 
     /// <summary>Shows the child panel that holds the choices of a tool kind, and takes its list as the one scrolled.</summary>
     public void ActiveAbTestGrid(ToolType toolType)
@@ -190,7 +230,7 @@ public sealed class PaintManager : Component
         {
             if (ChildPanel[index] is not { } panel) continue;
             panel.Active = index == shown;
-            if (index == shown) CurrentScroll = panel.Find<ScrollView>() ?? panel.Subtree().Select(item => item.Find<ScrollView>()).FirstOrDefault(found => found is not null);
+            if (index == shown) CurrentScroll = ScrollIn(panel);
         }
     }
 
@@ -216,12 +256,32 @@ public sealed class PaintManager : Component
             CurrentColor = PanelManager.DefaultColor = PanelManager.SaveDefaultColor;
         if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
         LineConfig.Brush = brush;
-        ToolChosen?.Invoke(tool);
+        if (PanelOf(tool.Type) is { } panel) SwitchFunction(panel);
         if (tool.Textures is not null) SelectTexture(pictureOf.GetValueOrDefault(name, 1), quietly: true);
         else ShowColor(CurrentColor);
         ChangeLineSize(LastSelectedLineSize);
+        // The tools close; the panel that the tool just opened is still growing, and stays.
+        OpenChildPanel(NoPanels);
+        if (ColorButtonGroup is { } group) (group.Alpha, group.Interactable, group.BlocksPointer) = (1, true, true);
         SoundManager.Instance.PlayMainColorButtonSound();
     }
+
+    /// <summary>
+    /// The child panel that a tool's choices are in, which the colour button opens. The bucket fills with the plain colours;
+    /// the rainbow and the sponge have no choices and leave the colour button as it was.
+    /// </summary>
+    public static int? PanelOf(ToolType type) => type switch
+    {
+        ToolType.Marker or ToolType.LedPencil or ToolType.brush or ToolType.StackColor or ToolType.Pen or ToolType.spray or ToolType.Default => ColourChoices,
+        ToolType.Giltor => 0,
+        ToolType.Stamp => 5,
+        ToolType.Pattern => 4,
+        ToolType.bacground => 3,
+        _ => null,
+    };
+
+    // On the glitter screen a colour or a picture is tried out with the panel kept open; elsewhere choosing closes it.
+    bool ClosesOnChoice => Owner.Scene?.Name != nameof(VantorSceneNames.Full_PaintGlitterN);
 
     public void SelectColor(Color color)
     {
@@ -229,7 +289,15 @@ public sealed class PaintManager : Component
         CurrentColor = color;
         PanelManager?.DefaultColor = color;
         ShowColor(color);
+        if (ClosesOnChoice) OpenChildPanel(NoPanels);
         SoundManager.Instance.PlayColorButtonSound();
+    }
+
+    /// <summary>A picture of a tool's own panel: that tool is taken up first when another is in force.</summary>
+    public void SelectTexture(PaintTool tool, int number)
+    {
+        if (CurrentTool != tool) OnClickTool(tool.Name);
+        SelectTexture(number);
     }
 
     public void SelectTexture(int number, bool quietly = false)
@@ -240,7 +308,9 @@ public sealed class PaintManager : Component
         LineConfig.Texture = texture;
         PanelManager?.SetUp(new ChildPanelData(CurrentTool, Color.White, texture, LineConfig, CurrentTool.Type));
         PanelManager?.HighLightSelectedColor(Choice($"Picture {number}"), enable: true);
-        if (!quietly) SoundManager.Instance.PlayColorButtonSound();
+        if (quietly) return;
+        if (ClosesOnChoice) OpenChildPanel(NoPanels);
+        SoundManager.Instance.PlayColorButtonSound();
     }
 
     void ShowColor(Color color)
@@ -252,9 +322,9 @@ public sealed class PaintManager : Component
         PanelManager?.HighLightSelectedColor(swatch is null ? null : Choice(swatch), enable: CurrentTool.Type != ToolType.Eraser);
     }
 
-    // A swatch of the rail's left column, which changes with the tool.
+    // A swatch of the child panel that shows; the others hold swatches of the same names.
     SceneObject? Choice(string name) =>
-        Rail.Subtree().FirstOrDefault(item => item.Name == name && !item.IsGone && item.Find<Button>() is not null);
+        Rail.Subtree().FirstOrDefault(item => item.Name == name && item.IsLive && item.Find<Button>() is not null);
 
     /// <param name="i">1, the largest, to 5.</param>
     public void ChangeLineSize(int i)

@@ -17,6 +17,15 @@ public sealed class PanelManager : Component
     /// <summary>The size buttons, largest first; each holds a "Mark" that shows while it is chosen.</summary>
     public required IReadOnlyList<SceneObject> SizeRrf { get; init; }
 
+    /// <summary>The button that shows the tool in force and opens the tools; its "Art" picture shows the tool.</summary>
+    public SceneObject? ToolBtn { get; init; }
+
+    /// <summary>
+    /// The button that shows the colour in force and opens the colours or the pictures: a "Disc" in the colour, and in it
+    /// a "Texture" picture while a tool paints with pictures.
+    /// </summary>
+    public SceneObject? ColorBtn { get; init; }
+
     /// <summary>What holds the size buttons; hidden while stickers are chosen, which come in their own sizes.</summary>
     public SceneObject? PencilSizeBtn { get; init; }
 
@@ -51,8 +60,17 @@ public sealed class PanelManager : Component
         data.LineConfig.Color = new PointColor(data.Color);
         var textured = data.ToolType is ToolType.Giltor or ToolType.Stamp or ToolType.Pattern or ToolType.bacground;
         if (textured) data.LineConfig.Texture = data.ColorSprite;
-        if (CurrentSelectedToolColorImage is { } glow) glow.Hue = new Hue(data.Color, Color.Lerp(data.Color, Palette.Ink, 0.35f));
-        if (Texture is not { } picture) return;
+        var hue = new Hue(data.Color, Color.Lerp(data.Color, Palette.Ink, 0.35f));
+        if (CurrentSelectedToolColorImage is { } glow) glow.Hue = hue;
+        if (ToolBtn?.Child("Art").Find<Picture>() is { } tool) tool.Texture = Assets.Art(data.ToolBtn.Art);
+        if (ColorBtn?.Child("Disc").Find<Plate>() is { } disc) disc.Hue = hue;
+        ShowPicture(Texture, data, textured);
+        ShowPicture(ColorBtn?.Child("Texture").Find<Picture>(), data, textured);
+    }
+
+    static void ShowPicture(Picture? picture, ChildPanelData data, bool textured)
+    {
+        if (picture is null) return;
         picture.Owner.Active = textured && data.ColorSprite is not null;
         picture.Texture = textured ? data.ColorSprite : null;
         picture.Owner.Scale = new Vector2(data.ToolType == ToolType.Stamp ? StampShare : 1);

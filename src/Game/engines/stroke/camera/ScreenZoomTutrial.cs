@@ -40,6 +40,9 @@ public sealed class ScreenZoomTutrial : Component
     /// <summary>The list that holds the hand tool, last, brought round to its end when the lesson points there.</summary>
     public ScrollView? ToolList { get; init; }
 
+    /// <summary>Opens the panel of the tools, so that the lesson can point at the hand tool.</summary>
+    public Action? ShowTools { get; init; }
+
     protected override void WhenStarted()
     {
         StartZoomTutrial = App.Preferences.GetInt(DoneKey) == 0;
@@ -74,6 +77,7 @@ public sealed class ScreenZoomTutrial : Component
             TutrialBg.Alpha = 0;
             TutrialBg.FadeTo(DimAlpha, DimSeconds);
         }
+        ShowTools?.Invoke();
         ToolList?.ScrollTo(0, DimSeconds);
         yield return Wait.Seconds(DimSeconds);
         Indicator?.Setting(item => item.Active = true);

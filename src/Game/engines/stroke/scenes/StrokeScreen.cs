@@ -63,7 +63,7 @@ public static class StrokeScreen
         var grid = Area("Grid",
             SizePanel(thicknesses).As(out var sizePanel),
             LeftColumn(zoom).As(out var sizeGrid),
-            ToolRail(tools, swatches, contents, out var colorPanel, out var toolPanel, out var colorGrid, out var contentsList));
+            ToolRail(tools, swatches, contents, out var colorPanel, out var toolPanel, out var colorGrid, out var contentsList, out var mainGrid));
 
         var topBar = TopBar(home, Spacer(), undo, redo, RoundButton("Bin", Glyph.Bin, Palette.Coral, UIEvents.ShowTrashConfirmDialog), eye, Spacer(),
             RoundButton("Camera", Glyph.Camera, Palette.Leaf, () => GameManager.Instance?.SaveToGallary()));
@@ -90,6 +90,10 @@ public static class StrokeScreen
             DragIndicator = pointToPicture,
             TutrialBg = dim.Get<Picture>(),
             ToolList = grid.Child("Tools").Get<ScrollView>(),
+            ShowTools = () =>
+            {
+                if (!GameManager.IsShown(toolPanel)) GameManager.Instance?.OnClickMainToolBtn();
+            },
         };
         zoom.Owner.With(new CameraDrag { targetCamera = camera, Tutorial = screenTutorial });
         var manager = new GameManager
@@ -118,7 +122,11 @@ public static class StrokeScreen
             ContentsList = contentsList,
             ColorPanel = colorPanel,
             ToolGrid = toolPanel,
+            MainGrid = mainGrid,
             SizeGrid = sizeGrid,
+            ColorBtn = mainGrid.Child("Colour Button"),
+            ColorBtnSprt = Assets.Art("artist-palette"),
+            ToolBtn = mainGrid.Child("Tool Button"),
             SizePanel = sizePanel,
             canvasGroup = controls.Get<Group>(),
             DrawingSound = new SoundSource { Loop = true },
@@ -181,23 +189,37 @@ public static class StrokeScreen
                 HoldButton("Zoom In", Glyph.Plus, zoom.OnZoomInPress, zoom.OnZoomInPressRelease),
                 HoldButton("Zoom Out", Glyph.Minus, zoom.OnZoomOutPress, zoom.OnZoomOutPressRelease))
             .Spanning(0, 0, 0, 1).Sized(LeftRail, -Metrics.Gap - Metrics.TopBar).At(LeftRail / 2, (Metrics.Gap - Metrics.TopBar) / 2)
-            .With(new LineLayout(Axis.Vertical) { Gap = RailGap, Alignment = 0 });
+            .With(new LineLayout(Axis.Vertical) { Gap = RailGap, Alignment = 0 }, new Group());
 
-    /// <summary>The colour panel beside the tool panel, each on its own plate so that each can come and go.</summary>
+    /// <summary>
+    /// The colour button and the tool button side by side, and under each the panel that it opens: the colours, or the
+    /// tool's own choices, under the colour button, the tools under the tool button. Both panels start closed.
+    /// </summary>
     static SceneObject ToolRail(
         List<SceneObject> tools, List<SceneObject> swatches, List<SceneObject> contents,
-        out SceneObject colorPanel, out SceneObject toolPanel, out SceneObject colorGrid, out SceneObject contentsList) =>
-        new SceneObject("Rail",
-                new SceneObject("Contents",
+        out SceneObject colorPanel, out SceneObject toolPanel, out SceneObject colorGrid, out SceneObject contentsList, out SceneObject mainGrid)
+    {
+        const float ButtonsHeight = StrokeTools.ButtonSize + 2 * RailGap, PanelsTop = ButtonsHeight + RailGap;
+        var (colourWidth, toolWidth) = (StrokeTools.ContentSize + RailGap, StrokeTools.ButtonSize + RailGap);
+        SceneObject Below(SceneObject panel, float x, float width) => panel.Spanning(x, 0, x, 1).Sized(width, -PanelsTop).At(0, -PanelsTop)
+            .Setting(item => (item.Box.Pivot, item.Scale) = (new Vector2(x, 1), Vector2.Zero))
+            .With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Group { Alpha = 0, Interactable = false, BlocksPointer = false }, new Blocker());
+        return new SceneObject("Rail",
+                new SceneObject("Rail Buttons",
+                        Pressable("Colour Button", Area("Face",
+                                Area("Disc").With(new Plate(Palette.Cream) { Corner = Plate.Round, Rim = 7 }),
+                                Area("Sprite").Inset(14).With(new Picture()).Inactive()),
+                            () => GameManager.Instance?.OnClickColorBtn()).Sized(StrokeTools.ButtonSize).Pinned(Anchor.Left, (colourWidth - StrokeTools.ButtonSize) / 2),
+                        Pressable("Tool Button", Area("Face", Area("Tool Face")), () => GameManager.Instance?.OnClickMainToolBtn())
+                            .Sized(StrokeTools.ButtonSize).Pinned(Anchor.Right, -(toolWidth - StrokeTools.ButtonSize) / 2))
+                    .Along(Anchor.Top, ButtonsHeight).With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Blocker(), new Group()).As(out mainGrid),
+                Below(new SceneObject("Colour Panel",
                         ScrollList("Colours", Axis.Vertical, RailGap, swatches).As(out colorGrid),
-                        ScrollList("Choices", Axis.Vertical, RailGap, contents).As(out contentsList))
-                    .Along(Anchor.Left, StrokeTools.ContentSize + RailGap)
-                    .With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Group()).As(out colorPanel),
-                new SceneObject("Tool Panel", ScrollList("Tools", Axis.Vertical, RailGap, tools))
-                    .Along(Anchor.Right, StrokeTools.ButtonSize + RailGap)
-                    .With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Group()).As(out toolPanel))
+                        ScrollList("Choices", Axis.Vertical, RailGap, contents).As(out contentsList)), 0, colourWidth).As(out colorPanel),
+                Below(new SceneObject("Tool Panel", ScrollList("Tools", Axis.Vertical, RailGap, tools)), 1, toolWidth).As(out toolPanel))
             .Spanning(1, 0, 1, 1).Sized(RightRail - Metrics.Margin, -Metrics.Gap - Metrics.TopBar)
             .At(-(RightRail + Metrics.Margin) / 2, (Metrics.Gap - Metrics.TopBar) / 2);
+    }
 
     /// <summary>A round arrow at one side of the drawing that goes to the next or the previous picture.</summary>
     static SceneObject ShapeArrow(string name, Glyph glyph, Vector2 side, float x, Action clicked) =>

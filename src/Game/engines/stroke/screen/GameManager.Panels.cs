@@ -1,9 +1,13 @@
 namespace Ostrelle.Frescalo.Logic;
 
-// The panels around the drawing: they get out of the way while a finger draws and come back when it lifts.
+// The panels beside the drawing. The tool panel and the colour panel open from their buttons, one at a time, and close
+// when a choice is made or a finger draws; the colour panel comes back when the finger lifts.
 public sealed partial class GameManager
 {
-    const float PanelSeconds = 0.3f, FadeSeconds = 0.5f, PanelAway = 320, QuietPen = 0.25f, PenEasing = 8;
+    const float PanelSeconds = 0.3f, FadeSeconds = 0.5f, SizesAway = 320, MainGridAway = 150, QuietPen = 0.25f, PenEasing = 8;
+
+    /// <summary>A panel counts as shown while it is more than half its size.</summary>
+    const float ShownScale = 0.5f;
 
     readonly Dictionary<SceneObject, float> panelHomes = [];
 
@@ -12,6 +16,9 @@ public sealed partial class GameManager
 
     /// <summary>The tool panel.</summary>
     public SceneObject? ToolGrid { get; init; }
+
+    /// <summary>The bar of the tool button and the colour button.</summary>
+    public SceneObject? MainGrid { get; init; }
 
     /// <summary>The column of the thickness button and the zoom buttons.</summary>
     public SceneObject? SizeGrid { get; init; }
@@ -28,16 +35,68 @@ public sealed partial class GameManager
     /// <summary>Plays while a stroke is drawn.</summary>
     public SoundSource? DrawingSound { get; init; }
 
-    /// <summary>The panels stand aside under the finger.</summary>
-    public bool PanelsAway { get; private set; }
+    public static bool IsShown(SceneObject? panel) => panel is not null && panel.Scale.X > ShownScale;
 
     void RememberPanelHomes()
     {
-        foreach (var panel in new[] { ColorPanel, ToolGrid, SizeGrid, SizePanel }.OfType<SceneObject>()) panelHomes[panel] = panel.X;
+        foreach (var panel in new[] { MainGrid, SizeGrid, SizePanel }.OfType<SceneObject>()) panelHomes[panel] = panel.X;
         if (SizePanel is null) return;
         // It waits under the column, out of sight, until its button is pressed.
-        SizePanel.X -= PanelAway;
+        SizePanel.X -= SizesAway;
         if (SizePanel.Find<Group>() is { } group) (group.Alpha, group.Interactable) = (0, false);
+    }
+
+    /// <summary>The tool button opens the tools, or closes them when they are open; the other panels close.</summary>
+    public void OnClickMainToolBtn()
+    {
+        ShowPanel(ToolGrid, !IsShown(ToolGrid));
+        ShowPanel(ColorPanel, false);
+        MoveOutSizeGrid();
+    }
+
+    /// <summary>The colour button opens the colours, or the tool's own choices, or closes them; the other panels close.</summary>
+    public void OnClickColorBtn()
+    {
+        ShowPanel(ColorPanel, !IsShown(ColorPanel));
+        ShowPanel(ToolGrid, false);
+        MoveOutSizeGrid();
+    }
+
+    /// <summary>The tool and colour panels close, and the thicknesses go back.</summary>
+    public void MoveOutGrid()
+    {
+        if (IsShown(ToolGrid)) ShowPanel(ToolGrid, false);
+        if (IsShown(ColorPanel)) ShowPanel(ColorPanel, false);
+        MoveOutSizeGrid();
+    }
+
+    /// <summary>The colour panel comes back, with a click and now and then a word of praise.</summary>
+    public void MoveInGrid()
+    {
+        App.Log("Click_Up");
+        // The hand has no colours, and the panel would open empty.
+        if (ColorGrid?.Active == true || ContentsList?.Active == true) ShowPanel(ColorPanel, true);
+        SoundManager.Instance.PlayClickSound();
+        if (App.Chance.Below(4) == 3) SoundManager.Instance.PlayAppriciateSound();
+        MoveOutSizeGrid();
+    }
+
+    /// <summary>
+    /// While a finger draws, the bar of the two buttons and the column of thicknesses and zoom slide off their edges and
+    /// fade, so that the whole drawing can be reached and they cost nothing to draw; the panels close.
+    /// </summary>
+    public void MoveOutMainGrid()
+    {
+        Slide(MainGrid, MainGridAway, 0);
+        Slide(SizeGrid, -MainGridAway, 0);
+        MoveOutGrid();
+    }
+
+    public void MoveInMainGrid()
+    {
+        App.Log("Call grid In");
+        Slide(MainGrid, 0, 1);
+        Slide(SizeGrid, 0, 1);
     }
 
     /// <summary>The thickness button brings the thicknesses out, or takes them back when they are out.</summary>
@@ -58,31 +117,18 @@ public sealed partial class GameManager
     {
         if (!SizePanelShown) return;
         SizePanelShown = false;
-        Slide(SizePanel, -PanelAway, 0);
+        Slide(SizePanel, -SizesAway, 0);
     }
 
-    /// <summary>The panels slide off towards their edges and fade, so that the whole picture can be drawn on.</summary>
-    public void MoveOutGrid()
+    static void ShowPanel(SceneObject? panel, bool shown)
     {
-        if (PanelsAway) return;
-        PanelsAway = true;
-        Slide(ColorPanel, PanelAway, 0);
-        Slide(ToolGrid, PanelAway, 0);
-        Slide(SizeGrid, -PanelAway, 0);
-        MoveOutSizeGrid();
-    }
-
-    /// <summary>The panels come back, with a click and now and then a word of praise.</summary>
-    public void MoveInGrid()
-    {
-        if (!PanelsAway) return;
-        PanelsAway = false;
-        Slide(ColorPanel, 0, 1);
-        Slide(ToolGrid, 0, 1);
-        Slide(SizeGrid, 0, 1);
-        MoveOutSizeGrid();
-        SoundManager.Instance.PlayClickSound();
-        if (App.Chance.Below(4) == 3) SoundManager.Instance.PlayAppriciateSound();
+        if (panel is null) return;
+        panel.StopTweens();
+        panel.ScaleTo(shown ? 1 : 0, PanelSeconds);
+        if (panel.Find<Group>() is not { } group) return;
+        group.StopTweens();
+        group.FadeTo(shown ? 1 : 0, PanelSeconds);
+        group.Interactable = group.BlocksPointer = shown;
     }
 
     void Slide(SceneObject? panel, float away, float alpha)

@@ -37,11 +37,16 @@ public sealed partial class GameManager
         else if (!tool.useAsToolContent) currentToolContent = null;
         TakeCursorFace();
 
+        ChangeButtonImage(tool.Owner.Child("Face"));
+
         if (tool.feature == Tool.ToolFeature.Hand) return;
         if ((tool.OwnContent ?? currentToolContent) is { } style)
         {
             (DrawGlowLine, ReverseDrawGlow, DrawInnerBlack) = (style.DrawGlow, style.ReverseDrawGlow, style.DrawInnerBlack);
             (OuterInnerGlow, Eraser, isRainbow) = (style.OuterInnerGlow, style.Eraser, style.isRainbow);
+            // No one colour is drawn: the colour button says so.
+            if (style.RndomColor || style.isRainbow) ShowColorButton(Color.White, ColorBtnSprt);
+            else if (CurrentColor is not null) ShowColorButton(CurrentColor.Color.Colors[0], null);
         }
         if (CurrentColor is not null && currentToolContent is { RndomColor: false, isRainbow: false, Eraser: false } content) content.GradientColor = CurrentColor.Color;
     }
@@ -81,8 +86,25 @@ public sealed partial class GameManager
     /// <summary>The colour button shows the swatch that was chosen.</summary>
     public void ShowChosenColor(CustomColor swatch)
     {
-        if (ColorBtn is not null) ColorBtn.Color = swatch.Color.Colors[0];
+        ShowColorButton(swatch.Color.Colors[0], null);
         foreach (var other in Owner.Scene!.Root.FindBelow<CustomColor>()) other.Owner.Find<Selection>()?.Show(other == swatch);
+    }
+
+    void ShowColorButton(Color color, Texture? sprite)
+    {
+        if (ColorBtn is null) return;
+        ColorBtn.Child("Disc").Get<Plate>().Hue = new Hue(color, Color.Lerp(color, Palette.Ink, 0.35f));
+        var special = ColorBtn.Child("Sprite");
+        special.Active = sprite is not null;
+        special.Get<Picture>().Texture = sprite;
+    }
+
+    /// <summary>The tool button wears a copy of the face of the chosen tool's button, at the size that it has there.</summary>
+    public void ChangeButtonImage(SceneObject face)
+    {
+        if (ToolBtn?.Child("Tool Face") is not { } slot) return;
+        foreach (var old in slot.Children.ToArray()) old.Destroy();
+        slot.Add(face.Copy().Named("Worn Face").Filling());
     }
 
     /// <summary>Re-selects the colour chosen last.</summary>

@@ -62,8 +62,14 @@ public sealed partial class GameManager : Component
 
     public CustomColor? CurrentColor { get; set; }
 
-    /// <summary>Shows the chosen colour.</summary>
-    public Picture? ColorBtn { get; init; }
+    /// <summary>The colour button: a "Disc" in the chosen colour, or the "Sprite" of many colours while they come at random.</summary>
+    public SceneObject? ColorBtn { get; init; }
+
+    /// <summary>What the colour button shows while the colours come at random or as a rainbow.</summary>
+    public Texture? ColorBtnSprt { get; init; }
+
+    /// <summary>The tool button, whose "Tool Face" wears the face of the chosen tool.</summary>
+    public SceneObject? ToolBtn { get; init; }
 
     public IReadOnlyList<ThicknessSize> Thicknesses { get; init; } = [];
 

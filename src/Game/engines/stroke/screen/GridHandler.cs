@@ -15,7 +15,7 @@ public sealed class GridHandler : Component, IPressHandler
         (MouseDown, GameManager.clickDownOnDrawArea, GameManager.interactable) = (true, true, true);
         if (screen.currentTool?.feature == Tool.ToolFeature.Line)
         {
-            screen.MoveOutGrid();
+            screen.MoveOutMainGrid();
             screen.FingerFade(down: true);
         }
         switch (screen.currentTool?.feature)
@@ -29,6 +29,7 @@ public sealed class GridHandler : Component, IPressHandler
     {
         (MouseDown, GameManager.clickDownOnDrawArea) = (false, false);
         Screen?.SetCursorDefaultSize();
+        Screen?.MoveInMainGrid();
         Screen?.MoveInGrid();
         Screen?.FingerFade(down: false);
         Screen?.ScreenZoomTutrial?.AfterRelease();

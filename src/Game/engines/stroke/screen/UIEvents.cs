@@ -8,6 +8,8 @@ public sealed class UIEvents : Component
     public static void ToolClickEvent(Tool? tool)
     {
         if (tool is null) return;
+        App.Log("Is ranbow");
+        Screen.MoveOutGrid();
         Screen.ChooseTool(tool);
         var hand = tool.feature == Tool.ToolFeature.Hand;
         CameraDrag.isRunning = hand;

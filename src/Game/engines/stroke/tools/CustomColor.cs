@@ -31,6 +31,8 @@ public sealed class CustomColor : Component
         var screen = GameManager.Instance!;
         screen.CurrentColor = this;
         screen.ShowChosenColor(this);
+        screen.MoveOutGrid();
+        screen.isRainbow = false;
         SoundManager.Instance.PlayColorButtonSound();
     }
 }
