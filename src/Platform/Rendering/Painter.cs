@@ -62,6 +62,22 @@ public sealed partial class Painter
 
     public void Clip(Shape shape) => Canvas.ClipPath(shape.Path, antialias: true);
 
+    /// <summary>
+    /// The smallest area around this one whose edges fall between the target's pixels, and the size in pixels that it
+    /// covers there: a picture of that size drawn over it is shown pixel for pixel, with no blur. Assumes no turn.
+    /// </summary>
+    public (Rect Area, Int2 Pixels) OnWholePixels(Rect area)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var (a, b) = (matrix.MapPoint(area.X, area.Y), matrix.MapPoint(area.Right, area.Top));
+        var (min, max) = (new Vector2(MathF.Floor(MathF.Min(a.X, b.X)), MathF.Floor(MathF.Min(a.Y, b.Y))),
+            new Vector2(MathF.Ceiling(MathF.Max(a.X, b.X)), MathF.Ceiling(MathF.Max(a.Y, b.Y))));
+        if (!matrix.TryInvert(out var back)) return (area, Int2.Floor(Vector2.Max(area.Size, Vector2.One)));
+        var (c, d) = (back.MapPoint(min.X, min.Y), back.MapPoint(max.X, max.Y));
+        var snapped = new Rect(MathF.Min(c.X, d.X), MathF.Min(c.Y, d.Y), MathF.Abs(d.X - c.X), MathF.Abs(d.Y - c.Y));
+        return (snapped, Int2.Floor(Vector2.Max(max - min, Vector2.One)));
+    }
+
     /// <summary>True if nothing drawn in that area could be seen.</summary>
     public bool Misses(Rect area) => Canvas.QuickReject(area.ToSkia());
 

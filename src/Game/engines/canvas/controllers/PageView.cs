@@ -15,10 +15,12 @@ public sealed class PageView : Visual
     /// <summary>Glitter twinkles.</summary>
     public bool Sparkles { get; init; }
 
-    /// <summary>Off when something white already lies under the whole view, which spares filling the page twice.</summary>
-    public bool Paper { get; init; } = true;
-
     Bitmap? sparkle;
+
+    // The paper, the paint and the line art as the screen shows them, pixel for pixel: one opaque picture to lay down
+    // each frame instead of three page-sized layers. Only the block that the child changed is painted into it again.
+    RenderTarget? shown;
+    (PaintCanvas Canvas, Rect Page, Rect Visible, Int2 Pixels) shownAs;
 
     protected override void Draw(Painter painter, Rect rect)
     {
@@ -29,11 +31,55 @@ public sealed class PageView : Visual
         Rect Local(Rect area) => new(rect.Min + (area.Min - screen.Min) * toLocal, area.Size * toLocal);
         var area = Local(view.PageRect);
 
+        var window = view.View == screen ? rect : Local(view.View);
         using var scope = painter.Save();
-        painter.Clip(view.View == screen ? rect : Local(view.View), 18);
-        if (Paper) painter.Box(area, Color.White);
-        canvas.DrawResult(painter, area);
+        painter.Clip(window, 18);
+        DrawPage(painter, canvas, area, area.Intersection(window));
         if (Sparkles && canvas.Layer.RefreshGlitterMask()) DrawSparkle(painter, area, canvas.Layer.GlitterMask);
+    }
+
+    void DrawPage(Painter painter, PaintCanvas canvas, Rect page, Rect visible)
+    {
+        if (visible.IsEmpty) return;
+        var (area, pixels) = painter.OnWholePixels(visible);
+        pixels = new Int2(Math.Min(pixels.X, 4096), Math.Min(pixels.Y, 4096));
+        var changed = canvas.Layer.TakeUnshown();
+        if (shown is null || shownAs != (canvas, page, area, pixels))
+        {
+            if (shown?.Size != pixels)
+            {
+                shown?.Dispose();
+                shown = new RenderTarget(pixels) { Name = "page as shown" };
+            }
+            shownAs = (canvas, page, area, pixels);
+            Compose(canvas, new PixelRect(0, 0, pixels.X, pixels.Y));
+        }
+        else if (!changed.IsEmpty)
+        {
+            // From the layer's pixels to the picture's, rounded outwards.
+            var (offset, scale) = ((page.Min - area.Min) * (pixels / area.Size), pixels / area.Size * (page.Size / canvas.Layer.Size));
+            var changedHere = new Rect(offset + new Vector2(changed.X, changed.Y) * scale, new Vector2(changed.Width, changed.Height) * scale);
+            var block = PixelRect.Covering(changedHere).Intersection(new PixelRect(0, 0, pixels.X, pixels.Y));
+            if (!block.IsEmpty) Compose(canvas, block);
+        }
+        painter.Draw(shown, area, new Ink(Color.White, Blend.Replace));
+    }
+
+    void Compose(PaintCanvas canvas, PixelRect block)
+    {
+        var (_, page, area, pixels) = shownAs;
+        var target = shown!.Painter;
+        using var scope = target.Save();
+        target.Clip(new Rect(block.X, block.Y, block.Width, block.Height));
+        target.Transform(Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(pixels / area.Size));
+        target.Box(page, Color.White);
+        canvas.DrawResult(target, page);
+    }
+
+    protected override void WhenDestroyed()
+    {
+        sparkle?.Dispose();
+        shown?.Dispose();
     }
 
     // Twinkles drift over the whole page in two passes, kept only as far as the mask holds glitter.
@@ -70,5 +116,4 @@ public sealed class PageView : Visual
         return new Bitmap(new Int2(SparkleSide, SparkleSide), pixels) { Name = "sparkle" };
     }
 
-    protected override void WhenDestroyed() => sparkle?.Dispose();
 }

@@ -151,7 +151,23 @@ public sealed class PaintLayer : IDisposable
     PixelRect staleMask;
     bool hasGlitter;
 
-    void MaskChanged(PixelRect area) => staleMask = staleMask.Union(area.Intersection(new PixelRect(0, 0, Width, Height)));
+    // Every change goes through here, so the picture of the page on the screen learns of it here too.
+    void MaskChanged(PixelRect area)
+    {
+        area = area.Intersection(new PixelRect(0, 0, Width, Height));
+        staleMask = staleMask.Union(area);
+        unshown = unshown.Union(area);
+    }
+
+    PixelRect unshown;
+
+    /// <summary>The block changed since the last call, for the one view that keeps a picture of the page.</summary>
+    public PixelRect TakeUnshown()
+    {
+        var changed = unshown;
+        unshown = default;
+        return changed;
+    }
 
     /// <summary>Brings the glitter mask up to date with the paint; returns false when there is no glitter to show.</summary>
     public bool RefreshGlitterMask()

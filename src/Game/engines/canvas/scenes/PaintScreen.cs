@@ -86,9 +86,8 @@ public static class PaintScreen
         var page = new SceneObject("Page", new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(end),
                 trail is null ? null : new SceneObject("Finger Sparkle").Sized(12).CentredOn(Anchor.Centre).With(trail))
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + Metrics.Gap + Metrics.Margin, Metrics.TopBar)
-            // The white plate is the paper.
             .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 22, Rim = 6 },
-                new PageView { Canvas = canvas, Camera = input, Sparkles = sparkles, Paper = false }, input);
+                new PageView { Canvas = canvas, Camera = input, Sparkles = sparkles }, input);
 
         sizes.Containing(sizeButtons.Fill(Enumerable.Range(1, 5).Select(size => SizeDot(size, screen))));
         var top = TopBar([
