@@ -48,6 +48,24 @@ public sealed class LayerTilesTests
         Assert.Equal((Blue, Rgba.Clear), (after[0], after[^1]));
     }
 
+    [Fact]
+    public void The_glitter_mask_follows_glitter_laid_after_plain_paint_and_taken_away_again()
+    {
+        using var layer = new PaintLayer(new Int2(100, 70));
+        Paint(layer, new PixelRect(0, 0, 100, 70), Blue, glitter: 0);
+        Assert.False(layer.RefreshGlitterMask());
+
+        Paint(layer, new PixelRect(90, 60, 10, 10), Red, glitter: 120);
+        Assert.True(layer.RefreshGlitterMask());
+        Assert.Equal((new Rgba(255, 255, 255, 120), (byte)0), (layer.GlitterMask[95, 65], layer.GlitterMask[5, 5].A));
+
+        Paint(layer, new PixelRect(90, 60, 10, 10), Blue, glitter: 0);
+        Assert.False(layer.RefreshGlitterMask());
+        Paint(layer, new PixelRect(0, 0, 1, 1), Red, glitter: 50);
+        Assert.True(layer.RefreshGlitterMask());
+        Assert.Equal(((byte)50, (byte)0), (layer.GlitterMask[0, 0].A, layer.GlitterMask[95, 65].A));
+    }
+
     static void Paint(PaintLayer layer, PixelRect area, Rgba colour, byte glitter)
     {
         var pixels = layer.Edit(area);

@@ -13,7 +13,6 @@ public sealed class PaintLayer : IDisposable
         Size = size;
         Texture = new Bitmap(size) { Name = "back layer" };
         glitter = new byte[size.X * size.Y];
-        GlitterMask = new Bitmap(size) { Name = "glitter mask" };
         changedTiles = new bool[LayerTiles.Across(size) * LayerTiles.Down(size)];
     }
 
@@ -25,7 +24,10 @@ public sealed class PaintLayer : IDisposable
     public Bitmap Texture { get; }
 
     /// <summary>White where glitter lies, as strong as the glitter; for the sparkle over it.</summary>
-    public Bitmap GlitterMask { get; }
+    /// <remarks>Made with the first glitter: a page that never has any is spared a second picture of its size.</remarks>
+    public Bitmap GlitterMask => glitterMask ??= new Bitmap(Size) { Name = "glitter mask" };
+
+    Bitmap? glitterMask;
 
     public ReadOnlySpan<Rgba> Pixels => Texture.Pixels;
 
@@ -144,7 +146,7 @@ public sealed class PaintLayer : IDisposable
     public void Dispose()
     {
         Texture.Dispose();
-        GlitterMask.Dispose();
+        glitterMask?.Dispose();
     }
 
     // The mask is brought up to date lazily, one block at a time, when it is drawn.
@@ -156,21 +158,22 @@ public sealed class PaintLayer : IDisposable
     /// <summary>Brings the glitter mask up to date with the paint; returns false when there is no glitter to show.</summary>
     public bool RefreshGlitterMask()
     {
-        if (!staleMask.IsEmpty)
+        if (staleMask.IsEmpty) return hasGlitter;
+        // Without glitter the changed block is kept, for the mask to catch up with once there is some.
+        hasGlitter = glitter.AsSpan().ContainsAnyExcept((byte)0);
+        if (!hasGlitter) return false;
+        if (glitterMask is null) staleMask = new PixelRect(0, 0, Width, Height);
+        var mask = GlitterMask.Edit(staleMask);
+        for (var y = staleMask.Y; y < staleMask.Top; y++)
         {
-            var mask = GlitterMask.Edit(staleMask);
-            for (var y = staleMask.Y; y < staleMask.Top; y++)
+            for (var x = staleMask.X; x < staleMask.Right; x++)
             {
-                for (var x = staleMask.X; x < staleMask.Right; x++)
-                {
-                    var i = y * Width + x;
-                    mask[i] = new Rgba(255, 255, 255, glitter[i]);
-                }
+                var i = y * Width + x;
+                mask[i] = new Rgba(255, 255, 255, glitter[i]);
             }
-            hasGlitter = glitter.AsSpan().ContainsAnyExcept((byte)0);
-            staleMask = default;
         }
-        return hasGlitter;
+        staleMask = default;
+        return true;
     }
 
     /// <summary>A place in the history's pool for a capture of the layer's paint and glitter.</summary>
