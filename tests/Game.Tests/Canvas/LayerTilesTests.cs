@@ -49,6 +49,23 @@ public sealed class LayerTilesTests
     }
 
     [Fact]
+    public void Captures_of_paper_and_of_filled_areas_share_their_tiles()
+    {
+        var size = new Int2(640, 640);
+        using var layer = new PaintLayer(size);
+        layer.Fill(Blue);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var blue = layer.Capture();
+        layer.Fill(Red);
+        var red = layer.Capture();
+
+        // Two whole captures would be ten megabytes of pixels and glitter.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, size.X * size.Y / 4);
+        Assert.All(Copied(blue), pixel => Assert.Equal(Blue, pixel));
+        Assert.All(Copied(red), pixel => Assert.Equal(Red, pixel));
+    }
+
+    [Fact]
     public void The_glitter_mask_follows_glitter_laid_after_plain_paint_and_taken_away_again()
     {
         using var layer = new PaintLayer(new Int2(100, 70));

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Dabrimo.Canvas.Layers;
 
 /// <summary>
@@ -126,21 +129,43 @@ public sealed class PaintLayer : IDisposable
         }
     }
 
+    // Tiles of one colour and no glitter, shared by every capture that has them: most of a page is paper or a filled area.
+    readonly Dictionary<(Rgba Color, int Length), LayerTiles.Tile> plainTiles = [];
+    const int MostPlainTiles = 256;
+
     LayerTiles.Tile CopyTile(int index)
     {
         var area = LayerTiles.Area(Size, index);
-        var (pixels, strengths) = (new Rgba[area.Width * area.Height], new byte[area.Width * area.Height]);
         var source = Texture.Pixels;
-        var hasGlitter = false;
+        var length = area.Width * area.Height;
+        var first = source[area.Y * Width + area.X];
+        bool plain = true, hasGlitter = false;
+        for (var row = 0; row < area.Height; row++)
+        {
+            var start = (area.Y + row) * Width + area.X;
+            plain &= !MemoryMarshal.Cast<Rgba, uint>(source.Slice(start, area.Width)).ContainsAnyExcept(Unsafe.BitCast<Rgba, uint>(first));
+            hasGlitter |= glitter.AsSpan(start, area.Width).ContainsAnyExcept((byte)0);
+        }
+        if (plain && !hasGlitter) return PlainTile(first, length);
+
+        var (pixels, strengths) = (new Rgba[length], hasGlitter ? new byte[length] : LayerTiles.NoGlitter);
         for (var row = 0; row < area.Height; row++)
         {
             var start = (area.Y + row) * Width + area.X;
             source.Slice(start, area.Width).CopyTo(pixels.AsSpan(row * area.Width));
-            var line = glitter.AsSpan(start, area.Width);
-            line.CopyTo(strengths.AsSpan(row * area.Width));
-            hasGlitter |= line.ContainsAnyExcept((byte)0);
+            if (hasGlitter) glitter.AsSpan(start, area.Width).CopyTo(strengths.AsSpan(row * area.Width));
         }
         return new LayerTiles.Tile(pixels, strengths, hasGlitter);
+    }
+
+    LayerTiles.Tile PlainTile(Rgba color, int length)
+    {
+        if (plainTiles.TryGetValue((color, length), out var known)) return known;
+        // A child who uses every colour stops sharing, and nothing else changes.
+        if (plainTiles.Count >= MostPlainTiles) plainTiles.Clear();
+        var pixels = new Rgba[length];
+        Array.Fill(pixels, color);
+        return plainTiles[(color, length)] = new LayerTiles.Tile(pixels, LayerTiles.NoGlitter, false);
     }
 
     public void Dispose()

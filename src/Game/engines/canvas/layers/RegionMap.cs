@@ -20,7 +20,7 @@ public sealed class RegionMap
     public static RegionMap From(Bitmap regions, Int2 pageSize)
     {
         if (regions.Size != pageSize) throw new ArgumentException($"The region picture is {regions.Size}, the page {pageSize}.", nameof(regions));
-        var pixels = regions.Pixels;
+        var pixels = regions.ReadOnce();
         var ids = new int[pixels.Length];
         var known = new Dictionary<Rgba, int>();
         var boxes = new List<(int MinX, int MinY, int MaxX, int MaxY)>();
