@@ -7,10 +7,10 @@ sealed class Graphics : IDisposable
 {
     /// <summary>
     /// What the drawing library may keep of textures that nothing draws this frame, for drawing them again. A software
-    /// driver keeps all of it in this process; the library's own budget is twice this. A colouring page with every tool
-    /// used keeps under 100 MB.
+    /// driver keeps all of it in this process, and the library's own budget is far larger. The colouring page with every
+    /// tool used reaches it, and its frames are no slower for it.
     /// </summary>
-    const long CacheBytes = 128L << 20;
+    const long CacheBytes = 64L << 20;
 
     readonly GRContext? gpu;
     readonly List<Surface> surfaces = [];
