@@ -50,6 +50,7 @@ public sealed class DesktopRun : IDisposable
             ScreenSize = window.SizeInPixels,
             Audio = sound.Output,
             Gpu = window.Presenter.Gpu,
+            ReturnFreedMemory = FreedMemory.Returner(),
             DebugLines = Environment.GetEnvironmentVariable(DebugVariable) == "1" ? Console.WriteLine : null,
         }, options.Scene);
         input = new WindowInput(window, Runtime.Feed);

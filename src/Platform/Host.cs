@@ -30,6 +30,12 @@ public sealed record Host
     /// <summary>Lets an exception out of a component end the run, instead of being reported while the frames go on.</summary>
     public bool IsStrict { get; init; }
 
+    /// <summary>
+    /// Hands memory that the native libraries have freed back to the system, where its allocator keeps it otherwise. Run
+    /// between scenes, when a great deal has just been freed.
+    /// </summary>
+    public Action? ReturnFreedMemory { get; init; }
+
     /// <summary>Hears the debug lines, which are otherwise silent.</summary>
     public Action<string>? DebugLines { get; init; }
 }

@@ -36,6 +36,17 @@ public sealed class Bitmap : Texture
 
     public ReadOnlySpan<Rgba> Pixels => Loaded;
 
+    /// <summary>
+    /// The pixels for one reading. A picture from a file whose pixels were never needed decodes them for this reading
+    /// only: one that is read once and then only shown, such as a page's line art, keeps no copy of them. Any thread.
+    /// </summary>
+    public ReadOnlySpan<Rgba> ReadOnce()
+    {
+        if (pixels is { } held) return held;
+        using var decoded = DecodeFile(SKAlphaType.Unpremul);
+        return decoded.AsPixels().ToArray();
+    }
+
     Rgba[] Loaded
     {
         get
@@ -118,9 +129,14 @@ public sealed class Bitmap : Texture
         stale = default;
     }
 
+    // Edited pixels go up in squares of one grid. An upload leaves a texture of its size behind on the graphics side for
+    // the next upload of that size: blocks of whatever size a frame happened to change would each leave one of their own,
+    // and a spreading fill would fill the drawing library's cache with them.
+    const int UploadSide = 256;
+
     unsafe void PutStale(RenderTarget into)
     {
-        var layout = SkiaConversions.Layout(new Int2(stale.Width, stale.Height), SKAlphaType.Premul);
+        var layout = SkiaConversions.Layout(new Int2(UploadSide, UploadSide), SKAlphaType.Premul);
         var block = ArrayPool<byte>.Shared.Rent(layout.BytesSize);
         straightView ??= new SKPixmap();
         try
@@ -129,9 +145,17 @@ public sealed class Bitmap : Texture
             fixed (byte* premultiplied = block)
             {
                 straightView.Reset(SkiaConversions.Layout(Size, SKAlphaType.Unpremul), (nint)start, Width * 4);
-                straightView.ReadPixels(layout, (nint)premultiplied, layout.RowBytes, stale.X, stale.Y);
-                using var image = SKImage.FromPixelCopy(layout, (nint)premultiplied, layout.RowBytes);
-                into.Painter.Put(image, new Int2(stale.X, stale.Y));
+                for (var y = stale.Y / UploadSide * UploadSide; y < stale.Top; y += UploadSide)
+                {
+                    for (var x = stale.X / UploadSide * UploadSide; x < stale.Right; x += UploadSide)
+                    {
+                        var square = new PixelRect(x, y, UploadSide, UploadSide).Intersection(Bounds);
+                        var part = SkiaConversions.Layout(new Int2(square.Width, square.Height), SKAlphaType.Premul);
+                        straightView.ReadPixels(part, (nint)premultiplied, part.RowBytes, square.X, square.Y);
+                        using var image = SKImage.FromPixelCopy(part, (nint)premultiplied, part.RowBytes);
+                        into.Painter.Put(image, new Int2(square.X, square.Y));
+                    }
+                }
             }
         }
         finally

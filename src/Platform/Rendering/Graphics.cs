@@ -3,9 +3,23 @@ using SkiaSharp;
 namespace Platform.Rendering;
 
 /// <summary>Makes the surfaces of render targets and frees them on the main thread, where the graphics context lives.</summary>
-sealed class Graphics(GRContext? gpu) : IDisposable
+sealed class Graphics : IDisposable
 {
+    /// <summary>
+    /// What the drawing library may keep of textures that nothing draws this frame, for drawing them again. A software
+    /// driver keeps all of it in this process, and the library's own budget is far larger. The colouring page with every
+    /// tool used reaches it, and its frames are no slower for it.
+    /// </summary>
+    const long CacheBytes = 64L << 20;
+
+    readonly GRContext? gpu;
     readonly List<Surface> surfaces = [];
+
+    public Graphics(GRContext? gpu)
+    {
+        this.gpu = gpu;
+        gpu?.SetResourceCacheLimit(CacheBytes);
+    }
 
     public Surface CreateSurface(Texture user)
     {

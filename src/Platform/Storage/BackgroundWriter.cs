@@ -2,7 +2,8 @@ namespace Platform.Storage;
 
 /// <summary>
 /// The one thread that writes files. Writes run one at a time in the order they came, and a newer write of a file
-/// takes the place of one that has not begun.
+/// replaces one that has not begun and takes its turn at the back, behind whatever was asked for before it: a caller
+/// that writes a picture and then its thumbnail has the picture written first every time, however busy the thread is.
 /// </summary>
 public sealed class BackgroundWriter : IDisposable
 {
@@ -29,8 +30,8 @@ public sealed class BackgroundWriter : IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(closed, this);
-            waiting.TryGetValue(file, out replaced);
-            waiting[file] = new Job(write, release);
+            waiting.Remove(file, out replaced);
+            waiting.Add(file, new Job(write, release));
             Monitor.PulseAll(gate);
         }
         replaced?.Release?.Invoke();

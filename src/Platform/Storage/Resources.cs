@@ -32,6 +32,7 @@ public sealed class Resources
     {
         GC.Collect();
         App.Runtime.Graphics.ReleaseUnused();
+        App.Runtime.Host.ReturnFreedMemory?.Invoke();
     }
 
     AudioClip? Clip(string path, string extension) => Load(path + extension, file => AudioClip.FromFile(Path.GetFileName(path), file));

@@ -48,6 +48,41 @@ public sealed class LayerTilesTests
         Assert.Equal((Blue, Rgba.Clear), (after[0], after[^1]));
     }
 
+    [Fact]
+    public void Captures_of_paper_and_of_filled_areas_share_their_tiles()
+    {
+        var size = new Int2(640, 640);
+        using var layer = new PaintLayer(size);
+        layer.Fill(Blue);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var blue = layer.Capture();
+        layer.Fill(Red);
+        var red = layer.Capture();
+
+        // Two whole captures would be ten megabytes of pixels and glitter.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, size.X * size.Y / 4);
+        Assert.All(Copied(blue), pixel => Assert.Equal(Blue, pixel));
+        Assert.All(Copied(red), pixel => Assert.Equal(Red, pixel));
+    }
+
+    [Fact]
+    public void The_glitter_mask_follows_glitter_laid_after_plain_paint_and_taken_away_again()
+    {
+        using var layer = new PaintLayer(new Int2(100, 70));
+        Paint(layer, new PixelRect(0, 0, 100, 70), Blue, glitter: 0);
+        Assert.False(layer.RefreshGlitterMask());
+
+        Paint(layer, new PixelRect(90, 60, 10, 10), Red, glitter: 120);
+        Assert.True(layer.RefreshGlitterMask());
+        Assert.Equal((new Rgba(255, 255, 255, 120), (byte)0), (layer.GlitterMask[95, 65], layer.GlitterMask[5, 5].A));
+
+        Paint(layer, new PixelRect(90, 60, 10, 10), Blue, glitter: 0);
+        Assert.False(layer.RefreshGlitterMask());
+        Paint(layer, new PixelRect(0, 0, 1, 1), Red, glitter: 50);
+        Assert.True(layer.RefreshGlitterMask());
+        Assert.Equal(((byte)50, (byte)0), (layer.GlitterMask[0, 0].A, layer.GlitterMask[95, 65].A));
+    }
+
     static void Paint(PaintLayer layer, PixelRect area, Rgba colour, byte glitter)
     {
         var pixels = layer.Edit(area);

@@ -157,6 +157,34 @@ public class RenderingTests
     }
 
     [Fact]
+    public void EditsOfAShownPictureReachItWholeAcrossTheSquaresInWhichTheyGoUp()
+    {
+        using var app = OnCanvas();
+        var size = new Int2(300, 280);
+        var bitmap = new Bitmap(size, Blue) { Smooth = false };
+        using var copy = new RenderTarget(size);
+        copy.CopyFrom(bitmap);
+        // The first edit after it was shown sends the whole picture up; later ones send only the squares that they touch.
+        bitmap[0, 0] = Red;
+        copy.CopyFrom(bitmap);
+        // Across the corner of four squares, and the last pixel of the short squares at the far edges.
+        foreach (var (x, y) in new[] { (250, 250), (299, 279), (0, 279), (299, 0) })
+        {
+            var area = new PixelRect(x, y, Math.Min(12, size.X - x), Math.Min(12, size.Y - y));
+            var pixels = bitmap.Edit(area);
+            for (var row = area.Y; row < area.Top; row++)
+            {
+                for (var column = area.X; column < area.Right; column++) pixels[row * size.X + column] = new Rgba((byte)column, (byte)row, 0);
+            }
+        }
+        copy.CopyFrom(bitmap);
+
+        var shown = new Rgba[size.X * size.Y];
+        copy.Read(shown, copy.Bounds);
+        Assert.Equal(bitmap.Pixels.ToArray(), shown);
+    }
+
+    [Fact]
     public void ARenderTargetMasksAndReadsBackInStraightAlpha()
     {
         using var app = OnCanvas();

@@ -49,6 +49,27 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_replaces_a_waiting_one_waits_behind_the_writes_asked_for_before_it()
+    {
+        // The layer of a first save is being written and its icon waits, when a second save comes.
+        var release = scratch.HoldWriter();
+        var produced = new List<string>();
+        Files.WriteInBackground("page/icon", () => Produce("icon", 1));
+        Files.WriteInBackground("page/layer", () => Produce("layer", 2));
+        Files.WriteInBackground("page/icon", () => Produce("icon", 2));
+        release();
+        scratch.Writer.Drain();
+
+        Assert.Equal(["layer 2", "icon 2"], produced);
+
+        byte[] Produce(string file, byte save)
+        {
+            produced.Add($"{file} {save}");
+            return [save];
+        }
+    }
+
+    [Fact]
     public void A_pending_write_does_not_undo_a_later_write_or_delete_and_is_finished_on_closing()
     {
         Files.WriteInBackground("rewritten", () => [1]);

@@ -131,7 +131,7 @@ public sealed class PaintCanvas : IDisposable
         var icon = Alpha.Reduce(pixels.AsSpan(0, length), layer.Size, size);
         ArrayPool<Rgba>.Shared.Return(pixels);
         if (outlineIcon is null && OutlineTexture is Bitmap outline)
-            outlineIcon = Alpha.Reduce(outline.Pixels, outline.Size, size);
+            outlineIcon = Alpha.Reduce(outline.ReadOnce(), outline.Size, size);
         if (outlineIcon is { } lines && lines.Length == icon.Length) Alpha.LayOver(icon, lines);
         return icon;
     }

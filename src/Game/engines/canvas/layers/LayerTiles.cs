@@ -8,6 +8,9 @@ public sealed class LayerTiles
 {
     public const int Side = 64;
 
+    /// <summary>The glitter of every tile without any; long enough for the largest tile, and never written.</summary>
+    internal static readonly byte[] NoGlitter = new byte[Side * Side];
+
     readonly Tile[] tiles;
 
     internal LayerTiles(Int2 size, Tile[] tiles) => (Size, this.tiles) = (size, tiles);

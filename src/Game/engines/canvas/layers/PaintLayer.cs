@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Dabrimo.Canvas.Layers;
 
 /// <summary>
@@ -13,7 +16,6 @@ public sealed class PaintLayer : IDisposable
         Size = size;
         Texture = new Bitmap(size) { Name = "back layer" };
         glitter = new byte[size.X * size.Y];
-        GlitterMask = new Bitmap(size) { Name = "glitter mask" };
         changedTiles = new bool[LayerTiles.Across(size) * LayerTiles.Down(size)];
     }
 
@@ -25,7 +27,10 @@ public sealed class PaintLayer : IDisposable
     public Bitmap Texture { get; }
 
     /// <summary>White where glitter lies, as strong as the glitter; for the sparkle over it.</summary>
-    public Bitmap GlitterMask { get; }
+    /// <remarks>Made with the first glitter: a page that never has any is spared a second picture of its size.</remarks>
+    public Bitmap GlitterMask => glitterMask ??= new Bitmap(Size) { Name = "glitter mask" };
+
+    Bitmap? glitterMask;
 
     public ReadOnlySpan<Rgba> Pixels => Texture.Pixels;
 
@@ -124,27 +129,49 @@ public sealed class PaintLayer : IDisposable
         }
     }
 
+    // Tiles of one colour and no glitter, shared by every capture that has them: most of a page is paper or a filled area.
+    readonly Dictionary<(Rgba Color, int Length), LayerTiles.Tile> plainTiles = [];
+    const int MostPlainTiles = 256;
+
     LayerTiles.Tile CopyTile(int index)
     {
         var area = LayerTiles.Area(Size, index);
-        var (pixels, strengths) = (new Rgba[area.Width * area.Height], new byte[area.Width * area.Height]);
         var source = Texture.Pixels;
-        var hasGlitter = false;
+        var length = area.Width * area.Height;
+        var first = source[area.Y * Width + area.X];
+        bool plain = true, hasGlitter = false;
+        for (var row = 0; row < area.Height; row++)
+        {
+            var start = (area.Y + row) * Width + area.X;
+            plain &= !MemoryMarshal.Cast<Rgba, uint>(source.Slice(start, area.Width)).ContainsAnyExcept(Unsafe.BitCast<Rgba, uint>(first));
+            hasGlitter |= glitter.AsSpan(start, area.Width).ContainsAnyExcept((byte)0);
+        }
+        if (plain && !hasGlitter) return PlainTile(first, length);
+
+        var (pixels, strengths) = (new Rgba[length], hasGlitter ? new byte[length] : LayerTiles.NoGlitter);
         for (var row = 0; row < area.Height; row++)
         {
             var start = (area.Y + row) * Width + area.X;
             source.Slice(start, area.Width).CopyTo(pixels.AsSpan(row * area.Width));
-            var line = glitter.AsSpan(start, area.Width);
-            line.CopyTo(strengths.AsSpan(row * area.Width));
-            hasGlitter |= line.ContainsAnyExcept((byte)0);
+            if (hasGlitter) glitter.AsSpan(start, area.Width).CopyTo(strengths.AsSpan(row * area.Width));
         }
         return new LayerTiles.Tile(pixels, strengths, hasGlitter);
+    }
+
+    LayerTiles.Tile PlainTile(Rgba color, int length)
+    {
+        if (plainTiles.TryGetValue((color, length), out var known)) return known;
+        // A child who uses every colour stops sharing, and nothing else changes.
+        if (plainTiles.Count >= MostPlainTiles) plainTiles.Clear();
+        var pixels = new Rgba[length];
+        Array.Fill(pixels, color);
+        return plainTiles[(color, length)] = new LayerTiles.Tile(pixels, LayerTiles.NoGlitter, false);
     }
 
     public void Dispose()
     {
         Texture.Dispose();
-        GlitterMask.Dispose();
+        glitterMask?.Dispose();
     }
 
     // The mask is brought up to date lazily, one block at a time, when it is drawn.
@@ -172,21 +199,22 @@ public sealed class PaintLayer : IDisposable
     /// <summary>Brings the glitter mask up to date with the paint; returns false when there is no glitter to show.</summary>
     public bool RefreshGlitterMask()
     {
-        if (!staleMask.IsEmpty)
+        if (staleMask.IsEmpty) return hasGlitter;
+        // Without glitter the changed block is kept, for the mask to catch up with once there is some.
+        hasGlitter = glitter.AsSpan().ContainsAnyExcept((byte)0);
+        if (!hasGlitter) return false;
+        if (glitterMask is null) staleMask = new PixelRect(0, 0, Width, Height);
+        var mask = GlitterMask.Edit(staleMask);
+        for (var y = staleMask.Y; y < staleMask.Top; y++)
         {
-            var mask = GlitterMask.Edit(staleMask);
-            for (var y = staleMask.Y; y < staleMask.Top; y++)
+            for (var x = staleMask.X; x < staleMask.Right; x++)
             {
-                for (var x = staleMask.X; x < staleMask.Right; x++)
-                {
-                    var i = y * Width + x;
-                    mask[i] = new Rgba(255, 255, 255, glitter[i]);
-                }
+                var i = y * Width + x;
+                mask[i] = new Rgba(255, 255, 255, glitter[i]);
             }
-            hasGlitter = glitter.AsSpan().ContainsAnyExcept((byte)0);
-            staleMask = default;
         }
-        return hasGlitter;
+        staleMask = default;
+        return true;
     }
 
     /// <summary>A place in the history's pool for a capture of the layer's paint and glitter.</summary>

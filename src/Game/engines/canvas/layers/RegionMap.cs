@@ -23,7 +23,7 @@ public sealed class RegionMap
     {
         if (regions.Size != pageSize) throw new ArgumentException($"The region picture is {regions.Size}, the page {pageSize}.", nameof(regions));
         // Areas are flat colours, so a row is walked a run of one colour at a time, not a pixel at a time.
-        var pixels = MemoryMarshal.Cast<Rgba, uint>(regions.Pixels);
+        var pixels = MemoryMarshal.Cast<Rgba, uint>(regions.ReadOnce());
         var ids = new int[pixels.Length];
         var known = new Dictionary<uint, int>();
         var boxes = new List<(int MinX, int MinY, int MaxX, int MaxY)>();
