@@ -6,11 +6,11 @@ namespace Platform.Rendering;
 sealed class Graphics : IDisposable
 {
     /// <summary>
-    /// What the drawing library may keep of textures that nothing draws this frame, for drawing them again. A software
-    /// driver keeps all of it in this process, and the library's own budget is far larger. The colouring page with every
-    /// tool used reaches it, and its frames are no slower for it.
+    /// What the drawing library may keep of textures, for drawing them again. A software driver keeps all of it in this
+    /// process, and the library's own budget is far larger. Half of this made the character lists and the long neon
+    /// stroke upload their pictures again every frame (measured: the lists went from 1.9 to 2.5 times the bare frame).
     /// </summary>
-    const long CacheBytes = 64L << 20;
+    const long CacheBytes = 128L << 20;
 
     readonly GRContext? gpu;
     readonly List<Surface> surfaces = [];
