@@ -70,7 +70,7 @@ public sealed class Retained : DrawingEffect
         {
             if (!child.IsLive || child.IsGone) continue;
             var placed = child.PlaceIn(rect, out var own);
-            var piece = Bounds(own, placed).Grown(Margin).Intersection(area);
+            var piece = own.Transformed(placed).Grown(Margin).Intersection(area);
             if (!piece.IsEmpty) Add(piece);
         }
         var toPicture = picture!.Size / area.Size;
@@ -90,14 +90,6 @@ public sealed class Retained : DrawingEffect
             return;
         }
         pieces.Add(piece);
-    }
-
-    static Rect Bounds(Rect rect, Matrix3x2 placed)
-    {
-        var (a, b) = (Vector2.Transform(rect.Min, placed), Vector2.Transform(rect.Max, placed));
-        var (c, d) = (Vector2.Transform(new Vector2(rect.X, rect.Top), placed), Vector2.Transform(new Vector2(rect.Right, rect.Y), placed));
-        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        return new Rect(min, max - min);
     }
 
     protected override void WhenDestroyed() => picture?.Dispose();
