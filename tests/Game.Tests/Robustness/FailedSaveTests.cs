@@ -5,7 +5,7 @@ namespace Game.Tests.Robustness;
 public sealed class FailedSaveTests
 {
     [Fact]
-    public void Lines_that_could_not_be_saved_are_saved_on_leaving_once_the_folder_takes_them_again()
+    public void Lines_that_could_not_be_saved_leave_the_icon_alone_and_are_saved_on_leaving_once_the_folder_takes_them_again()
     {
         using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, 1, 1);
         var changes = app.PathOf($"{SavedFolder.Page}/changes.raw");
@@ -17,11 +17,14 @@ public sealed class FailedSaveTests
         var size = app.Canvas.Size;
         app.PathOf(changes);
         Assert.Contains($"Could not write {changes}", app.Errors);
+        var icon = app.PathOf($"{SavedFolder.Page}/icon.png");
+        Assert.False(File.Exists(icon), "the tile would show paint the page lacks");
 
         Directory.Delete(changes);
         app.Tap("Home").Settle();
 
         Assert.Equal(onScreen, RawPixels.Decode(File.ReadAllBytes(app.PathOf(changes)), size)!.Pixels.ToArray());
+        Assert.True(File.Exists(icon));
     }
 
     [Fact]

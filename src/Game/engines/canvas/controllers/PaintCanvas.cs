@@ -108,12 +108,16 @@ public sealed class PaintCanvas : IDisposable
     {
         (savedVersion, saveFailed) = (Layer.Version, false);
         var layer = Layer.Capture();
-        PageConfig.SaveUserChanges(layer, () => saveFailed = true);
+        var layerWritten = true; // read and written on the writer's thread only, which writes the layer first
+        PageConfig.SaveUserChanges(layer, () => (saveFailed, layerWritten) = (true, false));
         if (PageConfig is ISaveGlitter glitter && (layer.HasGlitter || glitter.HasGlitterFile)) glitter.SaveGlitter(layer);
         if (!PageConfig.RequireSaveUserIcon(out var icons)) return;
         var iconSize = icons.IconSize; // here: finding the page's size may load its art, which only the main thread can
-        icons.SaveUserIcon(() => Icon(layer, iconSize));
+        // A tile must never show paint that the page itself does not hold.
+        icons.SaveUserIcon(() => layerWritten ? Icon(layer, iconSize) : throw new IOException(IconKeptReason));
     }
+
+    const string IconKeptReason = "The drawing could not be written, so its icon is left as it was.";
 
     /// <summary>The paint with the line art over it, at the page's size. The caller owns it.</summary>
     public Bitmap ExportResultImage()
