@@ -63,7 +63,7 @@ public static class StrokeScreen
         var grid = Area("Grid",
             SizePanel(thicknesses).As(out var sizePanel),
             LeftColumn(zoom).As(out var sizeGrid),
-            ToolRail(tools, swatches, contents, out var colorPanel, out var toolPanel, out var colorGrid, out var contentsList, out var mainGrid));
+            ToolRail(look.Board.Ground, tools, swatches, contents, out var colorPanel, out var toolPanel, out var colorGrid, out var contentsList, out var mainGrid));
 
         var topBar = TopBar(home, Spacer(), undo, redo, RoundButton("Bin", Glyph.Bin, Palette.Coral, UIEvents.ShowTrashConfirmDialog), eye, Spacer(),
             RoundButton("Camera", Glyph.Camera, Palette.Leaf, () => GameManager.Instance?.SaveToGallary()));
@@ -196,7 +196,7 @@ public static class StrokeScreen
     /// tool's own choices, under the colour button, the tools under the tool button. Both panels start closed.
     /// </summary>
     static SceneObject ToolRail(
-        List<SceneObject> tools, List<SceneObject> swatches, List<SceneObject> contents,
+        Color board, List<SceneObject> tools, List<SceneObject> swatches, List<SceneObject> contents,
         out SceneObject colorPanel, out SceneObject toolPanel, out SceneObject colorGrid, out SceneObject contentsList, out SceneObject mainGrid)
     {
         const float ButtonsHeight = StrokeTools.ButtonSize + 2 * RailGap, PanelsTop = ButtonsHeight + RailGap;
@@ -206,9 +206,14 @@ public static class StrokeScreen
             .With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Group { Alpha = 0, Interactable = false, BlocksPointer = false }, new Blocker());
         return new SceneObject("Rail",
                 new SceneObject("Rail Buttons",
+                        // The chosen colour on a patch of the board, as the tool button wears its tool: white chalk
+                        // would be lost on the cream rail.
                         Pressable("Colour Button", Area("Face",
-                                Area("Disc").With(new Plate(Palette.Cream) { Corner = Plate.Round, Rim = 7 }),
-                                Area("Sprite").Inset(14).With(new Picture()).Inactive()),
+                                Area("Well",
+                                    Area("Board", Area("Disc").Inset(10).With(new Plate(Palette.Cream) { Corner = Plate.Round, Rim = 5 }))
+                                        .Inset(8).With(new Plate(new Hue(board, board)) { Corner = Plate.Round, Rim = 0 }),
+                                    Area("Sprite").Inset(14).With(new Picture()).Inactive())
+                                .With(new Plate(Palette.Cream) { Corner = Plate.Round, Rim = 7 })),
                             () => GameManager.Instance?.OnClickColorBtn()).Sized(StrokeTools.ButtonSize).Pinned(Anchor.Left, (colourWidth - StrokeTools.ButtonSize) / 2),
                         Pressable("Tool Button", Area("Face", Area("Tool Face")), () => GameManager.Instance?.OnClickMainToolBtn())
                             .Sized(StrokeTools.ButtonSize).Pinned(Anchor.Right, -(toolWidth - StrokeTools.ButtonSize) / 2))
