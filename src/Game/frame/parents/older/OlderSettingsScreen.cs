@@ -9,7 +9,7 @@ public static class OlderSettingsScreen
 {
     public const string Name = "OlderSettings";
 
-    const float GearSize = 320, GearTurn = 20, SheetWidth = 1100, SheetHeight = 760, TabWidth = 240, LanguageWidth = 300, TickSize = 40;
+    const float GearSize = 320, GearTurn = 20, SheetWidth = 1100, SheetHeight = 760, TabWidth = 240, LanguageWidth = 300, TickSize = 54;
 
     static readonly string[] Tabs = ["Settings", "Language", "Privacy", "About"];
 
@@ -38,8 +38,9 @@ public static class OlderSettingsScreen
             .Inactive();
         // A tick beside the chosen language; English is chosen until the child picks another.
         var choices = Enum.GetValues<Languages>();
-        var ticks = choices.Select(language => Sign(Glyph.Tick, TickSize, Palette.Leaf.Lip).Named("Tick")
-            .Pinned(Anchor.Right, -Metrics.Gap).Setting(tick => tick.Active = language == Languages.English)).ToList();
+        var ticks = choices.Select(language => Disc(Palette.Leaf, Sign(Glyph.Tick, TickSize * 0.55f, Color.White).CentredOn(Anchor.Centre))
+            .Named("Tick").Sized(TickSize).CentredOn(Anchor.TopRight, -TickSize / 3, -TickSize / 4)
+            .Setting(tick => tick.Active = language == Languages.English)).ToList();
         var tickOnChoice = new ActiveTickOnLocalLang { LangId = ticks };
         var languages = Dialog("Language Panel", new Vector2(3 * (LanguageWidth + Metrics.Gap) + Metrics.Gap, 3 * (Metrics.SmallestControl + Metrics.Gap) + 2 * Metrics.Margin),
                 Area("Languages", choices.Select((language, i) =>
