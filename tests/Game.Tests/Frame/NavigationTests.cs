@@ -26,6 +26,25 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void The_way_home_keeps_the_new_tally_of_its_game_and_a_picture_counted_before_leaves_it_unset()
+    {
+        using var app = TestApp.AtMainMenu();
+        App.Preferences.SetInt("TotalCompletedGirlsColoring", 4);
+        (app.State.gameName, app.State.MainSelection, app.State.SelectedImg) = (GameName.GirlsColoring, 1, 7);
+        CheckTime.isDrawingComplete = true;
+        var first = App.Scenes.Active.Add(new SceneObject("Drawing").With(new OpenScene { totalCharacterGirlsColoring = 120 })).Get<OpenScene>();
+
+        first.ConsumptionLogGirlsColoring(17);
+        var again = App.Scenes.Active.Add(new SceneObject("Drawing Again").With(new OpenScene())).Get<OpenScene>();
+        again.ConsumptionLogGirlsColoring(17);
+
+        Assert.Equal((5, 0.04.ToString("F2", CultureInfo.CurrentCulture)), (first.characterCompletedGirlsColoring, first.percentCompletedGirlsColoring));
+        Assert.Equal((0, null), (first.characterCompletedBoysColoring, first.percentCompletedBoysColoring));
+        Assert.Equal((0, null), (again.characterCompletedGirlsColoring, again.percentCompletedGirlsColoring));
+        Assert.Equal(5, App.Preferences.GetInt("TotalCompletedGirlsColoring"));
+    }
+
+    [Fact]
     public void A_short_visit_counts_nothing_and_a_picture_counts_once()
     {
         using var app = TestApp.AtMainMenu();

@@ -86,6 +86,21 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_fade_rises_in_a_fifth_of_a_second_and_a_looping_one_outlives_its_clip()
+    {
+        var once = SoundClip.SpawnIn(Sounds.Owner);
+        var looping = SoundClip.SpawnIn(Sounds.Owner);
+        once.InItWithFade(Sounds.UnDo!, loop: false);
+        looping.InItWithFade(Sounds.Pencil!, loop: true);
+        Assert.Equal([0f, 0f], Heard.Select(sound => sound.Volume));
+
+        app.Wait(0.25f);
+        Assert.Equal([1f, 1f], Heard.Select(sound => sound.Volume));
+        app.Wait(Math.Max(Sounds.UnDo!.Length, Sounds.Pencil!.Length));
+        Assert.Equal((true, false), (once.Owner.IsGone, looping.Owner.IsGone));
+    }
+
+    [Fact]
     public void A_queued_clip_follows_the_next_effect_once_the_awaited_sound_is_over()
     {
         Sounds.CurrentSound = Sounds.Owner.Add(new SceneObject("Awaited"));

@@ -37,10 +37,15 @@ public sealed class OlderSettingsTests
         app.Tap(labels[3]).Wait(0.5f);
         Assert.Equal((true, true), (app.Shows("Language Tab"), app.Shows("About Tab")));
 
-        app.Tap("Choose Language").Tap("Language Portoguese").Frames(1);
+        string[] Ticked() => [.. app.Find("Languages").Children.Where(button => button.Child("Face").Child("Tick").Active).Select(button => button.Name)];
+        app.Tap("Choose Language").Frames(1);
+        Assert.Equal(["Language English"], Ticked());
+        app.Tap("Language Portoguese").Frames(1);
         Assert.Equal("Portuguese", app.Find<Drello.PrincessSettingPanel>().chosenLanguageLabel);
         Assert.False(app.Shows("Language Panel"));
         Assert.Equal("", App.Preferences.GetString("CurrentLanguage"));
+        app.Tap("Choose Language").Frames(1);
+        Assert.Equal(["Language Portoguese"], Ticked());
     }
 
     [Fact]

@@ -25,6 +25,27 @@ public sealed class ParentsAreaTests
     }
 
     [Fact]
+    public void A_core_button_leaves_the_way_it_came_in_and_is_hidden_once_shrunk_to_nothing()
+    {
+        using var app = TestApp.AtMainMenu().Wait(1);
+        var gear = App.Scenes.Find<Parents>()!;
+        var rest = gear.Owner.Position;
+
+        gear.Exit_Y();
+        app.Wait(1);
+        Assert.True(gear.Owner.Y > rest.Y && gear.Owner.Y < rest.Y + gear.outPosition.Y, "halfway out after one of two seconds");
+        app.Wait(1.1f);
+        Assert.True(Vector2.Distance(rest + gear.outPosition, gear.Owner.Position) < 0.01f, $"out at {gear.Owner.Position}");
+        Assert.Equal(rest, gear.inPosition);
+
+        gear.ScaleTransform(0);
+        app.Wait(0.9f);
+        Assert.True(gear.Owner.Active);
+        app.Wait(0.2f);
+        Assert.False(gear.Owner.Active);
+    }
+
+    [Fact]
     public void The_switches_are_stored_and_only_the_music_one_is_heard()
     {
         using var app = TestApp.AtMainMenu().OpenParentsArea();

@@ -27,24 +27,33 @@ public sealed class Completion(string gameWord, string fractionWord)
     }
 
     /// <summary>The whole bookkeeping for leaving a picture: the tally and its two events.</summary>
-    public void Report(int picture, bool finished, int pictureCount)
+    /// <returns>The new total and its fraction, when this picture was counted now.</returns>
+    public Tally? Report(int picture, bool finished, int pictureCount)
     {
+        Tally? counted = null;
         if (finished)
         {
-            CountOnce(picture, pictureCount);
+            counted = CountOnce(picture, pictureCount);
             LogDrawingCompleted();
         }
         Analytics.Consumption(Fraction);
+        return counted;
     }
 
-    public void CountOnce(int picture, int pictureCount)
+    /// <returns>The new total and its fraction, or null for a picture counted before.</returns>
+    public Tally? CountOnce(int picture, int pictureCount)
     {
         var finishedKey = $"FinishedCharacter{gameWord}_{picture}";
-        if (App.Preferences.GetInt(finishedKey) == 1) return;
+        if (App.Preferences.GetInt(finishedKey) == 1) return null;
 
         var total = App.Preferences.GetInt(TotalKey) + 1;
+        var fraction = ((float)total / pictureCount).ToString("F2", CultureInfo.CurrentCulture);
         App.Preferences.SetInt(finishedKey, 1);
         App.Preferences.SetInt(TotalKey, total);
-        App.Preferences.SetString(FractionKey, ((float)total / pictureCount).ToString("F2", CultureInfo.CurrentCulture));
+        App.Preferences.SetString(FractionKey, fraction);
+        return new Tally(total, fraction);
     }
+
+    /// <summary>A game's count of finished pictures, and that count over all its pictures as stored.</summary>
+    public readonly record struct Tally(int Total, string Fraction);
 }

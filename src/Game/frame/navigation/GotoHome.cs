@@ -35,6 +35,7 @@ public sealed class GotoHome : Component
         loadLevelSequence.RemoveAt(loadLevelSequence.Count - 1);
         StopSceneAdding = true;
         yield return Wait.For(change);
+        App.Log($"Scene Fully load: {App.Scenes.Active.BuildIndex}");
         StopSceneAdding = false;
     }
 }

@@ -22,6 +22,7 @@ public static class LoadingRoutine
     /// <summary>The way back from a drawing or a list.</summary>
     public static Routine Leave(string scene)
     {
+        App.Log("ShowLoadingPanel");
         State.amplitude_Placement = Event_Placement.drawing_exit;
         return Open(scene, placement: null);
     }

@@ -19,6 +19,24 @@ public sealed class OpenScene : Component
     /// <summary>The picture number of the last bookkeeping.</summary>
     public int finishedCharacterIndex { get; private set; }
 
+    /// <summary>The picture number of the last bookkeeping, as text.</summary>
+    public string? index { get; private set; }
+
+    // Each game's new total and fraction after the last bookkeeping that counted a picture of it.
+    public int characterCompletedBoysColoring { get; private set; }
+    public int characterCompletedGirlsColoring { get; private set; }
+    public int characterCompletedGlitterGame { get; private set; }
+    public int characterCompletedStencilGame { get; private set; }
+    public string? percentCompletedBoysColoring { get; private set; }
+    public string? percentCompletedGirlsColoring { get; private set; }
+    public string? percentCompleteGlitterGame { get; private set; }
+    public string? percentCompleteStencilGame { get; private set; }
+
+    // Kept for the scenes that name them; no bookkeeping writes them.
+    public int finishedCharacterIndexGirlsColoring { get; init; }
+    public int finishedCharacterIndexGlitterGame { get; init; }
+    public int finishedCharacterIndexStencilGame { get; init; }
+
     static NewGameManager State => ServiceManager.Instance.NewGameManager;
     static GameConfiguration Variant => GameConfigurationManager.Active;
     static bool HasBookPanels => Variant.configurationType == GameConfiguration.ConfigurationType.VariantA;
@@ -64,22 +82,38 @@ public sealed class OpenScene : Component
         if (ListOf(State.gameName) is { } list) ShowLoadingPanel(list);
     }
 
-    public void ConsumptionLogBoysColoring(int CharacterID) =>
-        Completion.BoysColoring.Report(CharacterID, CheckTime.isDrawingComplete, totalCharacterBoysColoring);
+    public void ConsumptionLogBoysColoring(int CharacterID)
+    {
+        if (Completion.BoysColoring.Report(CharacterID, CheckTime.isDrawingComplete, totalCharacterBoysColoring) is { } tally)
+            (characterCompletedBoysColoring, percentCompletedBoysColoring) = tally;
+    }
 
-    public void ConsumptionLogGirlsColoring(int CharacterID) =>
-        Completion.GirlsColoring.Report(CharacterID, CheckTime.isDrawingComplete, totalCharacterGirlsColoring);
+    public void ConsumptionLogGirlsColoring(int CharacterID)
+    {
+        if (Completion.GirlsColoring.Report(CharacterID, CheckTime.isDrawingComplete, totalCharacterGirlsColoring) is { } tally)
+            (characterCompletedGirlsColoring, percentCompletedGirlsColoring) = tally;
+    }
 
-    public void ConsumptionGlitterPaint(int CharacterID) =>
-        Completion.Glitter.Report(CharacterID, CheckTime.isDrawingComplete, totalCharacterGlitterGame);
+    public void ConsumptionGlitterPaint(int CharacterID)
+    {
+        if (Completion.Glitter.Report(CharacterID, CheckTime.isDrawingComplete, totalCharacterGlitterGame) is { } tally)
+            (characterCompletedGlitterGame, percentCompleteGlitterGame) = tally;
+    }
 
     public void ConsumptionStencilGame(int CharacterID)
     {
-        Completion.Stencil.Report(CharacterID, Completion.IsStencilFinished, totalCharacterStencilGame);
+        if (Completion.Stencil.Report(CharacterID, Completion.IsStencilFinished, totalCharacterStencilGame) is { } tally)
+            (characterCompletedStencilGame, percentCompleteStencilGame) = tally;
         Completion.IsStencilFinished = false;
     }
 
-    public void ShowLoadingPanel(string scene) => Run(LoadingRoutine.Leave(scene));
+    /// <summary>The "drawing_completed" event for the picture in hand.</summary>
+    public void EventforCompletedCharacter() => Completion.LogDrawingCompleted();
+
+    public void AmplitudeConsumption(string PercentCompleted) => Analytics.Consumption(PercentCompleted);
+
+    /// <param name="showInappPopup">Asks for nothing more: the way out is the same either way.</param>
+    public void ShowLoadingPanel(string scene, bool showInappPopup = false) => Run(LoadingRoutine.Leave(scene));
 
     static void AnswerTap()
     {
@@ -97,5 +131,12 @@ public sealed class OpenScene : Component
     };
 
     // The digits are joined, not added: list 1 and picture 7 are 17. Stored keys hold these numbers.
-    int PictureNumber(int picture) => finishedCharacterIndex = int.Parse($"{State.MainSelection}{picture}", CultureInfo.InvariantCulture);
+    int PictureNumber(int picture)
+    {
+        index = $"{State.MainSelection}{picture}";
+        finishedCharacterIndex = int.Parse(index, CultureInfo.InvariantCulture);
+        App.Log($"finished ID {finishedCharacterIndex}");
+        App.Log($"{State.gameName}");
+        return finishedCharacterIndex;
+    }
 }

@@ -9,7 +9,7 @@ public static class OlderSettingsScreen
 {
     public const string Name = "OlderSettings";
 
-    const float GearSize = 320, GearTurn = 20, SheetWidth = 1100, SheetHeight = 760, TabWidth = 240, LanguageWidth = 300;
+    const float GearSize = 320, GearTurn = 20, SheetWidth = 1100, SheetHeight = 760, TabWidth = 240, LanguageWidth = 300, TickSize = 54;
 
     static readonly string[] Tabs = ["Settings", "Language", "Privacy", "About"];
 
@@ -36,10 +36,20 @@ public static class OlderSettingsScreen
                     .Sized(Tabs.Length * (TabWidth + Metrics.Gap), Metrics.SmallestControl),
                 Area("Tab Panels", tabPanels).Filling(Metrics.Margin, Metrics.Margin, Metrics.Margin, 2 * Metrics.RoundButton + Metrics.Gap))
             .Inactive();
+        // A tick beside the chosen language; English is chosen until the child picks another.
+        var choices = Enum.GetValues<Languages>();
+        var ticks = choices.Select(language => Disc(Palette.Leaf, Sign(Glyph.Tick, TickSize * 0.55f, Color.White).CentredOn(Anchor.Centre))
+            .Named("Tick").Sized(TickSize).CentredOn(Anchor.TopRight, -TickSize / 3, -TickSize / 4)
+            .Setting(tick => tick.Active = language == Languages.English)).ToList();
+        var tickOnChoice = new ActiveTickOnLocalLang { LangId = ticks };
         var languages = Dialog("Language Panel", new Vector2(3 * (LanguageWidth + Metrics.Gap) + Metrics.Gap, 3 * (Metrics.SmallestControl + Metrics.Gap) + 2 * Metrics.Margin),
-                Area("Languages", Enum.GetValues<Languages>().Select(language =>
-                        TextButton($"Language {language}", ParentsScreen.NameOf(language), Palette.Grape, () => Panel().SelectLang(ParentsScreen.NameOf(language)), LanguageWidth)))
-                    .Inset(Metrics.Margin).With(new GridLayout(3) { Gap = Metrics.Gap, Rows = 3 }))
+                Area("Languages", choices.Select((language, i) =>
+                        TextButton($"Language {language}", ParentsScreen.NameOf(language), Palette.Grape, () =>
+                        {
+                            tickOnChoice.OnLanguageChanged(ticks[i]);
+                            Panel().SelectLang(ParentsScreen.NameOf(language));
+                        }, LanguageWidth).Setting(button => button.Child("Face").Add(ticks[i]))))
+                    .Inset(Metrics.Margin).With(new GridLayout(3) { Gap = Metrics.Gap, Rows = 3 }, tickOnChoice))
             .Inactive();
         var rate = Dialog("Rate Us Panel", new Vector2(720, 460),
                 Row(12, Enumerable.Range(1, 5).Select(i => Sign(Glyph.Star, 96, Palette.Sun.Face).Named($"Star {i}"))).Pinned(Anchor.Top, 0, -70).Sized(540, 110),

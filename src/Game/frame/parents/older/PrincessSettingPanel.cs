@@ -68,6 +68,10 @@ public sealed class PrincessSettingPanel : Component
 
     public void OpenLanguagePanel() => LanguagePanel.Active = true;
 
+    // The older screens wired these to buttons that were to open more panels; they open nothing.
+    public void OpenPanel() { }
+    public void OnlickRateUs() { }
+
     public void SelectLang(string label)
     {
         chosenLanguageLabel = label;
