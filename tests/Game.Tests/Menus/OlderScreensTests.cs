@@ -46,6 +46,7 @@ public sealed class OlderScreensTests
         Assert.Equal(first, Tiles.Where(tile => tile.SelectionId == 2));
         Assert.All(first, tile => Assert.Equal(Vector2.One, tile.Owner.Scale));
         Assert.Equal("Pencil Tool", App.Preferences.GetString("LineConfig"));
+        Assert.Contains("Okay then whats wrong", app.Outside.DebugLines);
     }
 
     [Fact]

@@ -42,11 +42,14 @@ public abstract class PageTile : PictureTile
         LocalImage = new LocalImage(App.Resources.Bitmap(mPath + ".outline"), App.Resources.Bitmap(mPath + ".regions")),
     };
 
+    /// <summary>The page that a tap hands to the canvas.</summary>
+    protected virtual PageConfigSO PageToHandOver() => InitializePainting();
+
     protected virtual bool TakesTap() => true;
 
     protected void Open(string scene, string pictureKey)
     {
-        AppData.SelectedPageConfig = InitializePainting();
+        AppData.SelectedPageConfig = PageToHandOver();
         (State.SubMainSelection, State.SelectedImg, State.characterSelectionId) = (SelectionId, ImageId, ImageId);
         LogDrawingStarted(ImageId);
         ShowLoadingPanel(scene);
