@@ -46,6 +46,7 @@ public sealed class OlderScreensTests
         Assert.Equal(first, Tiles.Where(tile => tile.SelectionId == 2));
         Assert.All(first, tile => Assert.Equal(Vector2.One, tile.Owner.Scale));
         Assert.Equal("Pencil Tool", App.Preferences.GetString("LineConfig"));
+        Assert.Contains("Okay then whats wrong", app.Outside.DebugLines);
     }
 
     [Fact]
@@ -136,17 +137,20 @@ public sealed class OlderScreensTests
     }
 
     [Theory]
-    [InlineData("Dino Book Card", 1, "SubMainSelection")]
-    [InlineData("Unicorn Book Card", 0, "SubMainSelection")]
-    public void A_globe_card_opens_its_slot(string card, int slot, string scene)
+    [InlineData("Dino Book Card", 1, "SubMainSelection", "Dinosaurs Button")]
+    [InlineData("Unicorn Book Card", 0, "SubMainSelection", "Desserts Button")]
+    [InlineData("Chalk Card", 3, "Chack_Paint", "Home")]
+    [InlineData("Neon Card", 4, "Neon_Paint", "Home")]
+    public void A_globe_card_opens_its_slot(string card, int slot, string scene, string shown)
     {
         using var app = TestApp.In("PrincessSelection");
-        if (slot > 0) app.Tap("Next").Wait(1);
+        if (slot > 0) app.Find<Drello.ItemController>().MoveScroll(slot, isRight: true);
+        app.Wait(1);
 
         app.Tap(card).WaitForScene(scene);
 
         Assert.Equal(slot, app.State.MainSelection);
-        Assert.True(app.Shows(slot == 1 ? "Dinosaurs Button" : "Desserts Button"));
+        Assert.True(app.Shows(shown));
     }
 
     [Theory]

@@ -25,6 +25,8 @@ public sealed class PictureGridTests
         var page = Assert.IsType<PageConfigSO>(AppData.SelectedPageConfig);
         Assert.Equal(path, page.streamingAssetPath);
         Assert.NotNull(page.LocalImage?.region);
+        // A glitter tile hands its page over with the outline in the record's own field as well.
+        Assert.Equal(game == GameName.GlitterPaint, page.outline is not null && page.outline == page.LocalImage?.outLine);
         var state = app.State;
         Assert.Equal((list, picture, key), (state.SubMainSelection, state.SelectedImg, state._SelectedImg));
         Assert.Equal((categoryId, picture, 2), (state.catagorySelectionId, state.characterSelectionId, IntelligentScrollSnap.RememberedPanel(game)));

@@ -12,7 +12,12 @@ public sealed partial class SubSelectionPart : CategoryGrid
 
     public override void Load(int index)
     {
-        if (InNeonScene) LoadNeon(index);
+        App.Log($"index : {index}");
+        if (InNeonScene)
+        {
+            LoadNeon(index);
+            App.Log($"index a: {index}");
+        }
         else LoadStencils();
     }
 

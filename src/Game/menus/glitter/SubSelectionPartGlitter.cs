@@ -11,6 +11,9 @@ public sealed class SubSelectionPartGlitter : CategoryGrid
     /// <summary>The tile template.</summary>
     public required SceneObject pGridPart { get; init; }
 
+    /// <summary>Where the grid's pictures are: the category's number and the picture's follow it.</summary>
+    public string Path => $"{PagesFolder}/{Catalogue.Glitter[Math.Clamp(current, 0, Catalogue.Glitter.Count - 1)].Folder}/Selection";
+
     /// <summary>A build is under way.</summary>
     public bool isRunning { get; private set; }
 
@@ -18,12 +21,19 @@ public sealed class SubSelectionPartGlitter : CategoryGrid
 
     public override void Load(int index) => Spawn(index);
 
-    public void Spawn(int index) => Run(SpawnGrid(Math.Clamp(index, 0, Catalogue.Glitter.Count - 1)));
+    public void Spawn(int index)
+    {
+        App.Log($"SpawnGrid : {index}");
+        Run(SpawnGrid(Math.Clamp(index, 0, Catalogue.Glitter.Count - 1)));
+    }
 
     protected override void WhenEnabled() => PageTile.ResetFirstTool();
 
     Routine SpawnGrid(int selectionIndex)
     {
+        App.Log($"Spawn Grig Glitter SelectionIndex : {selectionIndex}");
+        App.Log($"isRunning : {isRunning}");
+        App.Log($"IsSelectionLoaded : {IsSelectionLoaded}");
         if (!isRunning && !IsSelectionLoaded)
         {
             (isRunning, pGridPart.Active) = (true, false);
@@ -33,6 +43,7 @@ public sealed class SubSelectionPartGlitter : CategoryGrid
                 yield return Wait.EndOfFrame;
             }
             (isRunning, IsSelectionLoaded) = (false, true);
+            App.Log("IsSelectionLoaded Glitter : ");
         }
         StartEffect();
     }

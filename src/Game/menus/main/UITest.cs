@@ -15,7 +15,9 @@ public sealed class UITest : Component
 
     protected override void WhenEnabled()
     {
-        var chosen = UI[GameConfigurationManager.Active.configurationType == GameConfiguration.ConfigurationType.VariantA ? 1 : 0];
+        var variant = GameConfigurationManager.Active.configurationType;
+        App.Log($"{variant}");
+        var chosen = UI[variant == GameConfiguration.ConfigurationType.VariantA ? 1 : 0];
         if (uiControlType == UiControlType.Spawn)
         {
             Owner.Add(chosen.Copy()).Active = true;

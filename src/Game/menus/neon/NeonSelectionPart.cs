@@ -64,6 +64,7 @@ public sealed class NeonSelectionPart : PictureTile
         SwitchInputOff();
         if (isclicked) return;
         isclicked = true;
+        App.Log("Clicked");
 
         (State.SubMainSelection, State.SelectedImg) = (SelectionId, ImageId);
         State.outline = Outline = HandedOutline();

@@ -13,6 +13,22 @@ public sealed class IntelligentScrollSnap : Component
 
     public int lastScrollPanelId { get; private set; }
 
+    /// <summary>The name of the list's scene, for the debug lines.</summary>
+    public string scene { get; private set; } = "";
+
+    public static string SceneOf(GameName game) => game switch
+    {
+        GameName.BoysMagic => "Boys_MagicSelection",
+        GameName.GirlsMagic => "Selection Scene",
+        GameName.BoysColoring => "Boys_FullPaintSelection",
+        GameName.GirlsColoring => "PrincessSelectionOneScene",
+        GameName.GlitterPaint => "GlitterSelection",
+        GameName.NenoPaint => "NeonSelection",
+        GameName.StencilPaint => "StencilSelection",
+        GameName.AllInOne => "AllInOne",
+        _ => "",
+    };
+
     public static int RememberedPanel(GameName game)
     {
         var state = ServiceManager.Instance.NewGameManager;
@@ -37,6 +53,7 @@ public sealed class IntelligentScrollSnap : Component
     public void Status()
     {
         doSnap &= gameName != GameName.none;
+        scene = SceneOf(gameName);
         lastScrollPanelId = RememberedPanel(gameName);
         if (doSnap) After(snapTime, Snap);
     }
@@ -44,11 +61,13 @@ public sealed class IntelligentScrollSnap : Component
     /// <summary>A grid appears only when its panel is moved to, so a list that is already there steps aside and comes back.</summary>
     public void Snap()
     {
+        App.Log($"{scene} lastScrollPanelId {lastScrollPanelId}");
         var steppedAside = false;
         foreach (var list in scrollSnaps)
         {
             var panel = Nearest(list.PanelCount);
             var isThere = list.CurrentPanel == panel && list.PanelCount > 1;
+            if (isThere) App.Log("Already landed On The Panel");
             list.GoTo(isThere ? Beside(panel, list.PanelCount) : panel);
             steppedAside |= isThere;
         }

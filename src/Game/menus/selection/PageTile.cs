@@ -23,6 +23,7 @@ public abstract class PageTile : PictureTile
         Icon?.Dispose();
         using var page = new PageConfigSO { streamingAssetPath = mPath };
         Icon = page.HasUserSavedIcon(out var saved) ? saved : null;
+        if (TellsThumbnail) App.Log(Icon is null ? "RESOURCES ICON" : "SAVED ICON");
         Image.Texture = Icon ?? icon;
         if (Image.Texture is null) App.Log("No Image No Data");
     }
@@ -42,11 +43,17 @@ public abstract class PageTile : PictureTile
         LocalImage = new LocalImage(App.Resources.Bitmap(mPath + ".outline"), App.Resources.Bitmap(mPath + ".regions")),
     };
 
+    /// <summary>The page that a tap hands to the canvas.</summary>
+    protected virtual PageConfigSO PageToHandOver() => InitializePainting();
+
     protected virtual bool TakesTap() => true;
+
+    /// <summary>Whether the debug lines say which thumbnail the tile shows.</summary>
+    protected virtual bool TellsThumbnail => false;
 
     protected void Open(string scene, string pictureKey)
     {
-        AppData.SelectedPageConfig = InitializePainting();
+        AppData.SelectedPageConfig = PageToHandOver();
         (State.SubMainSelection, State.SelectedImg, State.characterSelectionId) = (SelectionId, ImageId, ImageId);
         LogDrawingStarted(ImageId);
         ShowLoadingPanel(scene);

@@ -12,6 +12,7 @@ public sealed class SelectionSnap : SnapList
 
     public override void GoTo(int panel)
     {
+        if (Clicks) App.Log($"panel ID : Neon{panel}");
         if (Clicks && Mirror is null) ClickSfx();
         base.GoTo(panel);
     }
@@ -31,16 +32,26 @@ public sealed class SelectionSnap : SnapList
     /// <summary>For <see cref="SnapList.PanelSelected"/>: shows the chosen panel's grid and hides the others.</summary>
     public void TriggerAnimateForSelectionNew()
     {
-        if (TargetPanel == CurrentPanel || SpawningSelectionManager.Instance is not { } grids) return;
-        switch (LoadingTransition.Instance.CurrentScene.Replace("_Test", ""))
+        if (TargetPanel == CurrentPanel) return;
+        var scene = LoadingTransition.Instance.CurrentScene.Replace("_Test", "");
+        if (scene == "PrincessSelectionOnescene") App.Log("Okay then whats wrong");
+        if (SpawningSelectionManager.Instance is not { } grids) return;
+        switch (scene)
         {
             case "GlitterSelection":
+                App.Log("TriggerAnimateForSelectionNew : Glitter");
                 grids.StopEffect(TargetPanel);
                 After(GlitterSpawnDelay, () => LoadTarget(grids.subSelectionGlitterList), unscaled: true);
                 break;
             case "Boys_FullPaintSelection" or "PrincessSelectionOneScene" or "PrincessSelectionOnescene":
                 LoadTarget(grids.DrelloSubSelectionsList);
                 grids.StopEffectFullGame(TargetPanel);
+                break;
+            case "NeonSelection" or "StencilSelection":
+                // Their grids load when their panel is shown.
+                break;
+            default:
+                App.Log("Why here");
                 break;
         }
     }

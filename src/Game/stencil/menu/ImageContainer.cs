@@ -42,12 +42,19 @@ public sealed class ImageContainer : PictureTile
         if (App.Preferences.Has(key))
         {
             filePath = App.Preferences.GetString(key);
-            shown = LoadTextureFromFile(filePath);
-            ShowsFinished = shown is not null;
-            RefImage.Texture = shown ?? DefaultImage;
+            LoadDrawImag();
         }
         else RefImage.Texture = shown = DefaultImage is null ? null : Greyscale.Of(DefaultImage);
         chName = $"StencilImg{ListIndex}_{ImageIndex}";
+    }
+
+    /// <summary>Shows the finished picture in full colour, or the tile's own picture, in colour too, when its file is gone.</summary>
+    public void LoadDrawImag()
+    {
+        shown?.Dispose();
+        shown = filePath is null ? null : LoadTextureFromFile(filePath);
+        ShowsFinished = shown is not null;
+        RefImage.Texture = shown ?? DefaultImage;
     }
 
     /// <summary>The finished picture at a path in the data folder, or null when there is none.</summary>

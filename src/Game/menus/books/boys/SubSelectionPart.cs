@@ -22,7 +22,9 @@ public sealed class SubSelectionPart() : BookGrid(Book.Boys)
     {
         Scroll?.Active = true;
         if (!IsVariantA || current != ToysCategory) return;
-        Owner.FindBelow<ScrollView>().FirstOrDefault(view => view.Axis == Axis.Vertical)?.RunUpFromBottom(ScrollDelay, ScrollSeconds);
+        if (Owner.FindBelow<ScrollView>().FirstOrDefault(view => view.Axis == Axis.Vertical) is not { } view) return;
+        App.Log($"SCROLL RECT FOUND: {Book.Boys.Categories[ToysCategory].Folder}");
+        view.RunUpFromBottom(ScrollDelay, ScrollSeconds);
     }
 
     // The shared state follows the arrows, or Home from a picture would lead to the category that the child has left.

@@ -15,6 +15,7 @@ public sealed class GridImagePart : BookTile
     public override void OnCompleteAction()
     {
         isClicked = true;
+        App.Log($"mpath: {mPath}");
         OpenPage(Book.Girls, $"Princess_{SelectionId}_{ImageId}");
     }
 
