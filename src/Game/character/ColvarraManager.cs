@@ -29,7 +29,10 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     const int MinimumBrush = 12, BrushShare = 9;
 
-    const float GlideSeconds = 1, NextPartSeconds = 0.6f, EndingSeconds = 2.5f, ShowOffGlideSeconds = 0.7f, LongestShowOff = 2.5f;
+    /// <summary>A part painted enough is left this long after the last lift; painting on in that time puts the step off.</summary>
+    const float NextPartSeconds = 1.5f;
+
+    const float GlideSeconds = 1, EndingSeconds = 2.5f, ShowOffGlideSeconds = 0.7f, LongestShowOff = 2.5f;
 
     /// <summary>Room around a part, as a share of its size, and the least of the figure's height that a view shows.</summary>
     const float PartMargin = 0.35f, SmallestView = 0.45f;
@@ -54,6 +57,11 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     const float ForwardHintSeconds = 4;
 
     bool waitsForForward;
+
+    /// <summary>The part is painted enough, and the next comes once the finger has been off it for <see cref="NextPartSeconds"/>.</summary>
+    public bool LoadNextImage { get; private set; }
+
+    float nextPicRemainingTime;
 
     /// <summary>The back and forward buttons, each with a <see cref="Group"/> that dims it while it leads nowhere.</summary>
     public Group? BackButton { get; init; }
@@ -199,7 +207,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void StartPart(int index, bool glide = true)
     {
         ShapeIndex = index;
-        (isGoingForward, timeWithoutTouch, waitsForForward) = (false, 0, false);
+        (isGoingForward, timeWithoutTouch, waitsForForward, LoadNextImage) = (false, 0, false, false);
         maxShapeIndex = Math.Max(maxShapeIndex, index);
         var part = Parts[index];
         var picture = Member.Picture(part);
@@ -215,7 +223,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         // Each new part is named as the view reaches it; a part without a voice of its own gets a word of praise.
         if (index == 0) Voice.Play(App.Resources.Clip(GreetingVoice));
         else if (App.Resources.Clip(PartVoices + part) is { } voice) Voice.Play(voice);
-        else SoundManager.Instance.PlayAppriciateSound();
+        else playRandomAppreciationAudio();
     }
 
     /// <summary>A brush about a tenth of the part's smaller side: broad for a child's finger, and still short of the whole part.</summary>
@@ -241,11 +249,15 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         (timeWithoutTouch, realtimeWithoutTouch, Hand.Active) = (0, 0, false);
         FadeTools(0);
         var point = Figure.ToSkeleton(Owner.ToLocal(pointer.Position));
+        App.Log("isDrawing");
         lastPixel = PixelUnder(pointer);
         // A part in two pieces, such as a pair of legs, has a gap between them; a fill poured there still fills the part.
         if (lastPixel is null && IsFill && IsWithinPart(pointer))
             (point, lastPixel) = (HintPoint(), PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), HintPoint(), Canvas.Size));
+        KeepPenSound(lastPixel is not null);
         if (lastPixel is not { } at) return;
+        // Painting on while the next part is about to come puts it off until the finger lifts again.
+        LoadNextImage = false;
         if (!IsFill) ShowCanvasDuringReveal();
         switch (drawMode)
         {
@@ -276,9 +288,10 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (!touching || isGoingForward || !DrawsLines) return;
         ShowCanvasDuringReveal();
         var at = PixelUnder(pointer);
+        KeepPenSound(at is not null);
         if (at is { } to)
         {
-            (timeWithoutTouch, realtimeWithoutTouch) = (0, 0);
+            (timeWithoutTouch, realtimeWithoutTouch, LoadNextImage) = (0, 0, false);
             if (MultiColor && to != lastPixel) LoopColor();
             // A finger that comes back onto the part starts a new line rather than joining where it left.
             if (lastPixel is { } from) Canvas.Stroke(Int2.Floor(from), Int2.Floor(to));
@@ -301,7 +314,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void Lift()
     {
         FadeTools(1);
+        PenSound.Stop();
         if (!touching) return;
+        App.Log("is not Drawing");
         touching = false;
         // While the view still glides the part is not yet where the finger sees it; the next lift measures it.
         if (Figure.IsSettled) CheckCompletion();
@@ -316,8 +331,37 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         return PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), point, Canvas.Size);
     }
 
+    /// <summary>The brush is heard while it moves on the part, and falls silent when the finger leaves the part or lifts.</summary>
+    void KeepPenSound(bool onPart)
+    {
+        if (!onPart || !DrawsLines) PenSound.Stop();
+        else if (!PenSound.IsPlaying) PenSound.Play(App.Resources.Clip(drawMode == DrawMode.Eraser ? EraserSound : BrushSound));
+    }
+
+    const string BrushSound = "sounds/draw-brush", EraserSound = "sounds/draw-eraser";
+
+    /// <summary>The brush's sound, looped while it paints.</summary>
+    public SoundSource PenSound { get; } = new() { Loop = true };
+
+    /// <summary>The step to the next part, once the part has been left alone long enough after it was found painted enough.</summary>
+    void CountDownToNextPart()
+    {
+        if (!LoadNextImage || isGoingForward)
+        {
+            nextPicRemainingTime = 0;
+            return;
+        }
+        nextPicRemainingTime += App.Clock.Delta;
+        if (nextPicRemainingTime <= NextPartSeconds) return;
+        LoadNextImage = false;
+        isEnding = ShapeIndex == Parts.Length - 1;
+        isGoingForward = true;
+        NextImage();
+    }
+
     protected override void EachFrame()
     {
+        CountDownToNextPart();
         timeWithoutTouch += App.Clock.Delta;
         realtimeWithoutTouch += App.Clock.UnscaledDelta;
         // About every ten seconds without a touch, a gentle word to go on painting, unless something is being said.
@@ -468,11 +512,10 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         retries.WriteAgain();
         PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height, retries.Saving(part));
         savedThisVisit.Add(part);
-        waitsForForward = Canvas.IsPaintedEnough && isBackButtonUsed;
-        if (!Canvas.IsPaintedEnough || isBackButtonUsed) return;
-        isEnding = ShapeIndex == Parts.Length - 1;
-        isGoingForward = true;
-        After(NextPartSeconds, NextImage);
+        var enough = Canvas.IsPaintedEnough;
+        waitsForForward = enough && isBackButtonUsed;
+        LoadNextImage = enough && !isBackButtonUsed;
+        nextPicRemainingTime = 0;
     }
 
     /// <summary>
@@ -517,6 +560,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         ShapeIndex = Parts.Length;
         Figure.GlideTo(Member.Sheet.Bounds, GlideSeconds);
         if (Member.Sheet.Tricks.FirstOrDefault() is { } trick) Figure.Play(trick, loop: true);
+        // Said by the app's own sound, which outlives this scene, so that the thanks is heard to the end.
+        SoundManager.Instance.SpawnClip(AppreciationAudio);
         App.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
         Analytics.LogEvent(Event_Name.drawing_completed, $"{State.gameName}", Member.Name, Member.Category);
         After(EndingSeconds, () =>

@@ -200,4 +200,35 @@ public sealed class PartSequenceTests
         Assert.Equal(painted, painter.Canvas.Picture.Pixels.ToArray());
         Assert.True(app.Shows("Replay"));
     }
+
+    [Fact]
+    public void Painting_on_while_the_next_part_is_about_to_come_puts_it_off_until_the_finger_has_been_off_for_a_while()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        var part = PartPoints.On(painter, painter.Parts[0]);
+        IEnumerable<SentEvent> Steps() => app.Outside.Events.Where(sent => sent.Name == "Step_completed");
+        app.Tap("Fill").TapAt(part).WaitUntil(() => painter.LoadNextImage);
+
+        app.Wait(1).Tap("Brush").TapAt(part);
+        Assert.True(painter.LoadNextImage);
+        app.Wait(1.2f);
+        Assert.Empty(Steps());
+
+        app.WaitUntil(() => Steps().Any(), seconds: 1);
+        Settled(app, 1);
+    }
+
+    [Fact]
+    public void A_finished_character_says_its_own_thanks_as_it_shows_off_at_the_end()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Tap("Fill");
+        foreach (var (part, index) in painter.Parts.Select((part, index) => (part, index)))
+            Settled(app, index).TapAt(PartPoints.On(painter, part));
+        app.WaitUntil(() => painter.IsComplete).Frames(1);
+
+        Assert.Single(app.Outside.Sounds, sound => sound.Name.StartsWith("thanks-", StringComparison.Ordinal));
+    }
 }

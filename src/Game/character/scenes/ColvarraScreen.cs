@@ -56,7 +56,7 @@ public static class ColvarraScreen
         back.Get<Button>().Clicked = manager.BackImage;
         forward.Get<Button>().Clicked = manager.NextImageBtn;
         figure.Visual.Clipped = true;
-        figureArea.Containing(hand).With(manager, manager.Voice, shapes)
+        figureArea.Containing(hand).With(manager, manager.Voice, manager.PenSound, shapes)
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
         // The tabs in the order of their tools: the textured brush, the brush, patterns, fill, stickers and the eraser.
