@@ -174,8 +174,16 @@ public sealed partial class ColvarraManager
     /// <summary>The colours that the painter names, by their buttons' names exactly; the others go unsaid.</summary>
     static readonly Dictionary<string, string> SpokenColors = new(StringComparer.Ordinal)
     {
-        ["Black"] = "black", ["Yellow"] = "yellow", ["Blue"] = "blue", ["Green"] = "green", ["Red"] = "red",
-        ["Orange"] = "orange", ["Purple"] = "purple", ["Cyan"] = "cyan", ["Brown"] = "brown", [Multi] = RainbowVoice,
+        ["Black"] = "black",
+        ["Yellow"] = "yellow",
+        ["Blue"] = "blue",
+        ["Green"] = "green",
+        ["Red"] = "red",
+        ["Orange"] = "orange",
+        ["Purple"] = "purple",
+        ["Cyan"] = "cyan",
+        ["Brown"] = "brown",
+        [Multi] = RainbowVoice,
     };
 
     /// <summary>Names a colour, in place of whatever was being said; the rainbow has a word of its own.</summary>
