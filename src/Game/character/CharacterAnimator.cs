@@ -87,6 +87,9 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
         SoundManager.Instance.PlayRandomBackGroundMusic();
     }
 
+    /// <summary>The list that the child comes back to may ask for a rating.</summary>
+    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose();
+
     /// <summary>Counts the character as played once per tile, and as finished once, with the share of the cast finished so far.</summary>
     void KeepTally()
     {

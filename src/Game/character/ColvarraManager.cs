@@ -172,6 +172,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     protected override void WhenWoken() => ResetToolPreferences();
 
+    /// <summary>The list that the child comes back to may ask for a rating.</summary>
+    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose();
+
     protected override void WhenStarted()
     {
         Analytics.LogEvent(Event_Name.drawing_started, $"{State.gameName}", Member.Name, Member.Category);

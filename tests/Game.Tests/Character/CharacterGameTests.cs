@@ -99,6 +99,28 @@ public sealed class CharacterGameTests
         Assert.NotSame(app.Find<ColvarraManager>().Figure.Skeleton.Skin, puppy.Skeleton().FindSkin(CharacterFigure.UnpaintedSkin));
     }
 
+    [Fact]
+    public void Every_fourth_painting_or_animation_scene_that_closes_has_the_list_ask_for_a_rating_and_one_closed_away_from_a_list_waits()
+    {
+        using var app = TestApp.AtMainMenu();
+        // The app's own call for a rating after gameplay stays out of the way once the user has rated.
+        App.Preferences.SetInt(GoogleReviewManager.AlreadyRateKey, GoogleReviewManager.Rated);
+        var panel = ServiceManager.Instance.settings.RateUsPanel;
+        SelectedCharacter.Current = new CastMember("Pets/Kitten");
+        int Closed() => App.Preferences.GetInt(ChangeTexturesSlowly.CountKey);
+
+        app.GoTo("Selection Scene").GoTo(CharacterTile.PaintScene).GoTo(ColvarraManager.AnimationScene).GoTo("Selection Scene");
+        app.GoTo(CharacterTile.PaintScene).GoTo("Selection Scene");
+        Assert.Equal(3, Closed());
+        app.GoTo(CharacterTile.PaintScene).GoTo(ColvarraManager.AnimationScene);
+        Assert.Equal(3, Closed());
+        Assert.False(panel.Active);
+
+        app.GoTo("Selection Scene");
+        Assert.Equal(0, Closed());
+        Assert.True(panel.Active);
+    }
+
     static SceneObject TileOf(TestApp app, CastMember member) =>
         app.Runtime.Scenes.FindAll<CharacterTile>().Single(tile => tile.Member == member).Owner;
 }

@@ -26,6 +26,7 @@ public static class CharacterSelectionScreen
                 var content = scene.Subtree().First(part => part.Name == "Content");
                 content.Add(DrawOrAnimatePanel.Build());
                 content.Add(settings);
+                scene.With(new ChangeTexturesSlowly());
             });
 
     static SceneObject PanelOf(Category category, int index, Hue hue)
