@@ -121,6 +121,32 @@ public sealed class CharacterGameTests
         Assert.True(panel.Active);
     }
 
+    [Fact]
+    public void A_category_chosen_springs_its_tiles_up_one_after_another_the_one_left_lets_them_go_and_choosing_it_again_springs_them_again()
+    {
+        using var app = TestApp.AtMainMenu();
+        app.GoTo("Selection Scene").Wait(1.5f);
+        var list = app.Find<SelectionSnap>();
+        var panels = app.Find<ChangeTexturesSlowly>().selectionAnimation;
+        var first = panels[list.TargetPanel].ListOfSelection;
+        Assert.All(first, tile => Assert.Equal(Vector2.One, tile.Scale));
+
+        app.Tap("Next");
+        var next = panels[list.TargetPanel].ListOfSelection;
+        Assert.All(first, tile => Assert.False(tile.Active));
+        // The first springs up after 0.225 s, the third after 0.325 s.
+        app.Wait(0.3f);
+        Assert.True(next[0].Scale.X > 0);
+        Assert.All(next.Skip(2), tile => Assert.Equal(Vector2.Zero, tile.Scale));
+        app.Wait(1);
+        Assert.All(next, tile => Assert.Equal(Vector2.One, tile.Scale));
+
+        list.GoTo(list.TargetPanel);
+        Assert.All(next, tile => Assert.Equal(Vector2.Zero, tile.Scale));
+        app.Wait(1);
+        Assert.All(next, tile => Assert.Equal(Vector2.One, tile.Scale));
+    }
+
     static SceneObject TileOf(TestApp app, CastMember member) =>
         app.Runtime.Scenes.FindAll<CharacterTile>().Single(tile => tile.Member == member).Owner;
 }
