@@ -13,8 +13,14 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>With the character's name: "true" once it has been painted to the end.</summary>
     public const string DrawCompleteKey = "DrawComplete";
 
-    /// <summary>Seconds without a touch before the hand shows where to paint.</summary>
-    const float HintSeconds = 4;
+    /// <summary>Seconds without a touch before the hand shows where to paint, and before its first round on a new part.</summary>
+    const float HintSeconds = 3, FirstHintSeconds = 5;
+
+    /// <summary>The greeting comes with the buttons' nod; the first part is named this much later.</summary>
+    const float FirstPartVoiceAfter = 3.5f;
+
+    /// <summary>At the end the tools and the buttons beside home make way, in this many seconds.</summary>
+    const float MakeWaySeconds = 2;
 
     /// <summary>A pour's spreading grows by this share of the part every <see cref="RevealStepSeconds"/>.</summary>
     const float RevealStep = 0.04f, RevealStepSeconds = 0.02f;
@@ -80,6 +86,14 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     public SceneObject? pencilMagicSubBtn { get; init; }
 
     public Particles? particleEffect { get; init; }
+
+    /// <summary>The tools, which slide off the screen's side at the end, by <see cref="ToolsAway"/>.</summary>
+    public SceneObject? toolsGridHolder { get; set; }
+
+    public float ToolsAway { get; set; }
+
+    /// <summary>The buttons beside home, which slide up off the screen at the end; home stays.</summary>
+    public IReadOnlyList<SceneObject> topBtnsHolder { get; set; } = [];
 
     const float PulseAfter = 1.6f, PulseStagger = 0.05f, PulseHalf = 0.2f, PulseScale = 0.8f, PencilSlideSeconds = 0.35f;
 
@@ -177,9 +191,18 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     protected override void WhenStarted()
     {
+        ConstantsKestroMivelCore.isGamePlayedOnce = true;
         Analytics.LogEvent(Event_Name.drawing_started, $"{State.gameName}", Member.Name, Member.Category);
         StartPart(0, glide: false);
-        After(PulseAfter, StartAnimations);
+        After(PulseAfter, () =>
+        {
+            Voice.Play(App.Resources.Clip(GreetingVoice));
+            StartAnimations();
+        });
+        After(PulseAfter + FirstPartVoiceAfter, () =>
+        {
+            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) Voice.Play(voice);
+        });
     }
 
     /// <summary>
@@ -210,7 +233,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void StartPart(int index, bool glide = true)
     {
         ShapeIndex = index;
-        (isGoingForward, timeWithoutTouch, waitsForForward, LoadNextImage) = (false, 0, false, false);
+        (isGoingForward, timeWithoutTouch, waitsForForward, LoadNextImage) = (false, HintSeconds - FirstHintSeconds, false, false);
         maxShapeIndex = Math.Max(maxShapeIndex, index);
         var part = Parts[index];
         var picture = Member.Picture(part);
@@ -223,9 +246,10 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             Canvas.Restore(record.Shown, record.DrawnOnly);
         Figure.Wear(part, Canvas.Picture);
         Figure.GlideTo(FocusOf(part), glide ? GlideSeconds : 0);
-        // Each new part is named as the view reaches it; a part without a voice of its own gets a word of praise.
-        if (index == 0) Voice.Play(App.Resources.Clip(GreetingVoice));
-        else if (App.Resources.Clip(PartVoices + part) is { } voice) Voice.Play(voice);
+        // Each new part after the first is named as the view reaches it; a part without a voice of its own gets a word of
+        // praise. The first is named after the greeting.
+        if (index == 0) return;
+        if (App.Resources.Clip(PartVoices + part) is { } voice) Voice.Play(voice);
         else playRandomAppreciationAudio();
     }
 
@@ -565,6 +589,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (Member.Sheet.Tricks.FirstOrDefault() is { } trick) Figure.Play(trick, loop: true);
         // Said by the app's own sound, which outlives this scene, so that the thanks is heard to the end.
         SoundManager.Instance.SpawnClip(AppreciationAudio);
+        toolsGridHolder?.MoveXTo(toolsGridHolder.X + ToolsAway, MakeWaySeconds);
+        foreach (var button in topBtnsHolder) button.MoveYTo(button.Y + Metrics.TopBar, MakeWaySeconds);
         App.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
         Analytics.LogEvent(Event_Name.drawing_completed, $"{State.gameName}", Member.Name, Member.Category);
         After(EndingSeconds, () =>

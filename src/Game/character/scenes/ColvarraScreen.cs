@@ -94,6 +94,7 @@ public static class ColvarraScreen
         var rail = Area("Rail", new SceneObject("Tool Rail", slider, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner)))
             .Filling(top: Metrics.TopBar - Metrics.Gap, bottom: Metrics.Margin);
         rail.Children[0].X = -Metrics.Margin;
+        (manager.toolsGridHolder, manager.ToolsAway, manager.topBtnsHolder) = (rail.Children[0], RailWidth + 2 * Metrics.Margin, [replay, back, forward]);
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
             Screen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
