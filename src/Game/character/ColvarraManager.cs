@@ -298,9 +298,12 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
                 break;
             case DrawMode.ShapeLines:
                 break;
-            default:
+            case DrawMode.Default or DrawMode.CustomBrush or DrawMode.Pattern or DrawMode.Eraser:
                 if (MultiColor) LoopColor();
                 Canvas.Dab((int)at.X, (int)at.Y);
+                break;
+            default:
+                App.Log("Unknown drawMode");
                 break;
         }
     }

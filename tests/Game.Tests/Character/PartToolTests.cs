@@ -132,6 +132,22 @@ public sealed class PartToolTests
             Assert.Equal(blank.Picture[pixel.X + x, pixel.Y + y], painter.Canvas.Picture[pixel.X + x, pixel.Y + y]);
     }
 
+    [Theory]
+    [InlineData(DrawMode.ShapeLines, false)]
+    [InlineData((DrawMode)42, true)]
+    public void A_touch_in_a_mode_that_paints_nothing_leaves_the_part_as_it_was_and_an_unknown_one_is_reported(DrawMode mode, bool reported)
+    {
+        using var app = Painting(out var painter);
+        var point = PartPoints.On(painter, painter.Parts[0]);
+        var before = painter.Canvas.Picture.Pixels.ToArray();
+        painter.drawMode = mode;
+
+        app.Drag(point, point + new Vector2(6, 0)).Wait(0.1f);
+
+        Assert.Equal(before, painter.Canvas.Picture.Pixels.ToArray());
+        Assert.Equal(reported, app.Outside.DebugLines.Contains("Unknown drawMode"));
+    }
+
     [Fact]
     public void The_rainbow_goes_round_in_steps_of_three_degrees_and_never_shows_358_or_more()
     {
