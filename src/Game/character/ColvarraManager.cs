@@ -542,7 +542,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         retries.WriteAgain();
         PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height, retries.Saving(part));
         savedThisVisit.Add(part);
-        var enough = Canvas.IsPaintedEnough;
+        var (enough, rim, whole) = Canvas.Measure();
+        App.Log(rim);
+        App.Log(whole);
         waitsForForward = enough && isBackButtonUsed;
         LoadNextImage = enough && !isBackButtonUsed;
         nextPicRemainingTime = 0;

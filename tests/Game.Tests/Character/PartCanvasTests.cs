@@ -21,6 +21,16 @@ public sealed class PartCanvasTests
     }
 
     [Fact]
+    public void The_measure_reports_the_rim_left_and_the_blank_left_of_the_whole_part()
+    {
+        var start = PaintMeasure.AtStart([Rim, Inside, Blue, Clear]);
+        var now = PaintMeasure.Of([Blue, Inside, Blue, Clear]);
+
+        Assert.Equal(("Black Area 0%", "Total Area 33.333336%"), start.Report(now));
+        Assert.Equal(("Black Area 100%", "Total Area 66.66667%"), start.Report(start));
+    }
+
+    [Fact]
     public void One_dab_never_completes_a_part_and_colouring_most_of_it_or_one_fill_always_does()
     {
         var dabbed = new PartCanvas(Part()) { BrushSize = 4 };
