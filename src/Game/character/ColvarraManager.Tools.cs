@@ -231,7 +231,7 @@ public sealed partial class ColvarraManager
             _ => PartBrush.Paint,
         };
         if (drawMode == DrawMode.CustomBrush && CustomBrush is not null && Canvas.Stamps is null)
-            Canvas.Stamps = new BrushRotations(CustomBrush, (int)(Canvas.BrushSize * StampToBrush), new Random());
+            Canvas.Stamps = new BrushRotations(CustomBrush, (int)(Canvas.BrushSize * StampToBrush), App.Chance);
     }
 
     /// <summary>A pattern button: the patterned brush takes the pattern at a size to suit the part; the rainbow fill takes the rainbow.</summary>
