@@ -12,12 +12,17 @@ public sealed class BrushRotations
     int next;
 
     /// <param name="side">The brush's width and height on the canvas, in pixels.</param>
-    public BrushRotations(Bitmap brush, int side, Random chance)
+    /// <param name="chance">Shuffles the turns: each place in turn takes one of those not yet placed.</param>
+    public BrushRotations(Bitmap brush, int side, Chance chance)
     {
         Side = Math.Max(1, side);
         var scaled = PixelScaling.Scaled(brush, Side, Side);
         turns = [.. Enumerable.Range(0, Count).Select(i => PixelScaling.Turned(scaled, Side, i * StepDegrees))];
-        chance.Shuffle(turns);
+        for (var i = 0; i < Count - 1; i++)
+        {
+            var j = chance.Whole(i, Count);
+            (turns[i], turns[j]) = (turns[j], turns[i]);
+        }
         Next();
     }
 

@@ -87,6 +87,9 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
         SoundManager.Instance.PlayRandomBackGroundMusic();
     }
 
+    /// <summary>The list that the child comes back to may ask for a rating.</summary>
+    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose();
+
     /// <summary>Counts the character as played once per tile, and as finished once, with the share of the cast finished so far.</summary>
     void KeepTally()
     {
@@ -115,7 +118,12 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
             shown.Player.Completed += playback => Completed(shown, playback);
         }
         if (Sheet.Replays) SwitchAnimation(Walk);
-        else foreach (var figure in Figures) figure.Play(Idle, loop: true);
+        else
+        {
+            Lead.Play(Idle, loop: true);
+            // Each copy of a numbered character steps once as it comes, and then stands with the lead.
+            foreach (var copy in Figures.Skip(1)) copy.Play(Walk, loop: false);
+        }
         if (!Sheet.Replays && Hand is not null) After(OpeningSeconds, ShowHand);
     }
 

@@ -171,9 +171,44 @@ public sealed partial class ColvarraManager
         if (drawMode != DrawMode.FloodFill) SetDrawMode((int)DrawMode.FloodFill, IsCallFromSubGrid: true);
     }
 
-    /// <summary>Names a colour; the rainbow has a word of its own.</summary>
-    public void SelectColorSound(string color) =>
-        Voice.Play(App.Resources.Clip(ColorVoices + (color == Multi ? RainbowVoice : color.ToLowerInvariant())));
+    /// <summary>The colours that the painter names, by their buttons' names exactly; the others go unsaid.</summary>
+    static readonly Dictionary<string, string> SpokenColors = new(StringComparer.Ordinal)
+    {
+        ["Black"] = "black",
+        ["Yellow"] = "yellow",
+        ["Blue"] = "blue",
+        ["Green"] = "green",
+        ["Red"] = "red",
+        ["Orange"] = "orange",
+        ["Purple"] = "purple",
+        ["Cyan"] = "cyan",
+        ["Brown"] = "brown",
+        [Multi] = RainbowVoice,
+    };
+
+    /// <summary>Names a colour, in place of whatever was being said; the rainbow has a word of its own.</summary>
+    public void SelectColorSound(string color)
+    {
+        if (SpokenColors.TryGetValue(color, out var voice)) Voice.Play(App.Resources.Clip(ColorVoices + voice));
+    }
+
+    int appreciationAudioClipsCounter;
+
+    /// <summary>The words of praise in turn, not at random, from the first each time the scene opens.</summary>
+    public void playRandomAppreciationAudio()
+    {
+        var clips = SoundManager.Instance.AppreciatedSound;
+        if (clips.Length == 0) return;
+        Voice.Play(clips[appreciationAudioClipsCounter]);
+        appreciationAudioClipsCounter = (appreciationAudioClipsCounter + 1) % clips.Length;
+    }
+
+    const string ThanksVoices = "voices/character/thanks-";
+    const int ThanksCount = 3;
+
+    /// <summary>The finished character's own thanks: each character says one of them, always the same.</summary>
+    AudioClip? AppreciationAudio =>
+        App.Resources.Clip(ThanksVoices + (Math.Max(0, CastMember.All.ToList().IndexOf(Member)) % ThanksCount + 1));
 
     /// <summary>One step round the rainbow; after 357 degrees it starts again at red.</summary>
     public void LoopColor()
@@ -196,7 +231,7 @@ public sealed partial class ColvarraManager
             _ => PartBrush.Paint,
         };
         if (drawMode == DrawMode.CustomBrush && CustomBrush is not null && Canvas.Stamps is null)
-            Canvas.Stamps = new BrushRotations(CustomBrush, (int)(Canvas.BrushSize * StampToBrush), new Random());
+            Canvas.Stamps = new BrushRotations(CustomBrush, (int)(Canvas.BrushSize * StampToBrush), App.Chance);
     }
 
     /// <summary>A pattern button: the patterned brush takes the pattern at a size to suit the part; the rainbow fill takes the rainbow.</summary>

@@ -13,8 +13,14 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>With the character's name: "true" once it has been painted to the end.</summary>
     public const string DrawCompleteKey = "DrawComplete";
 
-    /// <summary>Seconds without a touch before the hand shows where to paint.</summary>
-    const float HintSeconds = 4;
+    /// <summary>Seconds without a touch before the hand shows where to paint, and before its first round on a new part.</summary>
+    const float HintSeconds = 3, FirstHintSeconds = 5;
+
+    /// <summary>The greeting comes with the buttons' nod; the first part is named this much later.</summary>
+    const float FirstPartVoiceAfter = 3.5f;
+
+    /// <summary>At the end the tools and the buttons beside home make way, in this many seconds.</summary>
+    const float MakeWaySeconds = 2;
 
     /// <summary>A pour's spreading grows by this share of the part every <see cref="RevealStepSeconds"/>.</summary>
     const float RevealStep = 0.04f, RevealStepSeconds = 0.02f;
@@ -29,7 +35,10 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     const int MinimumBrush = 12, BrushShare = 9;
 
-    const float GlideSeconds = 1, NextPartSeconds = 0.6f, EndingSeconds = 2.5f, ShowOffGlideSeconds = 0.7f, LongestShowOff = 2.5f;
+    /// <summary>A part painted enough is left this long after the last lift; painting on in that time puts the step off.</summary>
+    const float NextPartSeconds = 1.5f;
+
+    const float GlideSeconds = 1, EndingSeconds = 2.5f, ShowOffGlideSeconds = 0.7f, LongestShowOff = 2.5f;
 
     /// <summary>Room around a part, as a share of its size, and the least of the figure's height that a view shows.</summary>
     const float PartMargin = 0.35f, SmallestView = 0.45f;
@@ -55,6 +64,11 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     bool waitsForForward;
 
+    /// <summary>The part is painted enough, and the next comes once the finger has been off it for <see cref="NextPartSeconds"/>.</summary>
+    public bool LoadNextImage { get; private set; }
+
+    float nextPicRemainingTime;
+
     /// <summary>The back and forward buttons, each with a <see cref="Group"/> that dims it while it leads nowhere.</summary>
     public Group? BackButton { get; init; }
 
@@ -72,6 +86,14 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     public SceneObject? pencilMagicSubBtn { get; init; }
 
     public Particles? particleEffect { get; init; }
+
+    /// <summary>The tools, which slide off the screen's side at the end, by <see cref="ToolsAway"/>.</summary>
+    public SceneObject? toolsGridHolder { get; set; }
+
+    public float ToolsAway { get; set; }
+
+    /// <summary>The buttons beside home, which slide up off the screen at the end; home stays.</summary>
+    public IReadOnlyList<SceneObject> topBtnsHolder { get; set; } = [];
 
     const float PulseAfter = 1.6f, PulseStagger = 0.05f, PulseHalf = 0.2f, PulseScale = 0.8f, PencilSlideSeconds = 0.35f;
 
@@ -164,11 +186,23 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     protected override void WhenWoken() => ResetToolPreferences();
 
+    /// <summary>The list that the child comes back to may ask for a rating.</summary>
+    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose();
+
     protected override void WhenStarted()
     {
+        ConstantsKestroMivelCore.isGamePlayedOnce = true;
         Analytics.LogEvent(Event_Name.drawing_started, $"{State.gameName}", Member.Name, Member.Category);
         StartPart(0, glide: false);
-        After(PulseAfter, StartAnimations);
+        After(PulseAfter, () =>
+        {
+            Voice.Play(App.Resources.Clip(GreetingVoice));
+            StartAnimations();
+        });
+        After(PulseAfter + FirstPartVoiceAfter, () =>
+        {
+            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) Voice.Play(voice);
+        });
     }
 
     /// <summary>
@@ -199,7 +233,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void StartPart(int index, bool glide = true)
     {
         ShapeIndex = index;
-        (isGoingForward, timeWithoutTouch, waitsForForward) = (false, 0, false);
+        (isGoingForward, timeWithoutTouch, waitsForForward, LoadNextImage) = (false, HintSeconds - FirstHintSeconds, false, false);
         maxShapeIndex = Math.Max(maxShapeIndex, index);
         var part = Parts[index];
         var picture = Member.Picture(part);
@@ -212,10 +246,11 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             Canvas.Restore(record.Shown, record.DrawnOnly);
         Figure.Wear(part, Canvas.Picture);
         Figure.GlideTo(FocusOf(part), glide ? GlideSeconds : 0);
-        // Each new part is named as the view reaches it; a part without a voice of its own gets a word of praise.
-        if (index == 0) Voice.Play(App.Resources.Clip(GreetingVoice));
-        else if (App.Resources.Clip(PartVoices + part) is { } voice) Voice.Play(voice);
-        else SoundManager.Instance.PlayAppriciateSound();
+        // Each new part after the first is named as the view reaches it; a part without a voice of its own gets a word of
+        // praise. The first is named after the greeting.
+        if (index == 0) return;
+        if (App.Resources.Clip(PartVoices + part) is { } voice) Voice.Play(voice);
+        else playRandomAppreciationAudio();
     }
 
     /// <summary>A brush about a tenth of the part's smaller side: broad for a child's finger, and still short of the whole part.</summary>
@@ -241,11 +276,15 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         (timeWithoutTouch, realtimeWithoutTouch, Hand.Active) = (0, 0, false);
         FadeTools(0);
         var point = Figure.ToSkeleton(Owner.ToLocal(pointer.Position));
+        App.Log("isDrawing");
         lastPixel = PixelUnder(pointer);
         // A part in two pieces, such as a pair of legs, has a gap between them; a fill poured there still fills the part.
         if (lastPixel is null && IsFill && IsWithinPart(pointer))
             (point, lastPixel) = (HintPoint(), PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), HintPoint(), Canvas.Size));
+        KeepPenSound(lastPixel is not null);
         if (lastPixel is not { } at) return;
+        // Painting on while the next part is about to come puts it off until the finger lifts again.
+        LoadNextImage = false;
         if (!IsFill) ShowCanvasDuringReveal();
         switch (drawMode)
         {
@@ -259,9 +298,12 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
                 break;
             case DrawMode.ShapeLines:
                 break;
-            default:
+            case DrawMode.Default or DrawMode.CustomBrush or DrawMode.Pattern or DrawMode.Eraser:
                 if (MultiColor) LoopColor();
                 Canvas.Dab((int)at.X, (int)at.Y);
+                break;
+            default:
+                App.Log("Unknown drawMode");
                 break;
         }
     }
@@ -276,9 +318,10 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (!touching || isGoingForward || !DrawsLines) return;
         ShowCanvasDuringReveal();
         var at = PixelUnder(pointer);
+        KeepPenSound(at is not null);
         if (at is { } to)
         {
-            (timeWithoutTouch, realtimeWithoutTouch) = (0, 0);
+            (timeWithoutTouch, realtimeWithoutTouch, LoadNextImage) = (0, 0, false);
             if (MultiColor && to != lastPixel) LoopColor();
             // A finger that comes back onto the part starts a new line rather than joining where it left.
             if (lastPixel is { } from) Canvas.Stroke(Int2.Floor(from), Int2.Floor(to));
@@ -301,7 +344,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void Lift()
     {
         FadeTools(1);
+        PenSound.Stop();
         if (!touching) return;
+        App.Log("is not Drawing");
         touching = false;
         // While the view still glides the part is not yet where the finger sees it; the next lift measures it.
         if (Figure.IsSettled) CheckCompletion();
@@ -316,8 +361,37 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         return PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), point, Canvas.Size);
     }
 
+    /// <summary>The brush is heard while it moves on the part, and falls silent when the finger leaves the part or lifts.</summary>
+    void KeepPenSound(bool onPart)
+    {
+        if (!onPart || !DrawsLines) PenSound.Stop();
+        else if (!PenSound.IsPlaying) PenSound.Play(App.Resources.Clip(drawMode == DrawMode.Eraser ? EraserSound : BrushSound));
+    }
+
+    const string BrushSound = "sounds/draw-brush", EraserSound = "sounds/draw-eraser";
+
+    /// <summary>The brush's sound, looped while it paints.</summary>
+    public SoundSource PenSound { get; } = new() { Loop = true };
+
+    /// <summary>The step to the next part, once the part has been left alone long enough after it was found painted enough.</summary>
+    void CountDownToNextPart()
+    {
+        if (!LoadNextImage || isGoingForward)
+        {
+            nextPicRemainingTime = 0;
+            return;
+        }
+        nextPicRemainingTime += App.Clock.Delta;
+        if (nextPicRemainingTime <= NextPartSeconds) return;
+        LoadNextImage = false;
+        isEnding = ShapeIndex == Parts.Length - 1;
+        isGoingForward = true;
+        NextImage();
+    }
+
     protected override void EachFrame()
     {
+        CountDownToNextPart();
         timeWithoutTouch += App.Clock.Delta;
         realtimeWithoutTouch += App.Clock.UnscaledDelta;
         // About every ten seconds without a touch, a gentle word to go on painting, unless something is being said.
@@ -468,11 +542,12 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         retries.WriteAgain();
         PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height, retries.Saving(part));
         savedThisVisit.Add(part);
-        waitsForForward = Canvas.IsPaintedEnough && isBackButtonUsed;
-        if (!Canvas.IsPaintedEnough || isBackButtonUsed) return;
-        isEnding = ShapeIndex == Parts.Length - 1;
-        isGoingForward = true;
-        After(NextPartSeconds, NextImage);
+        var (enough, rim, whole) = Canvas.Measure();
+        App.Log(rim);
+        App.Log(whole);
+        waitsForForward = enough && isBackButtonUsed;
+        LoadNextImage = enough && !isBackButtonUsed;
+        nextPicRemainingTime = 0;
     }
 
     /// <summary>
@@ -517,6 +592,10 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         ShapeIndex = Parts.Length;
         Figure.GlideTo(Member.Sheet.Bounds, GlideSeconds);
         if (Member.Sheet.Tricks.FirstOrDefault() is { } trick) Figure.Play(trick, loop: true);
+        // Said by the app's own sound, which outlives this scene, so that the thanks is heard to the end.
+        SoundManager.Instance.SpawnClip(AppreciationAudio);
+        toolsGridHolder?.MoveXTo(toolsGridHolder.X + ToolsAway, MakeWaySeconds);
+        foreach (var button in topBtnsHolder) button.MoveYTo(button.Y + Metrics.TopBar, MakeWaySeconds);
         App.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
         Analytics.LogEvent(Event_Name.drawing_completed, $"{State.gameName}", Member.Name, Member.Category);
         After(EndingSeconds, () =>

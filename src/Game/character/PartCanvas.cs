@@ -56,6 +56,14 @@ public sealed class PartCanvas
     /// <summary>True once so little of the part is left blank that it counts as painted.</summary>
     public bool IsPaintedEnough => start.IsPaintedEnough(PaintMeasure.Of(Picture.Pixels));
 
+    /// <summary>Whether the part is painted enough, with the two lines of the measure for the debug log, from one count.</summary>
+    public (bool IsPaintedEnough, string Rim, string Whole) Measure()
+    {
+        var now = PaintMeasure.Of(Picture.Pixels);
+        var (rim, whole) = start.Report(now);
+        return (start.IsPaintedEnough(now), rim, whole);
+    }
+
     /// <summary>What a dab lays down.</summary>
     public PartBrush Brush { get; set; } = PartBrush.Paint;
 

@@ -79,4 +79,19 @@ public sealed class AnimationSceneTests
         Assert.Equal(stopped, lead.Offset);
         Assert.Equal("idle", lead.Player.Playing()?.Movement.Name);
     }
+
+    [Fact]
+    public void The_copies_of_a_numbered_character_step_once_as_they_come_and_then_stand_with_the_lead()
+    {
+        using var app = TestApp.AtMainMenu();
+        SelectedCharacter.Current = new CastMember("Numbers/Three");
+        app.GoTo(ColvarraManager.AnimationScene);
+        var figures = app.Find<CharacterAnimator>().Figures;
+        var (idle, walk) = (figures[0].Skeleton.Data.Animations[0].Name, figures[0].Skeleton.Data.Animations[1].Name);
+
+        Assert.Equal(3, figures.Count);
+        Assert.Equal((idle, true), (figures[0].Player.Playing()!.Movement.Name, figures[0].Player.Playing()!.Loops));
+        Assert.All(figures.Skip(1), copy => Assert.Equal((walk, false), (copy.Player.Playing()!.Movement.Name, copy.Player.Playing()!.Loops)));
+        app.WaitUntil(() => figures.All(figure => figure.Player.Playing()?.Movement.Name == idle));
+    }
 }

@@ -99,6 +99,54 @@ public sealed class CharacterGameTests
         Assert.NotSame(app.Find<ColvarraManager>().Figure.Skeleton.Skin, puppy.Skeleton().FindSkin(CharacterFigure.UnpaintedSkin));
     }
 
+    [Fact]
+    public void Every_fourth_painting_or_animation_scene_that_closes_has_the_list_ask_for_a_rating_and_one_closed_away_from_a_list_waits()
+    {
+        using var app = TestApp.AtMainMenu();
+        // The app's own call for a rating after gameplay stays out of the way once the user has rated.
+        App.Preferences.SetInt(GoogleReviewManager.AlreadyRateKey, GoogleReviewManager.Rated);
+        var panel = ServiceManager.Instance.settings.RateUsPanel;
+        SelectedCharacter.Current = new CastMember("Pets/Kitten");
+        int Closed() => App.Preferences.GetInt(ChangeTexturesSlowly.CountKey);
+
+        app.GoTo("Selection Scene").GoTo(CharacterTile.PaintScene).GoTo(ColvarraManager.AnimationScene).GoTo("Selection Scene");
+        app.GoTo(CharacterTile.PaintScene).GoTo("Selection Scene");
+        Assert.Equal(3, Closed());
+        app.GoTo(CharacterTile.PaintScene).GoTo(ColvarraManager.AnimationScene);
+        Assert.Equal(3, Closed());
+        Assert.False(panel.Active);
+
+        app.GoTo("Selection Scene");
+        Assert.Equal(0, Closed());
+        Assert.True(panel.Active);
+    }
+
+    [Fact]
+    public void A_category_chosen_springs_its_tiles_up_one_after_another_the_one_left_lets_them_go_and_choosing_it_again_springs_them_again()
+    {
+        using var app = TestApp.AtMainMenu();
+        app.GoTo("Selection Scene").Wait(1.5f);
+        var list = app.Find<SelectionSnap>();
+        var panels = app.Find<ChangeTexturesSlowly>().selectionAnimation;
+        var first = panels[list.TargetPanel].ListOfSelection;
+        Assert.All(first, tile => Assert.Equal(Vector2.One, tile.Scale));
+
+        app.Tap("Next");
+        var next = panels[list.TargetPanel].ListOfSelection;
+        Assert.All(first, tile => Assert.False(tile.Active));
+        // The first springs up after 0.225 s, the third after 0.325 s.
+        app.Wait(0.3f);
+        Assert.True(next[0].Scale.X > 0);
+        Assert.All(next.Skip(2), tile => Assert.Equal(Vector2.Zero, tile.Scale));
+        app.Wait(1);
+        Assert.All(next, tile => Assert.Equal(Vector2.One, tile.Scale));
+
+        list.GoTo(list.TargetPanel);
+        Assert.All(next, tile => Assert.Equal(Vector2.Zero, tile.Scale));
+        app.Wait(1);
+        Assert.All(next, tile => Assert.Equal(Vector2.One, tile.Scale));
+    }
+
     static SceneObject TileOf(TestApp app, CastMember member) =>
         app.Runtime.Scenes.FindAll<CharacterTile>().Single(tile => tile.Member == member).Owner;
 }

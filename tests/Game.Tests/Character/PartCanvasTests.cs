@@ -21,6 +21,35 @@ public sealed class PartCanvasTests
     }
 
     [Fact]
+    public void The_textured_brush_takes_every_turn_once_a_round_in_an_order_that_the_runs_seed_decides()
+    {
+        var brush = Part(24);
+        brush.Edit()[3 * 24 + 5] = Blue;
+        List<Rgba[]> Round(int seed)
+        {
+            var stamps = new BrushRotations(brush, 24, new Chance(seed));
+            return [.. Enumerable.Range(0, BrushRotations.Count).Select(_ => { var print = stamps.Current; stamps.Next(); return print; })];
+        }
+
+        var scaled = PixelScaling.Scaled(brush, 24, 24);
+        var turns = Enumerable.Range(0, BrushRotations.Count).Select(i => PixelScaling.Turned(scaled, 24, i * 8)).ToList();
+        var round = Round(3);
+        Assert.All(turns, turn => Assert.Equal(turns.Count(t => t.SequenceEqual(turn)), round.Count(print => print.SequenceEqual(turn))));
+        Assert.Equal(round, Round(3));
+        Assert.NotEqual(round, Round(4));
+    }
+
+    [Fact]
+    public void The_measure_reports_the_rim_left_and_the_blank_left_of_the_whole_part()
+    {
+        var start = PaintMeasure.AtStart([Rim, Inside, Blue, Clear]);
+        var now = PaintMeasure.Of([Blue, Inside, Blue, Clear]);
+
+        Assert.Equal(("Black Area 0%", "Total Area 33.333336%"), start.Report(now));
+        Assert.Equal(("Black Area 100%", "Total Area 66.66667%"), start.Report(start));
+    }
+
+    [Fact]
     public void One_dab_never_completes_a_part_and_colouring_most_of_it_or_one_fill_always_does()
     {
         var dabbed = new PartCanvas(Part()) { BrushSize = 4 };

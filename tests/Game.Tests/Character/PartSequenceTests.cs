@@ -200,4 +200,76 @@ public sealed class PartSequenceTests
         Assert.Equal(painted, painter.Canvas.Picture.Pixels.ToArray());
         Assert.True(app.Shows("Replay"));
     }
+
+    [Fact]
+    public void Painting_on_while_the_next_part_is_about_to_come_puts_it_off_until_the_finger_has_been_off_for_a_while()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        var part = PartPoints.On(painter, painter.Parts[0]);
+        IEnumerable<SentEvent> Steps() => app.Outside.Events.Where(sent => sent.Name == "Step_completed");
+        app.Tap("Fill").TapAt(part).WaitUntil(() => painter.LoadNextImage);
+
+        app.Wait(1).Tap("Brush").TapAt(part);
+        Assert.True(painter.LoadNextImage);
+        app.Wait(1.2f);
+        Assert.Empty(Steps());
+
+        app.WaitUntil(() => Steps().Any(), seconds: 1);
+        Settled(app, 1);
+    }
+
+    [Fact]
+    public void A_finished_character_says_its_own_thanks_as_it_shows_off_at_the_end()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Tap("Fill");
+        foreach (var (part, index) in painter.Parts.Select((part, index) => (part, index)))
+            Settled(app, index).TapAt(PartPoints.On(painter, part));
+        var (tools, buttons, home) = (painter.toolsGridHolder!, painter.topBtnsHolder, app.Find("Home"));
+        var (toolsX, buttonsY, homeY) = (tools.X, buttons.Select(button => button.Y).ToList(), home.Y);
+        app.WaitUntil(() => painter.IsComplete).Frames(1);
+
+        Assert.Single(app.Outside.Sounds, sound => sound.Name.StartsWith("thanks-", StringComparison.Ordinal));
+        // The tools and the buttons beside home make way for the finished character; home stays.
+        app.Wait(2.1f);
+        Assert.Equal(toolsX + painter.ToolsAway, tools.X);
+        Assert.Equal(buttonsY.Select(y => y + Theme.Metrics.TopBar), buttons.Select(button => button.Y));
+        Assert.Equal(homeY, home.Y);
+    }
+
+    [Fact]
+    public void The_painter_greets_as_the_buttons_nod_names_the_first_part_after_that_and_each_later_part_as_it_comes()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        Assert.True(KestroMivel.Core.ConstantsKestroMivelCore.isGamePlayedOnce);
+        Assert.NotEqual("greeting", painter.Voice.Clip?.Name);
+        app.Wait(1.7f);
+        Assert.Equal("greeting", painter.Voice.Clip?.Name);
+        app.Wait(3.5f);
+        Assert.Equal(painter.Parts[0], painter.Voice.Clip?.Name);
+
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
+        Settled(app, 1);
+        Assert.Equal(painter.Parts[1], painter.Voice.Clip?.Name);
+        Settled(app.Tap("Back"), 0);
+        Assert.NotEqual(painter.Parts[0], painter.Voice.Clip?.Name);
+    }
+
+    [Fact]
+    public void The_hand_first_goes_round_a_new_part_five_seconds_after_it_comes_and_again_three_seconds_after_each_round()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0])).WaitUntil(() => painter.ShapeIndex == 1);
+        var frames = 0;
+        app.WaitUntil(() => ++frames > 0 && painter.Hand.Active);
+        Assert.InRange(frames * Driver.FrameSeconds, 4.9f, 5.1f);
+        app.WaitUntil(() => !painter.Hand.Active).Wait(2.8f);
+        Assert.False(painter.Hand.Active);
+        app.Wait(0.4f);
+        Assert.True(painter.Hand.Active);
+    }
 }

@@ -132,6 +132,22 @@ public sealed class PartToolTests
             Assert.Equal(blank.Picture[pixel.X + x, pixel.Y + y], painter.Canvas.Picture[pixel.X + x, pixel.Y + y]);
     }
 
+    [Theory]
+    [InlineData(DrawMode.ShapeLines, false)]
+    [InlineData((DrawMode)42, true)]
+    public void A_touch_in_a_mode_that_paints_nothing_leaves_the_part_as_it_was_and_an_unknown_one_is_reported(DrawMode mode, bool reported)
+    {
+        using var app = Painting(out var painter);
+        var point = PartPoints.On(painter, painter.Parts[0]);
+        var before = painter.Canvas.Picture.Pixels.ToArray();
+        painter.drawMode = mode;
+
+        app.Drag(point, point + new Vector2(6, 0)).Wait(0.1f);
+
+        Assert.Equal(before, painter.Canvas.Picture.Pixels.ToArray());
+        Assert.Equal(reported, app.Outside.DebugLines.Contains("Unknown drawMode"));
+    }
+
     [Fact]
     public void The_rainbow_goes_round_in_steps_of_three_degrees_and_never_shows_358_or_more()
     {
@@ -181,5 +197,47 @@ public sealed class PartToolTests
         painter.Voice.Play(App.Resources.Clip("music/parade"));
         app.Wait(10);
         Assert.NotEqual("reminder", painter.Voice.Clip?.Name);
+    }
+
+    [Fact]
+    public void Only_the_named_colours_are_said_exactly_as_named_and_praise_comes_in_turn_from_the_first()
+    {
+        using var app = Painting(out var painter);
+        foreach (var (name, said) in new[] { ("Cyan", "cyan"), ("Multi", "rainbow"), ("Pink", null), ("cyan", null), ("Teal", null) })
+        {
+            painter.Voice.Stop();
+            painter.Voice.Clip = null;
+            painter.SelectColorSound(name);
+            Assert.Equal(said, painter.Voice.Clip?.Name);
+        }
+
+        var praise = SoundManager.Instance.AppreciatedSound;
+        List<string?> heard = [];
+        for (var i = 0; i < praise.Length + 2; i++)
+        {
+            painter.playRandomAppreciationAudio();
+            heard.Add(painter.Voice.Clip?.Name);
+        }
+        Assert.Equal([.. praise.Select(clip => clip?.Name), praise[0]?.Name, praise[1]?.Name], heard);
+    }
+
+    [Fact]
+    public void The_brush_is_heard_while_it_paints_on_the_part_and_falls_silent_off_the_part_on_the_lift_and_for_a_fill()
+    {
+        using var app = Painting(out var painter);
+        var part = PartPoints.On(painter, painter.Parts[0]);
+        Switched(app.Tap("Brush")).PressAt(part).Frames(2);
+        Assert.True(painter.PenSound.IsPlaying);
+        Assert.Equal("draw-brush", painter.PenSound.Clip?.Name);
+        app.MoveTo(painter.Owner.WorldRect.Min + new Vector2(4)).Frames(2);
+        Assert.False(painter.PenSound.IsPlaying);
+        app.MoveTo(part).Frames(2);
+        Assert.True(painter.PenSound.IsPlaying);
+        app.Release().Frames(1);
+        Assert.False(painter.PenSound.IsPlaying);
+
+        Switched(app.Tap("Fill")).PressAt(part).Frames(2);
+        Assert.False(painter.PenSound.IsPlaying);
+        app.Release();
     }
 }

@@ -114,6 +114,42 @@ public class EffectTests
     }
 
     [Theory]
+    [InlineData(1440, true, 1, true)]
+    [InlineData(1440, false, 0, false)]
+    [InlineData(2332, true, 1, false)]
+    [InlineData(1920, true, 0, false)]
+    public void A_painting_screen_on_a_4_to_3_tablet_keeps_the_height_and_only_a_tablet_can_be_switched(
+        int width, bool gameplay, float match, bool tablet)
+    {
+        using var app = Showing(new SceneObject("Item")).Resize(new Int2(width, 1080));
+        var matcher = new CanvasMatchwidth { IsGameplayScene = gameplay };
+        app.Find("Canvas").Add(matcher);
+        var canvas = app.Find<UiCanvas>();
+        Assert.Equal((match, tablet), (canvas.Match, matcher.IsTablet));
+
+        matcher.setCanvasMatchWidth0();
+        Assert.Equal(tablet ? 0 : match, canvas.Match);
+        matcher.setCanvasMatchWidth1();
+        Assert.Equal(tablet ? 1 : match, canvas.Match);
+    }
+
+    [Fact]
+    public void Objects_listed_to_clear_a_notch_move_right_by_a_third_of_its_inset_once()
+    {
+        var item = new SceneObject("Item").At(10, 0);
+        using var app = Showing(item);
+        App.Screen.SafeArea = new Rect(90, 0, App.Screen.Width - 90, App.Screen.Height);
+        var matcher = new CanvasMatchwidth { positionsToChangeForSafeArea = [item] };
+        app.Find("Canvas").Add(matcher);
+        var shift = 30 / app.Find<UiCanvas>().PixelsPerUnit;
+        Assert.Equal(10 + shift, item.X, 3);
+
+        matcher.Enabled = false;
+        matcher.Enabled = true;
+        Assert.Equal(10 + shift, item.X, 3);
+    }
+
+    [Theory]
     [InlineData(EfactType.SpringRotate, 25, 1, 50)]
     [InlineData(EfactType.Rotate, 40, 1, 50)]
     [InlineData(EfactType.Scale, 30, 0.8f, 50)]

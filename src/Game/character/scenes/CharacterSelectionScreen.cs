@@ -8,15 +8,14 @@ public static class CharacterSelectionScreen
 
     const float FigureInset = 18;
 
-    /// <summary>Seconds before the first tile springs up, and between one tile and the next.</summary>
-    const float PopDelay = 0.2f, PopStagger = 0.05f;
-
     public static SceneObject Girls() => Assemble(GameName.GirlsMagic, CharacterCategories.Girls, Palette.GirlsCharacters);
 
     public static SceneObject Boys() => Assemble(GameName.BoysMagic, CharacterCategories.Boys, Palette.BoysCharacters);
 
-    static SceneObject Assemble(GameName game, IReadOnlyList<Category> categories, Hue hue) =>
-        Build(game, hue, Backdrops.Spotted(hue), categories.Select((category, index) => PanelOf(category, index, hue)), out _)
+    static SceneObject Assemble(GameName game, IReadOnlyList<Category> categories, Hue hue)
+    {
+        List<SelectionAnimation> panels = [];
+        return Build(game, hue, Backdrops.Spotted(hue), categories.Select((category, index) => PanelOf(category, index, hue, panels)), out var list)
             .Setting(scene =>
             {
                 var settings = SwitchHandler.Build(out var opener);
@@ -26,14 +25,17 @@ public static class CharacterSelectionScreen
                 var content = scene.Subtree().First(part => part.Name == "Content");
                 content.Add(DrawOrAnimatePanel.Build());
                 content.Add(settings);
+                scene.With(new ChangeTexturesSlowly { selectionAnimation = panels, List = list });
             });
+    }
 
-    static SceneObject PanelOf(Category category, int index, Hue hue)
+    static SceneObject PanelOf(Category category, int index, Hue hue, List<SelectionAnimation> panels)
     {
-        List<CastMember> members = [.. CharacterCategories.Members(category)];
+        List<SceneObject> tiles = [.. CharacterCategories.Members(category).Select((member, place) => TileOf(member, index, place, hue))];
+        var popping = new SelectionAnimation { ListOfSelection = tiles };
+        panels.Add(popping);
         return CategoryPanel(category, hue,
-            Area("Grid", members.Select((member, place) => TileOf(member, index, place, hue)))
-                .With(new GridLayout(members.Count) { Rows = 1, Gap = Metrics.Gap, CellAspect = TileAspect }));
+            Area("Grid", tiles).With(new GridLayout(tiles.Count) { Rows = 1, Gap = Metrics.Gap, CellAspect = TileAspect }, popping));
     }
 
     static SceneObject TileOf(CastMember member, int category, int place, Hue hue)
@@ -45,7 +47,6 @@ public static class CharacterSelectionScreen
         return Tile(member.Name, hue, null,
                 Area("Background").Inset(10).With(new Drawing((painter, rect) => painter.Box(rect, background.WithAlpha(0.35f), 20))),
                 figure)
-            .With(new CharacterTile { Member = member, catagorySelectionId = category, characterSelectionId = place },
-                new PopIn(PopDelay + PopStagger * (place + 0.5f)));
+            .With(new CharacterTile { Member = member, catagorySelectionId = category, characterSelectionId = place });
     }
 }

@@ -56,7 +56,7 @@ public static class ColvarraScreen
         back.Get<Button>().Clicked = manager.BackImage;
         forward.Get<Button>().Clicked = manager.NextImageBtn;
         figure.Visual.Clipped = true;
-        figureArea.Containing(hand).With(manager, manager.Voice, shapes)
+        figureArea.Containing(hand).With(manager, manager.Voice, manager.PenSound, shapes)
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
         // The tabs in the order of their tools: the textured brush, the brush, patterns, fill, stickers and the eraser.
@@ -94,6 +94,7 @@ public static class ColvarraScreen
         var rail = Area("Rail", new SceneObject("Tool Rail", slider, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner)))
             .Filling(top: Metrics.TopBar - Metrics.Gap, bottom: Metrics.Margin);
         rail.Children[0].X = -Metrics.Margin;
+        (manager.toolsGridHolder, manager.ToolsAway, manager.topBtnsHolder) = (rail.Children[0], RailWidth + 2 * Metrics.Margin, [replay, back, forward]);
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
             Screen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
