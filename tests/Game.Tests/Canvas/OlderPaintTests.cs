@@ -23,16 +23,20 @@ public sealed class OlderPaintTests
                 Pressable("Colour Without Brush", Area("Face")).Sized(200).With(new ChangeColorOnClickController { LineConfig = line, Color = Color.Black }),
                 Pressable("Brush Without Setting", Area("Face")).Sized(200).With(new ChangeBrushOnClickController { Brush = Line("Marker Tool").Brush }),
                 Pressable("Picture Without Setting", Area("Face")).Sized(200).With(new ChangeLineTextureOnClickController()),
-                new SceneObject("Slider Without Setting").Sized(200).With(new Slider(), new BrushSizeSliderController()))));
+                new SceneObject("Slider Without Setting").Sized(200).With(new Slider(), new BrushSizeSliderController()),
+                Pressable("Undo Without Canvas", Area("Face")).Sized(200).With(new UndoActiveButtonController()))));
         var before = line.Color;
 
-        app.Tap("Colour Without Brush").Tap("Brush Without Setting").Tap("Picture Without Setting").Tap("Slider Without Setting").Frames(2);
+        app.Tap("Colour Without Brush").Tap("Brush Without Setting").Tap("Picture Without Setting").Tap("Slider Without Setting")
+            .Tap("Undo Without Canvas").Frames(2);
 
         Assert.Equal(
             ["Brush could not be null here (Colour Without Brush)", "LineConfig must be provided (Brush Without Setting)",
-                "LineConfig must be provided (Picture Without Setting)", "LineConfig must be provided (Slider Without Setting)"],
+                "LineConfig must be provided (Picture Without Setting)", "LineConfig must be provided (Slider Without Setting)",
+                "you have to provide link to the Canvas for this component (Undo Without Canvas)"],
             app.Outside.DebugLines.Where(text => text.Contains(" (", StringComparison.Ordinal)).Order());
         Assert.Equal((before, ""), (line.Color, App.Preferences.GetString(LineControl.DefaultLineConfigName)));
+        Assert.False(app.Find("Undo Without Canvas").Get<Button>().Interactable);
         Assert.Empty(app.Errors);
     }
 
@@ -203,6 +207,16 @@ public sealed class OlderPaintTests
         app.Tap(app.Find("Preview Buttons").Children.Single(button => button.Name == "Home")).WaitForScene("PrincessSelection");
         App.Runtime.Host.Writer.Drain();
         Assert.Single(Directory.GetFiles(Path.Combine(app.Folder, "gallery", CaptureScreenManager.Album), CanvasControlsScreen.Name + "Image*.png"));
+    }
+
+    [Fact]
+    public void A_stencil_picture_is_named_by_its_list_then_the_picture_chosen_last()
+    {
+        using var app = TestApp.AtMainMenu();
+        ServiceManager.Instance.NewGameManager.SubMainSelection = 3;
+        App.Preferences.SetInt(SavePicture.SelectedStencilImgKey, 12);
+
+        Assert.Equal("3_12", SavePicture.ImageName);
     }
 
     [Fact]
