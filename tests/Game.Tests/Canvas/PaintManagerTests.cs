@@ -1,6 +1,8 @@
 using Dabrimo;
 using Dabrimo.Controllers;
 using Dabrimo.Tools;
+using Dabrimo.UI;
+using static Theme.Widgets;
 
 namespace Game.Tests.Canvas;
 
@@ -98,6 +100,32 @@ public sealed class PaintManagerTests
         Assert.Equal(0.65f, panels.Texture!.Owner.Scale.X);
         screen.OnClickTool("Eraser");
         Assert.Equal((null, Color.White), (panels.Highlighted, panels.CurrentSelectedToolColorImage!.Color));
+    }
+
+    [Fact]
+    public void A_colour_after_the_sponge_brings_back_the_tool_before_it_and_the_sponge_is_never_the_brush_gone_back_to()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var screen = PaintManager.Instance!;
+        var blue = PaintColors.All.Single(color => color.Name == "Blue").Color;
+
+        screen.OnClickTool("Marker");
+        screen.OnClickTool("Eraser");
+        screen.SelectColor(blue);
+        Assert.Equal(("Marker", Brushes.Marker, blue), (screen.CurrentTool.Name, screen.LineConfig.Brush.Name, screen.LineConfig.Color.Color));
+
+        // The engine's own brush buttons on the same screen.
+        var pencil = Brushes.PencilBrush();
+        App.Scenes.Active.Root.Add(Screen(null, Row(0,
+            Pressable("Sponge Button", Area("Face")).Sized(200).With(new ChangeBrushOnClickController { LineConfig = screen.LineConfig, Brush = Brushes.EraserBrush() }),
+            Pressable("Pencil Button", Area("Face")).Sized(200).With(new ChangeBrushOnClickController { LineConfig = screen.LineConfig, Brush = pencil }))));
+        app.Frames(1);
+        var before = screen.CurrentBrush;
+
+        app.Tap("Sponge Button");
+        Assert.Equal((Brushes.Eraser, before), (screen.LineConfig.Brush.Name, screen.CurrentBrush));
+        app.Tap("Pencil Button");
+        Assert.Same(pencil, screen.CurrentBrush);
     }
 
     [Fact]

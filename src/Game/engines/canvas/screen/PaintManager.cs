@@ -87,6 +87,15 @@ public sealed class PaintManager : Component
     public int CurrentPicture => pictureOf.GetValueOrDefault(CurrentTool.Name, 1);
     public bool PlaySound { get; set; }
 
+    /// <summary>
+    /// The brush that the sponge gives way to: the brush of the tool chosen last other than the sponge, or of a brush or
+    /// picture button of the screen.
+    /// </summary>
+    public Brush? CurrentBrush { get; set; }
+
+    /// <summary><see cref="CurrentBrush"/> as it was when the last tool was chosen; a colour after the sponge takes it up again.</summary>
+    public Brush? LastBrush { get; private set; }
+
     readonly Dictionary<string, Brush> brushes = [];
     float railHome;
     readonly Dictionary<string, int> pictureOf = [];
@@ -256,6 +265,8 @@ public sealed class PaintManager : Component
             CurrentColor = PanelManager.DefaultColor = PanelManager.SaveDefaultColor;
         if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
         LineConfig.Brush = brush;
+        if (tool.Type != ToolType.Eraser) CurrentBrush = brush;
+        LastBrush = CurrentBrush;
         if (PanelOf(tool.Type) is { } panel) SwitchFunction(panel);
         if (tool.Textures is not null) SelectTexture(pictureOf.GetValueOrDefault(name, 1), quietly: true);
         else ShowColor(CurrentColor);
@@ -285,6 +296,8 @@ public sealed class PaintManager : Component
 
     public void SelectColor(Color color)
     {
+        // After the sponge, the tool it took over from comes back, when that one paints in colours.
+        if (CurrentTool.Type == ToolType.Eraser && ColourToolOf(LastBrush) is { } before) OnClickTool(before.Name);
         if (CurrentTool.Textures is not null || CurrentTool.Type == ToolType.Eraser) OnClickTool(Tools.First(tool => tool.Textures is null && tool.Type != ToolType.Eraser).Name);
         CurrentColor = color;
         PanelManager?.DefaultColor = color;
@@ -292,6 +305,10 @@ public sealed class PaintManager : Component
         if (ClosesOnChoice) OpenChildPanel(NoPanels);
         SoundManager.Instance.PlayColorButtonSound();
     }
+
+    /// <summary>The tool of the rail that paints in colours with this brush, if any.</summary>
+    PaintTool? ColourToolOf(Brush? brush) => brush is null ? null
+        : Tools.FirstOrDefault(tool => tool.Textures is null && tool.Type != ToolType.Eraser && brushes.TryGetValue(tool.Name, out var own) && own == brush);
 
     /// <summary>A picture of a tool's own panel: that tool is taken up first when another is in force.</summary>
     public void SelectTexture(PaintTool tool, int number)
