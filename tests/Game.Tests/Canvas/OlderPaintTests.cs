@@ -1,5 +1,4 @@
 using Dabrimo;
-using Dabrimo.Demo.ColoringBook;
 using Dabrimo.Tools;
 using Dabrimo.UI;
 using Dabrimo.UI.Sliders;
@@ -236,31 +235,19 @@ public sealed class OlderPaintTests
         Assert.True(App.Data.Exists("FullScreenBlankDemo/0/icon.png"));
     }
 
-    [Theory]
-    [InlineData(false, IconButtonController.UnpaintedScale)]
-    [InlineData(true, IconButtonController.PaintedScale)]
-    public void An_icon_button_shows_its_page_s_icon_at_its_own_size_and_opens_the_page_on_the_paint_screen(bool painted, float scale)
+    [Fact]
+    public void An_icon_button_shows_the_child_s_icon_or_else_the_page_s_own_and_opens_the_page_on_the_paint_screen()
     {
-        const string path = "MagicPaint/2.flowers/Selection2_1";
-        using var app = TestApp.AtMainMenu();
-        var page = new Dabrimo.Canvas.Configs.PageConfigSO { streamingAssetPath = path };
-        if (painted)
-        {
-            App.Data.Write(path + "/0/icon.png", new Bitmap(new Int2(600, 300), new Rgba(255, 0, 0)).EncodePng());
-            App.Data.Write(path + "/0/changes.raw", new byte[page.Size.X * page.Size.Y * 4]);
-        }
-        var button = new IconButtonController { pageAsset = page };
-        App.Scenes.Active.Root.Add(Screen(null, Pressable("Page Button", Area("Holder", Area("Icon"))).Sized(300).With(button)));
-        app.Frames(2);
+        using var app = TestApp.In(CanvasSamplesScreen.Name);
+        const string path = CanvasSamplesScreen.PaintScreenPagePath;
+        Assert.Same(App.Resources.Bitmap(path + ".icon"), app.Find("Paint Screen Page").Child("Face").Child("Icon").Get<Picture>().Texture);
 
-        var icon = app.Find("Icon");
-        var shown = icon.Get<Picture>().Texture!;
-        Assert.Equal((painted ? new Int2(600, 300) : App.Resources.Bitmap(path + ".icon")!.Size, new Vector2(scale)), (shown.Size, icon.Scale));
-        Assert.Equal(shown.Size, new Int2((int)icon.Box.Size.X, (int)icon.Box.Size.Y));
+        App.Data.Write(path + "/0/icon.png", new Bitmap(new Int2(600, 300), new Rgba(255, 0, 0)).EncodePng());
+        app.GoTo(CanvasSamplesScreen.Name);
+        Assert.Equal(new Int2(600, 300), app.Find("Paint Screen Page").Child("Face").Child("Icon").Get<Picture>().Texture!.Size);
 
-        button.Init("Princess_1_0");
-        app.Tap("Page Button").WaitForScene(Book.PaintScene);
-        Assert.Equal((path, "Princess_1_0"),
+        app.Tap("Paint Screen Page").WaitForScene(Book.PaintScene);
+        Assert.Equal((path, CanvasSamplesScreen.PaintScreenPageKey),
             (((Dabrimo.Canvas.Configs.PageConfigSO)app.Find<Dabrimo.Controllers.CanvasController>().Canvas!.PageConfig).streamingAssetPath,
                 ServiceManager.Instance.NewGameManager._SelectedImg));
     }

@@ -4,14 +4,11 @@ using Dabrimo.Canvas.Configs;
 namespace Dabrimo.Demo.ColoringBook;
 
 /// <summary>
-/// A page button of an older picture list. Its face shows the child's icon of the page, or the page's own when it has not
-/// been painted, at the icon's own size: a painted page's icon larger, since the child's icon is the smaller picture.
-/// A tap hands the page to the paint screen and opens it.
+/// A page button of an older picture list. Its face shows the child's icon of the page, or the page's own when there is
+/// none, fitted into the face whatever the picture's own size. A tap hands the page to the paint screen and opens it.
 /// </summary>
 public sealed class IconButtonController : Component
 {
-    public const float PaintedScale = 0.6f, UnpaintedScale = 0.22f;
-
     public required IPageConfig pageAsset { get; init; }
 
     /// <summary>Played after the app's click.</summary>
@@ -48,10 +45,6 @@ public sealed class IconButtonController : Component
         if (pageAsset.HasUserSavedIcon(out var shown)) icon = shown;
         else if (!pageAsset.HasDefaultIcon(out shown)) return;
         (face.Find<Picture>() ?? face.Add(new Picture())).Texture = shown;
-        face.Sized(shown.Width, shown.Height);
-        var painted = pageAsset.HasSavedUserChanges(out var changes);
-        changes?.Dispose();
-        face.Scale = new Vector2(painted ? PaintedScale : UnpaintedScale);
     }
 
     protected override void WhenDestroyed() => icon?.Dispose();

@@ -58,6 +58,8 @@ public static class ModelPaintScreen
             LineConfig = new LineConfig { Brush = Brushes.PencilBrush() },
             RayCastSourceType = RayCastSourceType.SceneObject,
             RayCastSource = pen,
+            // Its clips touch it down and lift it; a click anywhere on the screen is no business of the pen's.
+            ButtonType = ButtonType.KeyCode,
             TerminateLineWhenOutOfRegion = true,
         };
         var orbit = new CameraRotation { Target = teddy.Root, VerticalRotationObject = camera.Parent!, Camera = camera };
