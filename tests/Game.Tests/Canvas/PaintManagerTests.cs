@@ -143,6 +143,23 @@ public sealed class PaintManagerTests
     }
 
     [Fact]
+    public void A_second_finger_silences_the_drawing_sound_and_lifting_it_brings_no_sound_back()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var sound = PaintManager.Instance!.CurrnetPenSound;
+        var start = app.OnScreen(new Vector2(300, 300));
+
+        app.Feed(feed => feed.SetFinger(0, true, start)).Feed(feed => feed.SetFinger(0, true, start + new Vector2(40, 0))).Frames(2);
+        Assert.True(sound.IsPlaying);
+
+        app.Feed(feed => feed.SetFinger(1, true, start + new Vector2(400, 0))).Frames(2);
+        Assert.False(sound.IsPlaying);
+        // The first finger stays down, but its line became a pinch: nothing is drawn, so nothing sounds.
+        app.Feed(feed => feed.SetFinger(1, false, start + new Vector2(400, 0))).Feed(feed => feed.SetFinger(0, true, start + new Vector2(80, 0))).Frames(3);
+        Assert.False(sound.IsPlaying);
+    }
+
+    [Fact]
     public void The_buttons_come_back_when_a_second_finger_turns_a_line_into_a_pinch()
     {
         using var app = TestApp.In(Book.PaintScene);

@@ -460,7 +460,9 @@ public sealed class PaintManager : Component
         if (away && Input is { fillAnimate: false, Input.ContextByLineId.Count: 0 } && App.Input.Touches.Count == 0
             && !App.Input.Buttons.IsHeld(MouseButton.Primary))
             MoveInOut(true);
-        if (PlaySound && App.Input.Touches.Count != 2)
+        // A second finger makes the line a pinch: the sound stays off until the next line begins.
+        if (PlaySound && App.Input.Touches.Count == 2) PlaySound = false;
+        else if (PlaySound)
         {
             if (!CurrnetPenSound.IsPlaying) CurrnetPenSound.Play(DrawingSound());
             CurrnetPenSound.Volume = 1;
