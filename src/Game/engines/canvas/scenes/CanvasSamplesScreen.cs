@@ -3,6 +3,7 @@ using Dabrimo.Canvas.Configs;
 using Dabrimo.Controllers;
 using Dabrimo.Demo;
 using Dabrimo.Demo.ColoringBook;
+using Dabrimo.Pro.Controllers;
 using Dabrimo.Tools;
 using Dabrimo.UI;
 using Platform.Spatial;
@@ -66,7 +67,7 @@ public static class CanvasSamplesScreen
             RoundButton("Web Page", "globe-with-meridians", Palette.Orange).With(new OpenURLButtonController { Url = AppSettings.Current.PicturePage }),
             RoundButton("Tiles", "books", Palette.Pink).With(new OpenSceneOnClickController { SceneName = TilesScene }));
 
-        var side = Column(Metrics.Gap, PageList(canvas).Growing(), Row(Metrics.Gap, PaintScreenPage().Growing(), LoadingCard().Growing()).Lined(LoadingHeight))
+        var side = Column(Metrics.Gap, PageList(canvas).Growing(), Row(Metrics.Gap, PaintScreenPage().Growing(), LoadingCard(canvas).Growing()).Lined(LoadingHeight))
             .Named("Side").Along(Anchor.Right, SideWidth);
         var body = (SceneObject item, string name) => Area(name, item).Filling(Metrics.Margin, Metrics.Margin, Metrics.Margin, Metrics.TopBar);
         return AppScene.Of(VantorSceneNames.Full_Paint,
@@ -132,8 +133,9 @@ public static class CanvasSamplesScreen
         return new SceneObject("Paint Screen Page Holder", tile);
     }
 
-    // A cube that turns for ever over dots that count the time, in a window of half the screen's shape.
-    static SceneObject LoadingCard()
+    // A cube that turns for ever, wearing what the child paints, over dots that count the time, in a window of half the
+    // screen's shape.
+    static SceneObject LoadingCard(CanvasController canvas)
     {
         var builder = new SolidMeshBuilder();
         builder.AddBox(new Vector3(1.4f), new Rect(0, 0, 1, 1));
@@ -142,7 +144,8 @@ public static class CanvasSamplesScreen
         var view = new SpaceView { Space = space, Camera = new PerspectiveCamera { Position = new Vector3(0, 0, 4.2f), FieldOfView = 40 }, OutlineColor = Palette.Ink };
         var words = new Label("Loading", Assets.DisplayFont, 36) { Color = Palette.Ink, Alignment = Anchor.Left };
         return Area("Loading Card",
-                Area("Cube View").With(view, new SplitScreenCameraAspectController(), new CubeRotate { Target = cube }).Filling(12, 70, 12, 12),
+                Area("Cube View").With(view, new SplitScreenCameraAspectController(), new CubeRotate { Target = cube },
+                    new BindDabrimoRenderTextureToMaterial { Model = cube, Canvas = canvas }).Filling(12, 70, 12, 12),
                 Area("Loading Text").Along(Anchor.Bottom, 70).At(16, 0).With(words, new LoadingTextController { text = words }))
             .With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 });
     }
