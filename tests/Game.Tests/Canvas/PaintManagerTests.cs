@@ -102,6 +102,21 @@ public sealed class PaintManagerTests
         Assert.Equal((null, Color.White), (panels.Highlighted, panels.CurrentSelectedToolColorImage!.Color));
     }
 
+    [Theory]
+    [InlineData(new[] { "Pattern" }, "twinkle")]
+    [InlineData(new[] { "Pattern", "Marker" }, "sparkle")]
+    [InlineData(new[] { "Stamp" }, "stamp")]
+    [InlineData(new[] { "Background", "Eraser", "Rainbow", "Bucket" }, "twinkle")]
+    public void A_line_ends_with_the_sound_of_the_kind_of_tool_chosen_last_that_paints(string[] tools, string sound)
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var screen = PaintManager.Instance!;
+
+        foreach (var tool in tools) screen.OnClickTool(tool);
+
+        Assert.Same(App.Resources.Clip("sounds/" + sound), screen.MouseUpSoundEffect.Clip);
+    }
+
     [Fact]
     public void A_colour_after_the_sponge_brings_back_the_tool_before_it_and_the_sponge_is_never_the_brush_gone_back_to()
     {

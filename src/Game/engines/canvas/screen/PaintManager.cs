@@ -30,6 +30,12 @@ public sealed class PaintManager : Component
     public required Particles EndParticle { get; init; }
     public required SoundSource CurrnetPenSound { get; init; }
     public required SoundSource MouseUpSoundEffect { get; init; }
+
+    /// <summary>Hold the clips that <see cref="MouseUpSoundEffect"/> takes at a line's end: colours, pictures, stamps.</summary>
+    public SoundSource? ParticleSound { get; init; }
+
+    public SoundSource? TaxtureSound { get; init; }
+    public SoundSource? StampSound { get; init; }
     public required OpenScene openScene { get; init; }
     public required ScreenShotCamptureComponent Capture { get; init; }
 
@@ -266,6 +272,9 @@ public sealed class PaintManager : Component
         if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
         LineConfig.Brush = brush;
         if (tool.Type != ToolType.Eraser) CurrentBrush = brush;
+        // The rainbow, the bucket and the sponge keep the sound that ended the last line.
+        if (tool.Type is ToolType.Giltor or ToolType.Stamp or ToolType.Pattern or ToolType.bacground) TakeLineEndSound(TaxtureSound);
+        else if (PanelOf(tool.Type) == ColourChoices && tool.Type != ToolType.Default) TakeLineEndSound(ParticleSound);
         LastBrush = CurrentBrush;
         if (PanelOf(tool.Type) is { } panel) SwitchFunction(panel);
         if (tool.Textures is not null) SelectTexture(pictureOf.GetValueOrDefault(name, 1), quietly: true);
@@ -306,6 +315,11 @@ public sealed class PaintManager : Component
         SoundManager.Instance.PlayColorButtonSound();
     }
 
+    void TakeLineEndSound(SoundSource? from)
+    {
+        if (from?.Clip is { } clip) MouseUpSoundEffect.Clip = clip;
+    }
+
     /// <summary>The tool of the rail that paints in colours with this brush, if any.</summary>
     PaintTool? ColourToolOf(Brush? brush) => brush is null ? null
         : Tools.FirstOrDefault(tool => tool.Textures is null && tool.Type != ToolType.Eraser && brushes.TryGetValue(tool.Name, out var own) && own == brush);
@@ -320,6 +334,7 @@ public sealed class PaintManager : Component
     public void SelectTexture(int number, bool quietly = false)
     {
         pictureOf[CurrentTool.Name] = number;
+        if (CurrentTool.Type == ToolType.Stamp) TakeLineEndSound(StampSound);
         var texture = CurrentTool.Texture(number);
         LineConfig.Color = new PointColor(Color.White);
         LineConfig.Texture = texture;
