@@ -111,6 +111,17 @@ public sealed class CanvasSamplesTests
     }
 
     [Fact]
+    public void The_cube_wears_the_paint_of_whichever_page_the_canvas_shows()
+    {
+        using var app = TestApp.In(CanvasSamplesScreen.Name);
+        var cube = app.Find("Cube View").Get<SpaceView>().Space.Bodies[0];
+        Assert.Equal((new Int2(2048, 1024), Page(app).Layer.Version), (cube.Texture!.Size, cube.Texture.Version));
+
+        app.Tap("Regions").Frames(1);
+        Assert.Equal((new Int2(1600, 1200), Page(app).Layer.Version), (cube.Texture!.Size, cube.Texture.Version));
+    }
+
+    [Fact]
     public void The_page_is_fitted_into_its_frame_once_and_again_when_the_frame_changes()
     {
         using var app = TestApp.In(CanvasSamplesScreen.Name);

@@ -11,6 +11,23 @@ public sealed class CanvasTests
     static readonly Color Green = Color.Hex(0x36B94A);
 
     [Fact]
+    public void A_canvas_given_no_page_opens_its_blank_page_when_asked_and_takes_see_through_paper_as_clear()
+    {
+        using var app = TestApp.AtMainMenu();
+        var blank = new BlankPageConfig(new PagePath("Tests/Blank"), 64, 48);
+        var (asked, missing) = (new CanvasController { UseBlankPage = true, _BlankPage = blank, DefaultBGColor = new Color(1, 1, 1, 0.5f) },
+            new CanvasController { UseBlankPage = true });
+        App.Scenes.Active.Root.Add(new SceneObject("Canvases", new SceneObject("Blank Canvas").With(asked), new SceneObject("No Page").With(missing)));
+        app.Frames(2);
+
+        Assert.Equal<(IPageConfig?, Color)>((blank, Color.Clear), (asked.Canvas?.PageConfig, asked.DefaultBGColor));
+        Assert.Null(missing.Canvas);
+        Assert.Contains(CanvasController.SeeThroughPaper, app.Outside.DebugLines);
+        Assert.Contains("Initial page config is null!!!", app.Outside.DebugLines);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
     public void A_line_paints_only_the_area_where_it_began()
     {
         using var app = TestApp.AtMainMenu();

@@ -59,6 +59,11 @@ public sealed class ModelPaintTests
         Assert.True(written > 300, $"{written} pixels written");
         Assert.Equal(0, PaintedElsewhere(app.Canvas, "Tummy"));
 
+        // A click, here on the undo button, is no touch-down of the resting pen, which would take a step of its own.
+        app.Tap("Undo").Frames(2);
+        Assert.Equal((true, 0), (app.Find<CanvasController>().HasRedo, PaintedElsewhere(app.Canvas, "Tummy")));
+        app.Tap("Redo").Frames(2);
+
         app.Tap("Rub Out").WaitUntil(() => pen.Clip.Name == "erase" && pen.Time >= pen.Clip.Length, seconds: 30).Frames(2);
         // The sponge's soft rim may leave a speck.
         Assert.True(Painted(app.Canvas, "Tummy") < written / 100, $"{Painted(app.Canvas, "Tummy")} of {written} pixels left");

@@ -23,16 +23,20 @@ public sealed class OlderPaintTests
                 Pressable("Colour Without Brush", Area("Face")).Sized(200).With(new ChangeColorOnClickController { LineConfig = line, Color = Color.Black }),
                 Pressable("Brush Without Setting", Area("Face")).Sized(200).With(new ChangeBrushOnClickController { Brush = Line("Marker Tool").Brush }),
                 Pressable("Picture Without Setting", Area("Face")).Sized(200).With(new ChangeLineTextureOnClickController()),
-                new SceneObject("Slider Without Setting").Sized(200).With(new Slider(), new BrushSizeSliderController()))));
+                new SceneObject("Slider Without Setting").Sized(200).With(new Slider(), new BrushSizeSliderController()),
+                Pressable("Undo Without Canvas", Area("Face")).Sized(200).With(new UndoActiveButtonController()))));
         var before = line.Color;
 
-        app.Tap("Colour Without Brush").Tap("Brush Without Setting").Tap("Picture Without Setting").Tap("Slider Without Setting").Frames(2);
+        app.Tap("Colour Without Brush").Tap("Brush Without Setting").Tap("Picture Without Setting").Tap("Slider Without Setting")
+            .Tap("Undo Without Canvas").Frames(2);
 
         Assert.Equal(
             ["Brush could not be null here (Colour Without Brush)", "LineConfig must be provided (Brush Without Setting)",
-                "LineConfig must be provided (Picture Without Setting)", "LineConfig must be provided (Slider Without Setting)"],
+                "LineConfig must be provided (Picture Without Setting)", "LineConfig must be provided (Slider Without Setting)",
+                "you have to provide link to the Canvas for this component (Undo Without Canvas)"],
             app.Outside.DebugLines.Where(text => text.Contains(" (", StringComparison.Ordinal)).Order());
         Assert.Equal((before, ""), (line.Color, App.Preferences.GetString(LineControl.DefaultLineConfigName)));
+        Assert.False(app.Find("Undo Without Canvas").Get<Button>().Interactable);
         Assert.Empty(app.Errors);
     }
 
@@ -206,6 +210,16 @@ public sealed class OlderPaintTests
     }
 
     [Fact]
+    public void A_stencil_picture_is_named_by_its_list_then_the_picture_chosen_last()
+    {
+        using var app = TestApp.AtMainMenu();
+        ServiceManager.Instance.NewGameManager.SubMainSelection = 3;
+        App.Preferences.SetInt(SavePicture.SelectedStencilImgKey, 12);
+
+        Assert.Equal("3_12", SavePicture.ImageName);
+    }
+
+    [Fact]
     public void A_full_screen_blank_page_takes_the_screen_size_and_a_narrow_icon()
     {
         using var app = TestApp.AtMainMenu(prepare: app => app.ScreenSize = new Int2(1080, 1920));
@@ -219,6 +233,23 @@ public sealed class OlderPaintTests
         app.Frames(2);
         App.Runtime.Host.Writer.Drain();
         Assert.True(App.Data.Exists("FullScreenBlankDemo/0/icon.png"));
+    }
+
+    [Fact]
+    public void An_icon_button_shows_the_child_s_icon_or_else_the_page_s_own_and_opens_the_page_on_the_paint_screen()
+    {
+        using var app = TestApp.In(CanvasSamplesScreen.Name);
+        const string path = CanvasSamplesScreen.PaintScreenPagePath;
+        Assert.Same(App.Resources.Bitmap(path + ".icon"), app.Find("Paint Screen Page").Child("Face").Child("Icon").Get<Picture>().Texture);
+
+        App.Data.Write(path + "/0/icon.png", new Bitmap(new Int2(600, 300), new Rgba(255, 0, 0)).EncodePng());
+        app.GoTo(CanvasSamplesScreen.Name);
+        Assert.Equal(new Int2(600, 300), app.Find("Paint Screen Page").Child("Face").Child("Icon").Get<Picture>().Texture!.Size);
+
+        app.Tap("Paint Screen Page").WaitForScene(Book.PaintScene);
+        Assert.Equal((path, CanvasSamplesScreen.PaintScreenPageKey),
+            (((Dabrimo.Canvas.Configs.PageConfigSO)app.Find<Dabrimo.Controllers.CanvasController>().Canvas!.PageConfig).streamingAssetPath,
+                ServiceManager.Instance.NewGameManager._SelectedImg));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Dabrimo;
 using Dabrimo.Controllers;
 using Dabrimo.Tools;
+using Dabrimo.UI;
+using static Theme.Widgets;
 
 namespace Game.Tests.Canvas;
 
@@ -100,6 +102,47 @@ public sealed class PaintManagerTests
         Assert.Equal((null, Color.White), (panels.Highlighted, panels.CurrentSelectedToolColorImage!.Color));
     }
 
+    [Theory]
+    [InlineData(new[] { "Pattern" }, "twinkle")]
+    [InlineData(new[] { "Pattern", "Marker" }, "sparkle")]
+    [InlineData(new[] { "Stamp" }, "stamp")]
+    [InlineData(new[] { "Background", "Eraser", "Rainbow", "Bucket" }, "twinkle")]
+    public void A_line_ends_with_the_sound_of_the_kind_of_tool_chosen_last_that_paints(string[] tools, string sound)
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var screen = PaintManager.Instance!;
+
+        foreach (var tool in tools) screen.OnClickTool(tool);
+
+        Assert.Same(App.Resources.Clip("sounds/" + sound), screen.MouseUpSoundEffect.Clip);
+    }
+
+    [Fact]
+    public void A_colour_after_the_sponge_brings_back_the_tool_before_it_and_the_sponge_is_never_the_brush_gone_back_to()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var screen = PaintManager.Instance!;
+        var blue = PaintColors.All.Single(color => color.Name == "Blue").Color;
+
+        screen.OnClickTool("Marker");
+        screen.OnClickTool("Eraser");
+        screen.SelectColor(blue);
+        Assert.Equal(("Marker", Brushes.Marker, blue), (screen.CurrentTool.Name, screen.LineConfig.Brush.Name, screen.LineConfig.Color.Color));
+
+        // The engine's own brush buttons on the same screen.
+        var pencil = Brushes.PencilBrush();
+        App.Scenes.Active.Root.Add(Screen(null, Row(0,
+            Pressable("Sponge Button", Area("Face")).Sized(200).With(new ChangeBrushOnClickController { LineConfig = screen.LineConfig, Brush = Brushes.EraserBrush() }),
+            Pressable("Pencil Button", Area("Face")).Sized(200).With(new ChangeBrushOnClickController { LineConfig = screen.LineConfig, Brush = pencil }))));
+        app.Frames(1);
+        var before = screen.CurrentBrush;
+
+        app.Tap("Sponge Button");
+        Assert.Equal((Brushes.Eraser, before), (screen.LineConfig.Brush.Name, screen.CurrentBrush));
+        app.Tap("Pencil Button");
+        Assert.Same(pencil, screen.CurrentBrush);
+    }
+
     [Fact]
     public void The_buttons_over_the_page_fade_while_a_line_is_drawn()
     {
@@ -112,6 +155,23 @@ public sealed class PaintManagerTests
 
         app.Release().Wait(0.6f);
         Assert.Equal((1, true), (overlay.Alpha, overlay.Interactable));
+    }
+
+    [Fact]
+    public void A_second_finger_silences_the_drawing_sound_and_lifting_it_brings_no_sound_back()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var sound = PaintManager.Instance!.CurrnetPenSound;
+        var start = app.OnScreen(new Vector2(300, 300));
+
+        app.Feed(feed => feed.SetFinger(0, true, start)).Feed(feed => feed.SetFinger(0, true, start + new Vector2(40, 0))).Frames(2);
+        Assert.True(sound.IsPlaying);
+
+        app.Feed(feed => feed.SetFinger(1, true, start + new Vector2(400, 0))).Frames(2);
+        Assert.False(sound.IsPlaying);
+        // The first finger stays down, but its line became a pinch: nothing is drawn, so nothing sounds.
+        app.Feed(feed => feed.SetFinger(1, false, start + new Vector2(400, 0))).Feed(feed => feed.SetFinger(0, true, start + new Vector2(80, 0))).Frames(3);
+        Assert.False(sound.IsPlaying);
     }
 
     [Fact]

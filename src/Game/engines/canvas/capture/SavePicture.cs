@@ -26,6 +26,9 @@ public sealed class SavePicture : Component
 
     public Int2 IconSize { get; init; } = new(500, 600);
 
+    /// <summary>The preference that holds the stencil picture chosen last, by its number.</summary>
+    public const string SelectedStencilImgKey = "SelectedStencilImg";
+
     public Bitmap? textureToSave { get; private set; }
     public bool CompleteSnap { get; private set; }
 
@@ -35,6 +38,10 @@ public sealed class SavePicture : Component
         var now = App.Clock.Now;
         return $"{App.Scenes.Active.Name}Image{now.Minute}{now.Second}.png";
     }
+
+    /// <summary>The name of a stencil picture: its list and the number of the picture chosen last, as "3_7".</summary>
+    public static string ImageName =>
+        $"{ServiceManager.Instance.NewGameManager.SubMainSelection}_{App.Preferences.GetInt(SelectedStencilImgKey)}";
 
     public void TakeSnap()
     {

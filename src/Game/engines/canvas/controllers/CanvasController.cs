@@ -14,7 +14,19 @@ public sealed class CanvasController : Component
     public const string StartPage = "PrincessArt/1.Dessert/Selection1_1";
 
     public int HistorySize { get; init; } = PaintCanvas.DefaultHistorySize;
-    public Color DefaultBGColor { get; init; } = Color.Clear;
+    /// <summary>The paper of a page without a start picture: opaque, or clear; a colour partly seen through is taken as clear.</summary>
+    public Color DefaultBGColor { get => paper; init => paper = value; }
+
+    Color paper = Color.Clear;
+
+    /// <summary>Opens <see cref="_BlankPage"/>, not the start page, when no page was handed over.</summary>
+    public bool UseBlankPage { get; init; }
+
+    public IPageConfig? _BlankPage { get; init; }
+
+    public const string SeeThroughPaper =
+        "You can use only opaque color (a=1.0f) or totaly transparent (color = (0,0,0,0)). As your alpha is less than 1 i'll change Default BG color to (0,0,0,0)";
+
     public bool ForceClearOnStart { get; init; }
     public int InputTresholdMargin { get; init; } = PaintCanvas.DefaultInputMargin;
 
@@ -73,8 +85,18 @@ public sealed class CanvasController : Component
     protected override void WhenWoken()
     {
         MaterialCache.PurgeCache();
-        var page = AppData.SelectedPageConfig ?? new PageConfigSO { streamingAssetPath = StartPage };
+        if (DefaultBGColor.A is > 0 and < 1)
+        {
+            App.Log(SeeThroughPaper);
+            paper = Color.Clear;
+        }
+        var page = AppData.SelectedPageConfig ?? (UseBlankPage ? _BlankPage : new PageConfigSO { streamingAssetPath = StartPage });
         AppData.SelectedPageConfig = null;
+        if (page is null)
+        {
+            App.Log("Initial page config is null!!!");
+            return;
+        }
         SetActivePageConfig(page);
     }
 

@@ -2,6 +2,7 @@ using Dabrimo.Canvas;
 using Dabrimo.Canvas.Configs;
 using Dabrimo.Controllers;
 using Dabrimo.Tools;
+using Dabrimo.UI;
 using Platform.Spatial;
 
 namespace Dabrimo.Pro.Controllers;
@@ -57,6 +58,8 @@ public static class ModelPaintScreen
             LineConfig = new LineConfig { Brush = Brushes.PencilBrush() },
             RayCastSourceType = RayCastSourceType.SceneObject,
             RayCastSource = pen,
+            // Its clips touch it down and lift it; a click anywhere on the screen is no business of the pen's.
+            ButtonType = ButtonType.KeyCode,
             TerminateLineWhenOutOfRegion = true,
         };
         var orbit = new CameraRotation { Target = teddy.Root, VerticalRotationObject = camera.Parent!, Camera = camera };
@@ -83,8 +86,8 @@ public static class ModelPaintScreen
         var top = TopBar([
             HomeButton(navigation.LoadMainSelectionScene),
             Spacer(),
-            RoundButton("Undo", Glyph.Undo, Palette.Grape, canvas.Undo).With(new HistoryButton { Canvas = canvas, Redo = false }),
-            RoundButton("Redo", Glyph.Redo, Palette.Grape, canvas.Redo).With(new HistoryButton { Canvas = canvas, Redo = true }),
+            RoundButton("Undo", Glyph.Undo, Palette.Grape).With(new UndoActiveButtonController { Canvas = canvas }),
+            RoundButton("Redo", Glyph.Redo, Palette.Grape).With(new RedoActiveButtonController { Canvas = canvas }),
             RoundButton("Clear", Glyph.Bin, Palette.Coral, canvas.ClearCanvas),
             Spacer(),
             RoundButton("Write", "pencil", Palette.Sun, helper.DrawText),

@@ -2,6 +2,8 @@ using ColoringBook.Controllers;
 using Dabrimo.Canvas.Configs;
 using Dabrimo.Controllers;
 using Dabrimo.Demo;
+using Dabrimo.Demo.ColoringBook;
+using Dabrimo.Pro.Controllers;
 using Dabrimo.Tools;
 using Dabrimo.UI;
 using Platform.Spatial;
@@ -19,6 +21,9 @@ public static class CanvasSamplesScreen
     public static readonly PagePath FreeSheet = new("CanvasSamples/FreeSheet");
 
     const float SideWidth = 400, TileSize = 230, LoadingHeight = 250, ScrollPush = 2400;
+
+    /// <summary>The page that the older list's page button opens on the paint screen, and the key it hands over.</summary>
+    public const string PaintScreenPagePath = "MagicPaint/2.flowers/Selection2_1", PaintScreenPageKey = "Princess_1_0";
     const string TilesScene = "PageSelect";
 
     static readonly string[] Pages =
@@ -62,7 +67,7 @@ public static class CanvasSamplesScreen
             RoundButton("Web Page", "globe-with-meridians", Palette.Orange).With(new OpenURLButtonController { Url = AppSettings.Current.PicturePage }),
             RoundButton("Tiles", "books", Palette.Pink).With(new OpenSceneOnClickController { SceneName = TilesScene }));
 
-        var side = Column(Metrics.Gap, PageList(canvas).Growing(), LoadingCard().Lined(LoadingHeight))
+        var side = Column(Metrics.Gap, PageList(canvas).Growing(), Row(Metrics.Gap, PaintScreenPage().Growing(), LoadingCard(canvas).Growing()).Lined(LoadingHeight))
             .Named("Side").Along(Anchor.Right, SideWidth);
         var body = (SceneObject item, string name) => Area(name, item).Filling(Metrics.Margin, Metrics.Margin, Metrics.Margin, Metrics.TopBar);
         return AppScene.Of(VantorSceneNames.Full_Paint,
@@ -119,18 +124,29 @@ public static class CanvasSamplesScreen
         }
     }
 
-    // A cube that turns for ever over dots that count the time, in a window of half the screen's shape.
-    static SceneObject LoadingCard()
+    // The older list's page button: the page's icon, or the child's once it is painted, and a tap paints it on the paint screen.
+    static SceneObject PaintScreenPage()
+    {
+        var button = new IconButtonController { pageAsset = new PageConfigSO { streamingAssetPath = PaintScreenPagePath } };
+        var tile = Tile("Paint Screen Page", Palette.Grape, null, Area("Icon").Inset(14)).With(button);
+        button.Init(PaintScreenPageKey);
+        return new SceneObject("Paint Screen Page Holder", tile);
+    }
+
+    // A cube that turns for ever, wearing what the child paints, over dots that count the time, in a window of half the
+    // screen's shape.
+    static SceneObject LoadingCard(CanvasController canvas)
     {
         var builder = new SolidMeshBuilder();
         builder.AddBox(new Vector3(1.4f), new Rect(0, 0, 1, 1));
         var cube = new SolidBody(builder.Build()) { Name = "Cube", Underneath = Palette.Grape.Face, Angles = new Vector3(25, 35, 0) };
         var space = new Space { Bodies = { cube } };
         var view = new SpaceView { Space = space, Camera = new PerspectiveCamera { Position = new Vector3(0, 0, 4.2f), FieldOfView = 40 }, OutlineColor = Palette.Ink };
-        var words = new Label("Loading", Assets.DisplayFont, 44) { Color = Palette.Ink, Alignment = Anchor.Left };
+        var words = new Label("Loading", Assets.DisplayFont, 36) { Color = Palette.Ink, Alignment = Anchor.Left };
         return Area("Loading Card",
-                Area("Cube View").With(view, new SplitScreenCameraAspectController(), new CubeRotate { Target = cube }).Filling(12, 70, 12, 12),
-                Area("Loading Text").Along(Anchor.Bottom, 70).At(120, 0).With(words, new LoadingTextController { text = words }))
+                Area("Cube View").With(view, new SplitScreenCameraAspectController(), new CubeRotate { Target = cube },
+                    new BindDabrimoRenderTextureToMaterial { Model = cube, Canvas = canvas }).Filling(12, 70, 12, 12),
+                Area("Loading Text").Along(Anchor.Bottom, 70).At(16, 0).With(words, new LoadingTextController { text = words }))
             .With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 });
     }
 }

@@ -1,6 +1,7 @@
 using Dabrimo;
 using Dabrimo.Controllers;
 using Dabrimo.Tools;
+using Dabrimo.UI;
 
 /// <summary>
 /// The paint screen: the page as large as the window allows, the history and camera buttons along the top, the line
@@ -68,6 +69,9 @@ public static class PaintScreen
             EndParticle = end,
             CurrnetPenSound = new SoundSource { Loop = true },
             MouseUpSoundEffect = new SoundSource { Clip = App.Resources.Clip("sounds/sparkle") },
+            ParticleSound = new SoundSource { Clip = App.Resources.Clip("sounds/sparkle") },
+            TaxtureSound = new SoundSource { Clip = App.Resources.Clip("sounds/twinkle") },
+            StampSound = new SoundSource { Clip = App.Resources.Clip("sounds/stamp") },
             openScene = navigation,
             Capture = capture,
             Tools = tools,
@@ -93,8 +97,8 @@ public static class PaintScreen
         var top = TopBar([
             HomeButton(screen.LoadHomePage),
             Spacer(),
-            RoundButton("Undo", Glyph.Undo, Palette.Grape, canvas.Undo).With(new HistoryButton { Canvas = canvas, Redo = false }),
-            RoundButton("Redo", Glyph.Redo, Palette.Grape, canvas.Redo).With(new HistoryButton { Canvas = canvas, Redo = true }),
+            RoundButton("Undo", Glyph.Undo, Palette.Grape).With(new UndoActiveButtonController { Canvas = canvas }),
+            RoundButton("Redo", Glyph.Redo, Palette.Grape).With(new RedoActiveButtonController { Canvas = canvas }),
             RoundButton("Clear", Glyph.Bin, Palette.Coral, canvas.ClearCanvas),
             Spacer(),
             RoundButton("Sizes", SizesGlyph, Palette.Sky, screen.MoveInPenSize, SizeButton),

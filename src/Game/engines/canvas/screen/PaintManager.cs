@@ -30,6 +30,12 @@ public sealed class PaintManager : Component
     public required Particles EndParticle { get; init; }
     public required SoundSource CurrnetPenSound { get; init; }
     public required SoundSource MouseUpSoundEffect { get; init; }
+
+    /// <summary>Hold the clips that <see cref="MouseUpSoundEffect"/> takes at a line's end: colours, pictures, stamps.</summary>
+    public SoundSource? ParticleSound { get; init; }
+
+    public SoundSource? TaxtureSound { get; init; }
+    public SoundSource? StampSound { get; init; }
     public required OpenScene openScene { get; init; }
     public required ScreenShotCamptureComponent Capture { get; init; }
 
@@ -86,6 +92,15 @@ public sealed class PaintManager : Component
     /// <summary>The picture of the tool in force, from 1.</summary>
     public int CurrentPicture => pictureOf.GetValueOrDefault(CurrentTool.Name, 1);
     public bool PlaySound { get; set; }
+
+    /// <summary>
+    /// The brush that the sponge gives way to: the brush of the tool chosen last other than the sponge, or of a brush or
+    /// picture button of the screen.
+    /// </summary>
+    public Brush? CurrentBrush { get; set; }
+
+    /// <summary><see cref="CurrentBrush"/> as it was when the last tool was chosen; a colour after the sponge takes it up again.</summary>
+    public Brush? LastBrush { get; private set; }
 
     readonly Dictionary<string, Brush> brushes = [];
     float railHome;
@@ -256,6 +271,11 @@ public sealed class PaintManager : Component
             CurrentColor = PanelManager.DefaultColor = PanelManager.SaveDefaultColor;
         if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
         LineConfig.Brush = brush;
+        if (tool.Type != ToolType.Eraser) CurrentBrush = brush;
+        // The rainbow, the bucket and the sponge keep the sound that ended the last line.
+        if (tool.Type is ToolType.Giltor or ToolType.Stamp or ToolType.Pattern or ToolType.bacground) TakeLineEndSound(TaxtureSound);
+        else if (PanelOf(tool.Type) == ColourChoices && tool.Type != ToolType.Default) TakeLineEndSound(ParticleSound);
+        LastBrush = CurrentBrush;
         if (PanelOf(tool.Type) is { } panel) SwitchFunction(panel);
         if (tool.Textures is not null) SelectTexture(pictureOf.GetValueOrDefault(name, 1), quietly: true);
         else ShowColor(CurrentColor);
@@ -285,6 +305,8 @@ public sealed class PaintManager : Component
 
     public void SelectColor(Color color)
     {
+        // After the sponge, the tool it took over from comes back, when that one paints in colours.
+        if (CurrentTool.Type == ToolType.Eraser && ColourToolOf(LastBrush) is { } before) OnClickTool(before.Name);
         if (CurrentTool.Textures is not null || CurrentTool.Type == ToolType.Eraser) OnClickTool(Tools.First(tool => tool.Textures is null && tool.Type != ToolType.Eraser).Name);
         CurrentColor = color;
         PanelManager?.DefaultColor = color;
@@ -292,6 +314,15 @@ public sealed class PaintManager : Component
         if (ClosesOnChoice) OpenChildPanel(NoPanels);
         SoundManager.Instance.PlayColorButtonSound();
     }
+
+    void TakeLineEndSound(SoundSource? from)
+    {
+        if (from?.Clip is { } clip) MouseUpSoundEffect.Clip = clip;
+    }
+
+    /// <summary>The tool of the rail that paints in colours with this brush, if any.</summary>
+    PaintTool? ColourToolOf(Brush? brush) => brush is null ? null
+        : Tools.FirstOrDefault(tool => tool.Textures is null && tool.Type != ToolType.Eraser && brushes.TryGetValue(tool.Name, out var own) && own == brush);
 
     /// <summary>A picture of a tool's own panel: that tool is taken up first when another is in force.</summary>
     public void SelectTexture(PaintTool tool, int number)
@@ -303,6 +334,7 @@ public sealed class PaintManager : Component
     public void SelectTexture(int number, bool quietly = false)
     {
         pictureOf[CurrentTool.Name] = number;
+        if (CurrentTool.Type == ToolType.Stamp) TakeLineEndSound(StampSound);
         var texture = CurrentTool.Texture(number);
         LineConfig.Color = new PointColor(Color.White);
         LineConfig.Texture = texture;
@@ -443,7 +475,9 @@ public sealed class PaintManager : Component
         if (away && Input is { fillAnimate: false, Input.ContextByLineId.Count: 0 } && App.Input.Touches.Count == 0
             && !App.Input.Buttons.IsHeld(MouseButton.Primary))
             MoveInOut(true);
-        if (PlaySound && App.Input.Touches.Count != 2)
+        // A second finger makes the line a pinch: the sound stays off until the next line begins.
+        if (PlaySound && App.Input.Touches.Count == 2) PlaySound = false;
+        else if (PlaySound)
         {
             if (!CurrnetPenSound.IsPlaying) CurrnetPenSound.Play(DrawingSound());
             CurrnetPenSound.Volume = 1;

@@ -32,6 +32,8 @@ public sealed class ChangeBrushOnClickController : LineControl
         line.Brush = Brush!;
         line.UpdateSpacing();
         RememberBrush(Brush!);
+        // The sponge never becomes the brush that the paint screen goes back to.
+        if (Brush!.Name != Brushes.Eraser && PaintManager.Instance is { } screen) screen.CurrentBrush = Brush;
         SoundManager.Instance.PlayMainColorButtonSound();
     }
 }

@@ -22,6 +22,7 @@ public sealed class ChangeLineTextureOnClickController : LineControl
         var brush = ServiceManager.Instance.NewGameManager.gameName == GameName.GirlsColoring ? brushTwoX : Brush;
         if (brush is not null) line.Brush = brush;
         line.Texture = Texture as Bitmap;
+        PaintManager.Instance?.CurrentBrush = line.Brush;
         SoundManager.Instance.PlayMainColorButtonSound();
     }
 }
