@@ -23,6 +23,8 @@ public static class ColvarraScreen
         var fade = new Group();
         var (backDim, forwardDim) = (new Group(), new Group());
         var sparkle = Sparkle();
+        // The rail changes only when a tab or a choice is pressed, slides or pulses, and costs about a fifth of a frame to draw.
+        var railPicture = new Retained { FollowsChanges = true };
         var back = RoundButton("Back", Glyph.Left, Palette.Sun).With(backDim);
         var forward = RoundButton("Forward", Glyph.Right, Palette.Sun).With(forwardDim).Containing(forwardHand);
         var home = HomeButton(null);
@@ -48,6 +50,7 @@ public static class ColvarraScreen
             pencilMagicSubBtn = toolTabs[0],
             pencilMainBtn = toolTabs[1],
             particleEffect = sparkle,
+            ToolsPicture = railPicture,
         };
         var replay = RoundButton("Replay", Glyph.Again, Palette.Grape).Inactive();
         var shapes = new Shapes { quillary = manager, Button = replay };
@@ -91,7 +94,7 @@ public static class ColvarraScreen
         }
         // The tabs pulse first, top to bottom, then the buttons along the top.
         manager.ButtonEffect = [.. tabs.Children, home, back, forward];
-        var rail = Area("Rail", new SceneObject("Tool Rail", slider, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner)))
+        var rail = Area("Rail", new SceneObject("Tool Rail", slider, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner), railPicture))
             .Filling(top: Metrics.TopBar - Metrics.Gap, bottom: Metrics.Margin);
         rail.Children[0].X = -Metrics.Margin;
 
