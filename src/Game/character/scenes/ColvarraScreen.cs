@@ -59,6 +59,7 @@ public static class ColvarraScreen
         back.Get<Button>().Clicked = manager.BackImage;
         forward.Get<Button>().Clicked = manager.NextImageBtn;
         figure.Visual.Clipped = true;
+        figure.Visual.Kept = true;
         figureArea.Containing(hand).With(manager, manager.Voice, shapes)
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
