@@ -50,7 +50,17 @@ public sealed class CharacterFigure : Component
     }
 
     /// <summary>The reveal that shows over its part, if any.</summary>
-    public Reveal? Revealing { get; set; }
+    public Reveal? Revealing
+    {
+        get => revealing;
+        set
+        {
+            revealing = value;
+            Visual.Invalidate();
+        }
+    }
+
+    Reveal? revealing;
 
     public CastMember Member { get; }
 
@@ -163,6 +173,8 @@ public sealed class CharacterFigure : Component
             ? Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(centre + Offset)
             : Matrix3x2.CreateTranslation(Offset);
         Visual.View = placing * ViewOf(CurrentFocus(), Owner.Rect);
+        // A reveal grows in every frame.
+        if (Revealing is not null) Visual.Invalidate();
     }
 
     Rect CurrentFocus()

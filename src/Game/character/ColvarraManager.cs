@@ -100,6 +100,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>How far the brush tabs step out towards the figure, in the column's units.</summary>
     const float MagicSlide = 24, MainSlide = 10;
 
+    /// <summary>The picture that the tool rail is shown from, painted again when the rail changes.</summary>
+    public Retained? ToolsPicture { get; init; }
+
     /// <summary>The tool panels, which fade while a finger is down.</summary>
     public Group? ToolPanels { get; init; }
 
@@ -133,6 +136,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         {
             paintColor = value;
             if (Canvas is not null) Canvas.PaintColor = value;
+            // The fill's tab shows the paint in its pail.
+            ToolsPicture?.Invalidate();
         }
     }
 

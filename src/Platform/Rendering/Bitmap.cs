@@ -82,7 +82,24 @@ public sealed class Bitmap : Texture
     public Span<Rgba> Edit(PixelRect area)
     {
         stale = stale.Union(area.Intersection(Bounds));
+        edited = edited.Union(area.Intersection(Bounds));
+        edits++;
         return Loaded;
+    }
+
+    // What was edited since the last onlooker looked, for a picture painted from this one that is brought up to date only where it changed.
+    PixelRect edited;
+    int edits, lookedAt = -1;
+
+    /// <summary>
+    /// The area edited since an onlooker last looked, who keeps in <paramref name="seen"/> how far it has seen: nothing if
+    /// it has seen every edit, the whole bitmap if another onlooker looked in between.
+    /// </summary>
+    internal PixelRect TakeEdited(ref int seen)
+    {
+        var area = seen == edits ? default : seen == lookedAt ? edited : Bounds;
+        (edited, lookedAt, seen) = (default, edits, edits);
+        return area;
     }
 
     public Bitmap Copy() => new(Size, Pixels.ToArray()) { Name = Name, Smooth = Smooth };

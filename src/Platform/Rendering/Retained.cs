@@ -142,6 +142,11 @@ public sealed class Retained : DrawingEffect
                     look.Add(picture.Sprite);
                     look.Add(picture.Fill);
                     break;
+                case Particles particles:
+                    // Particles in the air move in every frame.
+                    look.Add(particles.Count > 0 ? App.Clock.Frame : 0);
+                    look.Add(particles.Color);
+                    break;
                 case Visual visual:
                     look.Add(visual.Color);
                     break;

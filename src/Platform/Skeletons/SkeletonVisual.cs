@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Skeletons;
 
 /// <summary>
@@ -23,13 +25,29 @@ public sealed class SkeletonVisual : Visual
     /// <summary>Keeps the figure inside the object's rectangle, as a window onto it.</summary>
     public bool Clipped { get; set; }
 
+    /// <summary>
+    /// While the figure stands still, shows it from a picture of the clipped rectangle, which is painted again only where
+    /// the bitmaps that it shows were edited: one picture laid down instead of every attachment over the others. A frame
+    /// in which the figure moves, turns, changes colour or changes what it wears is drawn as it stands. Needs
+    /// <see cref="Clipped"/>. Pictures other than bitmaps are taken to stay as they are.
+    /// </summary>
+    public bool Kept { get; set; }
+
+    /// <summary>What <see cref="DrawOver"/> draws has changed: the next frame draws the figure as it stands.</summary>
+    public void Invalidate() => moved = true;
+
     protected override void Draw(Painter painter, Rect rect)
     {
-        if (Skeleton is null) return;
+        if (Skeleton is null || (Kept && Clipped && DrawKept(painter, rect))) return;
         using var scope = painter.Save();
         if (Clipped) painter.Clip(rect);
         painter.Transform(View);
-        for (var slot = 0; slot < Skeleton.Data.Slots.Length; slot++)
+        DrawFigure(painter);
+    }
+
+    void DrawFigure(Painter painter)
+    {
+        for (var slot = 0; slot < Skeleton!.Data.Slots.Length; slot++)
         {
             if (Skeleton.AttachmentOf(slot) is not { } attachment) continue;
             var slotColor = Skeleton.ColorOf(slot);
@@ -47,6 +65,142 @@ public sealed class SkeletonVisual : Visual
 
     /// <summary>Lets go of the triangles made for attachments, such as the copies that a repainted skin no longer holds.</summary>
     public void ForgetMeshes() => meshes.Clear();
+
+    RenderTarget? kept;
+    Rect keptArea;
+    bool keptIsCurrent, moved = true;
+    int lastLook;
+    readonly Dictionary<Bitmap, int> seenEdits = [];
+    readonly Dictionary<Bitmap, PixelRect> edits = [];
+
+    /// <summary>Shows the figure from its kept picture and gives true, or gives false while it moves.</summary>
+    bool DrawKept(Painter painter, Rect rect)
+    {
+        var look = Look();
+        var still = look == lastLook && !moved;
+        (lastLook, moved) = (look, false);
+        if (!still || rect.IsEmpty)
+        {
+            keptIsCurrent = false;
+            return false;
+        }
+        // On whole pixels of the target, so that the picture is laid down pixel for pixel, as sharp as the figure itself.
+        var (area, pixels) = painter.OnWholePixels(rect);
+        var size = new Int2(Math.Min(pixels.X, LargestKept), Math.Min(pixels.Y, LargestKept));
+        var toArea = Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(size / area.Size);
+        if (kept?.Size != size || area != keptArea)
+        {
+            if (kept?.Size != size)
+            {
+                kept?.Dispose();
+                kept = new RenderTarget(size) { Name = $"{Owner.Name} (kept)" };
+            }
+            (keptArea, keptIsCurrent) = (area, false);
+        }
+        var bounds = new PixelRect(0, 0, size.X, size.Y);
+        var changed = EditedArea(View * toArea, bounds);
+        if (!keptIsCurrent) changed = bounds;
+        if (!changed.IsEmpty) Repaint(changed, toArea, rect);
+        keptIsCurrent = true;
+        painter.Draw(kept!, area, new Ink(Color.White));
+        return true;
+    }
+
+    const int LargestKept = 4096;
+
+    void Repaint(PixelRect pixels, Matrix3x2 toArea, Rect rect)
+    {
+        var target = kept!.Painter;
+        using var scope = target.Save();
+        target.Clip(pixels);
+        target.Clear(Rendering.Color.Clear);
+        target.Transform(toArea);
+        target.Clip(rect);
+        target.Transform(View);
+        DrawFigure(target);
+    }
+
+    /// <summary>
+    /// The pixels of the kept picture over which the figure's bitmaps were edited since it last looked: each edited block
+    /// is carried through the triangles that show it.
+    /// </summary>
+    PixelRect EditedArea(Matrix3x2 toKept, PixelRect bounds)
+    {
+        edits.Clear();
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var slot = 0; slot < Skeleton!.Data.Slots.Length; slot++)
+        {
+            if (Skeleton.AttachmentOf(slot) is not { } attachment || PictureFor(attachment) is not Bitmap bitmap) continue;
+            if (!edits.TryGetValue(bitmap, out var edited))
+            {
+                var seen = seenEdits.GetValueOrDefault(bitmap, int.MinValue);
+                edits[bitmap] = edited = bitmap.TakeEdited(ref seen);
+                seenEdits[bitmap] = seen;
+                // Its edits go up now, before the kept picture is painted: sending them up in the midst of that lost what lay under them.
+                if (!edited.IsEmpty) bitmap.ImageFor(1);
+            }
+            if (edited.IsEmpty || !meshes.TryGetValue(attachment, out var mesh)) continue;
+            // A texel more on each side, for the smoothing that reaches into its neighbours.
+            var texels = ((Rect)edited).Grown(1);
+            Span<Vector2> positions = mesh.Positions, uvs = mesh.Uvs;
+            var triangles = attachment.Shape.Triangles;
+            for (var t = 0; t + 2 < triangles.Length; t += 3)
+            {
+                var (a, b, c) = (triangles[t], triangles[t + 1], triangles[t + 2]);
+                var (ua, ub, uc) = (uvs[a] * bitmap.Size, uvs[b] * bitmap.Size, uvs[c] * bitmap.Size);
+                var reached = Rect.Between(Vector2.Min(ua, Vector2.Min(ub, uc)), Vector2.Max(ua, Vector2.Max(ub, uc))).Intersection(texels);
+                if (reached.IsEmpty) continue;
+                // The triangle's own map from its texels to the skeleton's space carries the block's corners.
+                var (e1, e2) = (ub - ua, uc - ua);
+                var det = e1.X * e2.Y - e1.Y * e2.X;
+                foreach (var corner in (ReadOnlySpan<Vector2>)[reached.Min, reached.Max, new(reached.X, reached.Top), new(reached.Right, reached.Y)])
+                {
+                    Vector2 placed;
+                    if (MathF.Abs(det) < 1e-6f) placed = positions[a];
+                    else
+                    {
+                        var d = corner - ua;
+                        var (s, r) = ((d.X * e2.Y - d.Y * e2.X) / det, (e1.X * d.Y - e1.Y * d.X) / det);
+                        placed = positions[a] + s * (positions[b] - positions[a]) + r * (positions[c] - positions[a]);
+                    }
+                    var onKept = Vector2.Transform(placed, toKept);
+                    (min, max) = (Vector2.Min(min, onKept), Vector2.Max(max, onKept));
+                }
+                // A triangle with no area in the picture is taken whole.
+                if (MathF.Abs(det) < 1e-6f)
+                {
+                    foreach (var corner in (ReadOnlySpan<Vector2>)[positions[b], positions[c]])
+                    {
+                        var onKept = Vector2.Transform(corner, toKept);
+                        (min, max) = (Vector2.Min(min, onKept), Vector2.Max(max, onKept));
+                    }
+                }
+            }
+        }
+        if (min.X > max.X) return default;
+        // Two pixels more, for the smoothing of the picture as it is laid down.
+        return PixelRect.Covering(Rect.Between(min, max).Grown(2)).Intersection(bounds);
+    }
+
+    /// <summary>A digest of what decides the figure's look besides its bitmaps' pixels: its place, pose, attachments and colours.</summary>
+    int Look()
+    {
+        var look = new HashCode();
+        look.Add(View);
+        look.Add(Color);
+        look.Add(RuntimeHelpers.GetHashCode(Skeleton));
+        for (var bone = 0; bone < Skeleton!.Data.Bones.Length; bone++) look.Add(Skeleton.MatrixOf(bone));
+        for (var slot = 0; slot < Skeleton.Data.Slots.Length; slot++)
+        {
+            var attachment = Skeleton.AttachmentOf(slot);
+            look.Add(attachment is null ? 0 : RuntimeHelpers.GetHashCode(attachment));
+            look.Add(attachment is null ? 0 : RuntimeHelpers.GetHashCode(PictureFor(attachment)));
+            look.Add(Skeleton.ColorOf(slot));
+        }
+        return look.ToHashCode();
+    }
+
+    protected override void WhenDestroyed() => kept?.Dispose();
 
     Mesh MeshOf(Attachment attachment, Texture picture)
     {

@@ -112,6 +112,23 @@ public sealed class PartToolTests
     }
 
     [Fact]
+    public void The_fill_tab_shows_the_paint_of_the_moment_also_when_a_rainbow_line_changes_it_and_nothing_else()
+    {
+        using var app = Painting(out var painter);
+        Rgba Pail()
+        {
+            var at = app.Find("Bucket").WorldRect.At(0.5f, 0.71f);
+            return app.Screenshot()[(int)at.X, (int)at.Y];
+        }
+
+        app.Tap("Colors/Blue").Wait(0.5f);
+        Assert.Equal(new Rgba(0, 0, 255), Pail());
+        // As the rainbow brush steps through its colours along a line.
+        painter.PaintColor = new Rgba(255, 115, 0);
+        Assert.Equal(painter.PaintColor, Pail());
+    }
+
+    [Fact]
     public void Each_tool_leaves_its_own_mark_under_the_finger_and_the_eraser_takes_it_all_away()
     {
         using var app = Painting(out var painter);

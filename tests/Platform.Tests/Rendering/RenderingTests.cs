@@ -117,6 +117,21 @@ public class RenderingTests
         }
         Assert.Equal(Red, app.Screenshot()[centre.X - 10, centre.Y]);
         Assert.Equal(painted, still.Paintings);
+
+        // Particles move by themselves while any are in the air.
+        var sparks = new Particles { Burst = 5, Life = 0.5f };
+        panel.Add(new SceneObject("Sparks").Sized(20).With(sparks));
+        app.Screenshot();
+        painted = still.Paintings;
+        sparks.Play();
+        app.Frames(1).Screenshot();
+        app.Frames(1).Screenshot();
+        Assert.Equal(painted + 2, still.Paintings);
+        sparks.Stop(clear: true);
+        app.Frames(1).Screenshot();
+        painted = still.Paintings;
+        app.Frames(1).Screenshot();
+        Assert.Equal(painted, still.Paintings);
     }
 
     [Fact]

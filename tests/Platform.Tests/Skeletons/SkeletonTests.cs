@@ -208,4 +208,71 @@ public sealed class SkeletonTests
         Assert.Equal(["(none)", "hat"], keys.Attachments!.Select(name => name ?? "(none)"));
         Assert.Equal(new Color(1, 0.5f, 0, 0.25f), keys.Colors![0]);
     }
+
+    [Fact]
+    public void A_kept_figure_looks_as_one_drawn_as_it_stands_after_its_pictures_are_edited_in_part_and_after_it_moves()
+    {
+        // A blue square on the arm, and over part of it a half-clear red one on the hand, turned a little.
+        var back = new Bitmap(new Int2(10, 10), new Rgba(0, 0, 255));
+        var front = new Bitmap(new Int2(10, 10), new Rgba(255, 0, 0, 128));
+        var skin = new Skin(Skin.DefaultName,
+        [
+            new Attachment(0, "back", Region, new RegionShape(Vector2.Zero, new Vector2(10)), [255, 255, 255, 255]),
+            new Attachment(1, "front", Region, new RegionShape(new Vector2(3, 2), new Vector2(8), rotation: 20), [255, 255, 255, 255]),
+        ]);
+        var data = new SkeletonData([new BoneData("root", -1, Vector2.Zero), new BoneData("hand", 0, Vector2.Zero)],
+            [new SlotData("back", 0, "back"), new SlotData("front", 1, "front")], [skin], []);
+        var skeleton = new Skeleton(data);
+        SkeletonVisual Figure(bool kept) => new()
+        {
+            Skeleton = skeleton,
+            PictureOf = attachment => attachment.Slot == 0 ? back : front,
+            Clipped = true,
+            Kept = kept,
+            View = Matrix3x2.CreateScale(20),
+        };
+        // Both on one object, shown in turn, so that they fall on the very same pixels.
+        var (kept, live) = (Figure(kept: true), Figure(kept: false));
+        var figure = new SceneObject("Figure").Sized(400).CentredOn(Anchor.Centre).With(kept, live);
+        using var app = Driver.Showing(() => new SceneObject("Canvas", figure).With(new UiCanvas()));
+        kept.View = live.View = Matrix3x2.CreateScale(20) * Matrix3x2.CreateTranslation(figure.Rect.Centre);
+        Bitmap Shot(SkeletonVisual shown)
+        {
+            (kept.Enabled, live.Enabled) = (shown == kept, shown == live);
+            return app.Frames(1).Screenshot();
+        }
+        void AssertAlike(string when)
+        {
+            var (fromKept, asItStands) = (Shot(kept), Shot(live));
+            // The clip's own edge may round either way.
+            var inside = PixelRect.Covering(figure.WorldRect.Grown(-2));
+            for (var y = inside.Y + 1; y < inside.Top - 1; y++)
+            {
+                for (var x = inside.X + 1; x < inside.Right - 1; x++)
+                {
+                    var (p, q) = (fromKept[x, y], asItStands[x, y]);
+                    Assert.True(Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) + Math.Abs(p.A - q.A) <= 4,
+                        $"{when}: at ({x}, {y}) the kept figure shows {p} and the live one {q}");
+                }
+            }
+        }
+
+        static void Paint(Bitmap bitmap, PixelRect area, Rgba color)
+        {
+            var pixels = bitmap.Edit(area);
+            for (var y = area.Y; y < area.Top; y++) pixels.Slice(y * bitmap.Width + area.X, area.Width).Fill(color);
+        }
+
+        AssertAlike("at first");
+        AssertAlike("standing still");
+        Paint(back, new PixelRect(1, 1, 3, 4), new Rgba(0, 255, 0));
+        AssertAlike("after a block of the back was edited");
+        Paint(front, new PixelRect(6, 0, 4, 2), new Rgba(255, 255, 0));
+        AssertAlike("after the front's lower edge was edited");
+        skeleton.Pose([new BonePose(Vector2.Zero, 0, Vector2.One), new BonePose(new Vector2(-2, 1), 45, Vector2.One)]);
+        AssertAlike("in the frame that the hand moved");
+        AssertAlike("once it stood still again");
+        Paint(back, new PixelRect(7, 6, 2, 2), new Rgba(255, 0, 255));
+        AssertAlike("after the back was edited under the moved hand");
+    }
 }

@@ -23,6 +23,8 @@ public static class ColvarraScreen
         var fade = new Group();
         var (backDim, forwardDim) = (new Group(), new Group());
         var sparkle = Sparkle();
+        // The rail changes only when a tab or a choice is pressed, slides or pulses, and costs about a fifth of a frame to draw.
+        var railPicture = new Retained { FollowsChanges = true };
         var back = RoundButton("Back", Glyph.Left, Palette.Sun).With(backDim);
         var forward = RoundButton("Forward", Glyph.Right, Palette.Sun).With(forwardDim).Containing(forwardHand);
         var home = HomeButton(null);
@@ -48,6 +50,7 @@ public static class ColvarraScreen
             pencilMagicSubBtn = toolTabs[0],
             pencilMainBtn = toolTabs[1],
             particleEffect = sparkle,
+            ToolsPicture = railPicture,
         };
         var replay = RoundButton("Replay", Glyph.Again, Palette.Grape).Inactive();
         var shapes = new Shapes { quillary = manager, Button = replay };
@@ -56,6 +59,7 @@ public static class ColvarraScreen
         back.Get<Button>().Clicked = manager.BackImage;
         forward.Get<Button>().Clicked = manager.NextImageBtn;
         figure.Visual.Clipped = true;
+        figure.Visual.Kept = true;
         figureArea.Containing(hand).With(manager, manager.Voice, manager.PenSound, shapes)
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
@@ -91,7 +95,7 @@ public static class ColvarraScreen
         }
         // The tabs pulse first, top to bottom, then the buttons along the top.
         manager.ButtonEffect = [.. tabs.Children, home, back, forward];
-        var rail = Area("Rail", new SceneObject("Tool Rail", slider, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner)))
+        var rail = Area("Rail", new SceneObject("Tool Rail", slider, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner), railPicture))
             .Filling(top: Metrics.TopBar - Metrics.Gap, bottom: Metrics.Margin);
         rail.Children[0].X = -Metrics.Margin;
         (manager.toolsGridHolder, manager.ToolsAway, manager.topBtnsHolder) = (rail.Children[0], RailWidth + 2 * Metrics.Margin, [replay, back, forward]);
