@@ -11,6 +11,7 @@ public sealed partial class Painter
     [ThreadStatic] static Dictionary<(uint Color, bool Silhouette), SKColorFilter>? tints;
     [ThreadStatic] static Dictionary<float, SKMaskFilter>? blurs;
 
+    /// <summary>One paint for every drawing of the thread: finish with it before anything else may draw.</summary>
     SKPaint Prepared(Ink ink, bool textured = false)
     {
         var paint = sharedPaint ??= new SKPaint { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };

@@ -113,9 +113,11 @@ public sealed partial class Painter
     /// <param name="texelSize">About how many units one pixel of the texture spans; spares a small figure a large texture.</param>
     public void Draw(Mesh mesh, Texture? texture, Ink ink, float texelSize = float.MaxValue)
     {
+        // The texture's fill first: a picture edited since it was last shown sends its edits up as it makes the fill, and
+        // that drawing would change the shared paint under this one.
+        var shader = texture?.Shader(Matrix3x2.Identity, SKShaderTileMode.Clamp, MathF.Min(1, texelSize * PixelsPerUnit));
         var paint = Prepared(ink, textured: texture is not null || mesh.HasColors);
-        if (texture is not null)
-            paint.Shader = texture.Shader(Matrix3x2.Identity, SKShaderTileMode.Clamp, MathF.Min(1, texelSize * PixelsPerUnit));
+        if (shader is not null) paint.Shader = shader;
         using var vertices = mesh.ToSkia();
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }

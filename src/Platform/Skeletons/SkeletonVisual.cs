@@ -136,8 +136,6 @@ public sealed class SkeletonVisual : Visual
                 var seen = seenEdits.GetValueOrDefault(bitmap, int.MinValue);
                 edits[bitmap] = edited = bitmap.TakeEdited(ref seen);
                 seenEdits[bitmap] = seen;
-                // Its edits go up now, before the kept picture is painted: sending them up in the midst of that lost what lay under them.
-                if (!edited.IsEmpty) bitmap.ImageFor(1);
             }
             if (edited.IsEmpty || !meshes.TryGetValue(attachment, out var mesh)) continue;
             // A texel more on each side, for the smoothing that reaches into its neighbours.

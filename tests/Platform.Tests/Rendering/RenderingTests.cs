@@ -200,6 +200,29 @@ public class RenderingTests
     }
 
     [Fact]
+    public void APictureEditedSinceItWasShownBlendsThroughAMeshOverWhatLiesUnderIt()
+    {
+        using var app = OnCanvas();
+        var size = new Int2(4, 2);
+        var bitmap = new Bitmap(size, Rgba.Clear) { Smooth = false };
+        using var target = new RenderTarget(size);
+        // Shown once, its edits then go up in the midst of the mesh's drawing.
+        target.CopyFrom(bitmap);
+        var left = bitmap.Edit(new PixelRect(0, 0, 2, 2));
+        foreach (var i in new[] { 0, 1, 4, 5 }) left[i] = Red;
+        target.Painter.Clear(Green);
+
+        var quad = new Mesh(4, [0, 1, 2, 0, 2, 3]);
+        (quad.Positions[0], quad.Positions[1], quad.Positions[2], quad.Positions[3]) = (new(0, 0), new(4, 0), new(4, 2), new(0, 2));
+        (quad.Uvs[0], quad.Uvs[1], quad.Uvs[2], quad.Uvs[3]) = (new(0, 0), new(1, 0), new(1, 1), new(0, 1));
+        target.Painter.Draw(quad, bitmap, new Ink(Color.White));
+
+        var shown = new Rgba[size.X * size.Y];
+        target.Read(shown, target.Bounds);
+        Assert.Equal([Red, Red, Green, Green, Red, Red, Green, Green], shown);
+    }
+
+    [Fact]
     public void ARenderTargetMasksAndReadsBackInStraightAlpha()
     {
         using var app = OnCanvas();
