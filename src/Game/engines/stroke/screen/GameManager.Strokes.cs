@@ -199,7 +199,7 @@ public sealed partial class GameManager
 
     void PlayToolSound()
     {
-        if (currentTool?.audioClip is { } clip) SoundManager.Instance.SpawnClip(clip);
+        Ostrelle.Frescalo.Utility.CommonUtil.PlayOneShotClipAt(currentTool?.audioClip, Vector2.Zero, 1);
     }
 
     /// <summary>The clear dialog's yes: the page as it opened, with the picture's outline under it.</summary>
