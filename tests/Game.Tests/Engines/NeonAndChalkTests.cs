@@ -59,6 +59,53 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
+    public void The_clear_dialog_gives_the_background_toggle_back_on_a_snapshot_even_when_the_child_says_no()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(4, 2);
+        app.DrawThrough((0.2f, 0.2f), (0.8f, 0.8f)).Tap("Home").WaitForScene("NeonSelection");
+        app.TapTile(app.NeonTile(4, 2)).WaitForScene("Neon_Paint").Wait(1);
+        Assert.False(app.Screen.EyeButton!.Interactable);
+
+        app.Tap("Bin").Wait(0.5f).Tap("NoButton").Wait(0.5f);
+
+        Assert.True(app.Screen.ShowsSnapshot);
+        Assert.True(app.Screen.EyeButton!.Interactable);
+        Assert.Contains("Trash Confirm Dialog : No button clicked", app.Outside.DebugLines);
+    }
+
+    [Fact]
+    public void A_thickness_button_changes_the_line_tool_alone()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        var screen = app.Screen;
+        var (thin, thick) = (screen.Thicknesses[0], screen.Thicknesses[^1]);
+
+        UIEvents.ToolClickEvent(screen.tools.Single(tool => tool.feature == Tool.ToolFeature.Stamp));
+        UIEvents.ThicknessSizeEvent(thin);
+        Assert.NotSame(thin, screen.currentThickness);
+
+        UIEvents.ToolClickEvent(screen.tools.First(tool => tool.feature == Tool.ToolFeature.Line));
+        UIEvents.ThicknessSizeEvent(thick);
+        Assert.Same(thick, screen.currentThickness);
+    }
+
+    [Fact]
+    public void A_history_without_its_buttons_says_so_and_still_undoes_and_redoes()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
+        var holder = app.Screen.Owner.Add(new SceneObject("Loose Contents").With(new History()));
+        var history = holder.Get<History>();
+        var item = holder.Add(new SceneObject("Item"));
+
+        history.AddToPool(new History.Element(History.Element.EType.Object, item, default, 1));
+        history.UnDo();
+        Assert.Contains("Undefined Undo/Redo references", app.Outside.DebugLines);
+        Assert.Equal((-1, false), (history.GetPointer(), item.Active));
+        history.Redo();
+        Assert.Equal((0, true), (history.GetPointer(), item.Active));
+    }
+
+    [Fact]
     public void A_picture_counts_as_finished_after_a_while_on_it_and_once_only()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(3, 5);

@@ -55,6 +55,31 @@ public sealed class StrokeCameraTests
     }
 
     [Fact]
+    public void A_finger_stroke_on_a_closer_view_also_moves_it_and_a_mouse_stroke_does_not()
+    {
+        using var app = TestApp.AtMainMenu();
+        // The pan lesson, done before, holds no stroke back.
+        App.Preferences.SetInt(ScreenZoomTutrial.DoneKey, 1);
+        app.OpenNeonPicture(1, 1);
+        var view = app.Screen.drawCamera.Owner;
+
+        app.TurnWheel(app.OnDrawing(0.5f, 0.5f), 3).Wait(1);
+        app.DrawThrough((0.3f, 0.5f), (0.6f, 0.5f)).Wait(0.5f);
+        Assert.Equal(Vector2.Zero, view.Position);
+
+        FingerStroke(app, app.OnDrawing(0.3f, 0.5f), app.OnDrawing(0.6f, 0.5f));
+        FingerStroke(app, app.OnDrawing(0.3f, 0.5f), app.OnDrawing(0.6f, 0.5f));
+        app.Wait(0.5f);
+        Assert.True(view.Position.X < -0.1f, $"view at {view.Position}");
+    }
+
+    static void FingerStroke(TestApp app, Vector2 from, Vector2 to)
+    {
+        for (var step = 0; step <= 10; step++) app.Feed(feed => feed.SetFinger(0, true, Vector2.Lerp(from, to, step / 10f)));
+        app.Feed(feed => feed.SetFinger(0, false, to)).Frames(2);
+    }
+
+    [Fact]
     public void The_pan_lesson_comes_after_the_first_zoom_and_never_again()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 1);

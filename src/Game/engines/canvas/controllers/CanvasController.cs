@@ -58,6 +58,9 @@ public sealed class CanvasController : Component
         if (Canvas?.ClearCanvas() == true) SoundManager.Instance.PlayClearScreenSound();
     }
 
+    /// <summary>The same as <see cref="ClearCanvas"/>.</summary>
+    public void ClearScene() => ClearCanvas();
+
     public void ForceClearCanvas() => Canvas?.ClearCanvas(force: true);
 
     public void Undo()

@@ -112,9 +112,16 @@ public sealed class History : Component
         else if (target?.Find<LineRenderer>() is { } line) line.SortOrder = order;
     }
 
+    /// <summary>Switches the buttons as the history stands. A button left unset is looked for by its name.</summary>
     public void CheckUnDoRedoButtonsStatus()
     {
-        if (undoBtn is null || redoBtn is null) return;
+        undoBtn ??= App.Scenes.FindNamed("UndoButton")?.Find<Button>();
+        redoBtn ??= App.Scenes.FindNamed("RedoButton")?.Find<Button>();
+        if (undoBtn is null || redoBtn is null)
+        {
+            App.Log("Undefined Undo/Redo references");
+            return;
+        }
         var (undo, redo) = pool.Count == 0 ? (false, false) : pointer == pool.Count - 1 ? (true, false) : (pointer != -1, true);
         EnableButton(undoBtn, undo);
         EnableButton(redoBtn, redo);

@@ -36,6 +36,9 @@ public sealed partial class GameManager
             currentLine = null;
             return;
         }
+        // One finger keeps the pan on, so that a stroke drawn on a closer view also moves it; at the starting zoom the
+        // pan has no room and nothing moves.
+        if (fingers == 1) CameraDrag.isRunning = true;
         if (App.Input.Pressed) LineFeatureOnClickBegan();
         if (currentLine is { } line)
         {
@@ -199,7 +202,7 @@ public sealed partial class GameManager
 
     void PlayToolSound()
     {
-        if (currentTool?.audioClip is { } clip) SoundManager.Instance.SpawnClip(clip);
+        Ostrelle.Frescalo.Utility.CommonUtil.PlayOneShotClipAt(currentTool?.audioClip, Vector2.Zero, 1);
     }
 
     /// <summary>The clear dialog's yes: the page as it opened, with the picture's outline under it.</summary>

@@ -36,6 +36,7 @@ public sealed partial class GameManager
             SelectToolContent(tool.contents[tool.selectedContentIndex].Find<ToolContent>());
         else if (!tool.useAsToolContent) currentToolContent = null;
         TakeCursorFace();
+        ChangeThicknessSizeColor();
 
         ChangeButtonImage(tool.Owner.Child("Face"));
 
@@ -61,6 +62,12 @@ public sealed partial class GameManager
         foreach (var entry in currentTool?.contents ?? []) entry.Find<Selection>()?.Show(entry == content.Owner);
         content.EnableSelection();
         TakeCursorFace();
+    }
+
+    /// <summary>Only says when no content is chosen: the thickness buttons keep their own colours.</summary>
+    public void ChangeThicknessSizeColor()
+    {
+        if (currentToolContent is null) App.Log("currentToolContent is undefined");
     }
 
     public void HideToolContents(Tool? tool)

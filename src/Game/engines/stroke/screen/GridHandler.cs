@@ -10,9 +10,11 @@ public sealed class GridHandler : Component, IPressHandler
     void IPressHandler.Pressed(Pointer pointer)
     {
         // The press comes before this frame's look at where the pointer is, and the pan and zoom read it this frame.
-        GameManager.pointerInDrawArea = true;
+        UIEvents.OnPointerEnterDrawArea();
         if (Screen is not { } screen || screen.ScreenZoomTutrial?.StartTutrial == true) return;
-        (MouseDown, GameManager.clickDownOnDrawArea, GameManager.interactable) = (true, true, true);
+        MouseDown = true;
+        UIEvents.OnDrawAreaClickDown();
+        UIEvents.EnableGameManager();
         if (screen.currentTool?.feature == Tool.ToolFeature.Line)
         {
             screen.MoveOutMainGrid();
@@ -27,7 +29,8 @@ public sealed class GridHandler : Component, IPressHandler
 
     void IPressHandler.Released(Pointer pointer)
     {
-        (MouseDown, GameManager.clickDownOnDrawArea) = (false, false);
+        MouseDown = false;
+        UIEvents.OnDrawAreaClickUp();
         Screen?.SetCursorDefaultSize();
         Screen?.MoveInMainGrid();
         Screen?.MoveInGrid();
@@ -37,7 +40,8 @@ public sealed class GridHandler : Component, IPressHandler
 
     protected override void EachFrame()
     {
-        GameManager.pointerInDrawArea = App.Ui.ObjectAt(App.Input.Pointer)?.IsWithin(Owner) == true;
+        if (App.Ui.ObjectAt(App.Input.Pointer)?.IsWithin(Owner) == true) UIEvents.OnPointerEnterDrawArea();
+        else UIEvents.OnPointerExitDrawArea();
         Screen?.FollowWithCursor(GameManager.pointerInDrawArea);
     }
 }

@@ -23,9 +23,11 @@ public sealed class UIEvents : Component
         SoundManager.Instance.PlayColorButtonSound();
     }
 
+    /// <summary>A thickness is a line's alone: under the stamp, the fill or the hand it changes nothing.</summary>
     public static void ThicknessSizeEvent(ThicknessSize? thickness)
     {
-        if (thickness is null) return;
+        if (thickness is null || Screen.currentTool?.feature != Tool.ToolFeature.Line) return;
+        App.Log("Thikness Change Here.....");
         Screen.ActiveSizeGridBtn(Screen.Thicknesses.ToList().IndexOf(thickness));
         SoundManager.Instance.PlayColorButtonSound();
     }
@@ -49,12 +51,14 @@ public sealed class UIEvents : Component
     {
         Screen.TrashDailog?.Setting(dialog => dialog.Active = true);
         Screen.HomeButton?.Setting(home => home.Active = false);
+        Screen.EnableEreaser();
         SoundManager.Instance.PlayPopupOpenSound();
     }
 
     /// <param name="yes">The child chose to clear the page.</param>
     public static void TrashConfirmDialogEvent(bool yes)
     {
+        App.Log($"Trash Confirm Dialog : {(yes ? "Yes" : "No")} button clicked");
         if (yes)
         {
             Screen.CleanCurrentShapeScreen();
@@ -65,6 +69,23 @@ public sealed class UIEvents : Component
         Screen.HomeButton?.Setting(home => home.Active = true);
         GameManager.interactable = true;
     }
+
+    /// <summary>The drawing area may take a stroke.</summary>
+    public static void EnableGameManager() => GameManager.interactable = true;
+
+    /// <summary>The drawing area takes no new stroke, unless one is being drawn.</summary>
+    public static void DisableGameManager()
+    {
+        if (!GameManager.clickDownOnDrawArea) GameManager.interactable = false;
+    }
+
+    public static void OnPointerEnterDrawArea() => GameManager.pointerInDrawArea = true;
+
+    public static void OnPointerExitDrawArea() => GameManager.pointerInDrawArea = false;
+
+    public static void OnDrawAreaClickDown() => GameManager.clickDownOnDrawArea = true;
+
+    public static void OnDrawAreaClickUp() => GameManager.clickDownOnDrawArea = false;
 
     public static void ResetZoom() => CameraZoom.ResetZoom();
 
