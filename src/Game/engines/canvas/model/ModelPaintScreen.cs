@@ -57,6 +57,8 @@ public static class ModelPaintScreen
             LineConfig = new LineConfig { Brush = Brushes.PencilBrush() },
             RayCastSourceType = RayCastSourceType.SceneObject,
             RayCastSource = pen,
+            // The child's button is the mouse line's: a press while painting must not set the resting pen's tip down.
+            ButtonType = ButtonType.Animation,
             TerminateLineWhenOutOfRegion = true,
         };
         var orbit = new CameraRotation { Target = teddy.Root, VerticalRotationObject = camera.Parent!, Camera = camera };
