@@ -90,9 +90,11 @@ public static class CanvasSamplesScreen
     static SceneObject PageList(CanvasController canvas)
     {
         var list = ScrollList("Pages", Axis.Vertical, Metrics.Gap, Pages.Select((path, i) =>
+            // The tile's face takes the press, so it is the face that opens the page.
             new SceneObject($"Page {i + 1}",
-                    Tile("Face", Palette.Teal, null, new SceneObject("Icon").Inset(14).With(new Picture(Assets.Bitmap(path + ".icon")))).WithAspect(4 / 3f))
-                .Sized(TileSize, TileSize * 3 / 4).With(new SetActivePageconfig { DabrimoCanvas = canvas, PageConfig = new PageConfigSO { streamingAssetPath = path } })));
+                    Tile("Face", Palette.Teal, null, new SceneObject("Icon").Inset(14).With(new Picture(Assets.Bitmap(path + ".icon"))))
+                        .With(new SetActivePageconfig { DabrimoCanvas = canvas, PageConfig = new PageConfigSO { streamingAssetPath = path } }).WithAspect(4 / 3f))
+                .Sized(TileSize, TileSize * 3 / 4)));
         var scroll = list.Get<ScrollView>();
         var arrow = Sign(Glyph.Down, Metrics.SmallestControl * 0.6f, Palette.Ink).Named("Next Page Arrow")
             .With(new NextPageIconRotation { ContentRect = scroll, MiddleYPosition = Pages.Length * (TileSize * 3 / 4 + Metrics.Gap) / 4 });
