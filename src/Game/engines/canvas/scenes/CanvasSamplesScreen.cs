@@ -39,7 +39,8 @@ public static class CanvasSamplesScreen
         // The page covers the screen; its view is fitted into the frame.
         var input = new ScreenCameraController { Canvas = canvas, LineConfig = line, ZoomOnMouseScroll = false };
         var page = Area("Page").With(new PageView { Canvas = canvas, Camera = input }, input);
-        var frame = Area("Page Frame").With(new Plate(new Hue(Color.White, Palette.Teal.Washed(0.3f))) { Corner = 22, Rim = 6 },
+        var frame = Area("Page Frame");
+        frame.With(new Drawing((painter, rect) => PagePlate(painter, rect, frame.WorldRect, input.CameraSize?.PageRect)),
             new RectToCanvasPosition { _screenCameraController = input });
 
         var brushButton = new ChangeBrushOnClickController { LineConfig = line, Brush = regionBrush, LineConfigName = Name };
@@ -73,6 +74,17 @@ public static class CanvasSamplesScreen
                     body(side, "Beside"),
                     top)
                 .With(canvas, regions, new ExitToGalleryByExitButtonController()));
+    }
+
+    // The white plate stands under the page alone, of whichever shape it is, and never outside the frame.
+    static void PagePlate(Painter painter, Rect rect, Rect frame, Rect? page)
+    {
+        const float Corner = 22, Lip = 6;
+        var shown = page is { } fitted && !fitted.Intersection(frame).IsEmpty ? fitted.Intersection(frame) : frame;
+        var scale = rect.Size / frame.Size;
+        var local = new Rect(rect.Min + (shown.Min - frame.Min) * scale, shown.Size * scale);
+        painter.Box(local.Moved(0, -Lip), Palette.Teal.Washed(0.3f), Corner);
+        painter.Box(local, Color.White, Corner);
     }
 
     // On, the page's areas keep the paint in; a cross over the bucket shows while they don't.
