@@ -159,9 +159,11 @@ public sealed class ModelPaintTests
         app.Tap("Aim").Frames(1);
         Assert.True(app.Runtime.Input.CursorLocked);
         Assert.True(app.Find("Crosshair").Active);
+        Assert.True(app.Shows("Aim/Mark/Selection Ring"));
         app.PressKey(Key.Escape).Frames(1);
         Assert.False(app.Runtime.Input.CursorLocked);
         Assert.True(View(app).Get<DrawingModelController>().Enabled);
+        Assert.False(app.Shows("Aim/Mark/Selection Ring"));
     }
 
     [Theory]

@@ -91,7 +91,9 @@ public static class ModelPaintScreen
             Spacer(),
             RoundButton("Write", "pencil", Palette.Sun, helper.DrawText),
             RoundButton("Rub Out", "sponge", Palette.Teal, helper.Erase),
-            RoundButton("Aim", Target, Palette.Leaf, aiming.Toggle),
+            // A ring round the aim button while aiming, which Escape ends.
+            RoundButton("Aim", Target, Palette.Leaf, aiming.Toggle)
+                .Containing(Area("Mark", SelectionRing()).With(new ChosenMark { IsChosen = () => aiming.IsAiming })),
         ]);
 
         var turns = Area("Turns",
