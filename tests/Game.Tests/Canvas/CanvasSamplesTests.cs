@@ -53,6 +53,17 @@ public sealed class CanvasSamplesTests
     }
 
     [Fact]
+    public void A_tap_on_a_page_of_the_list_opens_that_page()
+    {
+        using var app = TestApp.In(CanvasSamplesScreen.Name);
+        for (var i = 0; i < 5; i++) app.Tap("Scroll Down").Wait(1);
+
+        app.Tap("Page 6").Frames(1);
+        var page = Assert.IsType<PageConfigSO>(Page(app).PageConfig);
+        Assert.Equal("MagicPaint/2.flowers/Selection2_11", page.streamingAssetPath);
+    }
+
+    [Fact]
     public void The_full_screen_button_asks_for_the_other_state_of_the_window()
     {
         using var app = TestApp.In(CanvasSamplesScreen.Name);

@@ -70,6 +70,21 @@ public sealed class ModelPaintTests
     }
 
     [Fact]
+    public void A_child_painting_after_the_pen_has_written_paints_nothing_where_the_resting_pen_points()
+    {
+        using var app = Opened();
+        var pen = View(app).Get<Animator>();
+        app.WaitUntil(() => pen.Clip.Name == "helloworld" && pen.Time >= pen.Clip.Length, seconds: 30).Frames(2);
+        var (written, elsewhere) = (Painted(app.Canvas, "Tummy"), PaintedElsewhere(app.Canvas, "Tummy"));
+
+        var tummy = OnScreen(app, Tummy);
+        app.Drag(tummy - new Vector2(30, 0), tummy + new Vector2(30, 0)).Frames(2);
+
+        Assert.True(Painted(app.Canvas, "Tummy") > written, "the child's line is on the tummy");
+        Assert.Equal(elsewhere, PaintedElsewhere(app.Canvas, "Tummy"));
+    }
+
+    [Fact]
     public void A_mouse_line_stays_on_the_piece_where_it_began_and_is_there_after_going_home_and_back()
     {
         using var app = Quiet(Opened());
@@ -149,9 +164,11 @@ public sealed class ModelPaintTests
         app.Tap("Aim").Frames(1);
         Assert.True(app.Runtime.Input.CursorLocked);
         Assert.True(app.Find("Crosshair").Active);
+        Assert.True(app.Shows("Aim/Mark/Selection Ring"));
         app.PressKey(Key.Escape).Frames(1);
         Assert.False(app.Runtime.Input.CursorLocked);
         Assert.True(View(app).Get<DrawingModelController>().Enabled);
+        Assert.False(app.Shows("Aim/Mark/Selection Ring"));
     }
 
     [Theory]

@@ -177,4 +177,18 @@ public sealed class OlderScreensTests
         app.TapAt(App.Screen.Bounds.At(0.5f, 0.95f));
         Assert.False(gray.Owner.Active);
     }
+
+    [Fact]
+    public void The_dimming_of_the_swipe_hint_lifts_at_a_tap_beside_the_grid_and_opens_nothing()
+    {
+        using var app = TestApp.AtMainMenu();
+        app.GoTo("SubMainSelection");
+        var gray = app.Find<Drello.DancingPaintTutorial>().GrayImg;
+        app.Wait(3.5f);
+        Assert.True(gray.Owner.Active);
+
+        app.TapAt(App.Screen.Bounds.At(0.04f, 0.5f)).Frames(2);
+        Assert.False(gray.Owner.Active);
+        Assert.Equal("SubMainSelection", app.Scene);
+    }
 }

@@ -7,4 +7,7 @@ public enum ButtonType
     Mouse = 0,
 
     KeyCode = 1,
+
+    /// <summary>No button nor key: only the animation's touch-downs and lift-offs begin and end its lines.</summary>
+    Animation = 2,
 }

@@ -58,11 +58,26 @@ public sealed class Drawing3DController : ModelInput
         return true;
     }
 
-    public bool GetButtonDown() => ButtonType == ButtonType.KeyCode ? App.Input.Keys.WentDown(KeyCode) : App.Input.Pressed;
+    public bool GetButtonDown() => ButtonType switch
+    {
+        ButtonType.KeyCode => App.Input.Keys.WentDown(KeyCode),
+        ButtonType.Mouse => App.Input.Pressed,
+        _ => false,
+    };
 
-    public bool GetButton() => ButtonType == ButtonType.KeyCode ? App.Input.Keys.IsHeld(KeyCode) : App.Input.Held;
+    public bool GetButton() => ButtonType switch
+    {
+        ButtonType.KeyCode => App.Input.Keys.IsHeld(KeyCode),
+        ButtonType.Mouse => App.Input.Held,
+        _ => false,
+    };
 
-    public bool GetButtonUp() => ButtonType == ButtonType.KeyCode ? App.Input.Keys.WentUp(KeyCode) : App.Input.Released;
+    public bool GetButtonUp() => ButtonType switch
+    {
+        ButtonType.KeyCode => App.Input.Keys.WentUp(KeyCode),
+        ButtonType.Mouse => App.Input.Released,
+        _ => false,
+    };
 
     // A ray through the middle of the view follows a cursor that is held there.
     protected override void WhenEnabled()

@@ -58,8 +58,8 @@ public static class ModelPaintScreen
             LineConfig = new LineConfig { Brush = Brushes.PencilBrush() },
             RayCastSourceType = RayCastSourceType.SceneObject,
             RayCastSource = pen,
-            // Its clips touch it down and lift it; a click anywhere on the screen is no business of the pen's.
-            ButtonType = ButtonType.KeyCode,
+            // The child's button is the mouse line's: a press while painting must not set the resting pen's tip down.
+            ButtonType = ButtonType.Animation,
             TerminateLineWhenOutOfRegion = true,
         };
         var orbit = new CameraRotation { Target = teddy.Root, VerticalRotationObject = camera.Parent!, Camera = camera };
@@ -92,7 +92,9 @@ public static class ModelPaintScreen
             Spacer(),
             RoundButton("Write", "pencil", Palette.Sun, helper.DrawText),
             RoundButton("Rub Out", "sponge", Palette.Teal, helper.Erase),
-            RoundButton("Aim", Target, Palette.Leaf, aiming.Toggle),
+            // A ring round the aim button while aiming, which Escape ends.
+            RoundButton("Aim", Target, Palette.Leaf, aiming.Toggle)
+                .Containing(Area("Mark", SelectionRing()).With(new ChosenMark { IsChosen = () => aiming.IsAiming })),
         ]);
 
         var turns = Area("Turns",

@@ -44,7 +44,8 @@ public static class CanvasSamplesScreen
         // The page covers the screen; its view is fitted into the frame.
         var input = new ScreenCameraController { Canvas = canvas, LineConfig = line, ZoomOnMouseScroll = false };
         var page = Area("Page").With(new PageView { Canvas = canvas, Camera = input }, input);
-        var frame = Area("Page Frame").With(new Plate(new Hue(Color.White, Palette.Teal.Washed(0.3f))) { Corner = 22, Rim = 6 },
+        var frame = Area("Page Frame");
+        frame.With(new Drawing((painter, rect) => PagePlate(painter, rect, frame.WorldRect, input.CameraSize?.PageRect)),
             new RectToCanvasPosition { _screenCameraController = input });
 
         var brushButton = new ChangeBrushOnClickController { LineConfig = line, Brush = regionBrush, LineConfigName = Name };
@@ -80,6 +81,17 @@ public static class CanvasSamplesScreen
                 .With(canvas, regions, new ExitToGalleryByExitButtonController()));
     }
 
+    // The white plate stands under the page alone, of whichever shape it is, and never outside the frame.
+    static void PagePlate(Painter painter, Rect rect, Rect frame, Rect? page)
+    {
+        const float Corner = 22, Lip = 6;
+        var shown = page is { } fitted && !fitted.Intersection(frame).IsEmpty ? fitted.Intersection(frame) : frame;
+        var scale = rect.Size / frame.Size;
+        var local = new Rect(rect.Min + (shown.Min - frame.Min) * scale, shown.Size * scale);
+        painter.Box(local.Moved(0, -Lip), Palette.Teal.Washed(0.3f), Corner);
+        painter.Box(local, Color.White, Corner);
+    }
+
     // On, the page's areas keep the paint in; a cross over the bucket shows while they don't.
     static SceneObject RegionsToggle(SwitchRegionsToggleController regions)
     {
@@ -95,9 +107,11 @@ public static class CanvasSamplesScreen
     static SceneObject PageList(CanvasController canvas)
     {
         var list = ScrollList("Pages", Axis.Vertical, Metrics.Gap, Pages.Select((path, i) =>
+            // The tile's face takes the press, so it is the face that opens the page.
             new SceneObject($"Page {i + 1}",
-                    Tile("Face", Palette.Teal, null, new SceneObject("Icon").Inset(14).With(new Picture(Assets.Bitmap(path + ".icon")))).WithAspect(4 / 3f))
-                .Sized(TileSize, TileSize * 3 / 4).With(new SetActivePageconfig { DabrimoCanvas = canvas, PageConfig = new PageConfigSO { streamingAssetPath = path } })));
+                    Tile("Face", Palette.Teal, null, new SceneObject("Icon").Inset(14).With(new Picture(Assets.Bitmap(path + ".icon"))))
+                        .With(new SetActivePageconfig { DabrimoCanvas = canvas, PageConfig = new PageConfigSO { streamingAssetPath = path } }).WithAspect(4 / 3f))
+                .Sized(TileSize, TileSize * 3 / 4)));
         var scroll = list.Get<ScrollView>();
         var arrow = Sign(Glyph.Down, Metrics.SmallestControl * 0.6f, Palette.Ink).Named("Next Page Arrow")
             .With(new NextPageIconRotation { ContentRect = scroll, MiddleYPosition = Pages.Length * (TileSize * 3 / 4 + Metrics.Gap) / 4 });

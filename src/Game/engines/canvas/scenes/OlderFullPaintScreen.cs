@@ -37,7 +37,13 @@ public static class OlderFullPaintScreen
 
         var palette = PaletteRows(line, out var colours);
         var preview = new Picture();
-        var frame = Area("Preview Frame", Area("Shot").Inset(12).With(preview)).Lined(PreviewWidth * 0.75f)
+        // Until the first capture, a pale camera says what the frame is for.
+        var waiting = new SceneObject("Waiting").Sized(PreviewWidth * 0.35f).CentredOn(Anchor.Centre)
+            .With(new Drawing((painter, rect) =>
+            {
+                if (preview.Sprite is null) Glyph.Camera.Draw(painter, rect, Theme.Palette.Grape.Washed(0.45f));
+            }));
+        var frame = Area("Preview Frame", Area("Shot").Inset(12).With(preview), waiting).Lined(PreviewWidth * 0.75f)
             .With(new Plate(new Hue(Color.White, Theme.Palette.Grape.Washed(0.2f))) { Corner = 20, Rim = 8 });
         var capture = new SavePicture { CaptureArea = page, ScreenShot = preview, MainCamera = camera, IconSize = new Int2(400, 225) };
         var side = Column(Metrics.Gap, frame,

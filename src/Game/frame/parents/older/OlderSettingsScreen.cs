@@ -9,7 +9,10 @@ public static class OlderSettingsScreen
 {
     public const string Name = "OlderSettings";
 
-    const float GearSize = 320, GearTurn = 20, SheetWidth = 1100, SheetHeight = 760, TabWidth = 240, LanguageWidth = 300, TickSize = 54;
+    const float GearSize = 320, GearTurn = 20, SheetWidth = 1100, SheetHeight = 760, TabWidth = 220, LanguageWidth = 300, TickSize = 54;
+
+    /// <summary>The chosen tab grows by a fifth, so the tabs stand far enough apart that it never meets its neighbours.</summary>
+    const float TabGap = 2 * Metrics.Gap;
 
     static readonly string[] Tabs = ["Settings", "Language", "Privacy", "About"];
 
@@ -32,8 +35,8 @@ public static class OlderSettingsScreen
 
         var settings = Dialog("Setting Panel", new Vector2(SheetWidth, SheetHeight),
                 CloseButton(() => Panel().ClosePanel()).Pinned(Anchor.TopRight, -Metrics.Gap, -Metrics.Gap),
-                Row(Metrics.Gap, labels).Named("Tab Labels").Pinned(Anchor.Top, 0, -2 * Metrics.Gap - Metrics.RoundButton)
-                    .Sized(Tabs.Length * (TabWidth + Metrics.Gap), Metrics.SmallestControl),
+                Row(TabGap, labels).Named("Tab Labels").Pinned(Anchor.Top, 0, -2 * Metrics.Gap - Metrics.RoundButton)
+                    .Sized(Tabs.Length * (TabWidth + TabGap), Metrics.SmallestControl),
                 Area("Tab Panels", tabPanels).Filling(Metrics.Margin, Metrics.Margin, Metrics.Margin, 2 * Metrics.RoundButton + Metrics.Gap))
             .Inactive();
         // A tick beside the chosen language; English is chosen until the child picks another.

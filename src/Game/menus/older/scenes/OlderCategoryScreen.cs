@@ -32,8 +32,7 @@ public static class OlderCategoryScreen
         var pager = SelectionScreen.Pager(new SelectionSnap(), hue, [Area("Page", first), Area("Page", second)]);
         var slide = new SceneObject("Grid List", pager.At(-HintRest, 0)).Filling(top: Metrics.TopBar).At(HintRest, -Metrics.TopBar / 2);
         var dim = new SceneObject("Gray").Inset(-Metrics.Banner).Inactive()
-            .With(new Picture { Color = Palette.Ink.WithAlpha(0) }, new Button());
-        dim.Get<Button>().Clicked = () => dim.Active = false;
+            .With(new Picture { Color = Palette.Ink.WithAlpha(0) }, new LiftOnAnyPress());
 
         var card = GameCard.Of(book.Game);
         return AppScene.Of(VantorSceneNames.SubMenu, Screen(Backdrops.Spotted(hue),
