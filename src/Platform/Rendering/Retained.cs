@@ -34,6 +34,12 @@ public sealed class Retained : DrawingEffect
     /// </summary>
     public bool Sparse { get; init; }
 
+    /// <summary>
+    /// The part of the screen, in world units, that something drawn later in the same frame covers with opaque pixels:
+    /// the picture is not laid down there. Asked each frame; empty when nothing covers. Assumes that the object is not turned.
+    /// </summary>
+    public Func<Rect>? Covered { get; init; }
+
     readonly List<Rect> pieces = [];
 
     /// <summary>How many times the subtree has been painted into the picture.</summary>
@@ -57,10 +63,36 @@ public sealed class Retained : DrawingEffect
         }
         if (stale || picture?.Size != size) Repaint(rect, area, size);
 
-        var blend = Opaque && Margin <= 0 && painter.Opacity >= 1 ? Blend.Replace : Blend.Over;
+        var ink = new Ink(Color.White, Opaque && Margin <= 0 && painter.Opacity >= 1 ? Blend.Replace : Blend.Over);
         if (Sparse) DrawOverChildren(painter, rect, area);
-        else painter.Draw(picture!, area, new Ink(Color.White, blend));
+        else if (Covered?.Invoke() is { IsEmpty: false } covered) DrawAround(painter, rect, area, covered, ink);
+        else painter.Draw(picture!, area, ink);
         return false;
+    }
+
+    // Four bands around the covered part, which meet on whole pixels so that no seam shows where they join.
+    void DrawAround(Painter painter, Rect rect, Rect area, Rect covered, Ink ink)
+    {
+        var world = Owner.WorldRect;
+        var toLocal = rect.Size / world.Size;
+        var local = new Rect(rect.Min + (covered.Min - world.Min) * toLocal, covered.Size * toLocal);
+        var hole = painter.OnWholePixels(local.Grown(-1 / painter.PixelsPerUnit)).Area.Intersection(area);
+        if (hole.IsEmpty)
+        {
+            painter.Draw(picture!, area, ink);
+            return;
+        }
+        DrawPiece(painter, area, new Rect(area.X, area.Y, area.Width, hole.Y - area.Y), ink);
+        DrawPiece(painter, area, new Rect(area.X, hole.Top, area.Width, area.Top - hole.Top), ink);
+        DrawPiece(painter, area, new Rect(area.X, hole.Y, hole.X - area.X, hole.Height), ink);
+        DrawPiece(painter, area, new Rect(hole.Right, hole.Y, area.Right - hole.Right, hole.Height), ink);
+    }
+
+    void DrawPiece(Painter painter, Rect area, Rect piece, Ink ink)
+    {
+        if (piece.Width <= 0 || piece.Height <= 0) return;
+        var toPicture = picture!.Size / area.Size;
+        painter.Draw(picture, new Rect((piece.Min - area.Min) * toPicture, piece.Size * toPicture), piece, ink);
     }
 
     void DrawOverChildren(Painter painter, Rect rect, Rect area)
@@ -73,9 +105,7 @@ public sealed class Retained : DrawingEffect
             var piece = own.Transformed(placed).Grown(Margin).Intersection(area);
             if (!piece.IsEmpty) Add(piece);
         }
-        var toPicture = picture!.Size / area.Size;
-        foreach (var piece in pieces)
-            painter.Draw(picture, new Rect((piece.Min - area.Min) * toPicture, piece.Size * toPicture), piece, new Ink(Color.White));
+        foreach (var piece in pieces) DrawPiece(painter, area, piece, new Ink(Color.White));
     }
 
     // Overlapping pieces are joined, so that no pixel of the picture is laid down twice.
