@@ -1,3 +1,5 @@
+using Dabrimo.Canvas.Layers;
+
 namespace Dabrimo.Controllers;
 
 /// <summary>
@@ -43,7 +45,7 @@ public sealed class PageView : Visual
         var visible = area.Intersection(window);
         if (FillsWindow) DrawPaperAround(painter, window, visible);
         DrawPage(painter, canvas, area, visible);
-        if (Sparkles && canvas.Layer.RefreshGlitterMask()) DrawSparkle(painter, area, canvas.Layer.GlitterMask);
+        if (Sparkles && canvas.Layer.RefreshGlitterMask()) DrawSparkle(painter, area, canvas.Layer);
     }
 
     /// <summary>
@@ -125,8 +127,12 @@ public sealed class PageView : Visual
     }
 
     // Twinkles drift over the whole page in two passes, kept only as far as the mask holds glitter.
-    void DrawSparkle(Painter painter, Rect area, Bitmap mask)
+    void DrawSparkle(Painter painter, Rect area, PaintLayer layer)
     {
+        // Only over the glitter, and a pixel of the layer around it for the mask's smoothing.
+        var (bounds, toLocal) = (layer.GlitterBounds, area.Size / layer.Size);
+        var glitter = new Rect(area.Min + new Vector2(bounds.X, bounds.Y) * toLocal, new Vector2(bounds.Width, bounds.Height) * toLocal)
+            .Grown(toLocal.X + toLocal.Y);
         sparkle ??= MakeSparkle();
         var t = App.Clock.Time;
         Span<Painter.PatternPass> passes = stackalloc Painter.PatternPass[2];
@@ -135,7 +141,7 @@ public sealed class PageView : Visual
             var drift = new Vector2(MathF.Sin(t * 0.7f + pass * 2), MathF.Cos(t * 0.5f + pass)) * SparkleDrift;
             passes[pass] = new(area.Min + drift, 0.5f + 0.5f * MathF.Sin(t * 3 + pass * MathF.PI));
         }
-        painter.AddMaskedPattern(sparkle, area.Width / SparkleTilesAcrossPage, passes, mask, area);
+        painter.AddMaskedPattern(sparkle, area.Width / SparkleTilesAcrossPage, passes, layer.GlitterMask, area, glitter);
     }
 
     static Bitmap MakeSparkle()
