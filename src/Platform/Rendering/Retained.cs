@@ -65,35 +65,11 @@ public sealed class Retained : DrawingEffect
 
         var ink = new Ink(Color.White, Opaque && Margin <= 0 && painter.Opacity >= 1 ? Blend.Replace : Blend.Over);
         if (Sparse) DrawOverChildren(painter, rect, area);
-        else if (Covered?.Invoke() is { IsEmpty: false } covered) DrawAround(painter, rect, area, covered, ink);
-        else painter.Draw(picture!, area, ink);
+        else painter.DrawAround(picture!, area, Covered?.Invoke() is { IsEmpty: false } covered ? Owner.LocalPart(rect, covered) : default, ink);
         return false;
     }
 
-    // Four bands around the covered part, which meet on whole pixels so that no seam shows where they join.
-    void DrawAround(Painter painter, Rect rect, Rect area, Rect covered, Ink ink)
-    {
-        var world = Owner.WorldRect;
-        var toLocal = rect.Size / world.Size;
-        var local = new Rect(rect.Min + (covered.Min - world.Min) * toLocal, covered.Size * toLocal);
-        var hole = painter.OnWholePixels(local.Grown(-1 / painter.PixelsPerUnit)).Area.Intersection(area);
-        if (hole.IsEmpty)
-        {
-            painter.Draw(picture!, area, ink);
-            return;
-        }
-        DrawPiece(painter, area, new Rect(area.X, area.Y, area.Width, hole.Y - area.Y), ink);
-        DrawPiece(painter, area, new Rect(area.X, hole.Top, area.Width, area.Top - hole.Top), ink);
-        DrawPiece(painter, area, new Rect(area.X, hole.Y, hole.X - area.X, hole.Height), ink);
-        DrawPiece(painter, area, new Rect(hole.Right, hole.Y, area.Right - hole.Right, hole.Height), ink);
-    }
-
-    void DrawPiece(Painter painter, Rect area, Rect piece, Ink ink)
-    {
-        if (piece.Width <= 0 || piece.Height <= 0) return;
-        var toPicture = picture!.Size / area.Size;
-        painter.Draw(picture, new Rect((piece.Min - area.Min) * toPicture, piece.Size * toPicture), piece, ink);
-    }
+    void DrawPiece(Painter painter, Rect area, Rect piece, Ink ink) => painter.DrawPart(picture!, area, piece, ink);
 
     void DrawOverChildren(Painter painter, Rect rect, Rect area)
     {
