@@ -11,7 +11,8 @@ public static class Backdrops
         Cloud(0.18f, 0.85f, 250, phase: 0), Cloud(0.8f, 0.81f, 200, phase: 0.4f), Cloud(0.96f, 0.55f, 150, phase: 0.7f));
 
     /// <summary>A wash of the game's colour with spots.</summary>
-    public static SceneObject Spotted(Hue hue) => Painted((painter, rect) =>
+    /// <param name="covered">Where on the screen something opaque lies over it in each frame, which it need not paint.</param>
+    public static SceneObject Spotted(Hue hue, Func<Rect>? covered = null) => Painted(covered, (painter, rect) =>
     {
         const float Pitch = 200, Radius = 26;
         Wash(painter, rect, hue.Washed(0.5f), hue.Washed(0.85f));
@@ -47,8 +48,10 @@ public static class Backdrops
     });
 
     /// <summary>For scenery of a game's own. The function must cover the whole rectangle.</summary>
-    public static SceneObject Painted(Action<Painter, Rect> paint) =>
-        Widgets.Area("Backdrop").With(new Drawing(paint) { Cached = true, Opaque = true });
+    public static SceneObject Painted(Action<Painter, Rect> paint) => Painted(null, paint);
+
+    static SceneObject Painted(Func<Rect>? covered, Action<Painter, Rect> paint) =>
+        Widgets.Area("Backdrop").With(new Drawing(paint) { Cached = true, Opaque = true, Covered = covered });
 
     public static void Wash(Painter painter, Rect rect, Color top, Color bottom) =>
         painter.Box(rect.Grown(1), Shading.Linear(rect.At(Anchor.Top), rect.At(Anchor.Bottom), top, bottom));

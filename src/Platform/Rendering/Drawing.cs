@@ -13,13 +13,20 @@ public sealed class Drawing(Action<Painter, Rect> paint) : Visual
     /// <summary>Promises that a cached drawing covers its whole rectangle, which saves blending it.</summary>
     public bool Opaque { get; init; }
 
+    /// <summary>
+    /// For a cached drawing, the part of the screen, in world units, that something drawn later in the same frame covers
+    /// with opaque pixels: the picture is not laid down there. Asked each frame; empty when nothing covers.
+    /// </summary>
+    public Func<Rect>? Covered { get; init; }
+
     protected override void Draw(Painter painter, Rect rect)
     {
         if (rect.IsEmpty) return;
         if (Cached)
         {
             var blend = Opaque && painter.Opacity * Alpha >= 1 ? Blend.Replace : Blend.Over;
-            painter.Draw(CachedFor(rect), rect, new Ink(Color, blend));
+            var hole = Covered?.Invoke() is { IsEmpty: false } covered ? Owner.LocalPart(rect, covered) : default;
+            painter.DrawAround(CachedFor(rect), rect, hole, new Ink(Color, blend));
             return;
         }
         using var scope = painter.Save();

@@ -11,10 +11,12 @@ public sealed partial class Painter
     /// <summary>
     /// Adds <paramref name="tile"/>, repeated every <paramref name="tileSize"/> units from each pass's origin, to what is
     /// in <paramref name="area"/>, kept only as far as <paramref name="mask"/> (stretched over the area) is opaque.
+    /// Given <paramref name="within"/>, only that part of the area is painted: where the mask is known to hold anything.
     /// </summary>
-    public void AddMaskedPattern(Texture tile, float tileSize, ReadOnlySpan<PatternPass> passes, Texture mask, Rect area)
+    public void AddMaskedPattern(Texture tile, float tileSize, ReadOnlySpan<PatternPass> passes, Texture mask, Rect area, Rect? within = null)
     {
-        if (passes.IsEmpty || Misses(area)) return;
+        var painted = within is { } part ? part.Intersection(area) : area;
+        if (passes.IsEmpty || painted.IsEmpty || Misses(painted)) return;
         var tileImage = tile.ImageFor(1);
         SKShader? sum = null;
         foreach (var pass in passes)
@@ -48,7 +50,7 @@ public sealed partial class Painter
         sum!.Dispose();
         var paint = Prepared(new Ink(Color.White, Blend.Add), textured: true);
         paint.Shader = kept;
-        Canvas.DrawRect(area.ToSkia(), paint);
+        Canvas.DrawRect(painted.ToSkia(), paint);
         paint.Shader = null;
     }
 

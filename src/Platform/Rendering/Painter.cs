@@ -129,6 +129,33 @@ public sealed partial class Painter
         Canvas.DrawText(text, 0, 0, Prepared(ink));
     }
 
+    /// <summary>
+    /// Lays a picture of <paramref name="area"/> down everywhere in it but <paramref name="hole"/>, which something drawn
+    /// later covers: in four bands that meet on whole pixels, so that no seam shows where they join.
+    /// </summary>
+    internal void DrawAround(Texture picture, Rect area, Rect hole, Ink ink)
+    {
+        var inside = hole.Grown(-1 / PixelsPerUnit);
+        hole = inside is { Width: > 0, Height: > 0 } ? OnWholePixels(inside).Area.Intersection(area) : default;
+        if (hole.IsEmpty)
+        {
+            Draw(picture, area, ink);
+            return;
+        }
+        DrawPart(picture, area, new Rect(area.X, area.Y, area.Width, hole.Y - area.Y), ink);
+        DrawPart(picture, area, new Rect(area.X, hole.Top, area.Width, area.Top - hole.Top), ink);
+        DrawPart(picture, area, new Rect(area.X, hole.Y, hole.X - area.X, hole.Height), ink);
+        DrawPart(picture, area, new Rect(hole.Right, hole.Y, area.Right - hole.Right, hole.Height), ink);
+    }
+
+    /// <summary>The part <paramref name="piece"/> of a picture that is laid over <paramref name="area"/>.</summary>
+    internal void DrawPart(Texture picture, Rect area, Rect piece, Ink ink)
+    {
+        if (piece.Width <= 0 || piece.Height <= 0) return;
+        var toPicture = picture.Size / area.Size;
+        Draw(picture, new Rect((piece.Min - area.Min) * toPicture, piece.Size * toPicture), piece, ink);
+    }
+
     /// <summary>Copies pixels in as they are.</summary>
     internal void Put(SKImage block, Int2 at) =>
         Canvas.DrawImage(block, at.X, at.Y, SKSamplingOptions.Default, Prepared(new Ink(Color.White, Blend.Replace), textured: true));

@@ -34,6 +34,12 @@ public sealed class Retained : DrawingEffect
     /// </summary>
     public bool Sparse { get; init; }
 
+    /// <summary>
+    /// The part of the screen, in world units, that something drawn later in the same frame covers with opaque pixels:
+    /// the picture is not laid down there. Asked each frame; empty when nothing covers. Assumes that the object is not turned.
+    /// </summary>
+    public Func<Rect>? Covered { get; init; }
+
     readonly List<Rect> pieces = [];
 
     /// <summary>How many times the subtree has been painted into the picture.</summary>
@@ -57,11 +63,13 @@ public sealed class Retained : DrawingEffect
         }
         if (stale || picture?.Size != size) Repaint(rect, area, size);
 
-        var blend = Opaque && Margin <= 0 && painter.Opacity >= 1 ? Blend.Replace : Blend.Over;
+        var ink = new Ink(Color.White, Opaque && Margin <= 0 && painter.Opacity >= 1 ? Blend.Replace : Blend.Over);
         if (Sparse) DrawOverChildren(painter, rect, area);
-        else painter.Draw(picture!, area, new Ink(Color.White, blend));
+        else painter.DrawAround(picture!, area, Covered?.Invoke() is { IsEmpty: false } covered ? Owner.LocalPart(rect, covered) : default, ink);
         return false;
     }
+
+    void DrawPiece(Painter painter, Rect area, Rect piece, Ink ink) => painter.DrawPart(picture!, area, piece, ink);
 
     void DrawOverChildren(Painter painter, Rect rect, Rect area)
     {
@@ -73,9 +81,7 @@ public sealed class Retained : DrawingEffect
             var piece = own.Transformed(placed).Grown(Margin).Intersection(area);
             if (!piece.IsEmpty) Add(piece);
         }
-        var toPicture = picture!.Size / area.Size;
-        foreach (var piece in pieces)
-            painter.Draw(picture, new Rect((piece.Min - area.Min) * toPicture, piece.Size * toPicture), piece, new Ink(Color.White));
+        foreach (var piece in pieces) DrawPiece(painter, area, piece, new Ink(Color.White));
     }
 
     // Overlapping pieces are joined, so that no pixel of the picture is laid down twice.

@@ -41,6 +41,13 @@ public sealed partial class SceneObject
 
     public Rect WorldRect => Rect.Transformed(WorldMatrix);
 
+    /// <summary>A rectangle of the world in the space where this object's rectangle is <paramref name="rect"/>; assumes no turn.</summary>
+    internal Rect LocalPart(Rect rect, Rect world)
+    {
+        var (own, toLocal) = (WorldRect, rect.Size / WorldRect.Size);
+        return new Rect(rect.Min + (world.Min - own.Min) * toLocal, world.Size * toLocal);
+    }
+
     public Matrix3x2 WorldMatrix => Place(out _);
 
     public float WorldDepth => Depth + (Parent?.WorldDepth ?? 0);

@@ -66,7 +66,7 @@ public sealed class LayerTilesTests
     }
 
     [Fact]
-    public void The_glitter_mask_follows_glitter_laid_after_plain_paint_and_taken_away_again()
+    public void The_glitter_mask_and_its_bounds_follow_glitter_laid_after_plain_paint_and_taken_away_again()
     {
         using var layer = new PaintLayer(new Int2(100, 70));
         Paint(layer, new PixelRect(0, 0, 100, 70), Blue, glitter: 0);
@@ -75,12 +75,16 @@ public sealed class LayerTilesTests
         Paint(layer, new PixelRect(90, 60, 10, 10), Red, glitter: 120);
         Assert.True(layer.RefreshGlitterMask());
         Assert.Equal((new Rgba(255, 255, 255, 120), (byte)0), (layer.GlitterMask[95, 65], layer.GlitterMask[5, 5].A));
+        Paint(layer, new PixelRect(40, 2, 3, 1), Red, glitter: 9);
+        Assert.True(layer.RefreshGlitterMask());
+        Assert.Equal(new PixelRect(40, 2, 60, 68), layer.GlitterBounds);
 
-        Paint(layer, new PixelRect(90, 60, 10, 10), Blue, glitter: 0);
+        Paint(layer, new PixelRect(0, 0, 100, 70), Blue, glitter: 0);
         Assert.False(layer.RefreshGlitterMask());
         Paint(layer, new PixelRect(0, 0, 1, 1), Red, glitter: 50);
         Assert.True(layer.RefreshGlitterMask());
         Assert.Equal(((byte)50, (byte)0), (layer.GlitterMask[0, 0].A, layer.GlitterMask[95, 65].A));
+        Assert.Equal(new PixelRect(0, 0, 1, 1), layer.GlitterBounds);
     }
 
     static void Paint(PaintLayer layer, PixelRect area, Rgba colour, byte glitter)

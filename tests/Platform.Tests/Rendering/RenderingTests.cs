@@ -155,6 +155,28 @@ public class RenderingTests
     }
 
     [Fact]
+    public void ARetainedBackdropLeavesOutOnlyWhatIsCoveredAndShowsNoSeamAroundIt()
+    {
+        // A slope of colour, so that a band taken from the wrong part of the picture would show; the cover sits off the pixels.
+        static Bitmap Shot(Func<SceneObject, Rect>? covered, bool coverShows = true)
+        {
+            var cover = Block(Blue, 300).At(10.5f, 7.3f);
+            var backdrop = new SceneObject("Backdrop").Filling().With(
+                new Drawing((painter, rect) => painter.Box(rect, Shading.Linear(rect.Min, rect.Max, new Color(1, 0, 0), new Color(0, 1, 0)))),
+                new Retained { Opaque = true, Covered = covered is null ? null : () => covered(cover) });
+            using var app = OnCanvas(backdrop, cover);
+            cover.Active = coverShows;
+            app.Screenshot();
+            return app.Screenshot();
+        }
+
+        Pictures.AssertSame(Shot(null), Shot(cover => cover.WorldRect), tolerance: 1);
+        var bare = Shot(cover => cover.WorldRect.Grown(-20), coverShows: false);
+        Assert.Equal(new Rgba(0, 0, 0), bare[bare.Width / 2 + 10, bare.Height / 2 + 7]);
+        Assert.NotEqual(new Rgba(0, 0, 0), bare[bare.Width / 2 + 170, bare.Height / 2]);
+    }
+
+    [Fact]
     public void TheBottomRowIsShownAtTheBottomAndEditsReachTheScreen()
     {
         var bitmap = new Bitmap(new Int2(1, 2), [Red, Green]) { Smooth = false };

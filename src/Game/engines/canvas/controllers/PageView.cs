@@ -1,3 +1,5 @@
+using Dabrimo.Canvas.Layers;
+
 namespace Dabrimo.Controllers;
 
 /// <summary>
@@ -7,13 +9,19 @@ namespace Dabrimo.Controllers;
 public sealed class PageView : Visual
 {
     const int SparkleSide = 128, SparkleDots = 70;
-    const float SparkleDrift = 18, SparkleTilesAcrossPage = 10;
+    const float SparkleDrift = 18, SparkleTilesAcrossPage = 10, WindowCorner = 18, PaperUnderPage = 2;
 
     public required CanvasController Canvas { get; init; }
     public required ScreenCameraController Camera { get; init; }
 
     /// <summary>Glitter twinkles.</summary>
     public bool Sparkles { get; init; }
+
+    /// <summary>
+    /// Paints paper where the page leaves the window bare, as when the page is narrower than the window: for an object
+    /// whose plate is hollow.
+    /// </summary>
+    public bool FillsWindow { get; init; }
 
     Bitmap? sparkle;
 
@@ -33,9 +41,45 @@ public sealed class PageView : Visual
 
         var window = view.View == screen ? rect : Local(view.View);
         using var scope = painter.Save();
-        painter.Clip(window, 18);
-        DrawPage(painter, canvas, area, area.Intersection(window));
-        if (Sparkles && canvas.Layer.RefreshGlitterMask()) DrawSparkle(painter, area, canvas.Layer.GlitterMask);
+        painter.Clip(window, WindowCorner);
+        var visible = area.Intersection(window);
+        if (FillsWindow) DrawPaperAround(painter, window, visible);
+        DrawPage(painter, canvas, area, visible);
+        if (Sparkles && canvas.Layer.RefreshGlitterMask()) DrawSparkle(painter, area, canvas.Layer);
+    }
+
+    /// <summary>
+    /// The part of the screen, in world units, that the page covers with opaque pixels when it is drawn this frame, clear
+    /// of the window's round corners; empty while no page shows. What is drawn under the page need not be drawn there.
+    /// </summary>
+    public Rect OpaqueArea()
+    {
+        if (!IsRunning || !Owner.IsLive || Owner.IsGone || Canvas.Canvas is null || Camera.CameraSize is not { } view || view.View.IsEmpty)
+            return default;
+        var screen = Owner.WorldRect;
+        var page = view.PageRect.Intersection(view.View == screen ? screen : view.View);
+        var corner = WindowCorner * screen.Width / Owner.Rect.Width;
+        return page.Width > 2 * corner && page.Height > 2 * corner ? page.Grown(-corner) : default;
+    }
+
+    static void DrawPaperAround(Painter painter, Rect window, Rect visible)
+    {
+        if (visible.IsEmpty)
+        {
+            painter.Box(window, Color.White);
+            return;
+        }
+        // Overlapping the page a little, so that no seam shows along its edges.
+        var (low, high) = (visible.Min + new Vector2(PaperUnderPage), visible.Max - new Vector2(PaperUnderPage));
+        Paper(new Rect(window.X, window.Y, window.Width, low.Y - window.Y));
+        Paper(new Rect(window.X, high.Y, window.Width, window.Top - high.Y));
+        Paper(new Rect(window.X, low.Y, low.X - window.X, high.Y - low.Y));
+        Paper(new Rect(high.X, low.Y, window.Right - high.X, high.Y - low.Y));
+
+        void Paper(Rect band)
+        {
+            if (band.Width > 0 && band.Height > 0) painter.Box(band, Color.White);
+        }
     }
 
     void DrawPage(Painter painter, PaintCanvas canvas, Rect page, Rect visible)
@@ -83,8 +127,12 @@ public sealed class PageView : Visual
     }
 
     // Twinkles drift over the whole page in two passes, kept only as far as the mask holds glitter.
-    void DrawSparkle(Painter painter, Rect area, Bitmap mask)
+    void DrawSparkle(Painter painter, Rect area, PaintLayer layer)
     {
+        // Only over the glitter, and a pixel of the layer around it for the mask's smoothing.
+        var (bounds, toLocal) = (layer.GlitterBounds, area.Size / layer.Size);
+        var glitter = new Rect(area.Min + new Vector2(bounds.X, bounds.Y) * toLocal, new Vector2(bounds.Width, bounds.Height) * toLocal)
+            .Grown(toLocal.X + toLocal.Y);
         sparkle ??= MakeSparkle();
         var t = App.Clock.Time;
         Span<Painter.PatternPass> passes = stackalloc Painter.PatternPass[2];
@@ -93,7 +141,7 @@ public sealed class PageView : Visual
             var drift = new Vector2(MathF.Sin(t * 0.7f + pass * 2), MathF.Cos(t * 0.5f + pass)) * SparkleDrift;
             passes[pass] = new(area.Min + drift, 0.5f + 0.5f * MathF.Sin(t * 3 + pass * MathF.PI));
         }
-        painter.AddMaskedPattern(sparkle, area.Width / SparkleTilesAcrossPage, passes, mask, area);
+        painter.AddMaskedPattern(sparkle, area.Width / SparkleTilesAcrossPage, passes, layer.GlitterMask, area, glitter);
     }
 
     static Bitmap MakeSparkle()

@@ -176,7 +176,6 @@ public sealed class PaintLayer : IDisposable
 
     // The mask is brought up to date lazily, one block at a time, when it is drawn.
     PixelRect staleMask;
-    bool hasGlitter;
 
     // Every change goes through here, so the picture of the page on the screen learns of it here too.
     void MaskChanged(PixelRect area)
@@ -196,13 +195,16 @@ public sealed class PaintLayer : IDisposable
         return changed;
     }
 
+    /// <summary>The block of the page that holds all its glitter, as the mask last brought up to date found it.</summary>
+    public PixelRect GlitterBounds { get; private set; }
+
     /// <summary>Brings the glitter mask up to date with the paint; returns false when there is no glitter to show.</summary>
     public bool RefreshGlitterMask()
     {
-        if (staleMask.IsEmpty) return hasGlitter;
+        if (staleMask.IsEmpty) return !GlitterBounds.IsEmpty;
         // Without glitter the changed block is kept, for the mask to catch up with once there is some.
-        hasGlitter = glitter.AsSpan().ContainsAnyExcept((byte)0);
-        if (!hasGlitter) return false;
+        GlitterBounds = FindGlitter();
+        if (GlitterBounds.IsEmpty) return false;
         if (glitterMask is null) staleMask = new PixelRect(0, 0, Width, Height);
         var mask = GlitterMask.Edit(staleMask);
         for (var y = staleMask.Y; y < staleMask.Top; y++)
@@ -215,6 +217,23 @@ public sealed class PaintLayer : IDisposable
         }
         staleMask = default;
         return true;
+    }
+
+    // The smallest block that holds every pixel of glitter.
+    PixelRect FindGlitter()
+    {
+        var (left, right, bottom, top) = (Width, -1, -1, -1);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = glitter.AsSpan(y * Width, Width);
+            var first = row.IndexOfAnyExcept((byte)0);
+            if (first < 0) continue;
+            if (bottom < 0) bottom = y;
+            top = y;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept((byte)0));
+        }
+        return bottom < 0 ? default : new PixelRect(left, bottom, right + 1 - left, top + 1 - bottom);
     }
 
     /// <summary>A place in the history's pool for a capture of the layer's paint and glitter.</summary>

@@ -87,11 +87,11 @@ public static class PaintScreen
             ChildPanel = childPanels,
         };
 
+        var pageView = new PageView { Canvas = canvas, Camera = input, Sparkles = sparkles, FillsWindow = true };
         var page = new SceneObject("Page", new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(end),
                 trail is null ? null : new SceneObject("Finger Sparkle").Sized(12).CentredOn(Anchor.Centre).With(trail))
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + Metrics.Gap + Metrics.Margin, Metrics.TopBar)
-            .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 22, Rim = 6 },
-                new PageView { Canvas = canvas, Camera = input, Sparkles = sparkles }, input);
+            .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 22, Rim = 6, Hollow = true }, pageView, input);
 
         sizes.Containing(sizeButtons.Fill(Enumerable.Range(1, 5).Select(size => SizeDot(size, screen))));
         var top = TopBar([
@@ -126,7 +126,7 @@ public static class PaintScreen
 
         return AppScene.Of(name,
             Screen(Backdrops.Plain(hue).Containing(Area("Scenery").With(scenery))
-                    .With(new DabrimoRaycaster { _canvasController = input }, new Retained { Opaque = true, Enabled = false }), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
+                    .With(new DabrimoRaycaster { _canvasController = input }, new Retained { Opaque = true, Enabled = false, Covered = pageView.OpaqueArea }), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
                 .With(canvas, screen, screen.Music, navigation, capture, screen.CurrnetPenSound, screen.MouseUpSoundEffect, new CheckTime(),
                     new DabrimoKeyboardControls { Canvas = canvas, Screen = screen }));
     }

@@ -53,7 +53,7 @@ public static class StrokeScreen
         pointToHand.With(new PointAt(() => tools.Find(tool => tool.Get<Tool>().feature == Tool.ToolFeature.Hand)));
 
         var drawing = new SceneObject("Drawing",
-                Area("View").With(new CameraWindow(camera)),
+                Area("View").With(new CameraWindow(camera)).As(out var boardView),
                 MagnifierWindow(magnifier).Inactive().As(out var magnifierWindow),
                 // Its tip, the lower left corner, is where the line begins.
                 new SceneObject("Cursor").Sized(CursorSize).Pinned(Anchor.BottomLeft).Inactive().As(out var cursor))
@@ -73,7 +73,7 @@ public static class StrokeScreen
                 ShapeArrow("Next Picture", Glyph.Right, Anchor.Right, -RightRail - ArrowInset, UIEvents.NextButtonClickEvent))
             .With(new Group());
         var capturer = new ScreenShotCamptureComponent { DisableObject = [grid, controls] };
-        var screen = Screen(Backdrops.Spotted(look.Hue),
+        var screen = Screen(Backdrops.Spotted(look.Hue, () => UnderTheBoard(board, drawing, boardView)),
             new SceneObject("Frame").Filling(LeftRail - FrameRim, Metrics.Gap - FrameRim, RightRail - FrameRim, Metrics.TopBar - FrameRim)
                 .With(new Drawing((painter, rect) => DrawFrame(painter, rect, look.Hue))),
             drawing,
@@ -144,6 +144,15 @@ public static class StrokeScreen
     /// A plate's rim and lip about the drawing, without the plate's face: the drawing covers it, and a face this large
     /// would cost a frame's worth of pixels twice over.
     /// </summary>
+    // The board covers the whole drawing area with its opaque ground whenever it is shown, clear of the area's round corners.
+    static Rect UnderTheBoard(StrokeBoard board, SceneObject drawing, SceneObject view)
+    {
+        if (board is not { IsRunning: true, Owner.IsLive: true, Ground.A: >= 1, View.IsRunning: true } || !view.IsLive)
+            return default;
+        var area = drawing.WorldRect;
+        return area.Grown(-DrawingCorner * area.Width / drawing.Rect.Width);
+    }
+
     static void DrawFrame(Painter painter, Rect rect, Hue hue)
     {
         const float Corner = DrawingCorner + FrameRim, Drop = 7;
