@@ -66,6 +66,7 @@ public sealed class Runtime : IDisposable
 
         Ui.Arrange();
         if (screen is not null) Screen.DrawOn(screen);
+        Graphics.ForgetIdle();
         Scheduler.Advance(endOfFrame: true);
         Lifecycle.EndFrame();
         Preferences.Flush();

@@ -16,8 +16,8 @@ public sealed class Mixer(int rate, ErrorLog errors) : IAudioOutput
     {
         var voice = new MixerVoice(volume * MasterVolume);
         voice.Change(volume, pitch, loop);
-        if (clip.IsDecoded)
-            Add(voice, clip);
+        if (clip.Decoded is { } samples)
+            Add(voice, samples);
         else
             ThreadPool.QueueUserWorkItem(_ => Add(voice, clip));
         return voice;
@@ -31,8 +31,11 @@ public sealed class Mixer(int rate, ErrorLog errors) : IAudioOutput
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].AddTo(buffer, rate, MasterVolume))
-                    voices.RemoveAt(i);
+                if (voices[i].AddTo(buffer, rate, MasterVolume))
+                    continue;
+                // The app may keep an ended voice for a while; a long clip's samples need not stay with it.
+                voices[i].Samples = null;
+                voices.RemoveAt(i);
             }
         }
         foreach (ref var value in buffer)
@@ -44,15 +47,23 @@ public sealed class Mixer(int rate, ErrorLog errors) : IAudioOutput
 
     private void Add(MixerVoice voice, AudioClip clip)
     {
+        AudioSamples samples;
         try
         {
-            voice.Samples = clip.Decode();
+            samples = clip.Decode();
         }
         catch (Exception failure)
         {
             errors.Report($"Could not decode the sound {clip.Name}", failure);
             return;
         }
+        Add(voice, samples);
+    }
+
+    // The voice holds the samples while it plays, which keeps a long clip's decoded.
+    private void Add(MixerVoice voice, AudioSamples samples)
+    {
+        voice.Samples = samples;
         lock (voices)
             voices.Add(voice);
     }

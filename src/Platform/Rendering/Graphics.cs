@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Platform.Rendering;
@@ -12,8 +13,15 @@ sealed class Graphics : IDisposable
     /// </summary>
     const long CacheBytes = 128L << 20;
 
+    /// <summary>
+    /// What the drawing library keeps that no frame has drawn for this long is given back: the icons of a panel that was
+    /// shut, a tool's patterns, the upload blocks of a finished fill. What a screen draws in every frame is never this old.
+    /// </summary>
+    static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(5);
+
     readonly GRContext? gpu;
     readonly List<Surface> surfaces = [];
+    long lastIdleSweep = Stopwatch.GetTimestamp();
 
     public Graphics(GRContext? gpu)
     {
@@ -36,6 +44,14 @@ sealed class Graphics : IDisposable
     {
         ReleaseAbandoned();
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
+    /// <summary>Called once a frame has been drawn; at most once in <see cref="IdleLimit"/> it frees what has lain idle.</summary>
+    public void ForgetIdle()
+    {
+        if (gpu is null || Stopwatch.GetElapsedTime(lastIdleSweep) < IdleLimit) return;
+        lastIdleSweep = Stopwatch.GetTimestamp();
+        gpu.PurgeUnusedResources((long)IdleLimit.TotalMilliseconds);
     }
 
     public void Dispose() => surfaces.ForEach(surface => surface.Release());

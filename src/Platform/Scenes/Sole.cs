@@ -3,10 +3,16 @@ namespace Platform.Scenes;
 /// <summary>The one component of a type that a static <c>Instance</c> names.</summary>
 public static class Sole<T> where T : Component
 {
-    static readonly RunValue<T?> Holder = new();
+    // Its scene holds it while it lives. A strong hold here would keep a destroyed one, and all that its scene's objects
+    // reach (pictures, layers, sounds), for the rest of the run.
+    static readonly RunValue<WeakReference<T>?> Holder = new();
 
     /// <summary>Null before one is set and once it is destroyed.</summary>
-    public static T? Current { get => Holder.Value; set => Holder.Value = value; }
+    public static T? Current
+    {
+        get => Holder.Value is { } held && held.TryGetTarget(out var current) && !current.IsGone ? current : null;
+        set => Holder.Value = value is null ? null : new WeakReference<T>(value);
+    }
 
     /// <summary>For code that cannot run without it.</summary>
     public static T Required => Current ?? throw new InvalidOperationException($"No {typeof(T).Name} is loaded.");

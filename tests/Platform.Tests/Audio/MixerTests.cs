@@ -8,6 +8,7 @@ public sealed class MixerTests : IDisposable
 
     private readonly ScratchStore scratch = new();
     private readonly Mixer mixer;
+    private int clips;
 
     public MixerTests() => mixer = new Mixer(Rate, scratch.Errors);
 
@@ -54,10 +55,40 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, Hear(1)[0]);
     }
 
+    [Fact]
+    public void A_long_clip_stays_decoded_only_while_a_voice_plays_it_and_a_short_one_stays()
+    {
+        var music = Clip(Rate, new float[AudioClip.KeptValues + 1]);
+        var tap = Clip(Rate, 0.5f);
+        var playing = mixer.Start(music, 1, 1, loop: true);
+        Hear(1);
+
+        Collect();
+        Assert.NotNull(music.Decoded);
+
+        playing.Stop();
+        Hear(Rate);
+        Collect();
+        Assert.Null(music.Decoded);
+        Assert.NotNull(tap.Decoded);
+
+        mixer.Start(music, 1, 1, loop: false);
+        Assert.Equal(AudioClip.KeptValues + 1, music.Decode().Values.Length);
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     private AudioClip Clip(int rate, params float[] values)
     {
-        scratch.Files.Write("clip.wav", TestWav.Of(rate, values));
-        var clip = AudioClip.FromFile("clip", scratch.Files.FullPath("clip.wav"));
+        // A file of its own, since a long clip is read again.
+        var file = $"clip{++clips}.wav";
+        scratch.Files.Write(file, TestWav.Of(rate, values));
+        var clip = AudioClip.FromFile("clip", scratch.Files.FullPath(file));
         clip.Decode();
         return clip;
     }

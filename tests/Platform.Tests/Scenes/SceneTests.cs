@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Tests.Scenes;
 
 public class SceneTests
@@ -50,6 +52,28 @@ public class SceneTests
         Assert.Null(Sole<Claimant>.Current);
 
         static SceneObject Build() => new SceneObject("First", new SceneObject("Second").With(new Claimant())).With(new Claimant());
+    }
+
+    [Fact]
+    public void ASoleComponentOfAnUnloadedSceneIsNotKeptAlive()
+    {
+        using var app = Driver.Of(new SceneRecipe("A", () => new SceneObject("First").With(new Claimant())), new SceneRecipe("B", () => new SceneObject("Other")));
+        var gone = Unload(app);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _));
+
+        // Not inlined, so that no local of the test holds the component.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<Claimant> Unload(Driver app)
+        {
+            var claimant = Sole<Claimant>.Required;
+            App.Scenes.Load("B");
+            app.Frames(2);
+            Assert.Null(Sole<Claimant>.Current);
+            return new WeakReference<Claimant>(claimant);
+        }
     }
 
     [Fact]
