@@ -119,8 +119,17 @@ sealed class Monkey(TestApp app, int seed)
             return;
         }
         var target = controls[chance.Next(controls.Count)];
-        Do($"tap '{target.Name}' in {app.Scene}", () => app.Tap(target));
+        var (scene, places) = (app.Scene, controls.Select(control => control.WorldRect.Centre).ToList());
+        Do($"tap '{target.Name}' in {scene}", () => app.Tap(target));
         if (chance.Next(3) == 0) Do("wait a little", () => app.Frames(chance.Next(1, 20)));
+        else if (LoadingTransition.Instance.CanvasGroup.BlocksPointer && chance.Next(2) == 0)
+        {
+            // Where the old scene's buttons were, all through the change and as the new scene comes in.
+            Do($"taps during the change from {scene}", () =>
+            {
+                for (var taps = chance.Next(2, 12); taps > 0; taps--) app.TapAt(places[chance.Next(places.Count)]).Frames(chance.Next(1, 15));
+            });
+        }
     }
 
     /// <summary>Taps one thing again and again, as fast as a finger goes: an arrow hammered this way reaches a list's end.</summary>
