@@ -98,6 +98,8 @@ sealed class Monkey(TestApp app, int seed)
             case < 74: Do("wheel", () => app.TurnWheel(Anywhere(), chance.Next(-3, 4))); break;
             case < 82: var key = keys[chance.Next(keys.Length)]; Do($"key {key}", () => app.PressKey(key)); break;
             case < 85: var size = Sizes[chance.Next(Sizes.Length)]; Do($"resize to {size}", () => app.Resize(size)); break;
+            // The driver steps frames without drawing them; now and then the screen is drawn, as a window would each frame.
+            case < 87: Do($"draw {app.Scene}", () => app.Screenshot().Dispose()); break;
             default: var frames = chance.Next(1, 150); Do($"wait {frames} frames", () => app.Frames(frames)); break;
         }
     }
