@@ -16,6 +16,10 @@ sealed class Monkey(TestApp app, int seed)
 
     readonly Random chance = new(seed);
     readonly Key[] keys = Enum.GetValues<Key>();
+    int gamesOpened;
+
+    // A child who swipes a list tends to go on swiping the same way, which is what carries it to the list's far end.
+    float swipeWay = -1;
 
     public long Frames { get; private set; }
 
@@ -43,7 +47,7 @@ sealed class Monkey(TestApp app, int seed)
         for (var attempt = 0; attempt < attempts; attempt++)
         {
             Count(() => app.Settle());
-            if (IsMainMenu(app.Scene) && Enum.GetNames<GameName>().SelectMany(app.FindAll).Any(Answers)) return true;
+            if (IsMainMenu(app.Scene) && GamesOnTheMenu().Count > 0) return true;
             if (Reachable(WaysBack) is { } button) Count(() => app.Tap(button));
             else Count(() => app.PressKey(Key.Escape));
             Count(() => app.Wait(1));
@@ -51,18 +55,51 @@ sealed class Monkey(TestApp app, int seed)
         return false;
     }
 
+    /// <summary>
+    /// From the main menu, taps the next of its games in turn, so that a long run plays in every game and not only in the
+    /// few that chance keeps finding again.
+    /// </summary>
+    public void OpenNextGame()
+    {
+        var games = GamesOnTheMenu();
+        if (games.Count == 0) return;
+        var round = gamesOpened++;
+        var game = games[round % games.Count];
+        Do($"open the game '{game.Name}'", () =>
+        {
+            // A card that was still settling takes the first tap for itself, as it would from a child.
+            app.Tap(game).Frames(20);
+            if (!LoadingTransition.Instance.CanvasGroup.BlocksPointer && Answers(game)) app.Tap(game).Frames(20);
+        });
+
+        // Every other round through the games begins at the far end of the game's list, where the chalk pictures are.
+        if (round / games.Count % 2 == 0) return;
+        Do("turn the list to its end", () =>
+        {
+            app.Settle();
+            for (var taps = 0; taps < 20 && Reachable(["Next"]) is { } next; taps++) app.Tap(next).Frames(20);
+        });
+    }
+
+    List<SceneObject> GamesOnTheMenu() =>
+        [.. Enum.GetNames<GameName>().SelectMany(app.FindAll).Where(Answers).OrderBy(game => game.Name, StringComparer.Ordinal)];
+
     void Step()
     {
         var roll = chance.Next(100);
         switch (roll)
         {
-            case < 40: TapControl(); break;
+            case < 36: TapControl(); break;
+            case < 40: Hammer(); break;
             case < 50: Do($"tap at {Anywhere()}", () => app.TapAt(Anywhere())); break;
-            case < 65: Scribble(); break;
+            case < 60: Scribble(); break;
+            case < 65: Swipe(); break;
             case < 70: TwoFingers(); break;
             case < 74: Do("wheel", () => app.TurnWheel(Anywhere(), chance.Next(-3, 4))); break;
             case < 82: var key = keys[chance.Next(keys.Length)]; Do($"key {key}", () => app.PressKey(key)); break;
             case < 85: var size = Sizes[chance.Next(Sizes.Length)]; Do($"resize to {size}", () => app.Resize(size)); break;
+            // The driver steps frames without drawing them; now and then the screen is drawn, as a window would each frame.
+            case < 87: Do($"draw {app.Scene}", () => app.Screenshot().Dispose()); break;
             default: var frames = chance.Next(1, 150); Do($"wait {frames} frames", () => app.Frames(frames)); break;
         }
     }
@@ -77,22 +114,52 @@ sealed class Monkey(TestApp app, int seed)
             Do("answer the gate", () => app.Tap(rightDigit));
             return;
         }
-        var controls = app.Runtime.Scenes.FindAll<Control>().Where(control => control.IsUsable).Select(control => control.Owner)
-            .Where(Answers).ToList();
+        var controls = UsableControls();
         if (controls.Count == 0)
         {
             Do("wait for a control", () => app.Frames(10));
             return;
         }
         var target = controls[chance.Next(controls.Count)];
-        Do($"tap '{target.Name}' in {app.Scene}", () => app.Tap(target));
+        var (scene, places) = (app.Scene, controls.Select(control => control.WorldRect.Centre).ToList());
+        Do($"tap '{target.Name}' in {scene}", () => app.Tap(target));
         if (chance.Next(3) == 0) Do("wait a little", () => app.Frames(chance.Next(1, 20)));
+        else if (LoadingTransition.Instance.CanvasGroup.BlocksPointer && chance.Next(2) == 0)
+        {
+            // Where the old scene's buttons were, all through the change and as the new scene comes in.
+            Do($"taps during the change from {scene}", () =>
+            {
+                for (var taps = chance.Next(2, 12); taps > 0; taps--) app.TapAt(places[chance.Next(places.Count)]).Frames(chance.Next(1, 15));
+            });
+        }
+    }
+
+    /// <summary>Taps one thing again and again, as fast as a finger goes: an arrow hammered this way reaches a list's end.</summary>
+    void Hammer()
+    {
+        var controls = UsableControls();
+        if (controls.Count == 0) return;
+        var target = controls[chance.Next(controls.Count)];
+        var (taps, name, scene) = (chance.Next(3, 16), target.Name, app.Scene);
+        Do($"tap '{name}' in {scene} {taps} times", () =>
+        {
+            for (var tap = 0; tap < taps && Answers(target); tap++) app.Tap(target).Frames(chance.Next(1, 12));
+        });
     }
 
     void Scribble()
     {
         var points = Enumerable.Range(0, chance.Next(2, 7)).Select(_ => Anywhere()).ToArray();
         Do($"drag through {points.Length} points", () => app.Drag(points));
+    }
+
+    void Swipe()
+    {
+        if (chance.Next(8) == 0) swipeWay = -swipeWay;
+        var screen = app.Runtime.Screen.Bounds;
+        var y = screen.Y + screen.Height * (0.3f + 0.4f * chance.NextSingle());
+        var (from, to) = (screen.X + screen.Width * (0.5f - 0.3f * swipeWay), screen.X + screen.Width * (0.5f + 0.3f * swipeWay));
+        Do("swipe", () => app.Drag(new Vector2(from, y), new Vector2(to, y)));
     }
 
     void TwoFingers()
@@ -111,6 +178,9 @@ sealed class Monkey(TestApp app, int seed)
             }
         });
     }
+
+    List<SceneObject> UsableControls() =>
+        [.. app.Runtime.Scenes.FindAll<Control>().Where(control => control.IsUsable).Select(control => control.Owner).Where(Answers)];
 
     Vector2 Anywhere()
     {

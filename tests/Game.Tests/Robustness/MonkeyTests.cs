@@ -11,8 +11,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 {
     const int ShortFrames = 3000;
 
-    // Between two looks for the way home.
-    const int StretchFrames = 20_000;
+    // Between two looks for the way home; each stretch begins in the next game of the main menu.
+    const int StretchFrames = 1500;
 
     [Theory]
     [InlineData(ConfigurationType.BaseLine, 11)]
@@ -28,11 +28,13 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     void Play(ConfigurationType variant, int seed, long frames)
     {
         using var app = TestApp.AtMainMenu(variant, prepare: app => app.Seed = seed);
-        var monkey = new Monkey(app, seed);
+        // Two variants share one menu, so the variant goes into the monkey's seed: else they would play the same run.
+        var monkey = new Monkey(app, seed * 31 + (int)variant);
         try
         {
             while (monkey.Frames < frames)
             {
+                monkey.OpenNextGame();
                 monkey.Play(Math.Min(StretchFrames, frames - monkey.Frames));
                 Assert.True(monkey.FindMainMenu(), $"No way back to the main menu from {app.Scene}.");
             }
@@ -43,7 +45,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
                 $"{variant}, seed {seed}, after {monkey.Frames} frames, in {app.Scene}, at \"{monkey.LastMove}\": {failure.Message}", failure);
         }
         Assert.Equal("", app.Errors);
-        output.WriteLine($"{variant}, seed {seed}: {monkey.Frames} frames, no fault, the main menu in reach; went through {string.Join(", ", monkey.Visited)}.");
+        var missed = ShellServices.GameplayScenes.Except(monkey.Visited).ToList();
+        output.WriteLine($"{variant}, seed {seed}: {monkey.Frames} frames, no fault, the main menu in reach; went through {string.Join(", ", monkey.Visited)}; " +
+            (missed.Count == 0 ? "played in every game." : $"never played in {string.Join(", ", missed)}."));
     }
 
     static (long Frames, int[] Seeds)? LongRun()
