@@ -25,6 +25,41 @@ public sealed class PaintScreenTests
     }
 
     [Fact]
+    public void Once_a_line_is_under_way_its_points_allocate_nothing_with_any_tool()
+    {
+        const int Moves = 300;
+        using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, 1, 1).PastAd();
+        // The test app keeps its debug lines in a list: its growth is the test's, not the line's.
+        app.Outside.DebugLines.Capacity = 1 << 20;
+        var screen = app.Find<PaintManager>();
+        var start = app.OnScreen(new(300, 800));
+
+        // The bucket lays no points: it fills from where the finger lands, spreading over the frames that follow.
+        foreach (var tool in PaintTool.Rail.Where(tool => tool.Name != "Bucket"))
+        {
+            screen.OnClickTool(tool.Name);
+            var hovering = Allocated(held: false);
+            var drawing = Allocated(held: true);
+            Assert.True(drawing - hovering < Moves * 4, $"{tool.Name}: {(drawing - hovering) / (float)Moves} bytes a point");
+        }
+
+        // The same moves, back and forth across a stretch that lays several swatches each, without and with the button held.
+        long Allocated(bool held)
+        {
+            if (held) app.PressAt(start);
+            for (var i = 0; i < 40; i++) app.MoveTo(Along(i));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 40; i < 40 + Moves; i++) app.MoveTo(Along(i));
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (held) app.Release();
+            app.Frames(10);
+            return bytes;
+        }
+
+        Vector2 Along(int i) => start + new Vector2(i * 37 % 300, i % 2 * 30);
+    }
+
+    [Fact]
     public void Leaving_after_undoing_a_clear_keeps_the_picture_that_was_on_screen()
     {
         using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, category: 1, picture: 3);
