@@ -38,6 +38,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>What the two share; empty when they do not overlap.</summary>
     public Rect Intersection(Rect other) => Overlaps(other) ? Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max)) : default;
 
+    /// <summary>
+    /// This rectangle less a hole inside it, in four bands: the whole width below and above the hole, and the pieces left
+    /// and right of it between them. A band may be empty.
+    /// </summary>
+    public (Rect Below, Rect Above, Rect Left, Rect Right) Around(Rect hole) => (
+        new Rect(X, Y, Width, hole.Y - Y),
+        new Rect(X, hole.Top, Width, Top - hole.Top),
+        new Rect(X, hole.Y, hole.X - X, hole.Height),
+        new Rect(hole.Right, hole.Y, Right - hole.Right, hole.Height));
+
     /// <summary>The largest centred rectangle of that width-to-height ratio inside this one.</summary>
     public Rect Fitted(float aspect) =>
         Around(Centre, Width > Height * aspect ? new Vector2(Height * aspect, Height) : new Vector2(Width, Width / aspect));

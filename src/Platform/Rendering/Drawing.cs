@@ -25,8 +25,7 @@ public sealed class Drawing(Action<Painter, Rect> paint) : Visual
         if (Cached)
         {
             var blend = Opaque && painter.Opacity * Alpha >= 1 ? Blend.Replace : Blend.Over;
-            var hole = Covered?.Invoke() is { IsEmpty: false } covered ? Owner.LocalPart(rect, covered) : default;
-            painter.DrawAround(CachedFor(rect), rect, hole, new Ink(Color, blend));
+            painter.DrawAround(CachedFor(rect), rect, Owner.LocalPart(rect, Covered), new Ink(Color, blend));
             return;
         }
         using var scope = painter.Save();

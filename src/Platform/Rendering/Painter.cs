@@ -142,10 +142,11 @@ public sealed partial class Painter
             Draw(picture, area, ink);
             return;
         }
-        DrawPart(picture, area, new Rect(area.X, area.Y, area.Width, hole.Y - area.Y), ink);
-        DrawPart(picture, area, new Rect(area.X, hole.Top, area.Width, area.Top - hole.Top), ink);
-        DrawPart(picture, area, new Rect(area.X, hole.Y, hole.X - area.X, hole.Height), ink);
-        DrawPart(picture, area, new Rect(hole.Right, hole.Y, area.Right - hole.Right, hole.Height), ink);
+        var (below, above, left, right) = area.Around(hole);
+        DrawPart(picture, area, below, ink);
+        DrawPart(picture, area, above, ink);
+        DrawPart(picture, area, left, ink);
+        DrawPart(picture, area, right, ink);
     }
 
     /// <summary>The part <paramref name="piece"/> of a picture that is laid over <paramref name="area"/>.</summary>

@@ -65,11 +65,9 @@ public sealed class Retained : DrawingEffect
 
         var ink = new Ink(Color.White, Opaque && Margin <= 0 && painter.Opacity >= 1 ? Blend.Replace : Blend.Over);
         if (Sparse) DrawOverChildren(painter, rect, area);
-        else painter.DrawAround(picture!, area, Covered?.Invoke() is { IsEmpty: false } covered ? Owner.LocalPart(rect, covered) : default, ink);
+        else painter.DrawAround(picture!, area, Owner.LocalPart(rect, Covered), ink);
         return false;
     }
-
-    void DrawPiece(Painter painter, Rect area, Rect piece, Ink ink) => painter.DrawPart(picture!, area, piece, ink);
 
     void DrawOverChildren(Painter painter, Rect rect, Rect area)
     {
@@ -81,7 +79,7 @@ public sealed class Retained : DrawingEffect
             var piece = own.Transformed(placed).Grown(Margin).Intersection(area);
             if (!piece.IsEmpty) Add(piece);
         }
-        foreach (var piece in pieces) DrawPiece(painter, area, piece, new Ink(Color.White));
+        foreach (var piece in pieces) painter.DrawPart(picture!, area, piece, new Ink(Color.White));
     }
 
     // Overlapping pieces are joined, so that no pixel of the picture is laid down twice.

@@ -41,11 +41,15 @@ public sealed partial class SceneObject
 
     public Rect WorldRect => Rect.Transformed(WorldMatrix);
 
-    /// <summary>A rectangle of the world in the space where this object's rectangle is <paramref name="rect"/>; assumes no turn.</summary>
-    internal Rect LocalPart(Rect rect, Rect world)
+    /// <summary>
+    /// The rectangle of the world that <paramref name="world"/> gives, in the space where this object's rectangle is
+    /// <paramref name="rect"/>; empty when it gives none. Assumes no turn.
+    /// </summary>
+    internal Rect LocalPart(Rect rect, Func<Rect>? world)
     {
+        if (world?.Invoke() is not { IsEmpty: false } part) return default;
         var (own, toLocal) = (WorldRect, rect.Size / WorldRect.Size);
-        return new Rect(rect.Min + (world.Min - own.Min) * toLocal, world.Size * toLocal);
+        return new Rect(rect.Min + (part.Min - own.Min) * toLocal, part.Size * toLocal);
     }
 
     public Matrix3x2 WorldMatrix => Place(out _);

@@ -70,11 +70,11 @@ public sealed class PageView : Visual
             return;
         }
         // Overlapping the page a little, so that no seam shows along its edges.
-        var (low, high) = (visible.Min + new Vector2(PaperUnderPage), visible.Max - new Vector2(PaperUnderPage));
-        Paper(new Rect(window.X, window.Y, window.Width, low.Y - window.Y));
-        Paper(new Rect(window.X, high.Y, window.Width, window.Top - high.Y));
-        Paper(new Rect(window.X, low.Y, low.X - window.X, high.Y - low.Y));
-        Paper(new Rect(high.X, low.Y, window.Right - high.X, high.Y - low.Y));
+        var (below, above, left, right) = window.Around(visible.Grown(-PaperUnderPage));
+        Paper(below);
+        Paper(above);
+        Paper(left);
+        Paper(right);
 
         void Paper(Rect band)
         {
