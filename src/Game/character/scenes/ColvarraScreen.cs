@@ -4,7 +4,7 @@
 /// </summary>
 public static class ColvarraScreen
 {
-    const float ItemSize = Metrics.SmallestControl, RailGap = 12, TabsWidth = ItemSize + 2 * RailGap, PanelWidth = 2 * ItemSize + 3 * RailGap;
+    const float ItemSize = Metrics.SmallestControl, RailGap = 12, TabsWidth = ItemSize + 2 * RailGap, PanelWidth = 2 * ItemSize + 5 * RailGap;
 
     const float RailWidth = TabsWidth + PanelWidth;
 
@@ -70,7 +70,9 @@ public static class ColvarraScreen
             FillGrid(manager), StickerGrid(manager.Stickers, manager), null,
         ];
         var slider = Panel("Tool Panel", grids).Along(Anchor.Left, PanelWidth + RailGap);
-        slider.Children[0].Filling(right: RailGap);
+        // Room on both sides of the grid for a chosen colour, grown and ringed, and on the right for the pencil tabs, which
+        // step out of their column towards it.
+        slider.Children[0].Filling(left: RailGap / 2, right: RailGap * 2.5f);
         var tabs = new SceneObject("Tabs").Along(Anchor.Right, TabsWidth)
             .With(new Plate(Palette.Cream) { Rim = 0 }, new Blocker(), new LineLayout(Axis.Vertical) { Gap = RailGap, Padding = RailGap, Alignment = 0 });
         var switcher = new SwitchToolsSubGrid
