@@ -148,12 +148,14 @@ public sealed class Bitmap : Texture
 
     // Edited pixels go up in squares of one grid. An upload leaves a texture of its size behind on the graphics side for
     // the next upload of that size: blocks of whatever size a frame happened to change would each leave one of their own,
-    // and a spreading fill would fill the drawing library's cache with them.
-    const int UploadSide = 256;
+    // and a spreading fill would fill the drawing library's cache with them. A small edit, a line's few pixels, goes up
+    // in small squares, so that it does not send the whole of the large squares that it touches.
+    const int UploadSide = 256, SmallUploadSide = 64;
 
     unsafe void PutStale(RenderTarget into)
     {
         var layout = SkiaConversions.Layout(new Int2(UploadSide, UploadSide), SKAlphaType.Premul);
+        var side = UploadCost(SmallUploadSide) < UploadCost(UploadSide) ? SmallUploadSide : UploadSide;
         var block = ArrayPool<byte>.Shared.Rent(layout.BytesSize);
         straightView ??= new SKPixmap();
         try
@@ -162,11 +164,11 @@ public sealed class Bitmap : Texture
             fixed (byte* premultiplied = block)
             {
                 straightView.Reset(SkiaConversions.Layout(Size, SKAlphaType.Unpremul), (nint)start, Width * 4);
-                for (var y = stale.Y / UploadSide * UploadSide; y < stale.Top; y += UploadSide)
+                for (var y = stale.Y / side * side; y < stale.Top; y += side)
                 {
-                    for (var x = stale.X / UploadSide * UploadSide; x < stale.Right; x += UploadSide)
+                    for (var x = stale.X / side * side; x < stale.Right; x += side)
                     {
-                        var square = new PixelRect(x, y, UploadSide, UploadSide).Intersection(Bounds);
+                        var square = new PixelRect(x, y, side, side).Intersection(Bounds);
                         var part = SkiaConversions.Layout(new Int2(square.Width, square.Height), SKAlphaType.Premul);
                         straightView.ReadPixels(part, (nint)premultiplied, part.RowBytes, square.X, square.Y);
                         using var image = SKImage.FromPixelCopy(part, (nint)premultiplied, part.RowBytes);
@@ -180,6 +182,14 @@ public sealed class Bitmap : Texture
             straightView.Reset();
             ArrayPool<byte>.Shared.Return(block);
         }
+    }
+
+    /// <summary>The pixels sent for the stale block in squares of that side, with each square's own cost as a small square's pixels.</summary>
+    long UploadCost(int side)
+    {
+        var across = (stale.Right - 1) / side - stale.X / side + 1;
+        var down = (stale.Top - 1) / side - stale.Y / side + 1;
+        return (long)across * down * (side * side + SmallUploadSide * SmallUploadSide);
     }
 
     unsafe SKBitmap Premultiplied(PixelRect area)

@@ -86,16 +86,17 @@ public sealed class LineRenderer : Visual
     }
 
     /// <summary>The area that the line may paint, in its object's space.</summary>
-    public Rect Bounds
+    public Rect Bounds => BoundsOf(0, positions.Count);
+
+    /// <summary>The area that the run of the line from one position up to, not including, another may paint.</summary>
+    public Rect BoundsOf(int first, int end)
     {
-        get
-        {
-            if (positions.Count == 0) return default;
-            var (min, max) = (positions[0], positions[0]);
-            foreach (var point in positions) (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            var reach = MathF.Max(StartWidth, EndWidth) / 2 * (1 + (Material?.Numbers.GetValueOrDefault(Halo) ?? 0));
-            return new Rect(min, max - min).Grown(reach);
-        }
+        (first, end) = (Math.Clamp(first, 0, positions.Count), Math.Clamp(end, 0, positions.Count));
+        if (end <= first) return default;
+        var (min, max) = (positions[first], positions[first]);
+        for (var i = first + 1; i < end; i++) (min, max) = (Vector2.Min(min, positions[i]), Vector2.Max(max, positions[i]));
+        var reach = MathF.Max(StartWidth, EndWidth) / 2 * (1 + (Material?.Numbers.GetValueOrDefault(Halo) ?? 0));
+        return new Rect(min, max - min).Grown(reach);
     }
 
     /// <summary>Draws the line now, in its object's space, whatever the state of its object: for caches of finished lines.</summary>

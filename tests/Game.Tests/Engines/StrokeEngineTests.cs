@@ -40,12 +40,19 @@ public sealed class StrokeEngineTests
         var early = app.OnDrawing(0.1f + 0.8f * 30 / 600, 0.5f + 0.3f * MathF.Sin(30 * 0.05f));
         var drawing = app.Screenshot();
         Assert.True(drawing[(int)early.X, (int)early.Y].G > 200);
+        // Each chunk brings up to date only the part of the shown image that it covers: none of the stroke is left out.
+        app.Screen.Board.Invalidate();
+        AssertAlike(drawing, app.Frames(1).Screenshot());
 
         app.Release().Wait(0.5f);
         var kept = app.Screenshot();
         app.Screen.Board.Invalidate();
-        var repainted = app.Frames(1).Screenshot();
-        // The runs overlap by a sample, so their halos are a little brighter where they join, and only there.
+        AssertAlike(kept, app.Frames(1).Screenshot());
+    }
+
+    // The runs overlap by a sample, so their halos are a little brighter where they join, and only there.
+    static void AssertAlike(Bitmap kept, Bitmap repainted)
+    {
         var differing = Enumerable.Range(0, kept.Pixels.Length).Count(i => Distance(kept.Pixels[i], repainted.Pixels[i]) > 8);
         var lit = Enumerable.Range(0, kept.Pixels.Length).Count(i => kept.Pixels[i].G > 150);
         Assert.True(lit > 5000 && differing < lit / 20, $"{differing} pixels differ, {lit} lit");

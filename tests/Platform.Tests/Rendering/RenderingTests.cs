@@ -204,17 +204,22 @@ public class RenderingTests
         // The first edit after it was shown sends the whole picture up; later ones send only the squares that they touch.
         bitmap[0, 0] = Red;
         copy.CopyFrom(bitmap);
-        // Across the corner of four squares, and the last pixel of the short squares at the far edges.
-        foreach (var (x, y) in new[] { (250, 250), (299, 279), (0, 279), (299, 0) })
+        // Across the corner of four squares, small and large, the last pixel of the short squares at the far edges, and
+        // scattered edits that go up together.
+        foreach (var corners in (int[][])[[250, 250], [60, 58], [299, 279], [0, 279, 299, 0]])
         {
-            var area = new PixelRect(x, y, Math.Min(12, size.X - x), Math.Min(12, size.Y - y));
-            var pixels = bitmap.Edit(area);
-            for (var row = area.Y; row < area.Top; row++)
+            for (var i = 0; i < corners.Length; i += 2)
             {
-                for (var column = area.X; column < area.Right; column++) pixels[row * size.X + column] = new Rgba((byte)column, (byte)row, 0);
+                var (x, y) = (corners[i], corners[i + 1]);
+                var area = new PixelRect(x, y, Math.Min(12, size.X - x), Math.Min(12, size.Y - y));
+                var pixels = bitmap.Edit(area);
+                for (var row = area.Y; row < area.Top; row++)
+                {
+                    for (var column = area.X; column < area.Right; column++) pixels[row * size.X + column] = new Rgba((byte)column, (byte)row, (byte)i);
+                }
             }
+            copy.CopyFrom(bitmap);
         }
-        copy.CopyFrom(bitmap);
 
         var shown = new Rgba[size.X * size.Y];
         copy.Read(shown, copy.Bounds);

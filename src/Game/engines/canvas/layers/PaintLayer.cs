@@ -202,8 +202,10 @@ public sealed class PaintLayer : IDisposable
     public bool RefreshGlitterMask()
     {
         if (staleMask.IsEmpty) return !GlitterBounds.IsEmpty;
-        // Without glitter the changed block is kept, for the mask to catch up with once there is some.
-        GlitterBounds = FindGlitter();
+        // Without glitter the changed block is kept, for the mask to catch up with once there is some. Outside the changed
+        // block nothing moved, so the glitter is looked for there alone; the bounds shrink again when the whole page changes.
+        var whole = new PixelRect(0, 0, Width, Height);
+        GlitterBounds = staleMask == whole ? FindGlitter(whole) : GlitterBounds.Union(FindGlitter(staleMask));
         if (GlitterBounds.IsEmpty) return false;
         if (glitterMask is null) staleMask = new PixelRect(0, 0, Width, Height);
         var mask = GlitterMask.Edit(staleMask);
@@ -219,19 +221,19 @@ public sealed class PaintLayer : IDisposable
         return true;
     }
 
-    // The smallest block that holds every pixel of glitter.
-    PixelRect FindGlitter()
+    // The smallest block that holds every pixel of glitter within an area.
+    PixelRect FindGlitter(PixelRect area)
     {
         var (left, right, bottom, top) = (Width, -1, -1, -1);
-        for (var y = 0; y < Height; y++)
+        for (var y = area.Y; y < area.Top; y++)
         {
-            var row = glitter.AsSpan(y * Width, Width);
+            var row = glitter.AsSpan(y * Width + area.X, area.Width);
             var first = row.IndexOfAnyExcept((byte)0);
             if (first < 0) continue;
             if (bottom < 0) bottom = y;
             top = y;
-            left = Math.Min(left, first);
-            right = Math.Max(right, row.LastIndexOfAnyExcept((byte)0));
+            left = Math.Min(left, area.X + first);
+            right = Math.Max(right, area.X + row.LastIndexOfAnyExcept((byte)0));
         }
         return bottom < 0 ? default : new PixelRect(left, bottom, right + 1 - left, top + 1 - bottom);
     }

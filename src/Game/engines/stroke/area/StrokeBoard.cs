@@ -17,9 +17,11 @@ public sealed class StrokeBoard : Visual
 
     /// <summary>
     /// A long stroke still under the finger has all but its last samples painted into the image, a chunk at a time, so
-    /// that a frame draws only its tail. The tail is longer than the part that smoothing still reshapes.
+    /// that a frame draws only its tail. The tail is longer than the part that smoothing still reshapes. The chunks are
+    /// short, and only the part of the shown image that a chunk covers is brought up to date, so that the frame that
+    /// takes one in costs little more than the others.
     /// </summary>
-    const int FreezeChunk = 200, LiveTail = 64;
+    const int FreezeChunk = 64, LiveTail = 64;
 
     /// <summary>World units added around a changed part, for the soft edges that smoothing adds.</summary>
     const float PixelSlack = 0.05f;
@@ -223,11 +225,14 @@ public sealed class StrokeBoard : Visual
         var painter = image.Painter;
         using var scope = painter.Save();
         painter.Transform(stroke.WorldMatrix * ToImage(image));
+        var glow = stroke.Children.FirstOrDefault(static child => child.Name == "ChildLine")?.Find<LineRenderer>();
         line.Paint(painter, start, end);
-        stroke.Children.FirstOrDefault(static child => child.Name == "ChildLine")?.Find<LineRenderer>()?.Paint(painter, start, end);
+        glow?.Paint(painter, start, end);
         // The next run starts on this run's last sample, so that the two join.
         frozen[stroke] = end - 1;
-        Outdate(Reach(stroke));
+        var reach = line.BoundsOf(start, end);
+        if (glow is not null) reach = reach.Union(glow.BoundsOf(start, end));
+        Outdate(reach.Transformed(stroke.WorldMatrix).Grown(PixelSlack));
     }
 
     /// <summary>The samples of a stroke still under the finger that are already in the image.</summary>
