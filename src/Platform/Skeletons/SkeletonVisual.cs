@@ -55,31 +55,9 @@ public sealed class SkeletonVisual : Visual
             var mesh = MeshOf(attachment, picture);
             Skeleton.PlaceVertices(attachment, mesh.Positions);
             var tint = attachment.Tint;
-            painter.Draw(mesh, picture, new Rgba((byte)tint[0], (byte)tint[1], (byte)tint[2], (byte)tint[3]) * slotColor * Color,
-                TexelSize(mesh, attachment.Shape.Triangles, picture.Size));
+            painter.Draw(mesh, picture, new Rgba((byte)tint[0], (byte)tint[1], (byte)tint[2], (byte)tint[3]) * slotColor * Color);
             DrawOver?.Invoke(painter, attachment, mesh);
         }
-    }
-
-    /// <summary>
-    /// About how many of the skeleton's units one pixel of the picture spans on the placed triangles, so that a figure shown
-    /// small samples a halved picture and not the whole of a large page. Taken a half larger than the average, for parts
-    /// stretched more one way than the other: the picture chosen is then still at least as fine as it is shown.
-    /// </summary>
-    static float TexelSize(Mesh mesh, int[] triangles, Vector2 pictureSize)
-    {
-        const float Margin = 1.5f;
-        ReadOnlySpan<Vector2> positions = mesh.Positions, uvs = mesh.Uvs;
-        float placed = 0, texels = 0;
-        for (var t = 0; t + 2 < triangles.Length; t += 3)
-        {
-            var (a, b, c) = (triangles[t], triangles[t + 1], triangles[t + 2]);
-            placed += MathF.Abs(Cross(positions[b] - positions[a], positions[c] - positions[a]));
-            texels += MathF.Abs(Cross((uvs[b] - uvs[a]) * pictureSize, (uvs[c] - uvs[a]) * pictureSize));
-        }
-        return texels > 0 && placed > 0 ? Margin * MathF.Sqrt(placed / texels) : float.MaxValue;
-
-        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
     }
 
     /// <summary>The picture that an attachment shows: its own, or the one that the game gives it.</summary>

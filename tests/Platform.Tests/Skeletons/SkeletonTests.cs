@@ -301,37 +301,4 @@ public sealed class SkeletonTests
         Paint(back, new PixelRect(7, 6, 2, 2), new Rgba(255, 0, 255));
         AssertAlike("after the back was edited under the moved hand");
     }
-
-    /// <summary>
-    /// A page of one-pixel checks, spread one unit to a pixel over a square: shown twice its size, its checks still show;
-    /// shown at a quarter, it is drawn from a halved picture and comes out an even grey, not a scatter of the checks it
-    /// happens to hit.
-    /// </summary>
-    [Theory]
-    [InlineData(2f, 100, 255)]
-    [InlineData(0.25f, 0, 40)]
-    public void A_figure_is_drawn_from_a_picture_as_fine_as_it_is_shown(float scale, int leastSpread, int mostSpread)
-    {
-        const int Side = 64;
-        var checks = new Rgba[Side * Side];
-        for (var i = 0; i < checks.Length; i++) checks[i] = (i % Side + i / Side) % 2 == 0 ? new Rgba(0, 0, 0) : new Rgba(255, 255, 255);
-        var page = new Bitmap(new Int2(Side, Side), checks);
-        var skin = new Skin(Skin.DefaultName,
-            [new Attachment(0, "square", new AtlasRegion("page", 0, 0, Side, Side), new RegionShape(Vector2.Zero, new Vector2(Side)), [255, 255, 255, 255])]);
-        var data = new SkeletonData([new BoneData("root", -1, Vector2.Zero)], [new SlotData("square", 0, "square")], [skin], []);
-        var visual = new SkeletonVisual { Skeleton = new Skeleton(data), PictureOf = _ => page };
-        var figure = new SceneObject("Figure").Sized(400).CentredOn(Anchor.Centre).With(visual);
-        using var app = Driver.Showing(() => new SceneObject("Canvas", figure).With(new UiCanvas()));
-        visual.View = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(figure.Rect.Centre);
-        var shot = app.Frames(1).Screenshot();
-
-        // The middle half of the square, away from its edges.
-        var square = PixelRect.Covering(Rect.Around(figure.WorldRect.Centre, new Vector2(Side * scale / 2)));
-        var (darkest, lightest) = (255, 0);
-        for (var y = square.Y; y < square.Top; y++)
-        {
-            for (var x = square.X; x < square.Right; x++) (darkest, lightest) = (Math.Min(darkest, shot[x, y].G), Math.Max(lightest, shot[x, y].G));
-        }
-        Assert.InRange(lightest - darkest, leastSpread, mostSpread);
-    }
 }
