@@ -26,6 +26,9 @@ public sealed record CastMember(string Path)
     /// <summary>Read once and shared by every figure of the character, each of which paints on a skin of its own.</summary>
     public SkeletonData Skeleton() => Skeletons.Value[SkeletonPath];
 
+    /// <summary>Has the character's skeleton parsed on another thread, for a figure soon to be made.</summary>
+    public void ReadAhead() => Skeletons.Value.ReadAhead(SkeletonPath);
+
     /// <summary>Reads the character's skeleton again, as stored, for the figures made from now on.</summary>
     public SkeletonData ReloadSkeleton() => Skeletons.Value.Reload(SkeletonPath);
 

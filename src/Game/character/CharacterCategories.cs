@@ -41,6 +41,12 @@ public static class CharacterCategories
         else if (Girls.Any(known => known.Name == category)) State.scrollSnapId_SelectionScene = panel;
     }
 
+    /// <summary>Has the skeletons of the categories' characters parsed on another thread, for figures soon to be made.</summary>
+    public static void ReadAhead(IReadOnlyList<Category> categories)
+    {
+        foreach (var member in CastMember.All.Where(member => categories.Any(category => category.Name == Of(member.Path)))) member.ReadAhead();
+    }
+
     /// <summary>The characters of a category, in the order of the cast.</summary>
     public static IEnumerable<CastMember> Members(Category category) =>
         CastMember.All.Where(member => Of(member.Path) == category.Name);

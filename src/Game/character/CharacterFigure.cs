@@ -10,6 +10,7 @@ public sealed class CharacterFigure : Component
     public const string UnpaintedSkin = "unpainted", PaintingSkin = "customSkin", AnimationSkin = "customSkinForAnim";
 
     readonly Dictionary<string, Texture> painted = [];
+    readonly Dictionary<string, Texture> blanks = [];
     readonly Dictionary<string, string> partOfSlot;
     readonly Skin unpainted;
     readonly Bitmap ink;
@@ -196,5 +197,12 @@ public sealed class CharacterFigure : Component
     }
 
     /// <summary>The picture of an attachment that shows none of its own: its page, the ink or a part's blank.</summary>
-    Texture? PictureOf(Attachment attachment) => attachment.Region.Page == ink.Name ? ink : Member.Picture(attachment.Region.Page);
+    Texture? PictureOf(Attachment attachment)
+    {
+        var page = attachment.Region.Page;
+        if (page == ink.Name) return ink;
+        // Looked up once: a look-up by path, made for every part in every frame, would allocate for each.
+        if (!blanks.TryGetValue(page, out var blank)) blanks[page] = blank = Member.Picture(page);
+        return blank;
+    }
 }

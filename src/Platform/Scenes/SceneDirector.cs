@@ -26,6 +26,9 @@ public sealed class SceneDirector
 
     public bool Has(string name) => build.Exists(recipe => recipe.Name == name);
 
+    /// <summary>For a scene that is soon to be loaded: starts what its recipe can do ahead. A name not in the build does nothing.</summary>
+    public void ReadAhead(string name) => build.Find(recipe => recipe.Name == name)?.ReadAhead?.Invoke();
+
     /// <exception cref="UnknownSceneException">The name is not in the build.</exception>
     public SceneChange Load(string name, LoadMode mode = LoadMode.Single) =>
         Has(name) ? Load(build.FindIndex(recipe => recipe.Name == name), mode) : throw new UnknownSceneException(name);

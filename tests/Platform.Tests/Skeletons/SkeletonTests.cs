@@ -210,6 +210,32 @@ public sealed class SkeletonTests
     }
 
     [Fact]
+    public void A_file_read_ahead_is_read_once_and_one_cleared_meanwhile_is_read_again_as_stored()
+    {
+        var reads = 0;
+        var library = new SkeletonLibrary(_ =>
+        {
+            reads++;
+            return Encoding.UTF8.GetBytes(StoredFile);
+        });
+        library.ReadAhead("hat.json");
+        library.ReadAhead("hat.json");
+        var data = library["hat.json"];
+        Assert.Equal((1, 2), (reads, data.Bones.Length));
+        library.ReadAhead("hat.json");
+        Assert.Equal(1, reads);
+
+        // Changed, cleared while a new read ahead was still to be taken: the next figure gets the file as stored.
+        data.Skins[0].Clear();
+        library.Clear("hat.json");
+        library.ReadAhead("hat.json");
+        library.Clear("hat.json");
+        var again = library["hat.json"];
+        Assert.Equal(3, reads);
+        Assert.Equal(1, again.Skins[0].Count);
+    }
+
+    [Fact]
     public void A_kept_figure_looks_as_one_drawn_as_it_stands_after_its_pictures_are_edited_in_part_and_after_it_moves()
     {
         // A blue square on the arm, and over part of it a half-clear red one on the hand, turned a little.

@@ -3,11 +3,16 @@ public static class CharacterScenes
 {
     public static IEnumerable<SceneRecipe> All =>
     [
-        new("Selection Scene", CharacterSelectionScreen.Girls),
-        new("Selection Scene_Test", CharacterSelectionScreen.Girls),
-        new("Boys_MagicSelection", CharacterSelectionScreen.Boys),
-        new("Boys_MagicSelection_Test", CharacterSelectionScreen.Boys),
+        new("Selection Scene", CharacterSelectionScreen.Girls) { ReadAhead = GirlsAhead },
+        new("Selection Scene_Test", CharacterSelectionScreen.Girls) { ReadAhead = GirlsAhead },
+        new("Boys_MagicSelection", CharacterSelectionScreen.Boys) { ReadAhead = BoysAhead },
+        new("Boys_MagicSelection_Test", CharacterSelectionScreen.Boys) { ReadAhead = BoysAhead },
         new(CharacterTile.PaintScene, ColvarraScreen.Assemble),
         new(ColvarraManager.AnimationScene, AnimationScreen.Assemble),
     ];
+
+    // A list makes a figure of every character in it: their skeletons are parsed while the overlay comes up.
+    static void GirlsAhead() => CharacterCategories.ReadAhead(CharacterCategories.Girls);
+
+    static void BoysAhead() => CharacterCategories.ReadAhead(CharacterCategories.Boys);
 }

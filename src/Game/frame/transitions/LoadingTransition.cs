@@ -76,6 +76,7 @@ public sealed class LoadingTransition : Component
         if (exists) (LastScene, CurrentScene) = (CurrentScene, name);
         else App.Errors.Report($"There is no scene \"{name}\" to change to.");
         StartActiveTransition();
+        if (exists) App.Scenes.ReadAhead(name);
         yield return Wait.Seconds(CoverSeconds);
 
         var load = exists ? App.Scenes.Load(name, LoadMode.Additive) : null;
