@@ -107,7 +107,26 @@ public sealed partial class Painter
         var image = texture.ImageFor(PixelsPerUnit * MathF.Max(area.Width / source.Width, area.Height / source.Height));
         var reduction = new Vector2(image.Width, image.Height) / texture.Size;
         var part = new Rect(source.Min * reduction, source.Size * reduction);
-        Canvas.DrawImage(image, part.ToSkia(), area.ToSkia(), texture.Sampling, Prepared(ink, textured: true));
+        // Shown pixel for pixel, a smooth picture looks the same unfiltered, and the processor lays it down much faster so.
+        var sampling = ShowsPixelForPixel(part, area) ? SKSamplingOptions.Default : texture.Sampling;
+        Canvas.DrawImage(image, part.ToSkia(), area.ToSkia(), sampling, Prepared(ink, textured: true));
+    }
+
+    /// <summary>
+    /// True where the part of a picture, drawn over the area, puts each of its pixels on one pixel of the target, upright
+    /// or mirrored, to within a sixty-fourth of a pixel anywhere.
+    /// </summary>
+    bool ShowsPixelForPixel(Rect part, Rect area)
+    {
+        const float Within = 1 / 64f;
+        var m = Canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1) return false;
+        var scale = new Vector2(MathF.Abs(m.ScaleX * area.Width / part.Width), MathF.Abs(m.ScaleY * area.Height / part.Height));
+        if (MathF.Abs(scale.X - 1) * part.Width > Within || MathF.Abs(scale.Y - 1) * part.Height > Within) return false;
+        var corner = m.MapPoint(area.X, area.Y);
+        return OnWhole(corner.X) && OnWhole(corner.Y) && OnWhole(part.X) && OnWhole(part.Y);
+
+        static bool OnWhole(float value) => MathF.Abs(value - MathF.Round(value)) <= Within;
     }
 
     /// <param name="texelSize">About how many units one pixel of the texture spans; spares a small figure a large texture.</param>

@@ -2,9 +2,10 @@ namespace Platform.Spatial;
 
 /// <summary>
 /// Shows a space through a perspective camera in its object's rectangle. It draws anew only when the camera, a body or
-/// a texture has changed, or the rectangle's size on the screen. While the camera or a body moves it draws at a lower
-/// resolution, and sharp again on the first still frame; paint that lands while nothing moves is laid over the last
-/// sharp picture without drawing the bodies again.
+/// a texture has changed, or the rectangle's size on the screen. While the camera moves, or bodies move over much of the
+/// picture, it draws at a lower resolution, and sharp again on the first still frame; a small body that moves alone is
+/// drawn sharp over the last sharp picture, only where it was and is, and paint that lands is laid over it without drawing
+/// the bodies again.
 /// </summary>
 public sealed class SpaceView : Visual
 {
@@ -12,6 +13,12 @@ public sealed class SpaceView : Visual
 
     /// <summary>Of the sharp picture's width and height, while things move.</summary>
     public const float MovingScale = 0.4f;
+
+    /// <summary>
+    /// While the camera stays put, bodies that move over no more than this share of the picture (a pen writing on the
+    /// model) are drawn sharp, again only where they were and are.
+    /// </summary>
+    const int MovedShareOfPicture = 4;
 
     /// <summary>A picture of no more pixels than this is cheap enough to draw sharp even while things move.</summary>
     public const int SharpWhileMovingUpTo = 640 * 480;
@@ -56,9 +63,16 @@ public sealed class SpaceView : Visual
         var size = new Int2((int)pixels.X, (int)pixels.Y);
         var (shape, look) = (Shape(size), Look());
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        // Only what changed goes up to the screen; the picture is written in place first.
+        if (shape != sharpShape && sharp?.Size == size
+            && sharpRenderer.RedrawMoved(Space, Camera, sharp.Edit(default), size, Aspect, size.X * size.Y / MovedShareOfPicture) is { } moved)
+        {
+            sharp.Edit(moved);
+            (sharpShape, shown) = (shape, sharp);
+        }
         if (shape == sharpShape && look != sharpLook && sharp is not null)
         {
-            sharpRenderer.Reshade(Space, sharp.Edit(), size);
+            sharp.Edit(sharpRenderer.Reshade(Space, sharp.Edit(default), size));
             (sharpLook, shown) = (look, sharp);
         }
         else if (shape != sharpShape && shape != movingShape && size.X * size.Y > SharpWhileMovingUpTo)

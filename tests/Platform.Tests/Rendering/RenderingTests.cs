@@ -194,6 +194,31 @@ public class RenderingTests
     }
 
     [Fact]
+    public void ASmoothPictureShownPixelForPixelKeepsEveryPixelWhileOneOffTheGridOrScaledIsBlended()
+    {
+        using var app = OnCanvas();
+        var size = new Int2(40, 30);
+        var pixels = Enumerable.Range(0, size.X * size.Y).Select(i => new Rgba((byte)(i * 37), (byte)(i * 11), (byte)(i * 5))).ToArray();
+        var bitmap = new Bitmap(size, pixels) { Smooth = true };
+        using var target = new RenderTarget(new Int2(size.X * 2, size.Y * 2));
+        Rgba[] Drawn(Rect area)
+        {
+            target.Painter.Clear(Color.Black);
+            target.Painter.Draw(bitmap, area, new Ink(Color.White, Blend.Replace));
+            var shown = new Rgba[size.X * size.Y];
+            target.Read(shown, new PixelRect(0, 0, size.X, size.Y));
+            return shown;
+        }
+
+        Assert.Equal(pixels, Drawn(new Rect(Vector2.Zero, size)));
+        // Half a pixel across, each pixel shown mixes two of the picture's; at half again the size, the picture is spread.
+        var (across, larger) = (Drawn(new Rect(new Vector2(0.5f, 0), size)), Drawn(new Rect(Vector2.Zero, new Vector2(size.X, size.Y) * 1.5f)));
+        var inside = Enumerable.Range(1, size.Y - 2).SelectMany(y => Enumerable.Range(2, size.X / 2).Select(x => y * size.X + x)).ToArray();
+        Assert.All(inside, i => Assert.NotEqual(pixels[i], across[i]));
+        Assert.Contains(inside, i => larger[i] != pixels[i] && !pixels.Contains(larger[i]));
+    }
+
+    [Fact]
     public void EditsOfAShownPictureReachItWholeAcrossTheSquaresInWhichTheyGoUp()
     {
         using var app = OnCanvas();

@@ -136,6 +136,63 @@ public sealed class SpatialTests
         Assert.Throws<InvalidOperationException>(() => renderer.Reshade(space, laid, new Int2(30, 20)));
     }
 
+    [Fact]
+    public void A_small_body_moved_alone_is_drawn_again_only_around_it_and_as_a_picture_drawn_afresh()
+    {
+        using var app = Driver.Showing(() => new SceneObject("Empty"));
+        var texture = new Bitmap(new Int2(2, 1), [new Rgba(255, 0, 0), new Rgba(0, 0, 255)]);
+        var big = new SolidBody(Ball()) { Texture = new BitmapSurface(texture) };
+        var small = new SolidBody(Ball()) { Position = new Vector3(1.1f, 0.3f, 1), Scale = new Vector3(0.2f), Underneath = Color.Hex(0xFFCC00) };
+        var hidden = new SolidBody(Ball()) { Position = new Vector3(-1, -0.5f, 1.2f), Scale = new Vector3(0.15f), Visible = false };
+        var space = new Space { Bodies = { big, small, hidden } };
+        var (camera, size) = (CameraAt(new Vector3(0, 0, 5)), new Int2(160, 100));
+        var (kept, fresh) = (new Rgba[size.X * size.Y], new Rgba[size.X * size.Y]);
+        var renderer = new SpaceRenderer { OutlineWidth = 2 };
+        renderer.Render(space, camera, kept, size);
+
+        // Moved across the big ball's edge, partly over it and partly over clear; then one shown and the other hidden.
+        foreach (var step in (Action[])[() => small.Position += new Vector3(0.25f, -0.2f, 0), () => (small.Visible, hidden.Visible) = (false, true)])
+        {
+            step();
+            var changed = renderer.RedrawMoved(space, camera, kept, size, null, size.X * size.Y / 4);
+            new SpaceRenderer { OutlineWidth = 2 }.Render(space, camera, fresh, size);
+
+            Assert.NotNull(changed);
+            Assert.InRange(changed.Value.Width * changed.Value.Height, 1, size.X * size.Y / 4);
+            Assert.Equal(fresh, kept);
+        }
+
+        // The camera moving, or a move over more than the limit, needs the picture drawn whole.
+        small.Visible = true;
+        Assert.Null(renderer.RedrawMoved(space, camera, kept, size, null, 10));
+        camera.Position += new Vector3(0.1f, 0, 0);
+        Assert.Null(renderer.RedrawMoved(space, camera, kept, size, null, size.X * size.Y));
+    }
+
+    [Fact]
+    public void New_paint_is_laid_over_the_picture_only_where_it_shows()
+    {
+        using var app = Driver.Showing(() => new SceneObject("Empty"));
+        var texture = new Bitmap(new Int2(16, 8), new Rgba(255, 255, 255));
+        var surface = new BitmapSurface(texture);
+        var space = new Space { Bodies = { new SolidBody(Ball()) { Texture = surface }, new SolidBody(Ball()) { Position = new Vector3(1.5f, 0, -1) } } };
+        var (camera, size) = (CameraAt(new Vector3(0, 0, 5)), new Int2(90, 60));
+        var (laid, fresh) = (new Rgba[size.X * size.Y], new Rgba[size.X * size.Y]);
+        var renderer = new SpaceRenderer();
+        renderer.Render(space, camera, laid, size);
+
+        // One texel at the front of the ball, a little left of the middle.
+        texture.Edit()[4 * 16 + 7] = new Rgba(200, 30, 90);
+        surface.Version++;
+        var changed = renderer.Reshade(space, laid, size);
+        new SpaceRenderer().Render(space, camera, fresh, size);
+
+        Assert.Equal(fresh, laid);
+        Assert.InRange(changed.Width * changed.Height, 1, size.X * size.Y / 8);
+        Assert.True(changed.Right <= size.X / 2 + 2, $"{changed}");
+        Assert.Equal(default, renderer.Reshade(space, laid, size));
+    }
+
     static SceneObject Sized(SceneObject item, float width, float height)
     {
         item.Box.Size = new Vector2(width, height);
