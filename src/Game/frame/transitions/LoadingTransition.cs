@@ -82,6 +82,8 @@ public sealed class LoadingTransition : Component
         // scene goes before the new one wakes, and the new one's pictures are made only when it is first drawn.
         var canvas = Owner.Get<UiCanvas>();
         canvas.HidesBelow = true;
+        // What the old scene's pictures left with the drawing library goes too; drawn again, they are made again.
+        App.Resources.ReleaseUnused();
         // The same scene opened again goes too: the oldest copy of a name is the one replaced, so the fresh one stays.
         var load = exists ? App.Scenes.Replace(name, before.CurrentScene) : null;
         if (load is not null) yield return Wait.For(load);
