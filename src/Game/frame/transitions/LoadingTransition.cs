@@ -79,7 +79,7 @@ public sealed class LoadingTransition : Component
         yield return Wait.Seconds(CoverSeconds);
 
         // The overlay now covers the screen whole, and nothing under it is drawn until the new scene stands alone: the old
-        // scene goes before the new one wakes, and the new one's pictures are made only when it is first drawn.
+        // scene goes, with what it held, once the new one is awake and before it starts or is first drawn.
         var canvas = Owner.Get<UiCanvas>();
         canvas.HidesBelow = true;
         // What the old scene's pictures left with the drawing library goes too; drawn again, they are made again.
@@ -94,7 +94,6 @@ public sealed class LoadingTransition : Component
             App.Scenes.Find<EventSystem>()?.Enabled = true;
         }
 
-        App.Resources.ReleaseUnused();
         // One frame still under the whole cover, in which the scene is first drawn and its pictures are made unseen.
         canvas.HidesBelow = false;
         yield return Wait.NextFrame;
