@@ -27,6 +27,7 @@ public sealed class DesktopRun : IDisposable
 
     public DesktopRun(LaunchOptions options)
     {
+        FreedMemory.KeepLargeBlocksApart();
         var content = ContentFolder.Find();
         var errors = new ErrorLog(Console.Error);
         var folders = options.DataFolder is { } chosen ? UserFolders.Inside(chosen) : UserFolders.OfSystem(AppName);

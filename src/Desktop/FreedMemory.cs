@@ -18,6 +18,19 @@ internal static unsafe class FreedMemory
         return () => Trim(trim);
     }
 
+    /// <summary>
+    /// Has the allocator give every large block (a picture's pixels, a texture) memory of its own, which goes back to the
+    /// system the moment it is freed. Otherwise the allocator raises that size as large blocks are freed, after which they
+    /// are cut from its heap and their holes stay resident until the next scene change.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        const int MmapThreshold = -3, LargeBlockBytes = 1 << 20;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out var mallopt))
+            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlockBytes);
+    }
+
     // Keeps no spare room at the top of the heap; the return value says only whether anything was handed back.
     private static void Trim(nint trim) => ((delegate* unmanaged<nuint, int>)trim)(0);
 }

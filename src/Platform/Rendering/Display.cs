@@ -50,7 +50,8 @@ public sealed class Display
     void DrawViews(Painter painter)
     {
         painter.Clear(Color.Black);
-        for (var i = 0; i < views.Count; i++)
+        var lowest = views.FindLastIndex(static view => view is { IsRunning: true, HidesBelow: true });
+        for (var i = Math.Max(lowest, 0); i < views.Count; i++)
         {
             if (views[i].IsRunning) views[i].Render(painter);
         }

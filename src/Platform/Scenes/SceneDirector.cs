@@ -39,6 +39,23 @@ public sealed class SceneDirector
             ? Request(() => Open(buildIndex, mode))
             : throw new UnknownSceneException($"#{buildIndex}");
 
+    /// <summary>
+    /// Loads a scene beside the others and, once it is awake, unloads the oldest loaded scene named
+    /// <paramref name="replaced"/> and gives back what that held, all between two frames: the new scene's components start
+    /// and first draw with the old one's memory already free. A scene that cannot be built leaves the old one as it was.
+    /// </summary>
+    /// <exception cref="UnknownSceneException">The name is not in the build.</exception>
+    public SceneChange Replace(string name, string replaced) =>
+        Has(name)
+            ? Request(() =>
+            {
+                Open(build.FindIndex(recipe => recipe.Name == name), LoadMode.Additive);
+                if (loaded.Find(scene => scene.Name == replaced) is not { } old) return;
+                Close(old);
+                App.Resources.ReleaseUnused();
+            })
+            : throw new UnknownSceneException(name);
+
     /// <summary>Unloads the oldest loaded scene of that name, if there is one.</summary>
     public SceneChange Unload(string name) => Request(() =>
     {

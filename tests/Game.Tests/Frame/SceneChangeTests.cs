@@ -40,6 +40,31 @@ public sealed class SceneChangeTests
         Assert.Equal([LoadingScene.Name, FrameApp.Painting], app.GoTo(FrameApp.Painting).Loaded);
     }
 
+    [Theory]
+    [InlineData(FrameApp.Painting, true)]
+    [InlineData(FrameApp.Broken, false)]
+    public void Nothing_under_the_whole_overlay_is_drawn_while_the_scenes_change_and_all_of_it_is_again_before_it_lifts(string scene, bool changes)
+    {
+        using var app = new FrameApp { IsStrict = false }.Boot();
+        var cover = Overlay.Owner.Get<UiCanvas>();
+        var frames = new List<(bool Hides, float Alpha, bool MenuGone)>();
+
+        Overlay.LoadScene(scene);
+        app.WaitUntil(() =>
+        {
+            frames.Add((cover.HidesBelow, Overlay.CanvasGroup.Alpha, !app.Loaded.Contains(FrameApp.Menu)));
+            return frames.Count > 2 && !Overlay.CanvasGroup.BlocksPointer;
+        });
+
+        Assert.Contains(frames, frame => frame.Hides);
+        Assert.All(frames.Where(frame => frame.Hides), frame => Assert.Equal(1, frame.Alpha));
+        // The scene that stays is drawn again while the overlay still covers it whole, and stays drawn.
+        var shown = frames.FindLastIndex(frame => frame.Hides) + 1;
+        Assert.Equal((false, 1, changes), frames[shown]);
+        Assert.DoesNotContain(frames[shown..], frame => frame.Hides);
+        Assert.False(cover.HidesBelow);
+    }
+
     [Fact]
     public void A_change_begun_during_the_fade_out_stays_covered()
     {

@@ -86,6 +86,32 @@ public class RenderingTests
     }
 
     [Fact]
+    public void AViewThatHidesWhatLiesBelowLeavesTheLowerViewsUndrawnOnlyWhileItSaysSo()
+    {
+        var cover = new UiCanvas { Order = 1 };
+        using var app = Driver.Showing(() => new SceneObject("Views",
+            new SceneObject("Below", Block(Red, 4000)).With(new UiCanvas()),
+            new SceneObject("Cover", Block(Blue, 100).CentredOn(Anchor.Centre)).With(cover)));
+        var (centre, corner) = (new Int2(app.Runtime.Screen.Size.X / 2, app.Runtime.Screen.Size.Y / 2), new Int2(5, 5));
+        Assert.Equal((Blue, Red), Seen());
+
+        cover.HidesBelow = true;
+        Assert.Equal((Blue, new Rgba(0, 0, 0)), Seen());
+
+        cover.Enabled = false;
+        Assert.Equal(Red, Seen().Corner);
+        cover.Enabled = true;
+        cover.HidesBelow = false;
+        Assert.Equal((Blue, Red), Seen());
+
+        (Rgba Centre, Rgba Corner) Seen()
+        {
+            var shot = app.Screenshot();
+            return (shot[centre.X, centre.Y], shot[corner.X, corner.Y]);
+        }
+    }
+
+    [Fact]
     public void ARetainedPanelThatFollowsChangesPaintsAgainOnlyWhenSomethingBelowChanges()
     {
         var still = new Retained { FollowsChanges = true, Margin = 20 };

@@ -41,6 +41,26 @@ public class SceneTests
     }
 
     [Fact]
+    public void AReplacingLoadWakesTheNewSceneThenUnloadsTheOldBeforeAnythingNewStarts()
+    {
+        using var app = Driver.Of(
+            new("A", () => new SceneObject("Old").With(new Witness(log, "old "))),
+            new("B", () => new SceneObject("New").With(new Witness(log, "new "))));
+        App.Scenes.SceneUnloaded += scene => log.Add("-" + scene.Name);
+        App.Scenes.SceneLoaded += scene => log.Add("+" + scene.Name);
+        app.Frames(1);
+        log.Clear();
+
+        var change = App.Scenes.Replace("B", "A");
+        app.Frames(1);
+
+        Assert.True(change is { IsDone: true, HasFailed: false });
+        Assert.Equal("new wake, new enable, +B, old disable, old destroy, -A, new start, new frame, new late", string.Join(", ", log));
+        Assert.Equal(["B"], App.Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal("B", App.Scenes.Active.Name);
+    }
+
+    [Fact]
     public void ASoleComponentPassesToTheNewSceneAndReadsAsGoneAfterIt()
     {
         using var app = Driver.Of(new SceneRecipe("A", Build), new SceneRecipe("B", Build));

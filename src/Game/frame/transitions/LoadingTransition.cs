@@ -79,7 +79,14 @@ public sealed class LoadingTransition : Component
         if (exists) App.Scenes.ReadAhead(name);
         yield return Wait.Seconds(CoverSeconds);
 
-        var load = exists ? App.Scenes.Load(name, LoadMode.Additive) : null;
+        // The overlay now covers the screen whole, and nothing under it is drawn until the new scene stands alone: the old
+        // scene goes, with what it held, once the new one is awake and before it starts or is first drawn.
+        var canvas = Owner.Get<UiCanvas>();
+        canvas.HidesBelow = true;
+        // What the old scene's pictures left with the drawing library goes too; drawn again, they are made again.
+        App.Resources.ReleaseUnused();
+        // The same scene opened again goes too: the oldest copy of a name is the one replaced, so the fresh one stays.
+        var load = exists ? App.Scenes.Replace(name, before.CurrentScene) : null;
         if (load is not null) yield return Wait.For(load);
         if (load is not { HasFailed: false })
         {
@@ -87,13 +94,10 @@ public sealed class LoadingTransition : Component
             // The tap that asked for the change may have switched off the scene in which the child now stays.
             App.Scenes.Find<EventSystem>()?.Enabled = true;
         }
-        else
-        {
-            // The same scene opened again goes away too: the oldest copy of a name is the one unloaded, so the fresh one stays.
-            yield return Wait.For(App.Scenes.Unload(before.CurrentScene));
-        }
 
-        App.Resources.ReleaseUnused();
+        // One frame still under the whole cover, in which the scene is first drawn and its pictures are made unseen.
+        canvas.HidesBelow = false;
+        yield return Wait.NextFrame;
         DisMisTransition(time);
         yield return Wait.Seconds(EndSeconds);
     }
