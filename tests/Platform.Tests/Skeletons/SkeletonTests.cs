@@ -181,22 +181,25 @@ public sealed class SkeletonTests
         }
         """;
 
+    /// <summary>A library whose every file is the stored one, counting its reads in the first cell.</summary>
+    static SkeletonLibrary StoredLibrary(int[] reads) => new(_ =>
+    {
+        reads[0]++;
+        return Encoding.UTF8.GetBytes(StoredFile);
+    });
+
     [Fact]
     public void A_library_reads_a_file_once_and_reads_it_again_as_stored_when_told_to()
     {
-        var reads = 0;
-        var library = new SkeletonLibrary(_ =>
-        {
-            reads++;
-            return Encoding.UTF8.GetBytes(StoredFile);
-        });
+        var reads = new int[1];
+        var library = StoredLibrary(reads);
         var data = library["hat.json"];
         Assert.Same(data, library["hat.json"]);
         data.Skins[0].Clear();
 
         var again = library.Reload("hat.json");
 
-        Assert.Equal(2, reads);
+        Assert.Equal(2, reads[0]);
         Assert.NotSame(data, again);
         Assert.Equal(1, again.Skins[0].Count);
         var hat = again.Bones[1];
@@ -212,18 +215,14 @@ public sealed class SkeletonTests
     [Fact]
     public void A_file_read_ahead_is_read_once_and_one_cleared_meanwhile_is_read_again_as_stored()
     {
-        var reads = 0;
-        var library = new SkeletonLibrary(_ =>
-        {
-            reads++;
-            return Encoding.UTF8.GetBytes(StoredFile);
-        });
+        var reads = new int[1];
+        var library = StoredLibrary(reads);
         library.ReadAhead("hat.json");
         library.ReadAhead("hat.json");
         var data = library["hat.json"];
-        Assert.Equal((1, 2), (reads, data.Bones.Length));
+        Assert.Equal((1, 2), (reads[0], data.Bones.Length));
         library.ReadAhead("hat.json");
-        Assert.Equal(1, reads);
+        Assert.Equal(1, reads[0]);
 
         // Changed, cleared while a new read ahead was still to be taken: the next figure gets the file as stored.
         data.Skins[0].Clear();
@@ -231,7 +230,7 @@ public sealed class SkeletonTests
         library.ReadAhead("hat.json");
         library.Clear("hat.json");
         var again = library["hat.json"];
-        Assert.Equal(3, reads);
+        Assert.Equal(3, reads[0]);
         Assert.Equal(1, again.Skins[0].Count);
     }
 
