@@ -80,18 +80,22 @@ public sealed class PaintScreenTests
         var (glitter, marker) = (new Vector2(300, 600), new Vector2(300, 150));
         app.DrawOnPage(glitter, glitter + new Vector2(400, 0));
         app.PaintWith("Marker").Pick("Blue").DrawOnPage(marker, marker + new Vector2(400, 0)).Wait(1);
+        // Each line stays in the area it began in, which the line art closes about a hundred pixels on: look there.
+        var (onGlitter, onMarker) = (glitter + new Vector2(50, 0), marker + new Vector2(50, 0));
+        Assert.NotEqual(Rgba.Clear, app.Canvas.Layer[(int)onGlitter.X, (int)onGlitter.Y]);
+        Assert.NotEqual(Rgba.Clear, app.Canvas.Layer[(int)onMarker.X, (int)onMarker.Y]);
 
         var first = app.Screenshot();
         var second = app.Wait(0.4f).Screenshot();
-        Assert.True(Changes(first, second, app.OnScreen(glitter + new Vector2(200, 0))) > 3, "The glitter stands still");
-        Assert.Equal(0, Changes(first, second, app.OnScreen(marker + new Vector2(200, 0))));
+        Assert.True(Changes(first, second, app.OnScreen(onGlitter)) > 3, "The glitter stands still");
+        Assert.Equal(0, Changes(first, second, app.OnScreen(onMarker)));
 
         app.Tap("Home").Wait(3);
         var icon = Assert.Single(Directory.GetFiles(app.PathOf(""), "icon.png", SearchOption.AllDirectories));
         Assert.NotNull(Bitmap.Decode(File.ReadAllBytes(icon)));
         app.Restart().GoTo(GridImagePartGlitter.PaintScene).Wait(1);
         var again = app.Screenshot();
-        Assert.True(Changes(again, app.Wait(0.4f).Screenshot(), app.OnScreen(glitter + new Vector2(200, 0))) > 3, "The glitter no longer sparkles");
+        Assert.True(Changes(again, app.Wait(0.4f).Screenshot(), app.OnScreen(onGlitter)) > 3, "The glitter no longer sparkles");
     }
 
     [Fact]
