@@ -95,9 +95,9 @@ public sealed class LoadingTransition : Component
             App.Scenes.Find<EventSystem>()?.Enabled = true;
         }
 
-        // One frame still under the whole cover, in which the scene is first drawn and its pictures are made unseen.
+        // The scene is first drawn, and its pictures made, in the frame in which the overlay begins to clear, still all but
+        // covering it.
         canvas.HidesBelow = false;
-        yield return Wait.NextFrame;
         DisMisTransition(time);
         yield return Wait.Seconds(EndSeconds);
     }
