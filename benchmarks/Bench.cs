@@ -146,18 +146,20 @@ sealed class Bench : IDisposable
             if (frame >= WarmUpFrames) allocatedByReference += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated - allocatedByReference) / frames;
-        var timed = times[WarmUpFrames..];
-        var over = timed.Count(time => time > StallMilliseconds);
-        if (over > 0) stalls.Add($"{label}: {over}, the longest {timed.Max():F0} ms");
-        Report(label, timed, perFrame, bare.Order().ElementAt(bare.Count / 2));
+        Report(label, times[WarmUpFrames..], perFrame, bare.Order().ElementAt(bare.Count / 2));
     }
 
-    public static void Report(string label, IEnumerable<double> times, long? bytesPerFrame = null, double? bare = null)
+    /// <summary>
+    /// Prints a case's frame times. Its frames over 50 ms count as stalls unless <paramref name="inSceneChange"/> says
+    /// that they are a scene change's own.
+    /// </summary>
+    public void Report(string label, IEnumerable<double> times, long? bytesPerFrame = null, double? bare = null, bool inSceneChange = false)
     {
         var sorted = times.Order().ToArray();
         var (median, high) = (sorted[sorted.Length / 2], sorted[(int)(sorted.Length * 0.95)]);
         var ratio = bare is { } reference ? $"{median / reference,8:F1}" : new string(' ', 8);
         var over = sorted.Count(time => time > StallMilliseconds);
+        if (over > 0 && !inSceneChange) stalls.Add($"{label}: {over}, the longest {sorted[^1]:F0} ms");
         Console.WriteLine($"{label,-48}{median,8:F1}{high,8:F1}{sorted[^1],8:F1}{ratio}{bytesPerFrame,13}{over,9}");
     }
 

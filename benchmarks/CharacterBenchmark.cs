@@ -28,7 +28,7 @@ sealed class CharacterBenchmark : IBenchmark
             saves.Add(bench.Release());
             bench.Wait(0.3f);
         }
-        Bench.Report("Colvarra Scene, a lift that measures and saves", saves);
+        bench.Report("Colvarra Scene, a lift that measures and saves", saves);
 
         bench.Tap("Stickers");
         bench.Wait(SwitchSeconds);
@@ -52,7 +52,7 @@ sealed class CharacterBenchmark : IBenchmark
         var pour = new List<double> { tap, bench.Release() };
         while (painter.ShapeIndex == index && pour.Count < 300) pour.Add(bench.Frame());
         Console.WriteLine($"{"Colvarra Scene, the frame of a fill tap",-44}{tap,8:F1}");
-        Bench.Report("Colvarra Scene, a fill pouring and its save", pour);
+        bench.Report("Colvarra Scene, a fill pouring and its save", pour);
 
         SelectedCharacter.Current = new CastMember("Numbers/Five");
         bench.Open(ColvarraManager.AnimationScene);

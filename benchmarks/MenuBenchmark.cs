@@ -30,7 +30,7 @@ sealed class MenuBenchmark : IBenchmark
                     : bench.Open(scene));
             }
         }
-        foreach (var (scene, times) in openings) Bench.Report($"{scene}, opening frame", times);
+        foreach (var (scene, times) in openings) bench.Report($"{scene}, opening frame", times, inSceneChange: true);
         BuildGrids(bench);
     }
 
@@ -54,7 +54,7 @@ sealed class MenuBenchmark : IBenchmark
             built.Add(frame);
             for (var waited = 0f; waited < TilesComeUpSeconds; waited += 1f / 90) comingUp.Add(bench.Frame());
         }
-        Bench.Report("a grid of 20 tiles, the frame that builds it", built);
-        Bench.Report("a grid of 20 tiles, while its tiles pop in", comingUp);
+        bench.Report("a grid of 20 tiles, the frame that builds it", built);
+        bench.Report("a grid of 20 tiles, while its tiles pop in", comingUp);
     }
 }

@@ -24,7 +24,7 @@ sealed class ModelBenchmark : IBenchmark
             bench.Feed.MoveMouse(area.At(0.5f + MathF.Sin(frame * 0.05f) * 0.3f, 0.5f + MathF.Sin(frame * 0.031f) * 0.1f));
             drawing.Add(view.LastDrawSeconds * 1000);
         });
-        Bench.Report("Model_Paint, turning: the model's own drawing", drawing.Skip(1));
+        bench.Report("Model_Paint, turning: the model's own drawing", drawing.Skip(1));
         bench.Feed.SetButton(MouseButton.Secondary, false);
         bench.Wait(0.2f);
 
@@ -40,6 +40,6 @@ sealed class ModelBenchmark : IBenchmark
             drawing.Add(view.LastDrawSeconds * 1000);
         }
         bench.Release();
-        Bench.Report("Model_Paint, painting: the model's own drawing", drawing);
+        bench.Report("Model_Paint, painting: the model's own drawing", drawing);
     }
 }

@@ -20,13 +20,13 @@ sealed class PaintBenchmark : IBenchmark
             ends.Add(bench.Release());
             bench.Wait(0.5f);
         }
-        Bench.Report("Full_Paint, the frame that ends and saves a line", ends);
+        bench.Report("Full_Paint, the frame that ends and saves a line", ends);
 
         PaintManager.Instance!.OnClickTool("Bucket");
         var fill = new List<double>();
         bench.Press(page.At(0.05f, 0.5f));
         bench.Release();
         for (var frame = 0; frame < 50; frame++) fill.Add(bench.Frame());
-        Bench.Report("Full_Paint, a spreading bucket fill", fill);
+        bench.Report("Full_Paint, a spreading bucket fill", fill);
     }
 }

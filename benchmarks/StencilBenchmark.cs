@@ -33,7 +33,7 @@ sealed class StencilBenchmark : IBenchmark
             if (frame >= InputController.PoolSize) times.Add(time);
             mostUploads = Math.Max(mostUploads, canvas.Uploads - uploads);
         }
-        Bench.Report("Stencil_Paint, spraying, 500 splashes", times);
+        bench.Report("Stencil_Paint, spraying, 500 splashes", times);
         Console.WriteLine($"{"Stencil_Paint, most cover uploads in a frame",-44}{mostUploads,8}");
 
         var change = new List<double>();
@@ -46,6 +46,6 @@ sealed class StencilBenchmark : IBenchmark
         }
         bench.Release();
         while (!(canvas.ReadyToPaint && canvas.stepNumber == 2)) change.Add(bench.Frame());
-        Bench.Report("Stencil_Paint, step change", change);
+        bench.Report("Stencil_Paint, step change", change);
     }
 }
