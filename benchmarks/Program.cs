@@ -26,7 +26,12 @@ try
     var startWork = process.TotalProcessorTime;
 
     using var bench = new Bench(run);
-    foreach (var benchmark in cases) benchmark.Run(bench);
+    foreach (var benchmark in cases)
+    {
+        benchmark.Run(bench);
+        process.Refresh();
+        Console.WriteLine($"memory after {benchmark.GetType().Name}: {process.WorkingSet64 >> 20} MB, the peak so far {process.PeakWorkingSet64 >> 20} MB");
+    }
 
     Console.WriteLine($"first frame on the screen {firstFrame.TotalSeconds:F2} s after the process started, " +
         $"which had used {startWork.TotalSeconds:F2} s of processor time on all its threads by then");
