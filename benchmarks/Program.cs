@@ -30,7 +30,14 @@ try
     {
         benchmark.Run(bench);
         process.Refresh();
-        Console.WriteLine($"memory after {benchmark.GetType().Name}: {process.WorkingSet64 >> 20} MB, the peak so far {process.PeakWorkingSet64 >> 20} MB");
+        var (resident, heap) = (process.WorkingSet64, GC.GetGCMemoryInfo());
+        long cached = 0;
+        bench.Gpu?.GetResourceCacheUsage(out _, out cached);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        process.Refresh();
+        Console.WriteLine($"memory after {benchmark.GetType().Name}: {resident >> 20} MB, the peak so far {process.PeakWorkingSet64 >> 20} MB; " +
+            $"managed heap {heap.HeapSizeBytes >> 20} MB, of which {GC.GetTotalMemory(false) >> 20} MB live; drawing library's cache {cached >> 20} MB; " +
+            $"{process.WorkingSet64 >> 20} MB once collected");
     }
 
     Console.WriteLine($"first frame on the screen {firstFrame.TotalSeconds:F2} s after the process started, " +

@@ -10,6 +10,12 @@ namespace Benchmarks;
 sealed class RoundsBenchmark : IBenchmark
 {
     const int Rounds = 50, FirstCompared = 10, TimedRounds = 3, PlayFrames = 20, ReportEvery = 10;
+
+    /// <summary>
+    /// Resident memory swings by some 25 MB from one round to the next, as the allocator and the collector happen to
+    /// stand: each end of the comparison is the median of this many rounds about it.
+    /// </summary>
+    const int RoundsCompared = 5;
     const long Megabyte = 1 << 20;
 
     /// <summary>The clock's step while the overlay is up in the untimed rounds, so that fifty rounds take minutes.</summary>
@@ -26,7 +32,7 @@ sealed class RoundsBenchmark : IBenchmark
     public void Run(Bench bench)
     {
         var added = Games.ToDictionary(game => game.Scene, _ => new List<double>());
-        var compared = 0L;
+        var memory = new List<long>();
         for (var round = 1; round <= Rounds; round++)
         {
             foreach (var (scene, game) in Games)
@@ -38,16 +44,18 @@ sealed class RoundsBenchmark : IBenchmark
                 else QuickOpen(bench, scene);
                 Play(bench, round);
             }
-            if (round == FirstCompared) compared = Memory();
-            if (round % ReportEvery == 0) Console.WriteLine($"round {round}: {Memory() / Megabyte} MB{GpuCache(bench)}");
+            memory.Add(Memory());
+            if (round % ReportEvery == 0) Console.WriteLine($"round {round}: {memory[^1] / Megabyte} MB{GpuCache(bench)}");
         }
-        var last = Memory();
+        long About(int round) =>
+            memory.Skip(Math.Min(round - 1 - RoundsCompared / 2, Rounds - RoundsCompared)).Take(RoundsCompared).Order().ElementAt(RoundsCompared / 2);
+        var (compared, last) = (About(FirstCompared), About(Rounds));
 
         Console.WriteLine($"seconds that loading added to a scene change's fixed waits ({LoadingTransition.Instance.FixedWaitSeconds:F2} s), " +
             $"in the first {TimedRounds} rounds:");
         foreach (var (scene, seconds) in added) Console.WriteLine($"  {scene,-46}{seconds.Order().ElementAt(seconds.Count / 2),8:F2}{seconds.Max(),8:F2} (worst)");
-        Console.WriteLine($"memory after round {FirstCompared}: {compared / Megabyte} MB, after round {Rounds}: {last / Megabyte} MB, " +
-            $"growth {100.0 * (last - compared) / compared:F1} %");
+        Console.WriteLine($"memory about round {FirstCompared}: {compared / Megabyte} MB, about round {Rounds}: {last / Megabyte} MB " +
+            $"(medians of {RoundsCompared} rounds each), growth {100.0 * (last - compared) / compared:F1} %");
     }
 
     static void QuickOpen(Bench bench, string scene)
