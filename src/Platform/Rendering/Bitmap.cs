@@ -19,6 +19,10 @@ public sealed class Bitmap : Texture
     PixelRect stale;
     bool wasShown;
 
+    // Which small squares of the stale block were edited: a ring that a fill spreads by touches few of the squares of
+    // the block that holds it. Made with the first edit.
+    bool[]? staleSquares;
+
     // Kept from one edit to the next, so that an edited block reaches the screen with no garbage but the picture handed over.
     SKPixmap? straightView;
 
@@ -81,7 +85,7 @@ public sealed class Bitmap : Texture
     /// <summary>All the pixels, for changing those in <paramref name="area"/> before the bitmap is next drawn.</summary>
     public Span<Rgba> Edit(PixelRect area)
     {
-        stale = stale.Union(area.Intersection(Bounds));
+        MarkStale(area.Intersection(Bounds));
         edited = edited.Union(area.Intersection(Bounds));
         edits++;
         return Loaded;
@@ -121,7 +125,8 @@ public sealed class Bitmap : Texture
         mirror?.Dispose();
         straightView?.Dispose();
         straightView = null;
-        (mirror, stale, wasShown) = (null, default, false);
+        (mirror, wasShown) = (null, false);
+        ClearStale();
     }
 
     // Once mirrored, the image drawn is the mirror's, and so is its fill.
@@ -140,10 +145,14 @@ public sealed class Bitmap : Texture
         reductions.Dispose();
         if (wasShown)
         {
-            if (mirror is null) (mirror, stale) = (new RenderTarget(Size) { Name = Name }, Bounds);
+            if (mirror is null)
+            {
+                mirror = new RenderTarget(Size) { Name = Name };
+                MarkStale(Bounds);
+            }
             PutStale(mirror);
         }
-        stale = default;
+        ClearStale();
     }
 
     // Edited pixels go up in squares of one grid. An upload leaves a texture of its size behind on the graphics side for
@@ -169,10 +178,12 @@ public sealed class Bitmap : Texture
                     for (var x = stale.X / side * side; x < stale.Right; x += side)
                     {
                         var square = new PixelRect(x, y, side, side).Intersection(Bounds);
+                        if (!IsStale(square)) continue;
                         var part = SkiaConversions.Layout(new Int2(square.Width, square.Height), SKAlphaType.Premul);
                         straightView.ReadPixels(part, (nint)premultiplied, part.RowBytes, square.X, square.Y);
                         using var image = SKImage.FromPixelCopy(part, (nint)premultiplied, part.RowBytes);
                         into.Painter.Put(image, new Int2(square.X, square.Y));
+                        SquaresSent++;
                     }
                 }
             }
@@ -184,12 +195,48 @@ public sealed class Bitmap : Texture
         }
     }
 
-    /// <summary>The pixels sent for the stale block in squares of that side, with each square's own cost as a small square's pixels.</summary>
+    /// <summary>The pixels sent for the stale squares of that side, with each square's own cost as a small square's pixels.</summary>
     long UploadCost(int side)
     {
-        var across = (stale.Right - 1) / side - stale.X / side + 1;
-        var down = (stale.Top - 1) / side - stale.Y / side + 1;
-        return (long)across * down * (side * side + SmallUploadSide * SmallUploadSide);
+        var squares = 0L;
+        for (var y = stale.Y / side * side; y < stale.Top; y += side)
+        {
+            for (var x = stale.X / side * side; x < stale.Right; x += side)
+                if (IsStale(new PixelRect(x, y, side, side).Intersection(Bounds))) squares++;
+        }
+        return squares * (side * side + SmallUploadSide * SmallUploadSide);
+    }
+
+    /// <summary>How many squares have gone up since the bitmap was made, for tests of what an edit sends.</summary>
+    internal int SquaresSent { get; private set; }
+
+    int SquaresAcross => (Width + SmallUploadSide - 1) / SmallUploadSide;
+
+    void MarkStale(PixelRect area)
+    {
+        if (area.IsEmpty) return;
+        stale = stale.Union(area);
+        staleSquares ??= new bool[SquaresAcross * ((Height + SmallUploadSide - 1) / SmallUploadSide)];
+        for (var row = area.Y / SmallUploadSide; row <= (area.Top - 1) / SmallUploadSide; row++)
+            staleSquares.AsSpan(row * SquaresAcross + area.X / SmallUploadSide, (area.Right - 1) / SmallUploadSide - area.X / SmallUploadSide + 1).Fill(true);
+    }
+
+    // Whether any small square within an area, which lies on the small squares' lines, was edited.
+    bool IsStale(PixelRect area)
+    {
+        if (staleSquares is null || area.IsEmpty) return false;
+        for (var row = area.Y / SmallUploadSide; row <= (area.Top - 1) / SmallUploadSide; row++)
+        {
+            if (staleSquares.AsSpan(row * SquaresAcross + area.X / SmallUploadSide, (area.Right - 1) / SmallUploadSide - area.X / SmallUploadSide + 1).Contains(true))
+                return true;
+        }
+        return false;
+    }
+
+    void ClearStale()
+    {
+        if (!stale.IsEmpty && staleSquares is not null) Array.Clear(staleSquares);
+        stale = default;
     }
 
     unsafe SKBitmap Premultiplied(PixelRect area)

@@ -278,6 +278,32 @@ public class RenderingTests
     }
 
     [Fact]
+    public void EditsFarApartSendOnlyTheSquaresThatTheyTouchNotTheBlockBetweenThem()
+    {
+        using var app = OnCanvas();
+        var size = new Int2(1024, 1024);
+        var bitmap = new Bitmap(size, Blue) { Smooth = false };
+        using var copy = new RenderTarget(size);
+        copy.CopyFrom(bitmap);
+        bitmap[0, 0] = Red;
+        copy.CopyFrom(bitmap);
+
+        // Two corners of a spreading ring: the block that holds both is the whole picture, 256 squares of the small side.
+        var sent = bitmap.SquaresSent;
+        foreach (var corner in new[] { new PixelRect(3, 3, 10, 10), new PixelRect(1000, 990, 20, 30) })
+        {
+            var pixels = bitmap.Edit(corner);
+            for (var y = corner.Y; y < corner.Top; y++) pixels.Slice(y * size.X + corner.X, corner.Width).Fill(Green);
+        }
+        copy.CopyFrom(bitmap);
+
+        Assert.Equal(2, bitmap.SquaresSent - sent);
+        var shown = new Rgba[size.X * size.Y];
+        copy.Read(shown, copy.Bounds);
+        Assert.Equal(bitmap.Pixels.ToArray(), shown);
+    }
+
+    [Fact]
     public void APictureEditedSinceItWasShownBlendsThroughAMeshOverWhatLiesUnderIt()
     {
         using var app = OnCanvas();
