@@ -1,3 +1,4 @@
+using Dabrimo.Canvas.Layers;
 using Dabrimo.Canvas.Configs;
 using Dabrimo.Controllers;
 using Dabrimo.Tools;
@@ -204,6 +205,37 @@ public sealed class CanvasTests
         var (slowest, fastest) = (10 / Driver.FrameSeconds, 50 / Driver.FrameSeconds);
         Assert.All(speeds.Skip(20), speed => Assert.InRange(speed, slowest, fastest));
         Assert.InRange(speeds.Skip(20).Max() / speeds.Skip(20).Min(), 1, 2);
+    }
+
+    [Fact]
+    public void Each_step_of_a_spreading_fill_marks_for_showing_every_pixel_it_changes_and_no_more_than_its_ring()
+    {
+        using var app = TestApp.AtMainMenu();
+        using var layer = new PaintLayer(new Int2(2048, 1536));
+        var material = new BrushMaterial { Name = "fill", Tip = TipShape.Square };
+        var (origin, steps) = (new Vector2(600, 700), 0);
+        for (var value = 0.09f; value < 1.5f; value += 0.09f, steps++)
+        {
+            (material.FillDoneValue, material.FillValue, material.DistanceValue) = (value - 0.09f, value, value * 0.125f);
+            layer.TakeUnshown();
+            var before = layer.Pixels.ToArray();
+            var block = SwatchPainter.Paint(layer, null, -1, new Swatch(new Vector2(1024, 768), new Vector2(3072, 2304), 0, Green, material), origin);
+            var marked = layer.TakeUnshown();
+
+            var changed = 0;
+            for (var y = 0; y < layer.Height; y++)
+            {
+                for (var x = 0; x < layer.Width; x++)
+                {
+                    if (layer[x, y] == before[y * layer.Width + x]) continue;
+                    changed++;
+                    Assert.True(marked.Any(part => x >= part.X && x < part.Right && y >= part.Y && y < part.Top), $"Step {steps}: {x}, {y} changed unmarked");
+                }
+            }
+            Assert.True(changed > 0, $"Step {steps} changed nothing");
+            // Once the fill is wide, the ring that it spreads by is marked, not the whole block that holds it.
+            if (steps >= 8) Assert.True(marked.Sum(part => (long)part.Width * part.Height) < (long)block.Width * block.Height / 2, $"Step {steps}");
+        }
     }
 
     static PaintCanvas Open() => new(new PageConfigSO { streamingAssetPath = Page });

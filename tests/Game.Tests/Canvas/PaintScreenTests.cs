@@ -118,6 +118,25 @@ public sealed class PaintScreenTests
     }
 
     [Fact]
+    public void Changes_far_apart_on_the_page_each_reach_the_screen()
+    {
+        using var app = TestApp.In(Book.PaintScene).Wait(2);
+        // Drawn once, the page is kept as it is shown and brought up to date where it changes.
+        app.Screenshot();
+        var layer = app.Canvas.Layer;
+        // Two corners of the page: the view brings up the two changed tiles, not the page between them.
+        PixelRect[] spots = [new(40, 40, 30, 30), new(layer.Width - 100, layer.Height - 100, 30, 30)];
+        foreach (var spot in spots)
+        {
+            var pixels = layer.Edit(spot);
+            for (var y = spot.Y; y < spot.Top; y++) pixels.Slice(y * layer.Width + spot.X, spot.Width).Fill(Red.ToRgba());
+        }
+        var shot = app.Screenshot();
+        foreach (var spot in spots)
+            Pictures.AssertPixel(shot, app.OnScreen(new Vector2(spot.X + 15, spot.Y + 15)), Red, tolerance: 10);
+    }
+
+    [Fact]
     public void A_bucket_fill_spreads_over_45_frames_and_is_one_step()
     {
         using var app = TestApp.In(Book.PaintScene);

@@ -98,13 +98,17 @@ public sealed class PageView : Visual
             shownAs = (canvas, page, area, pixels);
             Compose(canvas, new PixelRect(0, 0, pixels.X, pixels.Y));
         }
-        else if (!changed.IsEmpty)
+        else
         {
             // From the layer's pixels to the picture's, rounded outwards.
             var (offset, scale) = ((page.Min - area.Min) * (pixels / area.Size), pixels / area.Size * (page.Size / canvas.Layer.Size));
-            var changedHere = new Rect(offset + new Vector2(changed.X, changed.Y) * scale, new Vector2(changed.Width, changed.Height) * scale);
-            var block = PixelRect.Covering(changedHere).Intersection(new PixelRect(0, 0, pixels.X, pixels.Y));
-            if (!block.IsEmpty) Compose(canvas, block);
+            for (var i = 0; i < changed.Count; i++)
+            {
+                var part = changed[i];
+                var changedHere = new Rect(offset + new Vector2(part.X, part.Y) * scale, new Vector2(part.Width, part.Height) * scale);
+                var block = PixelRect.Covering(changedHere).Intersection(new PixelRect(0, 0, pixels.X, pixels.Y));
+                if (!block.IsEmpty) Compose(canvas, block);
+            }
         }
         painter.Draw(shown, area, new Ink(Color.White, Blend.Replace));
     }

@@ -17,6 +17,7 @@ public sealed class PaintLayer : IDisposable
         Texture = new Bitmap(size) { Name = "back layer" };
         glitter = new byte[size.X * size.Y];
         changedTiles = new bool[LayerTiles.Across(size) * LayerTiles.Down(size)];
+        unshownTiles = new bool[changedTiles.Length];
     }
 
     public Int2 Size { get; }
@@ -117,7 +118,9 @@ public sealed class PaintLayer : IDisposable
     LayerTiles? captured;
     readonly bool[] changedTiles;
 
-    void TilesChanged(PixelRect area)
+    void TilesChanged(PixelRect area) => Mark(changedTiles, area);
+
+    void Mark(bool[] tiles, PixelRect area)
     {
         area = area.Intersection(new PixelRect(0, 0, Width, Height));
         if (area.IsEmpty) return;
@@ -125,7 +128,7 @@ public sealed class PaintLayer : IDisposable
         for (var row = area.Y / LayerTiles.Side; row <= (area.Top - 1) / LayerTiles.Side; row++)
         {
             for (var column = area.X / LayerTiles.Side; column <= (area.Right - 1) / LayerTiles.Side; column++)
-                changedTiles[row * across + column] = true;
+                tiles[row * across + column] = true;
         }
     }
 
@@ -182,17 +185,36 @@ public sealed class PaintLayer : IDisposable
     {
         area = area.Intersection(new PixelRect(0, 0, Width, Height));
         staleMask = staleMask.Union(area);
-        unshown = unshown.Union(area);
+        Mark(unshownTiles, area);
     }
 
-    PixelRect unshown;
+    // The tiles changed since the view last looked, and the blocks that it was last given.
+    readonly bool[] unshownTiles;
+    readonly List<PixelRect> unshown = [];
 
-    /// <summary>The block changed since the last call, for the one view that keeps a picture of the page.</summary>
-    public PixelRect TakeUnshown()
+    /// <summary>
+    /// What changed since the last call, for the one view that keeps a picture of the page: runs of changed tiles along
+    /// each row of tiles, so that a ring that a fill spreads by is not given as the whole block that holds it.
+    /// </summary>
+    public IReadOnlyList<PixelRect> TakeUnshown()
     {
-        var changed = unshown;
-        unshown = default;
-        return changed;
+        unshown.Clear();
+        var across = LayerTiles.Across(Size);
+        for (var index = 0; index < unshownTiles.Length;)
+        {
+            if (!unshownTiles[index])
+            {
+                index++;
+                continue;
+            }
+            // A run ends where the row of tiles does.
+            var first = index++;
+            while (index < unshownTiles.Length && unshownTiles[index] && index % across != 0) index++;
+            var (start, end) = (LayerTiles.Area(Size, first), LayerTiles.Area(Size, index - 1));
+            unshown.Add(new PixelRect(start.X, start.Y, end.Right - start.X, start.Height));
+        }
+        Array.Clear(unshownTiles);
+        return unshown;
     }
 
     /// <summary>The block of the page that holds all its glitter, as the mask last brought up to date found it.</summary>

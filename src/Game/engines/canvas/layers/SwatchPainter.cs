@@ -29,7 +29,7 @@ public static class SwatchPainter
         if (regions is not null && region >= 0) area = area.Intersection(regions.Bounds(region));
         if (area.IsEmpty) return default;
 
-        var pixels = layer.Edit(area);
+        var pixels = fill.IsLimited ? EditRing(layer, area, fill) : layer.Edit(area);
         var glitter = layer.EditGlitter();
         var tint = swatch.Color;
         var glitterTarget = material.Glitter ? 1f : 0f;
@@ -65,6 +65,44 @@ public static class SwatchPainter
             }
         }
         return area;
+    }
+
+    /// <summary>
+    /// Marks as changed only what a step of a spreading fill can reach within the block: in each band of rows, the part
+    /// of the outer circle that lies either side of what the fill covered the time before. The block itself is the
+    /// circle's square, most of which the step leaves as it was.
+    /// </summary>
+    static Span<Rgba> EditRing(PaintLayer layer, PixelRect area, in Fill fill)
+    {
+        const int Band = LayerTiles.Side;
+        var outer = fill.Radius + fill.Blur;
+        for (var bandY = area.Y; bandY < area.Top; bandY = (bandY / Band + 1) * Band)
+        {
+            var bandTop = Math.Min(area.Top, (bandY / Band + 1) * Band);
+            int left = area.Right, right = area.X, innerLeft = area.Right, innerRight = area.X;
+            var everyRowSettled = true;
+            for (var y = bandY; y < bandTop; y++)
+            {
+                var dy = MathF.Abs(y + 0.5f - fill.Origin.Y);
+                if (dy >= outer) continue;
+                // A pixel of the row is reached when its centre lies within the circle; a pixel more on each side for rounding.
+                var half = MathF.Sqrt(outer * outer - dy * dy);
+                left = Math.Min(left, Math.Max(area.X, (int)MathF.Floor(fill.Origin.X - half) - 1));
+                right = Math.Max(right, Math.Min(area.Right, (int)MathF.Ceiling(fill.Origin.X + half) + 1));
+                var (from, to) = fill.Settled(y);
+                if (from >= to) everyRowSettled = false;
+                else (innerLeft, innerRight) = (Math.Min(innerLeft, to), Math.Max(innerRight, from));
+            }
+            if (left >= right) continue;
+            // Rows that the fill had wholly covered the time before split the band in two; otherwise it is one piece.
+            if (everyRowSettled && innerRight < innerLeft)
+            {
+                layer.Edit(new PixelRect(left, bandY, Math.Max(0, innerRight - left), bandTop - bandY));
+                layer.Edit(new PixelRect(innerLeft, bandY, Math.Max(0, right - innerLeft), bandTop - bandY));
+            }
+            else layer.Edit(new PixelRect(left, bandY, right - left, bandTop - bandY));
+        }
+        return layer.Edit(default);
     }
 
     static float Coverage(BrushMaterial material, Vector2 local, float edge)
