@@ -1,5 +1,5 @@
-using Dabrimo.Canvas.Layers;
 using Dabrimo.Canvas.Configs;
+using Dabrimo.Canvas.Layers;
 using Dabrimo.Controllers;
 using Dabrimo.Tools;
 
@@ -236,6 +236,10 @@ public sealed class CanvasTests
             // Once the fill is wide, the ring that it spreads by is marked, not the whole block that holds it.
             if (steps >= 8) Assert.True(marked.Sum(part => (long)part.Width * part.Height) < (long)block.Width * block.Height / 2, $"Step {steps}");
         }
+
+        // A change of the whole page comes as one block, not a row of tiles at a time.
+        layer.Fill(Rgba.Clear);
+        Assert.Equal([new PixelRect(0, 0, layer.Width, layer.Height)], layer.TakeUnshown());
     }
 
     static PaintCanvas Open() => new(new PageConfigSO { streamingAssetPath = Page });

@@ -193,27 +193,42 @@ public sealed class PaintLayer : IDisposable
     readonly List<PixelRect> unshown = [];
 
     /// <summary>
-    /// What changed since the last call, for the one view that keeps a picture of the page: runs of changed tiles along
-    /// each row of tiles, so that a ring that a fill spreads by is not given as the whole block that holds it.
+    /// What changed since the last call, for the one view that keeps a picture of the page: blocks of changed tiles, so
+    /// that a ring that a fill spreads by is not given as the whole block that holds it. Each block costs the view a
+    /// drawing of its own, so changes that fill most of the block that holds them come as that one block.
     /// </summary>
     public IReadOnlyList<PixelRect> TakeUnshown()
     {
         unshown.Clear();
-        var across = LayerTiles.Across(Size);
+        var (across, whole, tiles) = (LayerTiles.Across(Size), default(PixelRect), 0L);
+        // Runs of changed tiles along each row of tiles, each grown upwards while the row above has the same run.
+        var growing = 0;
         for (var index = 0; index < unshownTiles.Length;)
         {
+            if (index % across == 0) growing = unshown.Count;
             if (!unshownTiles[index])
             {
                 index++;
                 continue;
             }
-            // A run ends where the row of tiles does.
             var first = index++;
             while (index < unshownTiles.Length && unshownTiles[index] && index % across != 0) index++;
+            tiles += index - first;
             var (start, end) = (LayerTiles.Area(Size, first), LayerTiles.Area(Size, index - 1));
-            unshown.Add(new PixelRect(start.X, start.Y, end.Right - start.X, start.Height));
+            var run = new PixelRect(start.X, start.Y, end.Right - start.X, start.Height);
+            whole = whole.Union(run);
+            var below = 0;
+            while (below < growing && !(unshown[below].X == run.X && unshown[below].Width == run.Width && unshown[below].Top == run.Y)) below++;
+            if (below < growing) unshown[below] = unshown[below].Union(run);
+            else unshown.Add(run);
         }
         Array.Clear(unshownTiles);
+        var wholeTiles = (long)((whole.Width + LayerTiles.Side - 1) / LayerTiles.Side) * ((whole.Height + LayerTiles.Side - 1) / LayerTiles.Side);
+        if (unshown.Count > 1 && tiles * 3 > wholeTiles * 2)
+        {
+            unshown.Clear();
+            unshown.Add(whole);
+        }
         return unshown;
     }
 
