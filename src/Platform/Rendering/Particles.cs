@@ -110,21 +110,37 @@ public sealed class Particles : Visual
         if (particles.Count == 0 || !Matrix3x2.Invert(ToParent(), out var fromParent)) return;
         using var scope = painter.Save();
         painter.Transform(fromParent);
+        // Those of each picture in one draw, the pictures in the order that the particles first show them.
+        kinds.Clear();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
-            var t = particle.Age / particle.Life;
-            var size = particle.Size * MathF.Min(Maths.Progress(0, Growth, t), Maths.Progress(1, 1 - Decay, t));
-            var ink = new Ink(Color * particle.Color * (ColorOverLife?.At(t) ?? Color.White), Blend);
-            if (particle.Texture is null)
+            if (particle.Texture is { } picture && !kinds.Contains(picture)) kinds.Add(picture);
+        }
+        foreach (var texture in kinds)
+        {
+            sprites.Clear();
+            foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
             {
-                painter.Circle(particle.Position, size / 2, ink);
-                continue;
+                if (particle.Texture == texture) sprites.Add(new Painter.Sprite(particle.Position, SizeNow(particle), particle.Angle, TintNow(particle)));
             }
-            using var placed = painter.Save();
-            painter.Place(particle.Position, particle.Angle);
-            painter.Draw(particle.Texture, Rect.Around(default, new Vector2(size)).Fitted(particle.Texture.Aspect), ink);
+            painter.DrawSprites(texture, CollectionsMarshal.AsSpan(sprites), Blend);
+        }
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            if (particle.Texture is null) painter.Circle(particle.Position, SizeNow(particle) / 2, new Ink(TintNow(particle), Blend));
         }
     }
+
+    readonly List<Painter.Sprite> sprites = [];
+    readonly List<Texture> kinds = [];
+
+    float SizeNow(in Particle particle)
+    {
+        var t = particle.Age / particle.Life;
+        return particle.Size * MathF.Min(Maths.Progress(0, Growth, t), Maths.Progress(1, 1 - Decay, t));
+    }
+
+    Color TintNow(in Particle particle) => Color * particle.Color * (ColorOverLife?.At(particle.Age / particle.Life) ?? Color.White);
 
     Matrix3x2 ToParent() => Owner.PlaceIn(Owner.Parent?.Rect ?? default, out _);
 

@@ -278,6 +278,36 @@ public class RenderingTests
     }
 
     [Fact]
+    public void SpritesDrawnTogetherLookAsEachDrawnPlacedTurnedAndTintedOnItsOwn()
+    {
+        using var app = OnCanvas();
+        // No two quarters alike, so that a turn or a mirror shows.
+        var picture = new Bitmap(new Int2(8, 4), Enumerable.Range(0, 32).Select(i => new Rgba((byte)(i % 8 < 4 ? 255 : 0), (byte)(i / 8 < 2 ? 255 : 60), 90)).ToArray())
+        {
+            Smooth = false,
+        };
+        Painter.Sprite[] sprites = [new(new Vector2(20, 20), 16, 0, Color.White), new(new Vector2(44, 40), 24, 90, new Color(1, 0.5f, 0.5f, 0.8f)),
+            new(new Vector2(20, 48), 8, 180, new Color(0.2f, 1, 1, 1))];
+
+        using var together = new RenderTarget(new Int2(64, 64));
+        together.Painter.DrawSprites(picture, sprites, Blend.Over);
+        using var apart = new RenderTarget(new Int2(64, 64));
+        foreach (var sprite in sprites)
+        {
+            using var scope = apart.Painter.Save();
+            apart.Painter.Place(sprite.Centre, sprite.Angle);
+            apart.Painter.Draw(picture, Rect.Around(default, new Vector2(sprite.Size)).Fitted(picture.Aspect), new Ink(sprite.Color));
+        }
+
+        var (a, b) = (new Rgba[64 * 64], new Rgba[64 * 64]);
+        together.Read(a, together.Bounds);
+        apart.Read(b, apart.Bounds);
+        Assert.Contains(a, pixel => pixel.A > 0);
+        Assert.All(Enumerable.Range(0, a.Length), i =>
+            Assert.True(Math.Abs(a[i].R - b[i].R) + Math.Abs(a[i].G - b[i].G) + Math.Abs(a[i].B - b[i].B) + Math.Abs(a[i].A - b[i].A) <= 8, $"{i % 64}, {i / 64}: {a[i]} and {b[i]}"));
+    }
+
+    [Fact]
     public void EditsFarApartSendOnlyTheSquaresThatTheyTouchNotTheBlockBetweenThem()
     {
         using var app = OnCanvas();
