@@ -110,26 +110,43 @@ public sealed class Particles : Visual
         if (particles.Count == 0 || !Matrix3x2.Invert(ToParent(), out var fromParent)) return;
         using var scope = painter.Save();
         painter.Transform(fromParent);
-        // Those of each picture in one draw, the pictures in the order that the particles first show them.
+        // Those of each picture in one draw, the pictures in the order that the particles first show them. A particle
+        // without a picture is a round dot.
         kinds.Clear();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
-            if (particle.Texture is { } picture && !kinds.Contains(picture)) kinds.Add(picture);
+            var picture = particle.Texture ?? Dot.Value;
+            if (!kinds.Contains(picture)) kinds.Add(picture);
         }
         foreach (var texture in kinds)
         {
             sprites.Clear();
             foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
             {
-                if (particle.Texture == texture) sprites.Add(new Painter.Sprite(particle.Position, SizeNow(particle), particle.Angle, TintNow(particle)));
+                if ((particle.Texture ?? Dot.Value) == texture)
+                    sprites.Add(new Painter.Sprite(particle.Position, SizeNow(particle), particle.Angle, TintNow(particle)));
             }
             painter.DrawSprites(texture, CollectionsMarshal.AsSpan(sprites), Blend);
         }
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
-        {
-            if (particle.Texture is null) painter.Circle(particle.Position, SizeNow(particle) / 2, new Ink(TintNow(particle), Blend));
-        }
     }
+
+    const int DotSide = 64;
+
+    // White and round, its rim smoothed over a pixel and a half; drawn smaller, it is smoothed further.
+    static readonly RunValue<Bitmap> Dot = new(static () =>
+    {
+        var pixels = new Rgba[DotSide * DotSide];
+        for (var y = 0; y < DotSide; y++)
+        {
+            for (var x = 0; x < DotSide; x++)
+            {
+                var fromMiddle = new Vector2(x + 0.5f, y + 0.5f) - new Vector2(DotSide / 2f);
+                var alpha = Math.Clamp((DotSide / 2f - fromMiddle.Length()) / 1.5f, 0, 1);
+                pixels[y * DotSide + x] = new Rgba(255, 255, 255, (byte)MathF.Round(alpha * 255));
+            }
+        }
+        return new Bitmap(new Int2(DotSide, DotSide), pixels) { Name = "particle dot" };
+    });
 
     readonly List<Painter.Sprite> sprites = [];
     readonly List<Texture> kinds = [];
