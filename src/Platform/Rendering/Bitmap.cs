@@ -217,8 +217,7 @@ public sealed class Bitmap : Texture
         if (area.IsEmpty) return;
         stale = stale.Union(area);
         staleSquares ??= new bool[SquaresAcross * ((Height + SmallUploadSide - 1) / SmallUploadSide)];
-        for (var row = area.Y / SmallUploadSide; row <= (area.Top - 1) / SmallUploadSide; row++)
-            staleSquares.AsSpan(row * SquaresAcross + area.X / SmallUploadSide, (area.Right - 1) / SmallUploadSide - area.X / SmallUploadSide + 1).Fill(true);
+        for (var row = area.Y / SmallUploadSide; row <= (area.Top - 1) / SmallUploadSide; row++) SquaresOf(row, area).Fill(true);
     }
 
     // Whether any small square within an area, which lies on the small squares' lines, was edited.
@@ -227,11 +226,14 @@ public sealed class Bitmap : Texture
         if (staleSquares is null || area.IsEmpty) return false;
         for (var row = area.Y / SmallUploadSide; row <= (area.Top - 1) / SmallUploadSide; row++)
         {
-            if (staleSquares.AsSpan(row * SquaresAcross + area.X / SmallUploadSide, (area.Right - 1) / SmallUploadSide - area.X / SmallUploadSide + 1).Contains(true))
-                return true;
+            if (SquaresOf(row, area).Contains(true)) return true;
         }
         return false;
     }
+
+    // The small squares of one row of them that an area reaches.
+    Span<bool> SquaresOf(int row, PixelRect area) =>
+        staleSquares.AsSpan(row * SquaresAcross + area.X / SmallUploadSide, (area.Right - 1) / SmallUploadSide - area.X / SmallUploadSide + 1);
 
     void ClearStale()
     {
