@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Storage;
 
 /// <summary>
@@ -68,11 +70,21 @@ public sealed class BackgroundWriter : IDisposable
 
     private void Work()
     {
-        while (TakeNext() is var (file, job))
+        while (WriteNext())
         {
-            Guarded(file, job.Write);
-            Guarded(file, job.Release);
         }
+    }
+
+    // A frame of its own, gone before the thread waits for the next write: a job held in the loop's frame would keep
+    // whatever it wrote, such as a whole page and its layers, alive until the next write came.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool WriteNext()
+    {
+        if (TakeNext() is not var (file, job))
+            return false;
+        Guarded(file, job.Write);
+        Guarded(file, job.Release);
+        return true;
     }
 
     private (string File, Job Job)? TakeNext()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Tests.Storage;
 
 public sealed class FileStoreTests : IDisposable
@@ -134,5 +136,26 @@ public sealed class FileStoreTests : IDisposable
 
         Assert.Equal(["album/a (2).png", "album/a.png"], scratch.Listing());
         Assert.Equal([1], Files.Read("album/a.png"));
+    }
+
+    [Fact]
+    public void A_finished_write_lets_go_of_what_it_wrote_while_the_writer_waits_for_the_next()
+    {
+        var written = WriteAndForget();
+        // Once drained, the writer waits for the next write: nothing of the last may stay reachable from its thread.
+        scratch.Writer.Drain();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(written.IsAlive, "The writer's thread still holds the last write's picture.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference WriteAndForget()
+    {
+        var picture = new byte[1 << 20];
+        Files.WriteInBackground("page/layer", () => picture, () => picture[0] = 1, () => picture[1] = 1);
+        return new WeakReference(picture);
     }
 }
