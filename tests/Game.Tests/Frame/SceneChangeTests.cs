@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using Dabrimo.Pro.Controllers;
+using StencilGame;
+
 namespace Game.Tests.Frame;
 
 public sealed class SceneChangeTests
@@ -138,5 +142,36 @@ public sealed class SceneChangeTests
         Assert.True(IsBlockedAfter(0.75f));
 
         bool IsBlockedAfter(float seconds) => app.Wait(seconds).Find<GlobalInputBlocker>().IsInputBlocked;
+    }
+
+    [Theory]
+    [InlineData(ModelPaintScreen.Name)]
+    [InlineData(Book.PaintScene)]
+    [InlineData(GridImagePartGlitter.PaintScene)]
+    [InlineData(ImageContainer.PaintScene)]
+    [InlineData(CharacterTile.PaintScene)]
+    [InlineData(ColvarraManager.AnimationScene)]
+    [InlineData("Neon_Paint")]
+    public void A_scene_once_left_leaves_nothing_of_itself_behind(string scene)
+    {
+        using var app = TestApp.In(scene);
+        var left = LeaveFor(app, VantorSceneNames.MainSelection.ToString());
+        // A save that the scene asked for as it closed may hold its page until it is written.
+        app.Runtime.Host.Writer.Drain();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(left.IsAlive, $"Something still holds {scene}, with its pages and pictures.");
+    }
+
+    // Not inlined, so that no local of the test holds the scene.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference LeaveFor(TestApp app, string next)
+    {
+        var root = app.Runtime.Scenes.Active.Root;
+        app.GoTo(next);
+        Assert.True(root.IsGone);
+        return new WeakReference(root);
     }
 }

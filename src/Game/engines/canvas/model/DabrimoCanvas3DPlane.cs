@@ -43,7 +43,8 @@ public sealed class DabrimoCanvas3DPlane : Component
     protected override void WhenDestroyed()
     {
         DabrimoCanvas.OnPageChange -= Wear;
-        if (Of(Body) == this) Planes.Value.Remove(Body);
+        // By now this plane reads as gone, so Of no longer finds it: only its own entry is taken out, not a newer plane's.
+        if (Planes.Value.TryGetValue(Body, out var listed) && listed == this) Planes.Value.Remove(Body);
     }
 
     void Wear(PaintCanvas canvas)
