@@ -307,6 +307,43 @@ public class RenderingTests
             Assert.True(Math.Abs(a[i].R - b[i].R) + Math.Abs(a[i].G - b[i].G) + Math.Abs(a[i].B - b[i].B) + Math.Abs(a[i].A - b[i].A) <= 8, $"{i % 64}, {i / 64}: {a[i]} and {b[i]}"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ADriftingPatternAddsEachPassFromItsOwnOriginOnlyWhereTheMaskHolds(int pixelsPerUnit)
+    {
+        using var app = OnCanvas();
+        // Two dots of a 4 x 4 tile, one unit a pixel, so that each pass's offset shows.
+        var tile = new Bitmap(new Int2(4, 4), Rgba.Clear) { Smooth = false };
+        (tile[1, 1], tile[3, 2]) = (Rgba.White, Rgba.White with { A = 200 });
+        var mask = new Bitmap(new Int2(2, 1), [Rgba.White, Rgba.Clear]) { Smooth = false };
+        DriftingPattern.Pass[] passes = [new(new Vector2(1, 2), 1), new(new Vector2(-2, 1), 0.5f)];
+        using var target = new RenderTarget(new Int2(32, 16));
+        target.Painter.Clear(Color.Black);
+        var area = new Rect(0, 0, 32f / pixelsPerUnit, 16f / pixelsPerUnit);
+
+        using var pattern = new DriftingPattern(tile);
+        using (target.Painter.Save())
+        {
+            target.Painter.Transform(Matrix3x2.CreateScale(pixelsPerUnit));
+            pattern.Add(target.Painter, 4, passes, mask, area);
+        }
+
+        var shown = new Rgba[32 * 16];
+        target.Read(shown, target.Bounds);
+        Assert.All(Enumerable.Range(0, shown.Length), i =>
+        {
+            var unit = new Vector2(i % 32 + 0.5f, i / 32 + 0.5f) / pixelsPerUnit;
+            var sum = unit.X >= area.Width / 2 ? 0 : passes.Sum(pass =>
+            {
+                var (x, y) = ((int)MathF.Floor(unit.X - pass.Origin.X) & 3, (int)MathF.Floor(unit.Y - pass.Origin.Y) & 3);
+                return pass.Opacity * tile[x, y].A;
+            });
+            Assert.True(Math.Abs(shown[i].R - Math.Min(255, sum)) <= 2 && shown[i].A == 255, $"{i % 32}, {i / 32}: {shown[i]}, not {sum}");
+        });
+        Assert.Contains(shown, pixel => pixel.R > 200);
+    }
+
     [Fact]
     public void EditsFarApartSendOnlyTheSquaresThatTheyTouchNotTheBlockBetweenThem()
     {

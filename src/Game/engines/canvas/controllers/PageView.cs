@@ -23,7 +23,8 @@ public sealed class PageView : Visual
     /// </summary>
     public bool FillsWindow { get; init; }
 
-    Bitmap? sparkle;
+    Bitmap? sparkleTile;
+    DriftingPattern? sparkle;
 
     // The paper, the paint and the line art as the screen shows them, pixel for pixel: one opaque picture to lay down
     // each frame instead of three page-sized layers. Only the block that the child changed is painted into it again.
@@ -127,6 +128,7 @@ public sealed class PageView : Visual
     protected override void WhenDestroyed()
     {
         sparkle?.Dispose();
+        sparkleTile?.Dispose();
         shown?.Dispose();
     }
 
@@ -137,15 +139,15 @@ public sealed class PageView : Visual
         var (bounds, toLocal) = (layer.GlitterBounds, area.Size / layer.Size);
         var glitter = new Rect(area.Min + new Vector2(bounds.X, bounds.Y) * toLocal, new Vector2(bounds.Width, bounds.Height) * toLocal)
             .Grown(toLocal.X + toLocal.Y);
-        sparkle ??= MakeSparkle();
+        sparkle ??= new DriftingPattern(sparkleTile = MakeSparkle());
         var t = App.Clock.Time;
-        Span<Painter.PatternPass> passes = stackalloc Painter.PatternPass[2];
+        Span<DriftingPattern.Pass> passes = stackalloc DriftingPattern.Pass[2];
         for (var pass = 0; pass < passes.Length; pass++)
         {
             var drift = new Vector2(MathF.Sin(t * 0.7f + pass * 2), MathF.Cos(t * 0.5f + pass)) * SparkleDrift;
             passes[pass] = new(area.Min + drift, 0.5f + 0.5f * MathF.Sin(t * 3 + pass * MathF.PI));
         }
-        painter.AddMaskedPattern(sparkle, area.Width / SparkleTilesAcrossPage, passes, layer.GlitterMask, area, glitter);
+        sparkle.Add(painter, area.Width / SparkleTilesAcrossPage, passes, layer.GlitterMask, area, glitter);
     }
 
     static Bitmap MakeSparkle()
