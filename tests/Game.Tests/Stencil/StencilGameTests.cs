@@ -29,6 +29,20 @@ public sealed class StencilGameTests
         Pictures.AssertSame(Expected(parts), saved);
     }
 
+    [Fact]
+    public void A_game_that_ends_gives_back_the_part_images_that_it_read_and_reads_them_again_when_opened()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(1, 2).WaitForSpraying();
+        var parts = app.Find<SprayManager>().ImageParts;
+        Assert.All(parts, part => Assert.NotNull(part.Part));
+
+        app.GoTo("StencilSelection");
+        Assert.All(parts, part => Assert.Null(part.Part));
+
+        app.OpenStencil(1, 2).WaitForSpraying();
+        Assert.All(parts, part => Assert.NotNull(part.Part));
+    }
+
     /// <summary>Each part in its colour, and clear white wherever no part lies.</summary>
     static Bitmap Expected(IReadOnlyList<ImagePart> parts)
     {

@@ -9,6 +9,10 @@ public sealed partial class SprayManager
     /// <summary>Where the lists are, for a picture that cannot be played.</summary>
     const string ListScene = "StencilSelection";
 
+    // The part images that this game read into the shipped records, given back when it ends: kept for the whole run,
+    // every picture that a child had played would hold megabytes of them.
+    readonly List<(ImagePart Record, Bitmap Image)> readParts = [];
+
     /// <summary>Reads the current picture's part images into its records by their addresses, then starts it.</summary>
     public Routine LoadImage()
     {
@@ -29,9 +33,19 @@ public sealed partial class SprayManager
             image.Name = $"Part{k + 1}";
             yield return Wait.EndOfFrame;
             parts[k].Part = image;
+            readParts.Add((parts[k], image));
         }
         yield return Wait.EndOfFrame;
         Next();
+    }
+
+    protected override void WhenDestroyed()
+    {
+        // A game that opened after this one may have read its own images into the records already.
+        foreach (var (record, image) in readParts)
+        {
+            if (record.Part == image) record.Part = null;
+        }
     }
 
     /// <summary>On Android a streaming path is already an address; elsewhere it needs the file scheme.</summary>
