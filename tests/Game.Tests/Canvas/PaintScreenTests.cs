@@ -118,6 +118,20 @@ public sealed class PaintScreenTests
     }
 
     [Fact]
+    public void Leaving_a_page_lets_go_of_the_materials_that_its_lines_painted_with()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var middle = app.Find<ScreenCameraController>().CameraSize!.View.Centre;
+        app.Drag(middle, middle + new Vector2(200, 60)).Frames(2);
+        Assert.True(app.Canvas.UndoManager.HasUndo());
+        Assert.NotEqual(0, Dabrimo.Utils.MaterialCache.Count);
+
+        // Each copy holds the page's region map, megabytes that no other page can use.
+        app.GoTo(VantorSceneNames.MainSelection.ToString());
+        Assert.Equal(0, Dabrimo.Utils.MaterialCache.Count);
+    }
+
+    [Fact]
     public void Changes_far_apart_on_the_page_each_reach_the_screen()
     {
         using var app = TestApp.In(Book.PaintScene).Wait(2);

@@ -115,6 +115,8 @@ public sealed class CanvasController : Component
 
     protected override void WhenDestroyed()
     {
+        // The cached materials hold the page's region map, which would otherwise outlive the page until the next one.
+        MaterialCache.PurgeCache();
         if (Canvas is null) return;
         SaveIfChanged(Canvas);
         Canvas.Dispose();
