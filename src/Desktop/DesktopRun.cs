@@ -81,7 +81,7 @@ public sealed class DesktopRun : IDisposable
         var canvas = Presenter.BeginFrame().Canvas;
         Runtime.Screen.Size = new Int2(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
         Runtime.Screen.FullScreenSize = window.IsFullScreen ? Runtime.Screen.Size : null;
-        Runtime.Step(seconds, canvas);
+        Runtime.Step(seconds, canvas, Presenter.RowsFromBottom);
         Presenter.Present();
         input.LockCursor(Runtime.Input.CursorLocked);
         if (Runtime.Clock.Frame == 1) App.Log("First frame shown");

@@ -49,7 +49,8 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Runs one frame.</summary>
     /// <param name="screen">A canvas of the screen's size, or null to draw nothing.</param>
-    public void Step(float seconds, SKCanvas? screen = null)
+    /// <param name="rowsFromBottom">The canvas keeps its rows bottom first, and whoever shows it turns it over.</param>
+    public void Step(float seconds, SKCanvas? screen = null, bool rowsFromBottom = false)
     {
         App.Runtime = this;
         Clock.Advance(seconds);
@@ -65,7 +66,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.TellAll(static component => component.LateEachFrame());
 
         Ui.Arrange();
-        if (screen is not null) Screen.DrawOn(screen);
+        if (screen is not null) Screen.DrawOn(screen, rowsFromBottom);
         Graphics.ForgetIdle();
         Scheduler.Advance(endOfFrame: true);
         Lifecycle.EndFrame();

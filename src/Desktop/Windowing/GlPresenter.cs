@@ -59,6 +59,8 @@ internal sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
+    public bool RowsFromBottom => false;
+
     public SKSurface BeginFrame()
     {
         int width, height;

@@ -13,5 +13,11 @@ public interface IPresenter : IDisposable
     /// <summary>What the next frame is drawn on, in the window's present size in pixels.</summary>
     SKSurface BeginFrame();
 
+    /// <summary>
+    /// The frame keeps its rows bottom first, as the app's own space and its pictures do, and <see cref="Present"/> turns
+    /// it over: pictures are then laid down upright, which the processor does many times faster than turned over.
+    /// </summary>
+    bool RowsFromBottom { get; }
+
     void Present();
 }

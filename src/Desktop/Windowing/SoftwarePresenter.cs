@@ -5,14 +5,12 @@ using static SDL.SDL3;
 namespace Desktop.Windowing;
 
 /// <summary>
-/// Draws with the processor. Where the window's own pixels are laid out as the drawing library lays out its own, it draws
-/// straight into them; otherwise into a frame of its own, which is then converted into the window.
+/// Draws with the processor into a frame of its own, bottom row first, and turns it over into the window's pixels, in
+/// the window's layout, when it is shown.
 /// </summary>
 internal sealed unsafe class SoftwarePresenter : IPresenter
 {
     private readonly SDL_Window* window;
-    private SDL_Surface* target;
-    private IntPtr targetPixels;
     private SKBitmap? frame;
     private SKSurface? surface;
 
@@ -28,19 +26,16 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
 
     public GRContext? Gpu => null;
 
+    public bool RowsFromBottom => true;
+
     public SKSurface BeginFrame()
     {
-        // The window gives a new surface of pixels after a resize; until then the same one, with the same pixels.
         var current = WindowSurface();
         var info = new SKImageInfo(current->w, current->h, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        if (surface is not null && IsTarget(current) && surface.Canvas.DeviceClipBounds.Size == info.Size)
+        if (surface is not null && frame!.Info.Size == info.Size)
             return surface;
 
         Dispose();
-        target = current;
-        targetPixels = current->pixels;
-        if (SameLayout(current->format))
-            return surface = SKSurface.Create(info, current->pixels, current->pitch);
         frame = new SKBitmap(info);
         return surface = SKSurface.Create(info, frame.GetPixels(), frame.RowBytes);
     }
@@ -48,13 +43,20 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
     public void Present()
     {
         var current = WindowSurface();
-        if (surface is null || !IsTarget(current))
+        if (frame is null || current->w != frame.Width || current->h != frame.Height)
             return;
-        if (frame is not null)
+        var from = (byte*)frame.GetPixels();
+        var to = (byte*)current->pixels;
+        var (rowBytes, pitch) = (frame.RowBytes, current->pitch);
+        var same = current->format == FrameFormat(frame.ColorType);
+        for (var y = 0; y < frame.Height; y++)
         {
-            SDL_ConvertPixels(
-                current->w, current->h, FrameFormat(frame.ColorType), frame.GetPixels(), frame.RowBytes,
-                current->format, current->pixels, current->pitch);
+            var source = from + (long)(frame.Height - 1 - y) * rowBytes;
+            var row = to + (long)y * pitch;
+            if (same)
+                Buffer.MemoryCopy(source, row, pitch, frame.Width * 4L);
+            else
+                SDL_ConvertPixels(frame.Width, 1, FrameFormat(frame.ColorType), (nint)source, rowBytes, current->format, (nint)row, pitch);
         }
         SDL_UpdateWindowSurface(window);
     }
@@ -64,15 +66,9 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         surface?.Dispose();
         frame?.Dispose();
         (surface, frame) = (null, null);
-        target = null;
-        targetPixels = IntPtr.Zero;
     }
 
-    private bool IsTarget(SDL_Surface* current) => current == target && current->pixels == targetPixels;
-
     /// <summary>Four bytes a pixel in the drawing library's order, whose fourth byte the window ignores.</summary>
-    private static bool SameLayout(SDL_PixelFormat window) => window == FrameFormat(SKImageInfo.PlatformColorType);
-
     private static SDL_PixelFormat FrameFormat(SKColorType type) => type == SKColorType.Bgra8888
         ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
         : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;

@@ -39,11 +39,12 @@ public sealed class Display
 
     internal void Remove(View view) => views.Remove(view);
 
-    internal void DrawOn(SKCanvas screen)
+    /// <param name="rowsFromBottom">The canvas keeps its rows bottom first, as this space does, so it is not turned over.</param>
+    internal void DrawOn(SKCanvas screen, bool rowsFromBottom)
     {
         if (screenPainter?.Canvas != screen) screenPainter = new Painter(screen);
         using var scope = screenPainter.Save();
-        screenPainter.Transform(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, Height));
+        if (!rowsFromBottom) screenPainter.Transform(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, Height));
         DrawViews(screenPainter);
     }
 

@@ -220,6 +220,43 @@ public class RenderingTests
     }
 
     [Fact]
+    public void AScreenKeptBottomRowFirstHoldsTheSameFrameTurnedOver()
+    {
+        // A picture shown pixel for pixel and one stretched, a shape and words: each takes its own path through the library.
+        var picture = new Bitmap(new Int2(4, 2), [Red, Green, Blue, Rgba.White, Blue, Red, Green, Red]) { Smooth = false };
+        using var app = Driver.Showing(() => new SceneObject("Canvas",
+            new SceneObject("Sharp").At(40, 30).Sized(4, 2).With(new Picture(picture) { Fit = PictureFit.Stretch }),
+            new SceneObject("Stretched").At(300, 200).Sized(160, 90).With(new Picture(picture) { Fit = PictureFit.Stretch }),
+            Block(new Color(0.2f, 0.6f, 0.9f, 0.7f), 120),
+            new SceneObject("Words").At(600, 400).Sized(400, 80).With(new Label("Hello, upside down", App.Resources.Font("fonts/body")!, 40))).With(new UiCanvas()));
+        var info = new SkiaSharp.SKImageInfo(Driver.Wide.X, Driver.Wide.Y);
+        using var upright = SkiaSharp.SKSurface.Create(info);
+        using var turned = SkiaSharp.SKSurface.Create(info);
+        app.Runtime.Step(Driver.FrameSeconds, upright.Canvas);
+        app.Runtime.Step(0, turned.Canvas, rowsFromBottom: true);
+
+        var (a, b) = (upright.PeekPixels(), turned.PeekPixels());
+        var worst = 0;
+        for (var y = 0; y < info.Height; y++)
+        {
+            for (var x = 0; x < info.Width; x++)
+            {
+                var (p, q) = (a.GetPixelColor(x, y), b.GetPixelColor(x, info.Height - 1 - y));
+                worst = Math.Max(worst, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+            }
+        }
+        // Words are smoothed a shade differently upside down (by up to 19 of 255 here); a part turned the wrong way differs by all.
+        Assert.InRange(worst, 0, 32);
+        // And the frame itself is far from alike upside down, or the comparison would show nothing.
+        var unlike = 0;
+        for (var y = 0; y < info.Height; y += 3)
+        {
+            for (var x = 0; x < info.Width; x += 3) unlike += a.GetPixelColor(x, y) == a.GetPixelColor(x, info.Height - 1 - y) ? 0 : 1;
+        }
+        Assert.True(unlike > 500, $"{unlike}");
+    }
+
+    [Fact]
     public void ASmoothPictureShownPixelForPixelKeepsEveryPixelWhileOneOffTheGridOrScaledIsBlended()
     {
         using var app = OnCanvas();
