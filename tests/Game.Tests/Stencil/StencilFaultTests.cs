@@ -110,6 +110,23 @@ public sealed class StencilFaultTests
         Assert.False(SprayManager.isStepComplete);
     }
 
+    [Fact]
+    public void Splashes_share_a_few_pictures_between_them_and_each_growing_one_shows_its_own()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        var input = app.Find<InputController>();
+        var picture = app.Find("Picture").WorldRect;
+        // Two hundred frames of spraying, a splash in each, over a moving finger.
+        app.PressAt(picture.Centre);
+        for (var frame = 0; frame < 200; frame++) app.MoveTo(picture.At(0.3f + 0.4f * (frame % 50) / 50f, 0.5f)).Frames(1);
+
+        var growing = input.PoolObject.Where(splash => splash.Paint.Enabled).Select(splash => splash.Paint.Texture).ToList();
+        Assert.NotEmpty(growing);
+        Assert.Equal(growing.Count, growing.Distinct().Count());
+        Assert.InRange(input.SplashPicturesMade, growing.Count, 60);
+        app.Release();
+    }
+
     [Theory]
     [InlineData(1600, 900)]
     [InlineData(1200, 900)]

@@ -18,6 +18,7 @@ public sealed class InputController : Component
     const float SprayReach = 0.45f;
 
     readonly PostSplash[] pool = new PostSplash[PoolSize];
+    readonly SplashPictures pictures = new();
     Vector2 bottlePos;
     float speed = RestSpeed;
     bool wasHeld;
@@ -52,11 +53,17 @@ public sealed class InputController : Component
             Parent.Add(slot);
             slot.Active = true;
             var splash = pool[i] = slot.Get<PostSplash>();
+            splash.Pictures = pictures;
             splash.index = App.Chance.Below(Splash.Count);
             splash.mSprite = Splash[splash.index];
             splash.Park();
         }
     }
+
+    protected override void WhenDestroyed() => pictures.Dispose();
+
+    /// <summary>How many pictures the splashes have ever needed at once.</summary>
+    public int SplashPicturesMade => pictures.Made;
 
     protected override void EachFrame()
     {

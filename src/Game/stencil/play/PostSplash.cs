@@ -13,6 +13,9 @@ public sealed class PostSplash : Component
     public int index { get; set; }
     public Texture? mSprite { get; set; }
 
+    /// <summary>Where the splash borrows the picture that it shows while it grows.</summary>
+    public SplashPictures? Pictures { get; set; }
+
     /// <summary>Shows the colour in the splash's shape while it grows: a small picture, which costs far less than a mask.</summary>
     public required Picture Paint { get; init; }
 
@@ -29,8 +32,8 @@ public sealed class PostSplash : Component
         if (Drawable.Instance is { } canvas)
         {
             var shape = canvas.SplashColor[index];
-            // Each slot keeps its picture, so that reusing it changes pixels rather than making a texture.
-            colour ??= new Bitmap(new Int2(shape.Width, shape.Height)) { Name = "Splash" };
+            // A borrowed picture of the same size: reusing it changes pixels rather than making a texture.
+            colour ??= Pictures!.Borrow(new Int2(shape.Width, shape.Height));
             canvas.PaintOf(index, pos, colour);
             Paint.Texture = colour;
             Paint.Enabled = true;
@@ -54,17 +57,27 @@ public sealed class PostSplash : Component
     public void Park()
     {
         Owner.StopTweens();
-        Paint.Enabled = false;
+        GiveBack();
         Owner.Position = DefultPosition;
         UpdateMe = true;
     }
 
+    void GiveBack()
+    {
+        Paint.Enabled = false;
+        if (colour is null) return;
+        Pictures?.Return(colour);
+        colour = null;
+    }
+
     Routine Stamp(Drawable canvas)
     {
+        var shown = colour;
         var stamping = canvas.Run(canvas.PaintMy(Owner.WorldPosition, index));
         yield return Wait.For(stamping);
         canvas.ApplyMarkedPixelChanges();
-        // Grown, it stays as it is on the canvas's face, which shows it from this frame on.
-        Paint.Enabled = false;
+        // Grown, it stays as it is on the canvas's face, which shows it from this frame on: unless the slot began
+        // a new splash meanwhile, its picture goes back.
+        if (colour == shown) GiveBack();
     }
 }
