@@ -13,8 +13,11 @@ public sealed class StreamingPath(string localPath, Bitmap? texture = null)
         return Texture2D;
     }
 
-    /// <summary>A copy of the picture whose pixels are never blended with their neighbours.</summary>
+    /// <summary>
+    /// A copy of the picture whose pixels are never blended with their neighbours. The shared picture keeps no pixels of
+    /// its own for it: a page-sized region map would otherwise be held twice while the page is open.
+    /// </summary>
     public Bitmap? GetExactCopy() => GetTexture() is { } source
-        ? new Bitmap(source.Size, source.Pixels.ToArray()) { Name = $"StreamingPath {LocalPath}", Smooth = false }
+        ? new Bitmap(source.Size, source.ReadOnce().ToArray()) { Name = $"StreamingPath {LocalPath}", Smooth = false }
         : null;
 }
