@@ -35,7 +35,7 @@ public sealed class Bitmap : Texture
     internal Bitmap(Int2 size, Func<byte[]>? readFile) : base(size)
     {
         this.readFile = readFile;
-        reductions = new Reductions(size, () => pixels is null ? DecodeFile(SKAlphaType.Premul) : Premultiplied(Bounds));
+        reductions = new Reductions(size, () => pixels is null ? DecodeFile(SKAlphaType.Premul) : Premultiplied(Bounds), this);
     }
 
     public ReadOnlySpan<Rgba> Pixels => Loaded;

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Platform.Rendering;
 
-/// <summary>Makes the surfaces of render targets and frees them on the main thread, where the graphics context lives.</summary>
+/// <summary>
+/// Makes the surfaces of render targets and the graphics processor's copies of pictures, and frees them on the main thread,
+/// where the graphics context lives.
+/// </summary>
 sealed class Graphics : IDisposable
 {
     /// <summary>
@@ -19,8 +22,12 @@ sealed class Graphics : IDisposable
     /// </summary>
     static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(5);
 
+    const int MovesPerFrame = 8;
+
     readonly GRContext? gpu;
     readonly List<Surface> surfaces = [];
+    readonly List<GpuPicture> pictures = [];
+    int movesFrame = -1, moves;
     long lastIdleSweep = Stopwatch.GetTimestamp();
 
     public Graphics(GRContext? gpu)
@@ -54,11 +61,38 @@ sealed class Graphics : IDisposable
         gpu.PurgeUnusedResources((long)IdleLimit.TotalMilliseconds);
     }
 
-    public void Dispose() => surfaces.ForEach(surface => surface.Release());
-
-    void ReleaseAbandoned() => surfaces.RemoveAll(static surface =>
+    /// <summary>
+    /// A copy of a picture on the graphics processor, whose owner may then let go of its own, or null when the processor
+    /// draws. It is freed here, on the main thread, when the owner releases it or is gone.
+    /// </summary>
+    public GpuPicture? MoveToGpu(SKImage picture, Texture owner)
     {
-        if (surface.IsAbandoned) surface.Release();
-        return surface.IsReleased;
-    });
+        // A screen full of pictures that came up together settles together: they move a few a frame.
+        var frame = App.Runtime.Clock.Frame;
+        if (frame != movesFrame) (movesFrame, moves) = (frame, 0);
+        if (gpu is null || moves >= MovesPerFrame || picture.ToTextureImage(gpu) is not { } moved) return null;
+        moves++;
+        pictures.Add(new GpuPicture(moved, owner));
+        return pictures[^1];
+    }
+
+    public void Dispose()
+    {
+        surfaces.ForEach(surface => surface.Release());
+        pictures.ForEach(picture => picture.Release());
+    }
+
+    void ReleaseAbandoned()
+    {
+        surfaces.RemoveAll(static surface =>
+        {
+            if (surface.IsAbandoned) surface.Release();
+            return surface.IsReleased;
+        });
+        pictures.RemoveAll(static picture =>
+        {
+            if (picture.IsAbandoned) picture.Release();
+            return picture.IsReleased;
+        });
+    }
 }

@@ -2,11 +2,22 @@ using SkiaSharp;
 
 namespace Platform.Rendering;
 
-/// <summary>An unchanging picture at the halved sizes at which it has been shown, and no larger than that.</summary>
+/// <summary>
+/// An unchanging picture at the halved sizes at which it has been shown, and no larger than that. Once it has been
+/// shown at one size for a while, that size moves to the graphics processor, when there is one, and the copies kept
+/// here are let go: the processor's side then holds the only copy.
+/// </summary>
 /// <param name="load">Makes the full picture, premultiplied. It may be called again, and on another thread.</param>
-sealed class Reductions(Int2 size, Func<SKBitmap> load) : IDisposable
+/// <param name="owner">The texture that this is for, which the graphics processor's copy may not outlive.</param>
+sealed class Reductions(Int2 size, Func<SKBitmap> load, Texture owner) : IDisposable
 {
     const int SmallestSide = 8;
+
+    /// <summary>
+    /// Frames in a row at one size before it moves. A picture that grows from nothing, as a tile that pops in, passes
+    /// through its sizes in fewer, and keeps its copies here while it does.
+    /// </summary>
+    const int SettledFrames = 90;
 
     /// <summary>Loading keeps a picture at least this large, so that one that grows from nothing loads only once.</summary>
     const int KeptSide = 512;
@@ -14,17 +25,45 @@ sealed class Reductions(Int2 size, Func<SKBitmap> load) : IDisposable
     readonly SKImage?[] levels = new SKImage?[LevelFor(size, (float)SmallestSide / Math.Min(size.X, size.Y)) + 1];
     readonly int keptLevel = LevelFor(size, (float)KeptSide / Math.Max(size.X, size.Y));
     Task? loading;
+    GpuPicture? moved;
+    int movedLevel = -1, shownLevel = -1, shownSince, lastFrame = -1;
 
     public SKImage ImageFor(float magnification)
     {
         FinishLoading();
         var level = Math.Min(LevelFor(size, magnification), levels.Length - 1);
+        if (moved is { IsReleased: false } && movedLevel == level) return moved.Image;
+        var image = Kept(level);
+        return Settled(level) && App.Runtime.Graphics.MoveToGpu(image, owner) is { } copy ? Move(copy, level) : image;
+    }
+
+    SKImage Kept(int level)
+    {
         if (levels[level] is { } ready) return ready;
         if (!HasAtLeast(level)) Keep(load(), level);
 
         var finer = Array.FindLastIndex(levels, level, image => image is not null);
         for (; finer < level; finer++) levels[finer + 1] = Halved(levels[finer]!);
         return levels[level]!;
+    }
+
+    // Counts the frames in a row in which the picture was asked for at this level.
+    bool Settled(int level)
+    {
+        var frame = App.Runtime.Clock.Frame;
+        if (level != shownLevel) (shownLevel, shownSince) = (level, frame);
+        var settled = frame != lastFrame && frame - shownSince >= SettledFrames;
+        lastFrame = frame;
+        return settled;
+    }
+
+    SKImage Move(GpuPicture copy, int level)
+    {
+        moved?.Release();
+        (moved, movedLevel) = (copy, level);
+        foreach (var image in levels) image?.Dispose();
+        Array.Clear(levels);
+        return copy.Image;
     }
 
     public void LoadInBackground(float magnification)
@@ -48,11 +87,14 @@ sealed class Reductions(Int2 size, Func<SKBitmap> load) : IDisposable
         levels[level] = image;
     }
 
+    /// <summary>On the main thread, once anything has been drawn from it.</summary>
     public void Dispose()
     {
         FinishLoading();
         foreach (var image in levels) image?.Dispose();
         Array.Clear(levels);
+        moved?.Release();
+        (moved, movedLevel, shownLevel) = (null, -1, -1);
     }
 
     // The last level that is still at least as large as it is shown.
