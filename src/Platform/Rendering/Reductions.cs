@@ -30,9 +30,11 @@ sealed class Reductions(Int2 size, Func<SKBitmap> load, Texture owner) : IDispos
 
     public SKImage ImageFor(float magnification)
     {
-        FinishLoading();
         var level = Math.Min(LevelFor(size, magnification), levels.Length - 1);
-        if (moved is { IsReleased: false } && movedLevel == level) return moved.Image;
+        // Smaller, the moved copy serves as it is; larger, it is shown a little soft while that size loads on another
+        // thread, so that a picture that swells now and then never stalls a frame to read its file again.
+        if (moved is { IsReleased: false } && (level >= movedLevel || !Loaded(level))) return moved.Image;
+        FinishLoading();
         var image = Kept(level);
         return Settled(level) && App.Runtime.Graphics.MoveToGpu(image, owner) is { } copy ? Move(copy, level) : image;
     }
@@ -45,6 +47,16 @@ sealed class Reductions(Int2 size, Func<SKBitmap> load, Texture owner) : IDispos
         var finer = Array.FindLastIndex(levels, level, image => image is not null);
         for (; finer < level; finer++) levels[finer + 1] = Halved(levels[finer]!);
         return levels[level]!;
+    }
+
+    // Whether that level can be had at once; if not, it begins to load in the background.
+    bool Loaded(int level)
+    {
+        if (loading is { IsCompleted: false }) return false;
+        FinishLoading();
+        if (HasAtLeast(level)) return true;
+        loading = Task.Run(() => Keep(load(), level));
+        return false;
     }
 
     // Counts the frames in a row in which the picture was asked for at this level.
