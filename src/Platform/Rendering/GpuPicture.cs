@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Platform.Rendering;
 
 /// <summary>A picture held by the graphics processor for a texture, which outlasts a forgotten texture until it can be freed safely.</summary>
-sealed class GpuPicture(SKImage image, Texture owner)
+sealed class GpuPicture(SKImage image, Texture owner) : IHeldForTexture
 {
     readonly WeakReference<Texture> owner = new(owner);
 

@@ -84,15 +84,13 @@ sealed class Graphics : IDisposable
 
     void ReleaseAbandoned()
     {
-        surfaces.RemoveAll(static surface =>
-        {
-            if (surface.IsAbandoned) surface.Release();
-            return surface.IsReleased;
-        });
-        pictures.RemoveAll(static picture =>
-        {
-            if (picture.IsAbandoned) picture.Release();
-            return picture.IsReleased;
-        });
+        Sweep(surfaces);
+        Sweep(pictures);
     }
+
+    static void Sweep<T>(List<T> held) where T : IHeldForTexture => held.RemoveAll(static item =>
+    {
+        if (item.IsAbandoned) item.Release();
+        return item.IsReleased;
+    });
 }

@@ -14,8 +14,8 @@ sealed class Reductions(Int2 size, Func<SKBitmap> load, Texture owner) : IDispos
     const int SmallestSide = 8;
 
     /// <summary>
-    /// Frames in a row at one size before it moves. A picture that grows from nothing, as a tile that pops in, passes
-    /// through its sizes in fewer, and keeps its copies here while it does.
+    /// Frames from the first asking at one size before that size moves. A picture that grows from nothing, as a tile
+    /// that pops in, passes through its sizes in fewer, and keeps its copies here while it does.
     /// </summary>
     const int SettledFrames = 90;
 
@@ -59,7 +59,7 @@ sealed class Reductions(Int2 size, Func<SKBitmap> load, Texture owner) : IDispos
         return false;
     }
 
-    // Counts the frames in a row in which the picture was asked for at this level.
+    // Whether the picture has been asked for at this level, and no other, for long enough; once a frame at most.
     bool Settled(int level)
     {
         var frame = App.Runtime.Clock.Frame;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Platform.Rendering;
 
 /// <summary>The native half of a render target, which outlasts a forgotten target until it can be freed safely.</summary>
-sealed class Surface(SKSurface skia, Texture user)
+sealed class Surface(SKSurface skia, Texture user) : IHeldForTexture
 {
     readonly WeakReference<Texture> user = new(user);
 
