@@ -44,22 +44,20 @@ public sealed class Bitmap : Texture
     /// The pixels for one reading. A picture from a file whose pixels were never needed decodes them for this reading
     /// only: one that is read once and then only shown, such as a page's line art, keeps no copy of them. Any thread.
     /// </summary>
-    public ReadOnlySpan<Rgba> ReadOnce()
+    public ReadOnlySpan<Rgba> ReadOnce() => pixels ?? CopyPixels();
+
+    /// <summary>
+    /// The pixels in an array of the caller's own. A picture from a file whose pixels were never needed decodes them
+    /// straight into it and keeps no copy of them. Any thread.
+    /// </summary>
+    public Rgba[] CopyPixels()
     {
-        if (pixels is { } held) return held;
+        if (pixels is { } held) return held.ToArray();
         using var decoded = DecodeFile(SKAlphaType.Unpremul);
         return decoded.AsPixels().ToArray();
     }
 
-    Rgba[] Loaded
-    {
-        get
-        {
-            if (pixels is not null) return pixels;
-            using var decoded = DecodeFile(SKAlphaType.Unpremul);
-            return pixels = decoded.AsPixels().ToArray();
-        }
-    }
+    Rgba[] Loaded => pixels ??= CopyPixels();
 
     /// <summary>Reading outside the bitmap gives the nearest edge pixel; writing there does nothing.</summary>
     public Rgba this[int x, int y]
@@ -106,7 +104,7 @@ public sealed class Bitmap : Texture
         return area;
     }
 
-    public Bitmap Copy() => new(Size, Pixels.ToArray()) { Name = Name, Smooth = Smooth };
+    public Bitmap Copy() => new(Size, CopyPixels()) { Name = Name, Smooth = Smooth };
 
     public byte[] EncodePng() => PictureFile.EncodePng(Pixels, Size);
 

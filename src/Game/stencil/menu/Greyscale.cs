@@ -8,7 +8,7 @@ public static class Greyscale
 
     public static Bitmap Of(Bitmap picture)
     {
-        var pixels = picture.ReadOnce().ToArray();
+        var pixels = picture.CopyPixels();
         for (var i = 0; i < pixels.Length; i++)
         {
             var p = pixels[i];

@@ -18,6 +18,6 @@ public sealed class StreamingPath(string localPath, Bitmap? texture = null)
     /// its own for it: a page-sized region map would otherwise be held twice while the page is open.
     /// </summary>
     public Bitmap? GetExactCopy() => GetTexture() is { } source
-        ? new Bitmap(source.Size, source.ReadOnce().ToArray()) { Name = $"StreamingPath {LocalPath}", Smooth = false }
+        ? new Bitmap(source.Size, source.CopyPixels()) { Name = $"StreamingPath {LocalPath}", Smooth = false }
         : null;
 }
