@@ -21,5 +21,23 @@ public sealed class Mesh(int vertexCount, ushort[] triangles)
     public void SetColor(int vertex, Color color) =>
         (colors ??= [.. Enumerable.Repeat(SKColors.White, vertexCount)])[vertex] = color.ToSkia();
 
+    /// <summary>
+    /// About how many units one pixel of a texture of that size spans where the mesh stretches it most; endless where
+    /// no triangle shows any of it.
+    /// </summary>
+    internal float UnitsPerTexel(Int2 textureSize)
+    {
+        var most = 0f;
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var texels = Cross(uvs[b] - uvs[a], uvs[c] - uvs[a]) * textureSize.X * textureSize.Y;
+            if (texels != 0) most = MathF.Max(most, MathF.Abs(Cross(positions[b] - positions[a], positions[c] - positions[a]) / texels));
+        }
+        return most > 0 ? MathF.Sqrt(most) : float.MaxValue;
+
+        static float Cross(SKPoint u, SKPoint v) => u.X * v.Y - u.Y * v.X;
+    }
+
     internal SKVertices ToSkia() => SKVertices.CreateCopy(SKVertexMode.Triangles, positions, uvs, colors, triangles);
 }

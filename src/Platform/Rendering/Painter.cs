@@ -129,12 +129,12 @@ public sealed partial class Painter
         static bool OnWhole(float value) => MathF.Abs(value - MathF.Round(value)) <= Within;
     }
 
-    /// <param name="texelSize">About how many units one pixel of the texture spans; spares a small figure a large texture.</param>
-    public void Draw(Mesh mesh, Texture? texture, Ink ink, float texelSize = float.MaxValue)
+    /// <summary>A texture on a mesh comes at the size at which its most stretched triangle shows it, so a small figure takes a small texture.</summary>
+    public void Draw(Mesh mesh, Texture? texture, Ink ink)
     {
         // The texture's fill first: a picture edited since it was last shown sends its edits up as it makes the fill, and
         // that drawing would change the shared paint under this one.
-        var shader = texture?.Shader(Matrix3x2.Identity, SKShaderTileMode.Clamp, MathF.Min(1, texelSize * PixelsPerUnit));
+        var shader = texture?.Shader(Matrix3x2.Identity, SKShaderTileMode.Clamp, MathF.Min(1, mesh.UnitsPerTexel(texture.Size) * PixelsPerUnit));
         var paint = Prepared(ink, textured: texture is not null || mesh.HasColors);
         if (shader is not null) paint.Shader = shader;
         using var vertices = mesh.ToSkia();

@@ -431,6 +431,28 @@ public class RenderingTests
     }
 
     [Fact]
+    public void APictureOnAMeshDrawnSmallIsShownFromItsReducedSize()
+    {
+        using var app = OnCanvas();
+        // One red column in four: reduced, each pixel is a quarter red; taken at full size, the filter blends two columns.
+        var columns = new Bitmap(new Int2(1280, 720));
+        var edit = columns.Edit();
+        for (var i = 0; i < edit.Length; i++) edit[i] = i % 4 == 0 ? Red : Blue;
+        var picture = Bitmap.Decode(columns.EncodePng())!;
+        var size = new Int2(10, 6);
+        using var target = new RenderTarget(size);
+
+        var quad = new Mesh(4, [0, 1, 2, 0, 2, 3]);
+        (quad.Positions[0], quad.Positions[1], quad.Positions[2], quad.Positions[3]) = (new(0, 0), new(10, 0), new(10, 6), new(0, 6));
+        (quad.Uvs[0], quad.Uvs[1], quad.Uvs[2], quad.Uvs[3]) = (new(0, 0), new(1, 0), new(1, 1), new(0, 1));
+        target.Painter.Draw(quad, picture, new Ink(Color.White));
+
+        var shown = new Rgba[size.X * size.Y];
+        target.Read(shown, target.Bounds);
+        Assert.All(shown, pixel => Assert.True(Math.Abs(pixel.R - 64) <= 4 && Math.Abs(pixel.B - 191) <= 4, $"{pixel}"));
+    }
+
+    [Fact]
     public void ARenderTargetMasksAndReadsBackInStraightAlpha()
     {
         using var app = OnCanvas();
