@@ -11,7 +11,6 @@ public sealed class Bitmap : Texture
 {
     readonly Func<byte[]>? readFile;
     readonly Reductions reductions;
-    readonly ShaderSlot shaders = new();
     Rgba[]? pixels;
 
     // A bitmap that is edited after it has been shown is mirrored in a render target, which takes just the edited block.
@@ -128,7 +127,7 @@ public sealed class Bitmap : Texture
     }
 
     // Once mirrored, the image drawn is the mirror's, and so is its fill.
-    internal override ShaderSlot Shaders => mirror?.Shaders ?? shaders;
+    internal override ShaderSlot Shaders => mirror?.Shaders ?? reductions.Shaders;
 
     internal override SKImage ImageFor(float magnification)
     {

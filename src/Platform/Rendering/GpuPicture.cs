@@ -8,6 +8,9 @@ sealed class GpuPicture(SKImage image, Texture owner) : IHeldForTexture
     readonly WeakReference<Texture> owner = new(owner);
 
     public SKImage Image => image;
+
+    /// <summary>A fill made from the image holds it, and is freed with it, on the main thread.</summary>
+    public ShaderSlot Shaders { get; } = new();
     public bool IsReleased { get; private set; }
     public bool IsAbandoned => !owner.TryGetTarget(out _);
 
@@ -15,6 +18,7 @@ sealed class GpuPicture(SKImage image, Texture owner) : IHeldForTexture
     public void Release()
     {
         if (IsReleased) return;
+        Shaders.Forget();
         image.Dispose();
         IsReleased = true;
     }

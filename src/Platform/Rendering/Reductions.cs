@@ -24,9 +24,16 @@ sealed class Reductions(Int2 size, Func<SKBitmap> load, Texture owner) : IDispos
 
     readonly SKImage?[] levels = new SKImage?[LevelFor(size, (float)SmallestSide / Math.Min(size.X, size.Y)) + 1];
     readonly int keptLevel = LevelFor(size, (float)KeptSide / Math.Max(size.X, size.Y));
+    readonly ShaderSlot shaders = new();
     Task? loading;
     GpuPicture? moved;
     int movedLevel = -1, shownLevel = -1, shownSince, lastFrame = -1;
+
+    /// <summary>
+    /// Where the fill of the image last given is kept: with the moved copy while there is one, which is freed only on the
+    /// main thread. Left to the collector, a fill of it would free the graphics processor's picture on another thread.
+    /// </summary>
+    public ShaderSlot Shaders => moved is { IsReleased: false } ? moved.Shaders : shaders;
 
     public SKImage ImageFor(float magnification)
     {
@@ -73,8 +80,7 @@ sealed class Reductions(Int2 size, Func<SKBitmap> load, Texture owner) : IDispos
     {
         moved?.Release();
         (moved, movedLevel) = (copy, level);
-        foreach (var image in levels) image?.Dispose();
-        Array.Clear(levels);
+        ForgetLevels();
         return copy.Image;
     }
 
@@ -103,8 +109,7 @@ sealed class Reductions(Int2 size, Func<SKBitmap> load, Texture owner) : IDispos
     public void Dispose()
     {
         FinishLoading();
-        foreach (var image in levels) image?.Dispose();
-        Array.Clear(levels);
+        ForgetLevels();
         moved?.Release();
         (moved, movedLevel, shownLevel) = (null, -1, -1);
     }
@@ -120,6 +125,14 @@ sealed class Reductions(Int2 size, Func<SKBitmap> load, Texture owner) : IDispos
         image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
         half.SetImmutable();
         return SKImage.FromBitmap(half);
+    }
+
+    // A fill of a level holds its pixels, so it goes with them.
+    void ForgetLevels()
+    {
+        shaders.Forget();
+        foreach (var image in levels) image?.Dispose();
+        Array.Clear(levels);
     }
 
     bool HasAtLeast(int level) => Array.FindIndex(levels, 0, level + 1, image => image is not null) >= 0;
