@@ -64,17 +64,21 @@ public sealed class MixerTests : IDisposable
         Hear(1);
 
         Collect();
-        Assert.NotNull(music.Decoded);
+        Assert.True(IsDecoded(music));
 
         playing.Stop();
         Hear(Rate);
         Collect();
-        Assert.Null(music.Decoded);
-        Assert.NotNull(tap.Decoded);
+        Assert.False(IsDecoded(music));
+        Assert.True(IsDecoded(tap));
 
         mixer.Start(music, 1, 1, loop: false);
         Assert.Equal(AudioClip.KeptValues + 1, music.Decode().Values.Length);
     }
+
+    // Looked at in a frame of its own, so that an unoptimised build keeps no hidden copy of the samples alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static bool IsDecoded(AudioClip clip) => clip.Decoded is not null;
 
     private static void Collect()
     {
