@@ -3,15 +3,18 @@ using Dabrimo.Utils;
 
 namespace Dabrimo.Canvas.Configs;
 
-/// <summary>A colouring page: line art, a region map and the saved work. Textures are loaded on first use and kept.</summary>
-public class PageConfig(PageConfigPathInfo paths) : SavedPage, IOutlineTexture, IRegionTexture, IDefaultIcon, IDisposable
+/// <summary>A colouring page: line art, a region map and the saved work.</summary>
+public class PageConfig(PageConfigPathInfo paths) : SavedPage, IOutlineTexture, IRegionTexture, IDefaultIcon
 {
     const int IconWidth = 600;
 
-    Bitmap? region;
-
     public Texture? OutlineTexture => paths.OutlinePath.GetTexture();
-    public Bitmap? RegionTexture => region ??= paths.RegionPath.GetExactCopy();
+
+    /// <summary>
+    /// A copy of its own for each caller: the page reads it once, into the map of its areas, and holding it beside that
+    /// map for as long as the page is open would keep as much again.
+    /// </summary>
+    public Bitmap? RegionTexture => paths.RegionPath.GetExactCopy();
 
     /// <exception cref="InvalidDataException">The page has no art to take its size from.</exception>
     public override Int2 Size => (paths.RegionPath.Texture2D ?? SizedLikeWithoutRegions)?.Size ?? throw new InvalidDataException(
@@ -24,7 +27,4 @@ public class PageConfig(PageConfigPathInfo paths) : SavedPage, IOutlineTexture, 
     protected override PersistentPath IconFile => paths.UserIconPath;
 
     public Texture? LoadDefaultIcon() => paths.OriginalIconPath.GetTexture();
-
-    /// <summary>Lets go of the textures without destroying them; the page stays usable.</summary>
-    public void Dispose() => region = null;
 }

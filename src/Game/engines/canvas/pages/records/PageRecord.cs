@@ -40,11 +40,7 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public void SaveUserIcon(Func<Rgba[]> draw) => Page.SaveUserIcon(draw);
 
-    public void Dispose()
-    {
-        page?.Dispose();
-        page = null;
-    }
+    public void Dispose() => page = null;
 
     protected abstract TPage Build();
 }
