@@ -33,9 +33,13 @@ public sealed class Drawing(Action<Painter, Rect> paint) : Visual
         paint(painter, rect);
     }
 
-    protected override void WhenDestroyed()
+    protected override void WhenDestroyed() => ForgetCache();
+
+    /// <summary>Lets go of the cached picture; the next draw paints it again.</summary>
+    internal void ForgetCache()
     {
         if (cache.Keeper == this) cache.Target?.Dispose();
+        cache = new();
     }
 
     // Sized by the canvas and not by the painter, so that a drawing that pulses is not painted anew in every frame.

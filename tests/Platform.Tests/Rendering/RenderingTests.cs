@@ -86,6 +86,28 @@ public class RenderingTests
     }
 
     [Fact]
+    public void AStillRetainedPictureKeepsNoCopyOfTheCachedDrawingsBelowItButOneThatFollowsChangesDoes()
+    {
+        foreach (var follows in new[] { false, true })
+        {
+            var paintings = 0;
+            var still = new Retained { Opaque = true, FollowsChanges = follows };
+            var backdrop = new SceneObject("Backdrop").Filling().With(new Drawing((painter, rect) =>
+            {
+                paintings++;
+                painter.Box(rect, Color.White);
+            }) { Cached = true, Opaque = true });
+            using var app = OnCanvas(new SceneObject("Scenery", backdrop).Filling().With(still));
+            app.Screenshot();
+
+            // Painted again, the still picture has to paint the drawing anew; the other finds it still cached.
+            still.Invalidate();
+            app.Screenshot();
+            Assert.Equal(follows ? 1 : 2, paintings);
+        }
+    }
+
+    [Fact]
     public void AViewThatHidesWhatLiesBelowLeavesTheLowerViewsUndrawnOnlyWhileItSaysSo()
     {
         var cover = new UiCanvas { Order = 1 };
