@@ -50,7 +50,7 @@ public sealed class Drawing(Action<Painter, Rect> paint) : Visual
         if (cache.Keeper == this && cache.Target?.Size == size) return cache.Target;
 
         if (cache.Keeper == this) cache.Target?.Dispose();
-        var target = new RenderTarget(size);
+        var target = new RenderTarget(size) { Name = $"{Owner.Name} (cached)" };
         cache = new Cache(this, target);
         target.Painter.Transform(Matrix3x2.CreateTranslation(-rect.Min) * Matrix3x2.CreateScale(size / rect.Size));
         paint(target.Painter, rect);
