@@ -35,11 +35,23 @@ public sealed class Drawing(Action<Painter, Rect> paint) : Visual
 
     protected override void WhenDestroyed() => ForgetCache();
 
-    /// <summary>Lets go of the cached picture; the next draw paints it again.</summary>
-    internal void ForgetCache()
+    void ForgetCache()
     {
         if (cache.Keeper == this) cache.Target?.Dispose();
         cache = new();
+    }
+
+    /// <summary>
+    /// Lets go of the pictures that the cached drawings of a subtree keep; each paints again when it is next drawn. For
+    /// a part of the screen that stays hidden for a while, or that is shown from a picture of its own.
+    /// </summary>
+    public static void ForgetCachedBelow(SceneObject item)
+    {
+        foreach (var component in item.Components)
+        {
+            if (component is Drawing drawing) drawing.ForgetCache();
+        }
+        foreach (var child in item.Children) ForgetCachedBelow(child);
     }
 
     // Sized by the canvas and not by the painter, so that a drawing that pulses is not painted anew in every frame.

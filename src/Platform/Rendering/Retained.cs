@@ -120,18 +120,9 @@ public sealed class Retained : DrawingEffect
         }
         stale = false;
         Paintings++;
-        if (!FollowsChanges) ForgetCachedDrawings(Owner);
-    }
-
-    // A still picture shows what the cached drawings below it keep, and paints again only when told: a full-screen
-    // backdrop would otherwise be held twice. They are cached again if it paints again.
-    static void ForgetCachedDrawings(SceneObject item)
-    {
-        foreach (var component in item.Components)
-        {
-            if (component is Drawing drawing) drawing.ForgetCache();
-        }
-        foreach (var child in item.Children) ForgetCachedDrawings(child);
+        // A still picture shows what the cached drawings below it keep, and paints again only when told: a full-screen
+        // backdrop would otherwise be held twice. They are cached again if it paints again.
+        if (!FollowsChanges) Drawing.ForgetCachedBelow(Owner);
     }
 
     // A digest of what decides the subtree's look. The object's own place does not count: the picture moves with it.

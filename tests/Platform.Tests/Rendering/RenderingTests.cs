@@ -442,10 +442,7 @@ public class RenderingTests
         foreach (var i in new[] { 0, 1, 4, 5 }) left[i] = Red;
         target.Painter.Clear(Green);
 
-        var quad = new Mesh(4, [0, 1, 2, 0, 2, 3]);
-        (quad.Positions[0], quad.Positions[1], quad.Positions[2], quad.Positions[3]) = (new(0, 0), new(4, 0), new(4, 2), new(0, 2));
-        (quad.Uvs[0], quad.Uvs[1], quad.Uvs[2], quad.Uvs[3]) = (new(0, 0), new(1, 0), new(1, 1), new(0, 1));
-        target.Painter.Draw(quad, bitmap, new Ink(Color.White));
+        target.Painter.Draw(Quad(size), bitmap, new Ink(Color.White));
 
         var shown = new Rgba[size.X * size.Y];
         target.Read(shown, target.Bounds);
@@ -464,14 +461,20 @@ public class RenderingTests
         var size = new Int2(10, 6);
         using var target = new RenderTarget(size);
 
-        var quad = new Mesh(4, [0, 1, 2, 0, 2, 3]);
-        (quad.Positions[0], quad.Positions[1], quad.Positions[2], quad.Positions[3]) = (new(0, 0), new(10, 0), new(10, 6), new(0, 6));
-        (quad.Uvs[0], quad.Uvs[1], quad.Uvs[2], quad.Uvs[3]) = (new(0, 0), new(1, 0), new(1, 1), new(0, 1));
-        target.Painter.Draw(quad, picture, new Ink(Color.White));
+        target.Painter.Draw(Quad(size), picture, new Ink(Color.White));
 
         var shown = new Rgba[size.X * size.Y];
         target.Read(shown, target.Bounds);
         Assert.All(shown, pixel => Assert.True(Math.Abs(pixel.R - 64) <= 4 && Math.Abs(pixel.B - 191) <= 4, $"{pixel}"));
+    }
+
+    /// <summary>Two triangles over an area from the origin, the whole texture stretched over them.</summary>
+    static Mesh Quad(Int2 size)
+    {
+        var quad = new Mesh(4, [0, 1, 2, 0, 2, 3]);
+        (quad.Positions[0], quad.Positions[1], quad.Positions[2], quad.Positions[3]) = (new(0, 0), new(size.X, 0), new(size.X, size.Y), new(0, size.Y));
+        (quad.Uvs[0], quad.Uvs[1], quad.Uvs[2], quad.Uvs[3]) = (new(0, 0), new(1, 0), new(1, 1), new(0, 1));
+        return quad;
     }
 
     [Fact]

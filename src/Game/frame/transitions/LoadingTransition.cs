@@ -43,6 +43,8 @@ public sealed class LoadingTransition : Component
         {
             CanvasGroup.Interactable = CanvasGroup.BlocksPointer = false;
             loadingPanel.Active = false;
+            // Hidden until the next scene change, the overlay need not keep its full-screen backdrop meanwhile.
+            Drawing.ForgetCachedBelow(Owner);
         });
     }
 
