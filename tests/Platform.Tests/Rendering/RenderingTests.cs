@@ -96,7 +96,8 @@ public class RenderingTests
             {
                 paintings++;
                 painter.Box(rect, Color.White);
-            }) { Cached = true, Opaque = true });
+            })
+            { Cached = true, Opaque = true });
             using var app = OnCanvas(new SceneObject("Scenery", backdrop).Filling().With(still));
             app.Screenshot();
 
