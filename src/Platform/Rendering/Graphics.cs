@@ -88,7 +88,7 @@ sealed class Graphics : IDisposable
         Sweep(pictures);
     }
 
-    static void Sweep<T>(List<T> held) where T : IHeldForTexture => held.RemoveAll(static item =>
+    static void Sweep<T>(List<T> held) where T : HeldForTexture => held.RemoveAll(static item =>
     {
         if (item.IsAbandoned) item.Release();
         return item.IsReleased;
