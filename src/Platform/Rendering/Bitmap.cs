@@ -15,12 +15,8 @@ public sealed class Bitmap : Texture
 
     // A bitmap that is edited after it has been shown is mirrored in a render target, which takes just the edited block.
     RenderTarget? mirror;
-    PixelRect stale;
+    readonly StaleSquares stale;
     bool wasShown;
-
-    // Which small squares of the stale block were edited: a ring that a fill spreads by touches few of the squares of
-    // the block that holds it. Made with the first edit.
-    bool[]? staleSquares;
 
     // Kept from one edit to the next, so that an edited block reaches the screen with no garbage but the picture handed over.
     SKPixmap? straightView;
@@ -34,6 +30,7 @@ public sealed class Bitmap : Texture
     internal Bitmap(Int2 size, Func<byte[]>? readFile) : base(size)
     {
         this.readFile = readFile;
+        stale = new StaleSquares(size);
         reductions = new Reductions(size, () => pixels is null ? DecodeFile(SKAlphaType.Premul) : Premultiplied(Bounds), this);
     }
 
@@ -82,7 +79,7 @@ public sealed class Bitmap : Texture
     /// <summary>All the pixels, for changing those in <paramref name="area"/> before the bitmap is next drawn.</summary>
     public Span<Rgba> Edit(PixelRect area)
     {
-        MarkStale(area.Intersection(Bounds));
+        stale.Mark(area);
         edited = edited.Union(area.Intersection(Bounds));
         edits++;
         return Loaded;
@@ -123,7 +120,7 @@ public sealed class Bitmap : Texture
         straightView?.Dispose();
         straightView = null;
         (mirror, wasShown) = (null, false);
-        ClearStale();
+        stale.Clear();
     }
 
     // Once mirrored, the image drawn is the mirror's, and so is its fill.
@@ -145,23 +142,16 @@ public sealed class Bitmap : Texture
             if (mirror is null)
             {
                 mirror = new RenderTarget(Size) { Name = Name };
-                MarkStale(Bounds);
+                stale.Mark(Bounds);
             }
             PutStale(mirror);
         }
-        ClearStale();
+        stale.Clear();
     }
-
-    // Edited pixels go up in squares of one grid. An upload leaves a texture of its size behind on the graphics side for
-    // the next upload of that size: blocks of whatever size a frame happened to change would each leave one of their own,
-    // and a spreading fill would fill the drawing library's cache with them. A small edit, a line's few pixels, goes up
-    // in small squares, so that it does not send the whole of the large squares that it touches.
-    const int UploadSide = 256, SmallUploadSide = 64;
 
     unsafe void PutStale(RenderTarget into)
     {
-        var layout = SkiaConversions.Layout(new Int2(UploadSide, UploadSide), SKAlphaType.Premul);
-        var side = UploadCost(SmallUploadSide) < UploadCost(UploadSide) ? SmallUploadSide : UploadSide;
+        var layout = SkiaConversions.Layout(new Int2(StaleSquares.LargestSide, StaleSquares.LargestSide), SKAlphaType.Premul);
         var block = ArrayPool<byte>.Shared.Rent(layout.BytesSize);
         straightView ??= new SKPixmap();
         try
@@ -170,18 +160,12 @@ public sealed class Bitmap : Texture
             fixed (byte* premultiplied = block)
             {
                 straightView.Reset(SkiaConversions.Layout(Size, SKAlphaType.Unpremul), (nint)start, Width * 4);
-                for (var y = stale.Y / side * side; y < stale.Top; y += side)
+                foreach (var square in stale.Take())
                 {
-                    for (var x = stale.X / side * side; x < stale.Right; x += side)
-                    {
-                        var square = new PixelRect(x, y, side, side).Intersection(Bounds);
-                        if (!IsStale(square)) continue;
-                        var part = SkiaConversions.Layout(new Int2(square.Width, square.Height), SKAlphaType.Premul);
-                        straightView.ReadPixels(part, (nint)premultiplied, part.RowBytes, square.X, square.Y);
-                        using var image = SKImage.FromPixelCopy(part, (nint)premultiplied, part.RowBytes);
-                        into.Painter.Put(image, new Int2(square.X, square.Y));
-                        SquaresSent++;
-                    }
+                    var part = SkiaConversions.Layout(new Int2(square.Width, square.Height), SKAlphaType.Premul);
+                    straightView.ReadPixels(part, (nint)premultiplied, part.RowBytes, square.X, square.Y);
+                    using var image = SKImage.FromPixelCopy(part, (nint)premultiplied, part.RowBytes);
+                    into.Painter.Put(image, new Int2(square.X, square.Y));
                 }
             }
         }
@@ -192,51 +176,8 @@ public sealed class Bitmap : Texture
         }
     }
 
-    /// <summary>The pixels sent for the stale squares of that side, with each square's own cost as a small square's pixels.</summary>
-    long UploadCost(int side)
-    {
-        var squares = 0L;
-        for (var y = stale.Y / side * side; y < stale.Top; y += side)
-        {
-            for (var x = stale.X / side * side; x < stale.Right; x += side)
-                if (IsStale(new PixelRect(x, y, side, side).Intersection(Bounds))) squares++;
-        }
-        return squares * (side * side + SmallUploadSide * SmallUploadSide);
-    }
-
     /// <summary>How many squares have gone up since the bitmap was made, for tests of what an edit sends.</summary>
-    internal int SquaresSent { get; private set; }
-
-    int SquaresAcross => (Width + SmallUploadSide - 1) / SmallUploadSide;
-
-    void MarkStale(PixelRect area)
-    {
-        if (area.IsEmpty) return;
-        stale = stale.Union(area);
-        staleSquares ??= new bool[SquaresAcross * ((Height + SmallUploadSide - 1) / SmallUploadSide)];
-        for (var row = area.Y / SmallUploadSide; row <= (area.Top - 1) / SmallUploadSide; row++) SquaresOf(row, area).Fill(true);
-    }
-
-    // Whether any small square within an area, which lies on the small squares' lines, was edited.
-    bool IsStale(PixelRect area)
-    {
-        if (staleSquares is null || area.IsEmpty) return false;
-        for (var row = area.Y / SmallUploadSide; row <= (area.Top - 1) / SmallUploadSide; row++)
-        {
-            if (SquaresOf(row, area).Contains(true)) return true;
-        }
-        return false;
-    }
-
-    // The small squares of one row of them that an area reaches.
-    Span<bool> SquaresOf(int row, PixelRect area) =>
-        staleSquares.AsSpan(row * SquaresAcross + area.X / SmallUploadSide, (area.Right - 1) / SmallUploadSide - area.X / SmallUploadSide + 1);
-
-    void ClearStale()
-    {
-        if (!stale.IsEmpty && staleSquares is not null) Array.Clear(staleSquares);
-        stale = default;
-    }
+    internal int SquaresSent => stale.Sent;
 
     unsafe SKBitmap Premultiplied(PixelRect area)
     {

@@ -36,16 +36,20 @@ sealed class Graphics : IDisposable
         gpu?.SetResourceCacheLimit(CacheBytes);
     }
 
-    public Surface CreateSurface(Texture user)
+    /// <summary>A surface of colours, or of coverage alone: a quarter of the size, where the graphics side can paint one.</summary>
+    public Surface CreateSurface(Texture user, bool coverageOnly = false)
     {
         var layout = SkiaConversions.Layout(user.Size, SKAlphaType.Premul);
-        var skia = (gpu is null ? SKSurface.Create(layout) : SKSurface.Create(gpu, budgeted: false, layout, 0, GRSurfaceOrigin.TopLeft))
+        var skia = (coverageOnly ? Create(layout.WithColorType(SKColorType.Alpha8)) : null) ?? Create(layout)
             ?? throw new InsufficientMemoryException($"No room for a render target of {user.Size}.");
         skia.Canvas.Clear();
         ReleaseAbandoned();
         surfaces.Add(new Surface(skia, user));
         return surfaces[^1];
     }
+
+    SKSurface? Create(SKImageInfo layout) =>
+        gpu is null ? SKSurface.Create(layout) : SKSurface.Create(gpu, budgeted: false, layout, 0, GRSurfaceOrigin.TopLeft);
 
     public void ReleaseUnused()
     {

@@ -8,9 +8,12 @@ public sealed class RenderTarget : Texture
 {
     readonly Surface surface;
 
-    public RenderTarget(Int2 size) : base(size)
+    public RenderTarget(Int2 size) : this(size, coverageOnly: false) { }
+
+    /// <summary>Given <paramref name="coverageOnly"/>, keeps how much of each pixel is covered and no colour, where it can.</summary>
+    internal RenderTarget(Int2 size, bool coverageOnly) : base(size)
     {
-        surface = App.Runtime.Graphics.CreateSurface(this);
+        surface = App.Runtime.Graphics.CreateSurface(this, coverageOnly);
         Painter = new Painter(surface.Skia.Canvas, ForgetImage);
     }
 

@@ -66,25 +66,37 @@ public sealed class LayerTilesTests
     }
 
     [Fact]
-    public void The_glitter_mask_and_its_bounds_follow_glitter_laid_after_plain_paint_and_taken_away_again()
+    public void The_shown_glitter_mask_and_the_bounds_follow_glitter_laid_after_plain_paint_and_taken_away_again()
     {
+        using var app = Driver.Showing(() => new SceneObject("Empty"));
         using var layer = new PaintLayer(new Int2(100, 70));
+        using var shown = new RenderTarget(layer.Size);
         Paint(layer, new PixelRect(0, 0, 100, 70), Blue, glitter: 0);
-        Assert.False(layer.RefreshGlitterMask());
+        Assert.False(layer.RefreshGlitterBounds());
 
         Paint(layer, new PixelRect(90, 60, 10, 10), Red, glitter: 120);
-        Assert.True(layer.RefreshGlitterMask());
-        Assert.Equal((new Rgba(255, 255, 255, 120), (byte)0), (layer.GlitterMask[95, 65], layer.GlitterMask[5, 5].A));
+        Assert.True(layer.RefreshGlitterBounds());
+        Assert.Equal(((byte)120, (byte)0), Shown(95, 65, 5, 5));
         Paint(layer, new PixelRect(40, 2, 3, 1), Red, glitter: 9);
-        Assert.True(layer.RefreshGlitterMask());
+        Assert.True(layer.RefreshGlitterBounds());
         Assert.Equal(new PixelRect(40, 2, 60, 68), layer.GlitterBounds);
 
+        // Changes after the mask was first shown reach the screen too.
         Paint(layer, new PixelRect(0, 0, 100, 70), Blue, glitter: 0);
-        Assert.False(layer.RefreshGlitterMask());
+        Assert.False(layer.RefreshGlitterBounds());
         Paint(layer, new PixelRect(0, 0, 1, 1), Red, glitter: 50);
-        Assert.True(layer.RefreshGlitterMask());
-        Assert.Equal(((byte)50, (byte)0), (layer.GlitterMask[0, 0].A, layer.GlitterMask[95, 65].A));
+        Assert.True(layer.RefreshGlitterBounds());
+        Assert.Equal(((byte)50, (byte)0), Shown(0, 0, 95, 65));
         Assert.Equal(new PixelRect(0, 0, 1, 1), layer.GlitterBounds);
+
+        (byte, byte) Shown(int x, int y, int otherX, int otherY)
+        {
+            shown.Painter.Clear(Color.Clear);
+            shown.CopyFrom(layer.GlitterMask);
+            var pixels = new Rgba[layer.Width * layer.Height];
+            shown.Read(pixels, shown.Bounds);
+            return (pixels[y * layer.Width + x].A, pixels[otherY * layer.Width + otherX].A);
+        }
     }
 
     static void Paint(PaintLayer layer, PixelRect area, Rgba colour, byte glitter)

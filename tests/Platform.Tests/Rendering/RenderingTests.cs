@@ -376,7 +376,7 @@ public class RenderingTests
         // Two dots of a 4 x 4 tile, one unit a pixel, so that each pass's offset shows.
         var tile = new Bitmap(new Int2(4, 4), Rgba.Clear) { Smooth = false };
         (tile[1, 1], tile[3, 2]) = (Rgba.White, Rgba.White with { A = 200 });
-        var mask = new Bitmap(new Int2(2, 1), [Rgba.White, Rgba.Clear]) { Smooth = false };
+        using var mask = new MaskBitmap(new Int2(2, 1), [255, 0]) { Smooth = false };
         DriftingPattern.Pass[] passes = [new(new Vector2(1, 2), 1), new(new Vector2(-2, 1), 0.5f)];
         using var target = new RenderTarget(new Int2(32, 16));
         target.Painter.Clear(Color.Black);
@@ -428,6 +428,40 @@ public class RenderingTests
         var shown = new Rgba[size.X * size.Y];
         copy.Read(shown, copy.Bounds);
         Assert.Equal(bitmap.Pixels.ToArray(), shown);
+    }
+
+    [Fact]
+    public void AMaskShowsItsOwnersStrengthsAndSendsOnlyTheSquaresToldOfChanges()
+    {
+        using var app = OnCanvas();
+        var size = new Int2(300, 200);
+        var strengths = new byte[size.X * size.Y];
+        for (var i = 0; i < strengths.Length; i++) strengths[i] = (byte)(i * 7);
+        using var mask = new MaskBitmap(size, strengths) { Smooth = false };
+        using var shown = new RenderTarget(size);
+        Assert.Equal(strengths, Shown());
+
+        // Two corners told of, and one pixel changed behind the mask's back, which keeps what it showed there.
+        var (sent, middle) = (mask.SquaresSent, 150 * size.X + 150);
+        var before = strengths[middle];
+        (strengths[0], strengths[^1], strengths[middle]) = (1, 2, 3);
+        mask.Changed(new PixelRect(0, 0, 1, 1));
+        mask.Changed(new PixelRect(299, 199, 1, 1));
+        var after = Shown();
+
+        Assert.Equal(2, mask.SquaresSent - sent);
+        Assert.Equal(((byte)1, (byte)2, before), (after[0], after[^1], after[middle]));
+        mask.Changed(mask.Bounds);
+        Assert.Equal(strengths, Shown());
+
+        byte[] Shown()
+        {
+            shown.Painter.Clear(Color.Clear);
+            shown.CopyFrom(mask);
+            var pixels = new Rgba[size.X * size.Y];
+            shown.Read(pixels, shown.Bounds);
+            return [.. pixels.Select(pixel => pixel.A)];
+        }
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class PageView : Visual
         var visible = area.Intersection(window);
         if (FillsWindow) DrawPaperAround(painter, window, visible);
         DrawPage(painter, canvas, area, visible);
-        if (Sparkles && canvas.Layer.RefreshGlitterMask()) DrawSparkle(painter, area, canvas.Layer);
+        if (Sparkles && canvas.Layer.RefreshGlitterBounds()) DrawSparkle(painter, area, canvas.Layer);
     }
 
     /// <summary>

@@ -27,11 +27,11 @@ public sealed class PaintLayer : IDisposable
     /// <summary>What is shown and saved.</summary>
     public Bitmap Texture { get; }
 
-    /// <summary>White where glitter lies, as strong as the glitter; for the sparkle over it.</summary>
-    /// <remarks>Made with the first glitter: a page that never has any is spared a second picture of its size.</remarks>
-    public Bitmap GlitterMask => glitterMask ??= new Bitmap(Size) { Name = "glitter mask" };
+    /// <summary>The glitter strengths as a mask, for the sparkle over the glitter.</summary>
+    /// <remarks>Made with the first glitter: a page that never has any is spared a mask of its size on the graphics side.</remarks>
+    public MaskBitmap GlitterMask => glitterMask ??= new MaskBitmap(Size, glitter) { Name = "glitter mask" };
 
-    Bitmap? glitterMask;
+    MaskBitmap? glitterMask;
 
     public ReadOnlySpan<Rgba> Pixels => Texture.Pixels;
 
@@ -47,7 +47,7 @@ public sealed class PaintLayer : IDisposable
     public Span<Rgba> Edit(PixelRect area)
     {
         Version++;
-        MaskChanged(area);
+        PixelsChanged(area);
         TilesChanged(area);
         return Texture.Edit(area);
     }
@@ -59,7 +59,7 @@ public sealed class PaintLayer : IDisposable
     {
         Texture.Edit().Fill(color);
         Array.Clear(glitter);
-        MaskChanged(new PixelRect(0, 0, Width, Height));
+        PixelsChanged(new PixelRect(0, 0, Width, Height));
         TilesChanged(new PixelRect(0, 0, Width, Height));
         Version++;
     }
@@ -74,7 +74,7 @@ public sealed class PaintLayer : IDisposable
                 target[y * Width + x] = picture[x * picture.Width / Width, y * picture.Height / Height];
         }
         Array.Clear(glitter);
-        MaskChanged(new PixelRect(0, 0, Width, Height));
+        PixelsChanged(new PixelRect(0, 0, Width, Height));
         TilesChanged(new PixelRect(0, 0, Width, Height));
         Version++;
     }
@@ -85,7 +85,7 @@ public sealed class PaintLayer : IDisposable
         pixels.CopyTo(Texture.Edit());
         if (savedGlitter.IsEmpty) Array.Clear(glitter);
         else savedGlitter.CopyTo(glitter);
-        MaskChanged(new PixelRect(0, 0, Width, Height));
+        PixelsChanged(new PixelRect(0, 0, Width, Height));
         TilesChanged(new PixelRect(0, 0, Width, Height));
         Version++;
     }
@@ -108,7 +108,7 @@ public sealed class PaintLayer : IDisposable
         if (snapshot.Tiles is not { } tiles) return;
         tiles.CopyPixels(Texture.Edit());
         tiles.CopyGlitter(glitter);
-        MaskChanged(new PixelRect(0, 0, Width, Height));
+        PixelsChanged(new PixelRect(0, 0, Width, Height));
         Array.Clear(changedTiles);
         captured = tiles;
         Version++;
@@ -177,14 +177,15 @@ public sealed class PaintLayer : IDisposable
         glitterMask?.Dispose();
     }
 
-    // The mask is brought up to date lazily, one block at a time, when it is drawn.
-    PixelRect staleMask;
+    // What changed since the glitter's bounds were last brought up to date.
+    PixelRect unsearched;
 
     // Every change goes through here, so the picture of the page on the screen learns of it here too.
-    void MaskChanged(PixelRect area)
+    void PixelsChanged(PixelRect area)
     {
         area = area.Intersection(new PixelRect(0, 0, Width, Height));
-        staleMask = staleMask.Union(area);
+        unsearched = unsearched.Union(area);
+        glitterMask?.Changed(area);
         Mark(unshownTiles, area);
     }
 
@@ -232,30 +233,19 @@ public sealed class PaintLayer : IDisposable
         return unshown;
     }
 
-    /// <summary>The block of the page that holds all its glitter, as the mask last brought up to date found it.</summary>
+    /// <summary>The block of the page that holds all its glitter, as last brought up to date.</summary>
     public PixelRect GlitterBounds { get; private set; }
 
-    /// <summary>Brings the glitter mask up to date with the paint; returns false when there is no glitter to show.</summary>
-    public bool RefreshGlitterMask()
+    /// <summary>Brings <see cref="GlitterBounds"/> up to date with the paint; returns false when there is no glitter to show.</summary>
+    public bool RefreshGlitterBounds()
     {
-        if (staleMask.IsEmpty) return !GlitterBounds.IsEmpty;
-        // Without glitter the changed block is kept, for the mask to catch up with once there is some. Outside the changed
-        // block nothing moved, so the glitter is looked for there alone; the bounds shrink again when the whole page changes.
+        if (unsearched.IsEmpty) return !GlitterBounds.IsEmpty;
+        // Outside the changed block nothing moved, so the glitter is looked for there alone; the bounds shrink again when
+        // the whole page changes.
         var whole = new PixelRect(0, 0, Width, Height);
-        GlitterBounds = staleMask == whole ? FindGlitter(whole) : GlitterBounds.Union(FindGlitter(staleMask));
-        if (GlitterBounds.IsEmpty) return false;
-        if (glitterMask is null) staleMask = new PixelRect(0, 0, Width, Height);
-        var mask = GlitterMask.Edit(staleMask);
-        for (var y = staleMask.Y; y < staleMask.Top; y++)
-        {
-            for (var x = staleMask.X; x < staleMask.Right; x++)
-            {
-                var i = y * Width + x;
-                mask[i] = new Rgba(255, 255, 255, glitter[i]);
-            }
-        }
-        staleMask = default;
-        return true;
+        GlitterBounds = unsearched == whole ? FindGlitter(whole) : GlitterBounds.Union(FindGlitter(unsearched));
+        unsearched = default;
+        return !GlitterBounds.IsEmpty;
     }
 
     // The smallest block that holds every pixel of glitter within an area.
