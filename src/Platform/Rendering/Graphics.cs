@@ -36,11 +36,15 @@ sealed class Graphics : IDisposable
         gpu?.SetResourceCacheLimit(CacheBytes);
     }
 
-    /// <summary>A surface of colours, or of coverage alone: a quarter of the size, where the graphics side can paint one.</summary>
+    /// <summary>
+    /// A surface of colours, or of coverage alone: a quarter of the size, where the graphics processor can paint one.
+    /// Drawn by the main processor, the drawing library reads a surface of colours through a mask faster (measured: the
+    /// glitter page's sparkle, 26 ms a frame against 34 at 1280 x 720), so it is given that.
+    /// </summary>
     public Surface CreateSurface(Texture user, bool coverageOnly = false)
     {
         var layout = SkiaConversions.Layout(user.Size, SKAlphaType.Premul);
-        var skia = (coverageOnly ? Create(layout.WithColorType(SKColorType.Alpha8)) : null) ?? Create(layout)
+        var skia = (coverageOnly && gpu is not null ? Create(layout.WithColorType(SKColorType.Alpha8)) : null) ?? Create(layout)
             ?? throw new InsufficientMemoryException($"No room for a render target of {user.Size}.");
         skia.Canvas.Clear();
         ReleaseAbandoned();
