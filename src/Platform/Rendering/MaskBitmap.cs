@@ -20,8 +20,6 @@ public sealed class MaskBitmap : Texture
         stale = new StaleSquares(size);
     }
 
-    public ReadOnlySpan<byte> Strengths => strengths;
-
     /// <summary>The strengths in <paramref name="area"/> have changed.</summary>
     public void Changed(PixelRect area) => stale.Mark(area);
 
