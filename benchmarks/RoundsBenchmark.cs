@@ -12,10 +12,12 @@ sealed class RoundsBenchmark : IBenchmark
     const int Rounds = 50, FirstCompared = 10, TimedRounds = 3, PlayFrames = 20, ReportEvery = 10;
 
     /// <summary>
-    /// Resident memory swings by some 25 MB from one round to the next, as the allocator and the collector happen to
-    /// stand: each end of the comparison is the median of this many rounds about it.
+    /// Resident memory takes one of two levels some 25 MB apart from one round to the next. A round reads high when the
+    /// software OpenGL driver still holds two textures that the drawing library has already freed, a character's
+    /// picture and a screen's worth of pixels; it gives them back in the busy first frames of the next round. Each end
+    /// of the comparison is read at both levels, as the lowest and the highest of this many rounds about it.
     /// </summary>
-    const int RoundsCompared = 5;
+    const int RoundsCompared = 9;
     const long Megabyte = 1 << 20;
 
     /// <summary>The clock's step while the overlay is up in the untimed rounds, so that fifty rounds take minutes.</summary>
@@ -47,16 +49,23 @@ sealed class RoundsBenchmark : IBenchmark
             memory.Add(Memory());
             if (round % ReportEvery == 0) Console.WriteLine($"round {round}: {memory[^1] / Megabyte} MB{GpuCache(bench)}");
         }
-        long About(int round) =>
-            memory.Skip(Math.Min(round - 1 - RoundsCompared / 2, Rounds - RoundsCompared)).Take(RoundsCompared).Order().ElementAt(RoundsCompared / 2);
+        List<long> About(int round) =>
+            [.. memory.Skip(Math.Min(round - 1 - RoundsCompared / 2, Rounds - RoundsCompared)).Take(RoundsCompared)];
         var (compared, last) = (About(FirstCompared), About(Rounds));
+        double Growth(Func<List<long>, long> level) => 100.0 * (level(last) - level(compared)) / level(compared);
+        // A leak raises both levels. When the rounds about one end all read at one level, one of the two comparisons sets
+        // one level against the other and reads some 7 % too high or too low; the lesser growth is then the other one.
+        var (lowest, highest) = (Growth(Enumerable.Min), Growth(Enumerable.Max));
 
         Console.WriteLine($"seconds that loading added to a scene change's fixed waits ({LoadingTransition.Instance.FixedWaitSeconds:F2} s), " +
             $"in the first {TimedRounds} rounds:");
         foreach (var (scene, seconds) in added) Console.WriteLine($"  {scene,-46}{seconds.Order().ElementAt(seconds.Count / 2),8:F2}{seconds.Max(),8:F2} (worst)");
-        Console.WriteLine($"memory about round {FirstCompared}: {compared / Megabyte} MB, about round {Rounds}: {last / Megabyte} MB " +
-            $"(medians of {RoundsCompared} rounds each), growth {100.0 * (last - compared) / compared:F1} %");
+        Console.WriteLine($"memory about round {FirstCompared}: {Span(compared)}, about round {Rounds}: {Span(last)} " +
+            $"(lowest to highest of {RoundsCompared} rounds each); growth of the lowest {lowest:F1} %, of the highest {highest:F1} %, " +
+            $"growth {Math.Min(lowest, highest):F1} %");
     }
+
+    static string Span(List<long> readings) => $"{readings.Min() / Megabyte} to {readings.Max() / Megabyte} MB";
 
     static void QuickOpen(Bench bench, string scene)
     {
