@@ -1,9 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Spatial;
 
 /// <summary>
 /// Draws the bodies of a space, as a camera sees them, into pixels on the processor: nearest surface first, textures in
 /// perspective, soft light, and an ink line round every piece where it stands out against what lies behind it.
 /// </summary>
+/// <remarks>
+/// The loops over pixels are compiled in full the first time that they run. A quick first compilation ran a pen's
+/// first hop over the model at 8 ms a frame for its block where it takes 0.3, for a quarter of a second.
+/// </remarks>
 public sealed class SpaceRenderer
 {
     const int NoPiece = -1, PieceBits = 16;
@@ -119,7 +125,7 @@ public sealed class SpaceRenderer
 
         var (bands, rowsPerBand) = Bands(0, size.Y);
         var changed = new PixelRect[bands];
-        Parallel.For(0, bands, band =>
+        Parallel.For(0, bands, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (band) =>
         {
             var (fromRow, toRow) = (band * rowsPerBand, Math.Min(size.Y, (band + 1) * rowsPerBand));
             int left = size.X, right = -1, bottom = size.Y, top = -1;
@@ -186,7 +192,7 @@ public sealed class SpaceRenderer
         var (bands, rowsPerBand) = Bands(area.Y, area.Top);
         var width = drawnSize.X;
         SortIntoBands(space, area, bands, rowsPerBand);
-        Parallel.For(0, bands, band =>
+        Parallel.For(0, bands, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (band) =>
         {
             var from = area.Y + band * rowsPerBand;
             var block = area with { Y = from, Height = Math.Min(area.Top, from + rowsPerBand) - from };
@@ -248,14 +254,14 @@ public sealed class SpaceRenderer
             var from = area.Y + band * rowsPerBand;
             return area with { Y = from, Height = Math.Min(area.Top, from + rowsPerBand) - from };
         }
-        Parallel.For(0, bands, band =>
+        Parallel.For(0, bands, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (band) =>
         {
             var block = Band(band);
             for (var y = block.Y; y < block.Top; y++) shades.AsSpan(y * width + block.X, block.Width).CopyTo(colour.AsSpan(y * width + block.X));
             if (OutlineWidth > 0) DrawOutlines(space, drawnSize, block);
         });
         // The ink is all laid before its edge is softened, so that no band reads a neighbour's half-done rows.
-        if (OutlineWidth > 0) Parallel.For(0, bands, band => SoftenOutline(drawnSize, Band(band)));
+        if (OutlineWidth > 0) Parallel.For(0, bands, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (band) => SoftenOutline(drawnSize, Band(band)));
         for (var y = area.Y; y < area.Top; y++) colour.AsSpan(y * width + area.X, area.Width).CopyTo(target[(y * width + area.X)..]);
     }
 
@@ -298,6 +304,7 @@ public sealed class SpaceRenderer
     }
 
     /// <summary>Fills the pixels of the block whose middles lie in the triangle, where it is nearer than what is there.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(SolidMesh mesh, Corners corner, int t, int piece, in Surface surface, PixelRect block)
     {
         var (i0, i1, i2) = (mesh.Triangles[3 * t], mesh.Triangles[3 * t + 1], mesh.Triangles[3 * t + 2]);
@@ -345,6 +352,7 @@ public sealed class SpaceRenderer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void DrawOutlines(Space space, Int2 size, PixelRect block)
     {
         var ink = OutlineColor.ToRgba();
@@ -375,6 +383,7 @@ public sealed class SpaceRenderer
     /// steps read as a smooth line; a clear pixel takes the ink as coverage. Ink itself is never changed, and no pixel
     /// becomes ink, so the bands may read each other's rows.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SoftenOutline(Int2 size, PixelRect block)
     {
         var ink = OutlineColor.ToRgba();
@@ -439,6 +448,7 @@ public sealed class SpaceRenderer
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Rgba Shade(Vector2 uv, float light)
         {
             var colour = underneath;
