@@ -261,7 +261,7 @@ public sealed class SpaceRenderer
             if (OutlineWidth > 0) DrawOutlines(space, drawnSize, block);
         });
         // The ink is all laid before its edge is softened, so that no band reads a neighbour's half-done rows.
-        if (OutlineWidth > 0) Parallel.For(0, bands, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (band) => SoftenOutline(drawnSize, Band(band)));
+        if (OutlineWidth > 0) Parallel.For(0, bands, band => SoftenOutline(drawnSize, Band(band)));
         for (var y = area.Y; y < area.Top; y++) colour.AsSpan(y * width + area.X, area.Width).CopyTo(target[(y * width + area.X)..]);
     }
 
