@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using NVorbis;
 
 namespace Platform.Audio;
@@ -6,10 +7,57 @@ internal static class OggFile
 {
     private const int FramesPerRead = 4096;
 
+    /// <summary>An Ogg page's fixed header, before its table of segment lengths.</summary>
+    private const int PageHeaderBytes = 27;
+
+    /// <summary>The longest an Ogg page can be: its header, 255 segment lengths and 255 segments of 255 bytes.</summary>
+    private const int LongestPage = PageHeaderBytes + 255 + 255 * 255;
+
+    private static ReadOnlySpan<byte> Capture => "OggS"u8;
+
+    /// <summary>
+    /// The sound's length, from its sample rate and the position of its last page, read from the file's two ends.
+    /// Setting up a decoder for it took some 17 ms, in the frame in which the sound first played.
+    /// </summary>
     public static float Measure(string path)
     {
+        using var file = File.OpenRead(path);
+        if (SampleRate(file) is { } rate && LastPosition(file) is { } frames)
+            return (float)((double)frames / rate);
         using var reader = new VorbisReader(path);
         return (float)reader.TotalTime.TotalSeconds;
+    }
+
+    // From the identification header, the first packet of the first page: type 1, "vorbis", version, channels, rate.
+    private static int? SampleRate(FileStream file)
+    {
+        Span<byte> start = stackalloc byte[PageHeaderBytes + 255 + 16];
+        file.Position = 0;
+        var read = file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+        if (read < PageHeaderBytes || !start.StartsWith(Capture))
+            return null;
+        var packet = PageHeaderBytes + start[PageHeaderBytes - 1];
+        if (read < packet + 16 || start[packet] != 1 || !start.Slice(packet + 1, 6).SequenceEqual("vorbis"u8))
+            return null;
+        var rate = BinaryPrimitives.ReadInt32LittleEndian(start[(packet + 12)..]);
+        return rate > 0 ? rate : null;
+    }
+
+    // The sample position of the last page that ends a packet, which for a sound that starts at 0 is its length.
+    private static long? LastPosition(FileStream file)
+    {
+        var tail = new byte[(int)Math.Min(file.Length, LongestPage)];
+        file.Position = file.Length - tail.Length;
+        file.ReadExactly(tail);
+        for (var at = tail.AsSpan().LastIndexOf(Capture); at >= 0; at = tail.AsSpan(0, at).LastIndexOf(Capture))
+        {
+            if (at + PageHeaderBytes > tail.Length || tail[at + 4] != 0)
+                continue;
+            var position = BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(at + 6));
+            if (position >= 0)
+                return position;
+        }
+        return null;
     }
 
     public static AudioSamples Decode(string path)

@@ -1,0 +1,44 @@
+using Platform.Tests.Storage;
+
+namespace Platform.Tests.Audio;
+
+public sealed class OggFileTests : IDisposable
+{
+    private readonly ScratchStore scratch = new();
+
+    public void Dispose() => scratch.Dispose();
+
+    /// <summary>The app's own voices, from the repository.</summary>
+    private static IEnumerable<string> Voices()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !Directory.Exists(Path.Combine(folder.FullName, "content", "voices")))
+            folder = folder.Parent;
+        Assert.NotNull(folder);
+        return Directory.EnumerateFiles(Path.Combine(folder.FullName, "content", "voices"), "*.ogg", SearchOption.AllDirectories);
+    }
+
+    [Fact]
+    public void A_sound_measured_from_its_ends_is_as_long_as_its_decoded_samples()
+    {
+        var voices = Voices().ToList();
+        Assert.NotEmpty(voices);
+        Assert.All(voices, path =>
+        {
+            var samples = OggFile.Decode(path);
+            Assert.Equal((double)samples.Frames / samples.Rate, OggFile.Measure(path), 0.0005);
+        });
+    }
+
+    [Fact]
+    public void A_sound_whose_end_is_cut_off_measures_to_its_last_whole_page()
+    {
+        var longest = Voices().OrderByDescending(path => new FileInfo(path).Length).First();
+        var whole = File.ReadAllBytes(longest);
+        scratch.Files.Write("cut.ogg", whole[..(whole.Length * 2 / 3)]);
+
+        var length = OggFile.Measure(scratch.Files.FullPath("cut.ogg"));
+
+        Assert.InRange(length, 0.01f, 0.8f * OggFile.Measure(longest));
+    }
+}
