@@ -43,21 +43,43 @@ internal static class OggFile
         return rate > 0 ? rate : null;
     }
 
-    // The sample position of the last page that ends a packet, which for a sound that starts at 0 is its length.
+    // The sample position of the last page that ends a packet, which for a sound that starts at 0 is its length. A page
+    // counts only where its own lengths end it where another page, or the file, begins: sound data can hold "OggS", and a
+    // file cut short ends inside a page.
     private static long? LastPosition(FileStream file)
     {
         var tail = new byte[(int)Math.Min(file.Length, LongestPage)];
         file.Position = file.Length - tail.Length;
         file.ReadExactly(tail);
-        for (var at = tail.AsSpan().LastIndexOf(Capture); at >= 0; at = tail.AsSpan(0, at).LastIndexOf(Capture))
+        var starts = new List<int>();
+        for (var at = tail.AsSpan().IndexOf(Capture); at >= 0; at = NextCapture(tail, at))
+            starts.Add(at);
+        for (var i = starts.Count - 1; i >= 0; i--)
         {
-            if (at + PageHeaderBytes > tail.Length || tail[at + 4] != 0)
+            var at = starts[i];
+            var end = PageEnd(tail, at);
+            if (end < 0 || tail[at + 4] != 0 || (end != tail.Length && !starts.Contains(end)))
                 continue;
             var position = BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(at + 6));
             if (position >= 0)
                 return position;
         }
         return null;
+    }
+
+    private static int NextCapture(byte[] bytes, int after) =>
+        bytes.AsSpan(after + 1).IndexOf(Capture) is >= 0 and var next ? after + 1 + next : -1;
+
+    // Where the page that begins there ends, or -1 where its header runs past the bytes.
+    private static int PageEnd(byte[] bytes, int page)
+    {
+        var table = page + PageHeaderBytes;
+        if (table > bytes.Length || table + bytes[table - 1] > bytes.Length)
+            return -1;
+        var end = table + bytes[table - 1];
+        foreach (var length in bytes.AsSpan(table, bytes[table - 1]))
+            end += length;
+        return end;
     }
 
     public static AudioSamples Decode(string path)

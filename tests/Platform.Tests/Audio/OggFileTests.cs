@@ -31,6 +31,15 @@ public sealed class OggFileTests : IDisposable
     }
 
     [Fact]
+    public void Bytes_that_read_as_a_page_start_but_are_no_page_are_not_taken_for_the_last_page()
+    {
+        var voice = Voices().First();
+        scratch.Files.Write("tail.ogg", [.. File.ReadAllBytes(voice), .. "OggS"u8, .. new byte[40]]);
+
+        Assert.Equal(OggFile.Measure(voice), OggFile.Measure(scratch.Files.FullPath("tail.ogg")), 0.0005);
+    }
+
+    [Fact]
     public void A_sound_whose_end_is_cut_off_measures_to_its_last_whole_page()
     {
         var longest = Voices().OrderByDescending(path => new FileInfo(path).Length).First();
