@@ -76,8 +76,9 @@ internal static class OggFile
         var table = page + PageHeaderBytes;
         if (table > bytes.Length || table + bytes[table - 1] > bytes.Length)
             return -1;
-        var end = table + bytes[table - 1];
-        foreach (var length in bytes.AsSpan(table, bytes[table - 1]))
+        var lengths = bytes.AsSpan(table, bytes[table - 1]);
+        var end = table + lengths.Length;
+        foreach (var length in lengths)
             end += length;
         return end;
     }

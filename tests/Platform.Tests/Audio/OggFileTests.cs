@@ -8,15 +8,9 @@ public sealed class OggFileTests : IDisposable
 
     public void Dispose() => scratch.Dispose();
 
-    /// <summary>The app's own voices, from the repository.</summary>
-    private static IEnumerable<string> Voices()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !Directory.Exists(Path.Combine(folder.FullName, "content", "voices")))
-            folder = folder.Parent;
-        Assert.NotNull(folder);
-        return Directory.EnumerateFiles(Path.Combine(folder.FullName, "content", "voices"), "*.ogg", SearchOption.AllDirectories);
-    }
+    /// <summary>The voices that the app ships, as the build lays them out.</summary>
+    private static IEnumerable<string> Voices() =>
+        Directory.EnumerateFiles(Path.Combine(Driver.Artifacts, "content", "resources", "voices"), "*.ogg", SearchOption.AllDirectories);
 
     [Fact]
     public void A_sound_measured_from_its_ends_is_as_long_as_its_decoded_samples()
