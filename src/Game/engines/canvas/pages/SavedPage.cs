@@ -45,5 +45,9 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
 
     public void SaveUserIcon(RenderTarget icon) => TextureUtil.SaveRenderTexture(icon, IconFile.FullPath, TextureSaveFormat.Png);
 
+    // The icon is always written after its drawing, so it can only ever fall behind, never run ahead.
+    public bool IsIconBehind =>
+        App.Data.LastWritten(ChangesFile.LocalPath) is { } drawn && !(App.Data.LastWritten(IconFile.LocalPath) >= drawn);
+
     public void SaveUserIcon(Func<Rgba[]> draw) => App.Data.WriteInBackground(IconFile.FullPath, () => PictureFile.EncodePng(draw(), IconSize));
 }
