@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Desktop.Windowing;
-using SkiaSharp;
 
 namespace Benchmarks;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using StencilGame;
 
 namespace Benchmarks;
 

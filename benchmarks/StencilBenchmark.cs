@@ -1,5 +1,3 @@
-using StencilGame;
-
 namespace Benchmarks;
 
 /// <summary>

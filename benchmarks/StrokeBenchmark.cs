@@ -1,5 +1,3 @@
-using Ostrelle.Frescalo.Logic;
-
 namespace Benchmarks;
 
 /// <summary>

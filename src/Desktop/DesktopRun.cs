@@ -1,7 +1,5 @@
 using Desktop.Services;
 using Desktop.Windowing;
-using SDL;
-using static SDL.SDL3;
 
 namespace Desktop;
 

@@ -1,5 +1,4 @@
 using Desktop.Windowing;
-using static SDL.SDL3;
 
 namespace Desktop.Services;
 

@@ -2,8 +2,6 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Desktop.Windowing;
-using SDL;
-using static SDL.SDL3;
 
 namespace Desktop.Services;
 

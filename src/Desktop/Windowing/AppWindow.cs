@@ -1,7 +1,3 @@
-using SDL;
-using SkiaSharp;
-using static SDL.SDL3;
-
 namespace Desktop.Windowing;
 
 /// <summary>The native window, drawn with OpenGL where there is any and with the processor otherwise.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Desktop.Windowing;
 
 /// <summary>One way of getting frames into a window.</summary>

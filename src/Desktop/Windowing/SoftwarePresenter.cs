@@ -1,7 +1,3 @@
-using SDL;
-using SkiaSharp;
-using static SDL.SDL3;
-
 namespace Desktop.Windowing;
 
 /// <summary>

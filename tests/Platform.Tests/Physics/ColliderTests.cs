@@ -1,5 +1,3 @@
-using Platform.Physics;
-
 namespace Platform.Tests.Physics;
 
 public class ColliderTests

@@ -1,5 +1,4 @@
 using System.Text;
-using Platform.Skeletons;
 
 namespace Platform.Tests.Skeletons;
 

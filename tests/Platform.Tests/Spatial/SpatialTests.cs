@@ -1,5 +1,3 @@
-using Platform.Spatial;
-
 namespace Platform.Tests.Spatial;
 
 public sealed class SpatialTests
