@@ -36,4 +36,28 @@ public sealed class SplitWriteTests
 
         Assert.Equal(written, File.GetLastWriteTimeUtc(app.PathOf(icon)));
     }
+
+    [Fact]
+    public void A_part_picture_left_behind_its_record_is_written_again_from_the_record_when_the_character_is_shown()
+    {
+        using var app = TestApp.AtMainMenu();
+        SelectedCharacter.Current = Kitten;
+        app.GoTo(CharacterTile.PaintScene).Tap("Fill");
+        var painter = app.Find<ColvarraManager>();
+        var part = painter.Parts[0];
+        app.WaitUntil(() => painter.Figure.IsSettled).TapAt(Character.PartPoints.On(painter, part)).WaitUntil(() => painter.ShapeIndex == 1).Wait(0.5f);
+        var (record, picture) = (app.PathOf(PartFiles.RecordPath(Kitten, part)), app.PathOf(PartFiles.PicturePath(Kitten, part)));
+        var painted = File.ReadAllBytes(picture);
+        app.BackHome();
+
+        // A stop after the record of a part's first save: its picture was never written.
+        File.Delete(picture);
+        app.GoTo("Selection Scene").PastRating();
+
+        app.WaitForWork(() => File.Exists(picture));
+        Assert.Equal(painted, File.ReadAllBytes(picture));
+        Assert.True(File.GetLastWriteTimeUtc(picture) >= File.GetLastWriteTimeUtc(record));
+    }
+
+    static readonly CastMember Kitten = new("Pets/Kitten");
 }
