@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Dabrimo.Utils;
 
 namespace Game.Tests.Robustness;
@@ -47,6 +48,30 @@ public sealed class FailedSaveTests
 
         Assert.NotNull(PartFiles.ReadWorn(painter.Member, part));
         Assert.True(File.Exists(app.PathOf(PartFiles.PicturePath(painter.Member, part))));
+    }
+
+    [Fact]
+    public void A_neon_picture_left_while_nothing_can_be_written_is_saved_once_writing_works_again_and_the_grown_up_is_told_once()
+    {
+        using var app = TestApp.AtMainMenu();
+        app.GoTo("NeonSelection").PastRating().TurnTo(0);
+        app.TapTile(app.NeonTile(1, 1)).WaitForScene("Neon_Paint").Wait(1.5f).PastAd();
+        var snapshot = app.Find<Ostrelle.Frescalo.Logic.GameManager>().SnapshotPath.FullPath;
+        Directory.CreateDirectory(snapshot);
+
+        app.DrawThrough((0.3f, 0.3f), (0.6f, 0.7f)).Tap("Home").BackHome();
+        // Other files are written meanwhile, and each try of the picture fails again.
+        App.Preferences.SetInt("probe", 1);
+        app.Frames(2).WaitForWork(() => App.Data.IsBehind);
+        Assert.True(Directory.Exists(snapshot));
+        Assert.Single(Regex.Matches(app.Errors, Regex.Escape(FileStore.CannotSaveWords)));
+
+        Directory.Delete(snapshot);
+        App.Preferences.SetInt("probe", 2);
+        app.Frames(2).WaitForWork(() => File.Exists(snapshot));
+
+        Assert.NotNull(Bitmap.Decode(File.ReadAllBytes(app.PathOf(snapshot))));
+        Assert.Single(Regex.Matches(app.Errors, Regex.Escape(FileStore.SavedAgainWords)));
     }
 
     [Fact]
