@@ -75,6 +75,25 @@ public sealed class FailedSaveTests
     }
 
     [Fact]
+    public void The_parents_area_tells_of_work_that_waits_to_be_saved_until_it_is()
+    {
+        using var app = TestApp.AtMainMenu();
+        app.IsStrict = false;
+        Directory.CreateDirectory(App.Data.FullPath("waiting.png"));
+        App.Data.Write("waiting.png", [1]);
+
+        app.OpenParentsArea();
+        Assert.Contains(KestroMivel.Core.Settings.UnsavedTitle, string.Join(" ", app.Find("Notice/Words").Parent!.FindBelow<Label>().Select(label => label.Text)));
+        Assert.Contains(App.Data.Root, string.Join(" ", app.Find("Notice/Words").FindBelow<Label>().Select(label => label.Text)));
+        app.Tap("Back").Wait(Notices.WordsSeconds + 1);
+
+        Directory.Delete(App.Data.FullPath("waiting.png"));
+        App.Data.Write("other.png", [2]);
+        app.WaitForWork(() => !App.Data.IsBehind).OpenParentsArea();
+        Assert.Null(Notices.Instance.Shown);
+    }
+
+    [Fact]
     public void Only_the_newest_failed_save_of_a_part_is_written_again_and_only_once()
     {
         var retries = new PartRetries();
