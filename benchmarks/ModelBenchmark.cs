@@ -1,3 +1,6 @@
+using Dabrimo.Pro.Controllers;
+using Platform.Spatial;
+
 namespace Benchmarks;
 
 /// <summary>The model to paint: turning it with the right button held, and painting on it while it stands still.</summary>

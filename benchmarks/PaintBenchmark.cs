@@ -1,3 +1,5 @@
+using Dabrimo;
+
 namespace Benchmarks;
 
 /// <summary>Drawing with every tool on a colouring page, and the frame in which each line ends and is saved.</summary>

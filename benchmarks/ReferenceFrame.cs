@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Desktop.Windowing;
+using SkiaSharp;
 
 namespace Benchmarks;
 

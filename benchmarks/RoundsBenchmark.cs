@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using StencilGame;
 
 namespace Benchmarks;
 

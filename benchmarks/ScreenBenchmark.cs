@@ -1,3 +1,5 @@
+using KestroMivel.Core;
+
 namespace Benchmarks;
 
 /// <summary>The screens that no game's own case covers: the parents' area, the glitter and chalk pages, and the older screens.</summary>

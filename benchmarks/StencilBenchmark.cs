@@ -1,3 +1,5 @@
+using StencilGame;
+
 namespace Benchmarks;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Ostrelle.Frescalo.Logic;
+
 namespace Benchmarks;
 
 /// <summary>

@@ -1,5 +1,7 @@
 using Desktop.Services;
 using Desktop.Windowing;
+using SDL;
+using static SDL.SDL3;
 
 namespace Desktop;
 

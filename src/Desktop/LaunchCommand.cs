@@ -1,3 +1,5 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
 using Desktop.Windowing;
 
 namespace Desktop;

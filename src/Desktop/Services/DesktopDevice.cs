@@ -1,4 +1,5 @@
 using Desktop.Windowing;
+using static SDL.SDL3;
 
 namespace Desktop.Services;
 

@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Desktop.Windowing;
+using SDL;
+using static SDL.SDL3;
 
 namespace Desktop.Services;
 

@@ -1,3 +1,7 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
 namespace Desktop.Windowing;
 
 /// <summary>The native window, drawn with OpenGL where there is any and with the processor otherwise.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Desktop.Windowing;
 
 /// <summary>One way of getting frames into a window.</summary>

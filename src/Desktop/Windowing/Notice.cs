@@ -1,3 +1,5 @@
+using static SDL.SDL3;
+
 namespace Desktop.Windowing;
 
 /// <summary>A small window of the system's own with a message and an OK button, for when the app cannot open at all.</summary>

@@ -1,3 +1,7 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Keycode;
+
 namespace Desktop.Windowing;
 
 /// <summary>Turns the window's events into the runtime's: pixels from the lower left, and small numbers for fingers.</summary>

@@ -1,3 +1,5 @@
+using Platform.Physics;
+
 namespace Platform.Tests.Physics;
 
 public sealed class RaycastTests : IDisposable

@@ -1,3 +1,5 @@
+using Platform.Spatial;
+
 namespace Platform.Tests.Spatial;
 
 public sealed class SpatialTests

@@ -1,3 +1,5 @@
+using Platform.Video;
+
 namespace Platform.Tests.Video;
 
 public sealed class MotionJpegFilmTests
