@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>
 /// The files of a character's painted parts in the data folder: for each part a record, which brings its canvas back,
 /// and the picture that its tile shows. A record that cannot be read whole counts as missing.
@@ -26,7 +28,7 @@ public static class PartFiles
         {
             snapshot.Hold().Hold();
             App.Data.WriteInBackground(RecordPath(member, part),
-                () => new PartRecord(picturePath, snapshot.Shown, snapshot.Drawn, picture.Value, cameraTarget, cameraSize).ToMemory(),
+                () => new SaveData(picturePath, snapshot.Shown, snapshot.Drawn, picture.Value, cameraTarget, cameraSize).ToMemory(),
                 snapshot.Release, Failed);
             App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value, snapshot.Release, Failed);
         }
@@ -45,8 +47,8 @@ public static class PartFiles
     }
 
     /// <summary>The record of a part whose canvas has this many pixels, or null.</summary>
-    public static PartRecord? ReadRecord(CastMember member, string part, int pixelCount) =>
-        PartRecord.Read(App.Data.Read(RecordPath(member, part)), pixelCount);
+    public static SaveData? ReadRecord(CastMember member, string part, int pixelCount) =>
+        SaveData.Read(App.Data.Read(RecordPath(member, part)), pixelCount);
 
     /// <summary>The part as the child painted it, from its record; null if it has none that fits the part.</summary>
     public static Bitmap? ReadWorn(CastMember member, string part)
