@@ -70,7 +70,7 @@ public sealed class SwitchHandler : Component
     {
     }
 
-    public void OpenSettings() => ParentalControl.Instance?.OpenParentalControl(() => App.Services.Links.OpenAppSettings());
+    public void OpenSettings() => ParentalControl.Instance?.OpenParentalControl(() => Handover.OpenDataFolder());
 
     public void OpenPrivacyPolicy() =>
         ParentalControl.Instance?.OpenParentalControl(() => Settings.Open(AppSettings.Current.PrivacyPolicyPage));
