@@ -141,7 +141,7 @@ public static class PaintScreen
                 Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () =>
             {
                 screen.OnClickTool(tool.Name);
-                if (tool.Type == ToolType.Eraser) screen.AssignEraserSound();
+                if (tool.DimsColourButton) screen.AssignEraserSound();
             })
             .Sized(ToolSize);
 
