@@ -48,6 +48,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     Vector2? lastPixel;
     bool touching, isEnding, hasLeft, isGoingForward;
 
+    /// <summary>Set by every touch that lands on the part, and cleared when the part is saved: only then is there work to keep.</summary>
+    public bool IsAbleToSaveGame { get; private set; }
+
     public required CharacterFigure Figure { get; init; }
 
     /// <summary>Shows where to paint when the child has not touched the part for a while.</summary>
@@ -288,6 +291,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             (point, lastPixel) = (HintPoint(), PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), HintPoint(), Canvas.Size));
         KeepPenSound(lastPixel is not null);
         if (lastPixel is not { } at) return;
+        IsAbleToSaveGame = true;
         // Painting on while the next part is about to come puts it off until the finger lifts again.
         LoadNextImage = false;
         if (!IsFill) ShowCanvasDuringReveal();
@@ -326,7 +330,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         KeepPenSound(at is not null);
         if (at is { } to)
         {
-            (timeWithoutTouch, realtimeWithoutTouch, LoadNextImage) = (0, 0, false);
+            (timeWithoutTouch, realtimeWithoutTouch, LoadNextImage, IsAbleToSaveGame) = (0, 0, false, true);
             if (MultiColor && to != lastPixel) LoopColor();
             // A finger that comes back onto the part starts a new line rather than joining where it left.
             if (lastPixel is { } from) Canvas.Stroke(Int2.Floor(from), Int2.Floor(to));
@@ -353,8 +357,12 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (!touching) return;
         App.Log("is not Drawing");
         touching = false;
-        // While the view still glides the part is not yet where the finger sees it; the next lift measures it.
+        // A touch beside the part leaves what was kept of it alone, and leaves the count-down to the next part running.
+        if (!IsAbleToSaveGame) return;
+        // While the view still glides the part is not yet where the finger sees it: what was drawn is kept, and the
+        // next lift measures it.
         if (Figure.IsSettled) CheckCompletion();
+        else SaveGame();
     }
 
     bool IsWithinPart(Pointer pointer) =>
@@ -542,17 +550,24 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     public void CheckCompletion()
     {
         if (IsComplete || isEnding || isGoingForward) return;
-        var part = Parts[ShapeIndex];
-        var focus = Figure.Focus;
-        retries.WriteAgain();
-        PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height, retries.Saving(part));
-        savedThisVisit.Add(part);
+        SaveGame();
         var (enough, rim, whole) = Canvas.Measure();
         App.Log(rim);
         App.Log(whole);
         waitsForForward = enough && isBackButtonUsed;
         LoadNextImage = enough && !isBackButtonUsed;
         nextPicRemainingTime = 0;
+    }
+
+    /// <summary>Writes the part's record and picture, and the figure wears it from now on when the part is left.</summary>
+    void SaveGame()
+    {
+        IsAbleToSaveGame = false;
+        var part = Parts[ShapeIndex];
+        var focus = Figure.Focus;
+        retries.WriteAgain();
+        PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height, retries.Saving(part));
+        savedThisVisit.Add(part);
     }
 
     /// <summary>

@@ -43,4 +43,20 @@ static class PartPoints
         Assert.Null(PartHit.PixelAt(figure.Skeleton, slots, middle, painter.Canvas.Size));
         return painter.Owner.ToWorld(Vector2.Transform(middle, figure.Visual.View));
     }
+
+    /// <summary>A point of the painting area, on the screen, that lies off every triangle of the part.</summary>
+    public static Vector2 Beside(ColvarraManager painter, string part)
+    {
+        var figure = painter.Figure;
+        var slots = painter.Member.Sheet.SlotsOf(part).Select(figure.Skeleton.Data.FindSlot)
+            .Select(slot => figure.Skeleton.AttachmentOf(slot)!).ToList();
+        var area = painter.Owner.Rect;
+        const int Steps = 10;
+        for (var i = 1; i < Steps; i++)
+        {
+            var local = area.Min + area.Size * new Vector2((float)i / Steps, 0.5f);
+            if (PartHit.PixelAt(figure.Skeleton, slots, figure.ToSkeleton(local), painter.Canvas.Size) is null) return painter.Owner.ToWorld(local);
+        }
+        throw new InvalidOperationException($"{part} covers the whole middle row of the painting area.");
+    }
 }
