@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>
 /// The files of a character's painted parts in the data folder: for each part a record, which brings its canvas back,
 /// and the picture that its tile shows. A record that cannot be read whole counts as missing and is set aside, since the
@@ -28,7 +30,7 @@ public static class PartFiles
         {
             snapshot.Hold().Hold();
             App.Data.WriteInBackground(RecordPath(member, part),
-                () => new PartRecord(picturePath, snapshot.Shown, snapshot.Drawn, picture.Value, cameraTarget, cameraSize).ToMemory(),
+                () => new SaveData(picturePath, snapshot.Shown, snapshot.Drawn, picture.Value, cameraTarget, cameraSize).ToMemory(),
                 snapshot.Release, Failed);
             App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value, snapshot.Release, Failed);
         }
@@ -47,10 +49,10 @@ public static class PartFiles
     }
 
     /// <summary>The record of a part whose canvas has this many pixels, or null.</summary>
-    public static PartRecord? ReadRecord(CastMember member, string part, int pixelCount)
+    public static SaveData? ReadRecord(CastMember member, string part, int pixelCount)
     {
         var path = RecordPath(member, part);
-        var record = PartRecord.Read(App.Data.Read(path), pixelCount);
+        var record = SaveData.Read(App.Data.Read(path), pixelCount);
         if (record is null)
         {
             if (App.Data.Exists(path)) App.Data.SetAside(path);

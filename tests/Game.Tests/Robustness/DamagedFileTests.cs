@@ -1,3 +1,4 @@
+using colvarra;
 using StencilGame;
 
 namespace Game.Tests.Robustness;
@@ -126,5 +127,5 @@ public sealed class DamagedFileTests(SavedFolder saved) : IClassFixture<SavedFol
     static void OpenGlitter(TestApp app) => app.OpenPicture(GameName.GlitterPaint, 1, 1);
 
     static void OpenCharacter(TestApp app) =>
-        app.GoTo("Selection Scene").PastRating().Tap(app.Runtime.Scenes.FindAll<CharacterTile>().First().Owner).WaitForScene(CharacterTile.PaintScene);
+        app.GoTo("Selection Scene").PastRating().Tap(app.Runtime.Scenes.FindAll<CharacterSelection>().First().Owner).WaitForScene(CharacterSelection.PaintScene);
 }

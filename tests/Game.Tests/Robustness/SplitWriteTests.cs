@@ -1,3 +1,5 @@
+using colvarra;
+
 namespace Game.Tests.Robustness;
 
 /// <summary>Work that is kept in two files, and a stop between the two writes: the one that lags catches up.</summary>
@@ -42,10 +44,10 @@ public sealed class SplitWriteTests
     {
         using var app = TestApp.AtMainMenu();
         SelectedCharacter.Current = Kitten;
-        app.GoTo(CharacterTile.PaintScene).Tap("Fill");
+        app.GoTo(CharacterSelection.PaintScene).Tap("Fill");
         var painter = app.Find<ColvarraManager>();
         var part = painter.Parts[0];
-        app.WaitUntil(() => painter.Figure.IsSettled).TapAt(Character.PartPoints.On(painter, part)).WaitUntil(() => painter.ShapeIndex == 1).Wait(0.5f);
+        app.WaitUntil(() => painter.changeVexilTex.IsSettled).TapAt(Character.PartPoints.On(painter, part)).WaitUntil(() => painter.ShapeIndex == 1).Wait(0.5f);
         var (record, picture) = (app.PathOf(PartFiles.RecordPath(Kitten, part)), app.PathOf(PartFiles.PicturePath(Kitten, part)));
         var painted = File.ReadAllBytes(picture);
         app.BackHome();
