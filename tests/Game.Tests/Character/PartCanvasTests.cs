@@ -74,7 +74,7 @@ public sealed class PartCanvasTests
         // A white square of 6 with one faint corner, which a dab has painted already.
         var pixels = Enumerable.Repeat(Inside, 36).ToArray();
         pixels[0] = Rim with { A = 80 };
-        var canvas = new PartCanvas(new Bitmap(new Int2(6, 6), pixels)) { BrushSize = 0, PaintColor = Blue };
+        var canvas = new PartCanvas(new Bitmap(new Int2(6, 6), pixels)) { BrushSize = 1, PaintColor = Blue };
         canvas.Dab(0, 0);
         // The shade is 12 across, so centred on (3, 3) it starts at (-3, -3): canvas (x, y) takes its (x + 3, y + 3).
         var shade = new Rgba[12 * 12];

@@ -231,11 +231,19 @@ public sealed class PartSequenceTests
             Settled(app, index).TapAt(PartPoints.On(painter, part));
         var (tools, buttons, home) = (painter.toolsGridHolder!, painter.topBtnsHolder, app.Find("Home"));
         var (toolsX, buttonsY, homeY) = (tools.X, buttons.Select(button => button.Y).ToList(), home.Y);
-        app.WaitUntil(() => painter.IsComplete).Frames(1);
+        var figure = painter.changeVexilTex;
+        app.WaitUntil(() => painter.IsComplete && figure.IsSettled).Frames(2);
 
         Assert.Single(app.Outside.Sounds, sound => sound.Name.StartsWith("thanks-", StringComparison.Ordinal));
-        // The tools and the buttons beside home make way for the finished character; home stays.
-        app.Wait(2.1f);
+        var idle = figure.Skeleton.Data.Animations[0];
+        Assert.Equal(idle, figure.Player.Playing()?.Movement);
+        Assert.True(figure.Player.Playing()!.Loops);
+        // Once the first round of its first movement is over, the tools and the buttons beside home make way for the
+        // finished character; home stays.
+        app.Wait(idle.Duration - 0.1f);
+        Assert.Equal(toolsX, tools.X);
+        Assert.DoesNotContain(app.Outside.Events, sent => sent.Name == "drawing_completed");
+        app.Wait(2.2f);
         Assert.Equal(toolsX + painter.ToolsAway, tools.X);
         Assert.Equal(buttonsY.Select(y => y + Theme.Metrics.TopBar), buttons.Select(button => button.Y));
         Assert.Equal(homeY, home.Y);
