@@ -65,7 +65,16 @@ public sealed class PartSequenceTests
         app.Wait(1.5f);
         Assert.True(painter.ForwardHand.Active);
         Assert.False(painter.Hand.Active);
-        Settled(app.Tap("Forward"), 1);
+        // It shows the way again every four seconds.
+        app.Wait(2.1f);
+        Assert.False(painter.ForwardHand.Active);
+        app.Wait(1.6f);
+        Assert.True(painter.ForwardHand.Active);
+
+        // Forward steps on as a finished part does, with the character showing off between.
+        app.Tap("Forward").WaitUntil(() => painter.changeVexilTex.Player.Playing() is { } playing && Kitten.Sheet.Tricks.Contains(playing.Movement.Name));
+        Assert.Equal(0, painter.ShapeIndex);
+        Settled(app, 1);
         Assert.False(painter.ForwardHand.Active);
     }
 
@@ -111,6 +120,7 @@ public sealed class PartSequenceTests
         app.Tap("Home").Tap("Home").Wait(6);
 
         Assert.Equal(["Selection Scene"], scenes);
+        Assert.Single(app.Outside.Events, sent => sent.Name == "Home_button_tapped");
     }
 
     [Fact]

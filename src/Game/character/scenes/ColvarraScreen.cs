@@ -66,7 +66,7 @@ public static class ColvarraScreen
         figure.Visual.Kept = true;
         // The figure reaches to the screen's edges, under the buttons and the tools; the part that it frames lies clear of
         // them, and of the banner.
-        figureArea.Containing(hand).With(manager, manager.playAudio.audio, manager.PenSound, shapes).Filling();
+        figureArea.Containing(hand).With(manager, manager.playAudio.audio, manager.PenSound, shapes).Filling(bottom: -Metrics.Banner);
         figure.Clearance = (Metrics.Margin, Metrics.Banner + Metrics.Gap, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
         // The tabs in the order of their tools: the textured brush, the brush, patterns, fill, stickers and the eraser.
