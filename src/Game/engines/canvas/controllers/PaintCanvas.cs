@@ -158,7 +158,8 @@ public sealed class PaintCanvas : IDisposable
         (PageConfig as IDisposable)?.Dispose();
     }
 
-    // Opening a page writes nothing: the files change only when the child does something.
+    // Opening a page writes nothing, the files change only when the child does something, unless the icon is behind the
+    // drawing: then it catches up.
     void LoadSavedWorkOrClear(bool forceClear)
     {
         if (!forceClear && PageConfig.HasSavedUserChanges(out var saved) && saved is Bitmap layer)
@@ -168,6 +169,11 @@ public sealed class PaintCanvas : IDisposable
             var first = StoreStateBeforeSnapshot();
             first.Record();
             UndoManager.AddNewCommandToHistory(first);
+            if (PageConfig.RequireSaveUserIcon(out var icons) && icons.IsIconBehind)
+            {
+                var (drawing, iconSize) = (Layer.Capture(), icons.IconSize);
+                icons.SaveUserIcon(() => Icon(drawing, iconSize));
+            }
         }
         else
         {

@@ -57,6 +57,12 @@ public interface ISaveUserIcon
 
     /// <summary>Writes the icon that <paramref name="draw"/> gives, at <see cref="IconSize"/>, and runs it on the writer's thread.</summary>
     void SaveUserIcon(Func<Rgba[]> draw);
+
+    /// <summary>
+    /// The icon is missing or older than the drawing it shows: the app was stopped between writing the two, and the icon
+    /// lacks the last line.
+    /// </summary>
+    bool IsIconBehind => false;
 }
 
 /// <summary>A page that keeps which of its pixels hold glitter, so that they sparkle again when it reopens.</summary>

@@ -42,6 +42,8 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public void SaveUserIcon(Func<Rgba[]> draw) => Page.SaveUserIcon(draw);
 
+    public bool IsIconBehind => Page.IsIconBehind;
+
     public void Dispose() => page = null;
 
     protected abstract TPage Build();

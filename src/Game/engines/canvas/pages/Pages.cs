@@ -25,7 +25,13 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
 
     public bool HasGlitterFile => App.Data.Exists(GlitterFile);
 
-    public byte[]? LoadGlitter() => App.Data.Read(GlitterFile) is { } bytes && bytes.Length == Size.X * Size.Y ? bytes : null;
+    /// <summary>The glitter of each pixel, or null. A file of another size is set aside, as the next line would replace it.</summary>
+    public byte[]? LoadGlitter()
+    {
+        if (App.Data.Read(GlitterFile) is { } bytes && bytes.Length == Size.X * Size.Y) return bytes;
+        if (App.Data.Exists(GlitterFile)) App.Data.SetAside(GlitterFile);
+        return null;
+    }
 
     public void SaveGlitter(LayerTiles layer)
     {
@@ -45,6 +51,10 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
     public Texture? LoadUserIcon() => IconFile.GetTexture();
 
     public void SaveUserIcon(RenderTarget icon) => TextureUtil.SaveRenderTexture(icon, IconFile.FullPath, TextureSaveFormat.Png);
+
+    // The icon is always written after its drawing, so it can only ever fall behind, never run ahead.
+    public bool IsIconBehind =>
+        App.Data.LastWritten(ChangesFile.LocalPath) is { } drawn && !(App.Data.LastWritten(IconFile.LocalPath) >= drawn);
 
     public void SaveUserIcon(Func<Rgba[]> draw) => App.Data.WriteInBackground(IconFile.FullPath, () => PictureFile.EncodePng(draw(), IconSize));
 }

@@ -11,6 +11,18 @@ public static class TextureUtil
     public static Bitmap? GetTextureFromPath(string persistentPath) =>
         App.Data.Exists(persistentPath) ? Bitmap.Decode(App.Data.Read(persistentPath)) : null;
 
+    /// <summary>
+    /// The picture in the file, or null. A file that is there but cannot be read is set aside first, for a caller about
+    /// to write a new picture in its place: it may be the only copy of a child's work.
+    /// </summary>
+    public static Bitmap? ReadPictureOrSetAside(string persistentPath)
+    {
+        if (!App.Data.Exists(persistentPath)) return null;
+        if (Bitmap.Decode(App.Data.Read(persistentPath)) is { } picture) return picture;
+        App.Data.SetAside(persistentPath);
+        return null;
+    }
+
     public static Sprite? CreateSprite(string persistentPath) => GetTextureFromPath(persistentPath);
 
     public static Sprite CreateSpriti(Texture texture) => texture;
