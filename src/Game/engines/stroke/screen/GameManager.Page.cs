@@ -79,7 +79,8 @@ public sealed partial class GameManager
             PicturePath = path,
             IsBlankPage = blank,
             Outline = outline,
-            Snapshot = TextureUtil.GetTextureFromPath(new PersistentPath($"{SnapshotFolder}/{path}").LocalPath),
+            // Leaving writes a new snapshot over a damaged one.
+            Snapshot = TextureUtil.ReadPictureOrSetAside(new PersistentPath($"{SnapshotFolder}/{path}").LocalPath),
             Contents = holder.Get<DrawingContents>(),
             Parts = parts,
         };
