@@ -12,6 +12,9 @@ public sealed class Outside : TimeProvider, IAudioOutput, IAnalyticsService, ISy
     public List<string> DebugLines { get; } = [];
     public string? Clipboard { get; private set; }
 
+    /// <summary>Set, the system has no program for any address, as on a computer with no browser, mail program or viewer.</summary>
+    public bool RefusesToOpen { get; set; }
+
     /// <summary>What the file dialog answers.</summary>
     public string? FileToPick { get; set; }
 
@@ -41,7 +44,11 @@ public sealed class Outside : TimeProvider, IAudioOutput, IAnalyticsService, ISy
 
     void IDevice.SetFullScreen(bool fullScreen) => FullScreenRequests.Add(fullScreen);
 
-    void ISystemShell.Open(Uri address) => Opened.Add(address);
+    void ISystemShell.Open(Uri address)
+    {
+        if (RefusesToOpen) throw new IOException("No program is set up for this address.");
+        Opened.Add(address);
+    }
 
     void ISystemShell.CopyToClipboard(string text) => Clipboard = text;
 

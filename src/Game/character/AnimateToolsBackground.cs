@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>One tool's panel: it marks the chosen colour, pattern or sticker and hands the choice to the painter.</summary>
 public sealed class AnimateToolsBackground : Component
 {

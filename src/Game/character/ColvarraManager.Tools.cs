@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace colvarra;
+
 // The choice of tool, colour, pattern and sticker, and what each one does to the canvas. The last colour of each tool is
 // kept in the preferences for one visit of the scene, so that a tool comes back in the colour it was left in.
 public sealed partial class ColvarraManager

@@ -1,5 +1,7 @@
 using KestroMivel.Core;
 
+namespace colvarra;
+
 /// <summary>
 /// The small settings panel of the character lists: a sound switch that shows whether the app's sound is on, and two
 /// ways out for grown-ups, each behind the gate: the app's own page in the system (on a computer, its data folder) and
@@ -70,7 +72,7 @@ public sealed class SwitchHandler : Component
     {
     }
 
-    public void OpenSettings() => ParentalControl.Instance?.OpenParentalControl(() => App.Services.Links.OpenAppSettings());
+    public void OpenSettings() => ParentalControl.Instance?.OpenParentalControl(() => Handover.OpenDataFolder());
 
     public void OpenPrivacyPolicy() =>
         ParentalControl.Instance?.OpenParentalControl(() => Settings.Open(AppSettings.Current.PrivacyPolicyPage));

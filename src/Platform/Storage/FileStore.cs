@@ -29,6 +29,18 @@ public sealed class FileStore
 
     public bool Exists(string path) => Contains(path) && File.Exists(Settled(path));
 
+    /// <summary>When the file was last written, once its pending writes are done; null when there is no such file.</summary>
+    public DateTime? LastWritten(string path)
+    {
+        DateTime? time = null;
+        Try("look at", path, () =>
+        {
+            if (Settled(path) is var file && File.Exists(file))
+                time = File.GetLastWriteTimeUtc(file);
+        });
+        return time;
+    }
+
     /// <summary>Null when there is no such file, and, with a report, when it is too large or cannot be read.</summary>
     public byte[]? Read(string path, int maxBytes = DefaultMaxBytes)
     {

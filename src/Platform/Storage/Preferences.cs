@@ -1,6 +1,10 @@
 namespace Platform.Storage;
 
-/// <summary>Small values that outlive the process. A key that is absent, or of another type, gives the fallback.</summary>
+/// <summary>
+/// Small values that outlive the process. A key that is absent, or of another type, gives the fallback. A file that is
+/// damaged keeps every value that can still be read: the file itself is set aside, and what was read is written anew.
+/// Values of a kind that is not stored here are carried along untouched.
+/// </summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
@@ -8,15 +12,20 @@ public sealed class Preferences
 
     private readonly FileStore files;
     private readonly Dictionary<string, object> values;
+    private readonly Dictionary<string, string> foreign;
     private bool changed;
 
     public Preferences(FileStore files)
     {
         this.files = files;
-        var stored = files.Read(FileName, MaxBytes) is { } json ? FlatJson.Parse(json) : null;
-        if (stored is null && files.Exists(FileName))
+        var stored = files.Read(FileName, MaxBytes) is { } json ? FlatJson.Salvage(json) : null;
+        if (stored is not { Whole: true } && files.Exists(FileName))
+        {
             files.SetAside(FileName);
-        values = stored ?? [];
+            changed = stored is { Values.Count: > 0 } or { Foreign.Count: > 0 };
+        }
+        values = stored?.Values ?? [];
+        foreign = stored?.Foreign ?? [];
     }
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -40,7 +49,7 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    public void Delete(string key) => changed |= values.Remove(key) | foreign.Remove(key);
 
     /// <summary>Queues a write if anything changed. The runtime does this at the end of every frame.</summary>
     public void Flush()
@@ -53,12 +62,13 @@ public sealed class Preferences
     {
         changed = false;
         var snapshot = values.ToArray();
-        files.WriteInBackground(FileName, () => FlatJson.Format(snapshot));
+        var carried = foreign.ToArray();
+        files.WriteInBackground(FileName, () => FlatJson.Format(snapshot, carried));
     }
 
     private void Set(string key, object value)
     {
-        changed |= !value.Equals(values.GetValueOrDefault(key));
+        changed |= !value.Equals(values.GetValueOrDefault(key)) | foreign.Remove(key);
         values[key] = value;
     }
 }

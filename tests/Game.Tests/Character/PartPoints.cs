@@ -1,3 +1,5 @@
+using colvarra;
+
 namespace Game.Tests.Character;
 
 /// <summary>Finds where to touch a part on the screen.</summary>
@@ -9,7 +11,7 @@ static class PartPoints
     /// <param name="pixel">The pixel of the part's picture that lies there.</param>
     public static Vector2 On(ColvarraManager painter, string part, out Int2 pixel)
     {
-        var figure = painter.Figure;
+        var figure = painter.changeVexilTex;
         var picture = painter.Member.Picture(part);
         var slot = figure.Skeleton.Data.FindSlot(painter.Member.Sheet.SlotsOf(part).First());
         var attachment = figure.Skeleton.AttachmentOf(slot)!;
@@ -36,11 +38,27 @@ static class PartPoints
     /// <summary>The middle of the part's outline on the screen, which for a part in pieces lies between them.</summary>
     public static Vector2 Middle(ColvarraManager painter, string part)
     {
-        var figure = painter.Figure;
+        var figure = painter.changeVexilTex;
         var slots = painter.Member.Sheet.SlotsOf(part).Select(figure.Skeleton.Data.FindSlot)
             .Select(slot => figure.Skeleton.AttachmentOf(slot)!).ToList();
         var middle = PartHit.Bounds(figure.Skeleton, slots).Centre;
         Assert.Null(PartHit.PixelAt(figure.Skeleton, slots, middle, painter.Canvas.Size));
         return painter.Owner.ToWorld(Vector2.Transform(middle, figure.Visual.View));
+    }
+
+    /// <summary>A point of the painting area, on the screen, that lies off every triangle of the part.</summary>
+    public static Vector2 Beside(ColvarraManager painter, string part)
+    {
+        var figure = painter.changeVexilTex;
+        var slots = painter.Member.Sheet.SlotsOf(part).Select(figure.Skeleton.Data.FindSlot)
+            .Select(slot => figure.Skeleton.AttachmentOf(slot)!).ToList();
+        var area = painter.Owner.Rect;
+        const int Steps = 10;
+        for (var i = 1; i < Steps; i++)
+        {
+            var local = area.Min + area.Size * new Vector2((float)i / Steps, 0.5f);
+            if (PartHit.PixelAt(figure.Skeleton, slots, figure.ToSkeleton(local), painter.Canvas.Size) is null) return painter.Owner.ToWorld(local);
+        }
+        throw new InvalidOperationException($"{part} covers the whole middle row of the painting area.");
     }
 }

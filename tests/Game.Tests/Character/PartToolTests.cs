@@ -1,3 +1,5 @@
+using colvarra;
+
 namespace Game.Tests.Character;
 
 public sealed class PartToolTests
@@ -8,10 +10,10 @@ public sealed class PartToolTests
     {
         var app = TestApp.AtMainMenu();
         SelectedCharacter.Current = Kitten;
-        app.GoTo(CharacterTile.PaintScene);
+        app.GoTo(CharacterSelection.PaintScene);
         painter = app.Find<ColvarraManager>();
         var found = painter;
-        app.WaitUntil(() => found.Figure.IsSettled);
+        app.WaitUntil(() => found.changeVexilTex.IsSettled);
         return app;
     }
 
@@ -46,7 +48,7 @@ public sealed class PartToolTests
         Assert.Equal(DrawMode.FloodFill, painter.drawMode);
         Assert.InRange(Hue(painter.Canvas.Picture[pixel.X, pixel.Y]), 175, 185);
 
-        app.WaitUntil(() => painter.ShapeIndex == 1 && painter.Figure.IsSettled).Tap("Fill Colors/Rainbow");
+        app.WaitUntil(() => painter.ShapeIndex == 1 && painter.changeVexilTex.IsSettled).Tap("Fill Colors/Rainbow");
         app.TapAt(PartPoints.On(painter, painter.Parts[1])).Wait(1);
 
         Assert.Equal(DrawMode.FloodFillPattern, painter.drawMode);
@@ -65,21 +67,21 @@ public sealed class PartToolTests
         app.TapAt(PartPoints.On(painter, painter.Parts[0])).Wait(0.2f);
         var filled = painter.Canvas.Picture.Pixels.ToArray();
         Assert.NotEqual(blank, filled);
-        Assert.NotNull(painter.Figure.Revealing);
+        Assert.NotNull(painter.changeVexilTex.Revealing);
         Assert.NotSame(painter.Canvas.Picture, Worn(painter));
         app.TapAt(PartPoints.On(painter, painter.Parts[0]) + new Vector2(30, 10)).Wait(0.1f);
         Assert.Equal(filled, painter.Canvas.Picture.Pixels.ToArray());
         Assert.False(File.Exists(record));
 
-        app.WaitUntil(() => painter.Figure.Revealing is null, seconds: 1.5f);
+        app.WaitUntil(() => painter.changeVexilTex.Revealing is null, seconds: 1.5f);
         Assert.Same(painter.Canvas.Picture, Worn(painter));
         app.WaitForWork(() => File.Exists(record)).WaitUntil(() => painter.ShapeIndex == 1);
     }
 
     static Texture? Worn(ColvarraManager painter)
     {
-        var slot = painter.Figure.Skeleton.Data.FindSlot(Kitten.Sheet.SlotsOf(painter.Parts[0]).First());
-        return painter.Figure.Visual.PictureFor(painter.Figure.Skeleton.AttachmentOf(slot)!);
+        var slot = painter.changeVexilTex.Skeleton.Data.FindSlot(Kitten.Sheet.SlotsOf(painter.Parts[0]).First());
+        return painter.changeVexilTex.Visual.PictureFor(painter.changeVexilTex.Skeleton.AttachmentOf(slot)!);
     }
 
     /// <summary>In degrees, from red.</summary>
@@ -185,15 +187,15 @@ public sealed class PartToolTests
     {
         using var app = TestApp.AtMainMenu();
         SelectedCharacter.Current = new CastMember("Aliens/Zib");
-        app.GoTo(CharacterTile.PaintScene).Tap("Fill");
+        app.GoTo(CharacterSelection.PaintScene).Tap("Fill");
         var painter = app.Find<ColvarraManager>();
         var legs = Array.IndexOf(painter.Parts, "legs");
         for (var part = 0; part < legs; part++)
         {
-            app.WaitUntil(() => painter.ShapeIndex == part && painter.Figure.IsSettled, seconds: 15);
+            app.WaitUntil(() => painter.ShapeIndex == part && painter.changeVexilTex.IsSettled, seconds: 15);
             app.TapAt(PartPoints.On(painter, painter.Parts[part]));
         }
-        app.WaitUntil(() => painter.ShapeIndex == legs && painter.Figure.IsSettled, seconds: 15);
+        app.WaitUntil(() => painter.ShapeIndex == legs && painter.changeVexilTex.IsSettled, seconds: 15);
 
         app.TapAt(PartPoints.Middle(painter, "legs")).Wait(1);
 

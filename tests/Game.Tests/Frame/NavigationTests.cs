@@ -21,7 +21,7 @@ public sealed class NavigationTests
 
         Assert.Equal(1, App.Preferences.GetInt($"FinishedCharacter{gameWord}_17"));
         Assert.Equal(6, App.Preferences.GetInt("TotalCompleted" + gameWord));
-        Assert.Equal(fraction.ToString(CultureInfo.CurrentCulture), App.Preferences.GetString(fractionWord + "ConsumptionPercentage", ""));
+        Assert.Equal(fraction.ToString("0.00", CultureInfo.InvariantCulture), App.Preferences.GetString(fractionWord + "ConsumptionPercentage", ""));
         Assert.Equal(list, app.Scene);
     }
 
@@ -38,7 +38,7 @@ public sealed class NavigationTests
         var again = App.Scenes.Active.Add(new SceneObject("Drawing Again").With(new OpenScene())).Get<OpenScene>();
         again.ConsumptionLogGirlsColoring(17);
 
-        Assert.Equal((5, 0.04.ToString("F2", CultureInfo.CurrentCulture)), (first.characterCompletedGirlsColoring, first.percentCompletedGirlsColoring));
+        Assert.Equal((5, "0.04"), (first.characterCompletedGirlsColoring, first.percentCompletedGirlsColoring));
         Assert.Equal((0, null), (first.characterCompletedBoysColoring, first.percentCompletedBoysColoring));
         Assert.Equal((0, null), (again.characterCompletedGirlsColoring, again.percentCompletedGirlsColoring));
         Assert.Equal(5, App.Preferences.GetInt("TotalCompletedGirlsColoring"));

@@ -1,3 +1,4 @@
+using colvarra;
 using Dabrimo.Utils;
 
 namespace Game.Tests.Robustness;
@@ -31,14 +32,14 @@ public sealed class FailedSaveTests
     public void A_part_that_could_not_be_saved_is_saved_on_leaving_though_the_game_has_gone_on_to_the_next()
     {
         using var app = TestApp.AtMainMenu();
-        app.GoTo("Selection Scene").Wait(1.5f).Tap(app.Runtime.Scenes.FindAll<CharacterTile>().First().Owner)
-            .WaitForScene(CharacterTile.PaintScene).Tap("Fill");
+        app.GoTo("Selection Scene").Wait(1.5f).Tap(app.Runtime.Scenes.FindAll<CharacterSelection>().First().Owner)
+            .WaitForScene(CharacterSelection.PaintScene).Tap("Fill");
         var painter = app.Find<ColvarraManager>();
         var part = painter.Parts[0];
         var record = app.PathOf(PartFiles.RecordPath(painter.Member, part));
         Directory.CreateDirectory(record);
 
-        app.WaitUntil(() => painter.Figure.IsSettled).TapAt(Character.PartPoints.On(painter, part)).WaitUntil(() => painter.ShapeIndex == 1);
+        app.WaitUntil(() => painter.changeVexilTex.IsSettled).TapAt(Character.PartPoints.On(painter, part)).WaitUntil(() => painter.ShapeIndex == 1);
         app.PathOf(record);
         Assert.Contains($"Could not write {PartFiles.RecordPath(painter.Member, part)}", app.Errors);
 

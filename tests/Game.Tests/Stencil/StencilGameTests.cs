@@ -24,7 +24,7 @@ public sealed class StencilGameTests
         Assert.InRange(parts.Count, 3, 6);
         var key = ImageContainer.KeyOf(list, picture);
         var file = App.Preferences.GetString(key);
-        Assert.EndsWith($"MivelPaint{Path.DirectorySeparatorChar}StencilImg{list}_{picture}.png", file);
+        Assert.Equal($"MivelPaint/StencilImg{list}_{picture}.png", file);
         var saved = Bitmap.Decode(File.ReadAllBytes(app.PathOf(file)))!;
         Pictures.AssertSame(Expected(parts), saved);
     }

@@ -37,6 +37,50 @@ public sealed class StencilListTests
         Assert.Contains("Path not found", app.Outside.DebugLines);
     }
 
+    public enum Stored { Nothing, Relative, AbsoluteHere, AbsoluteElsewhere }
+
+    [Theory]
+    [InlineData(Stored.Nothing)]
+    [InlineData(Stored.Relative)]
+    [InlineData(Stored.AbsoluteHere)]
+    [InlineData(Stored.AbsoluteElsewhere)]
+    public void A_finished_picture_shows_whatever_its_key_holds_and_a_lost_or_outdated_key_is_written_again(Stored stored)
+    {
+        using var app = TestApp.AtMainMenu();
+        var file = SprayManager.PictureFile(1, 2);
+        var picture = new Bitmap(new Int2(32, 32), [.. Enumerable.Repeat(new Rgba(200, 40, 90, 255), 32 * 32)]);
+        App.Data.Write(file, picture.EncodePng());
+        var key = ImageContainer.KeyOf(1, 2);
+        var value = stored switch
+        {
+            Stored.Relative => file,
+            Stored.AbsoluteHere => App.Data.FullPath(file),
+            // A folder that was moved here from elsewhere.
+            Stored.AbsoluteElsewhere => Path.Combine(Path.GetTempPath(), "moved-away", file),
+            _ => null,
+        };
+        if (value is not null) App.Preferences.SetString(key, value);
+
+        app.GoTo("StencilSelection");
+
+        var tile = app.Runtime.Scenes.FindAll<ImageContainer>().Single(tile => (tile.ListIndex, tile.ImageIndex) == (1, 2));
+        Assert.True(tile.ShowsFinished);
+        Pictures.AssertSame(picture, Assert.IsType<Bitmap>(tile.RefImage.Texture));
+        Assert.Equal(stored == Stored.AbsoluteHere ? value : file, App.Preferences.GetString(key));
+    }
+
+    [Fact]
+    public void A_picture_without_a_key_that_cannot_be_read_stays_off_the_list()
+    {
+        using var app = TestApp.AtMainMenu();
+        App.Data.Write(SprayManager.PictureFile(1, 2), [1, 2, 3]);
+
+        app.GoTo("StencilSelection");
+
+        Assert.False(app.Runtime.Scenes.FindAll<ImageContainer>().Single(tile => (tile.ListIndex, tile.ImageIndex) == (1, 2)).ShowsFinished);
+        Assert.False(App.Preferences.Has(ImageContainer.KeyOf(1, 2)));
+    }
+
     [Fact]
     public void A_tap_on_a_tile_opens_its_picture_with_the_state_that_the_game_reads()
     {

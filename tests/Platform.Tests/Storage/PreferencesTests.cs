@@ -45,10 +45,8 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [InlineData("")]
-    [InlineData("{\"count\": 1, \"te")]
     [InlineData("[1]")]
-    [InlineData("{\"count\": 1, \"text\": \"\u00ff\"}")]
-    [InlineData("{\"count\": 1, \"part\": 1e99}")]
+    [InlineData("{\"te")]
     public void An_unreadable_file_is_set_aside_and_defaults_hold(string content)
     {
         var bytes = Encoding.Latin1.GetBytes(content);
@@ -62,5 +60,34 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(bytes, scratch.Files.Read("preferences.json.unreadable"));
         Assert.Equal(2, new Preferences(scratch.Files).GetInt("count"));
         Assert.Contains("set aside", scratch.Reports);
+    }
+
+    [Theory]
+    [InlineData("{\"count\": 1, \"path\": \"a/b.png\", \"te", true)]
+    [InlineData("{\"count\": 1, \"text\": \"\u00ff\", \"path\": \"a/b.png\"}", true)]
+    [InlineData("{\"count\": 1, \"odd\": 1e99, \"path\": \"a/b.png\"}", false)]
+    [InlineData("{\"count\": 1, \"odd\": [true, {\"x\": null}], \"path\": \"a/b.png\"}", false)]
+    public void One_damaged_or_odd_value_keeps_every_value_that_can_be_read(string content, bool setAside)
+    {
+        var bytes = Encoding.Latin1.GetBytes(content);
+        scratch.Files.Write(Preferences.FileName, bytes);
+
+        var preferences = new Preferences(scratch.Files);
+        preferences.Flush();
+        var again = new Preferences(scratch.Files);
+
+        Assert.Equal((1, "a/b.png"), (again.GetInt("count"), again.GetString("path")));
+        Assert.Equal(setAside, scratch.Files.Exists("preferences.json.unreadable"));
+        Assert.False(again.Has("odd"));
+        if (!setAside)
+        {
+            // What is not ours to read is kept as it stood, and goes once a value replaces it.
+            again.SetInt("count", 2);
+            again.Flush();
+            Assert.Contains("\"odd\"", Encoding.UTF8.GetString(scratch.Files.Read(Preferences.FileName)!));
+            again.SetString("odd", "now text");
+            again.Flush();
+            Assert.Equal("now text", new Preferences(scratch.Files).GetString("odd"));
+        }
     }
 }

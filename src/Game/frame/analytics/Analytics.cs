@@ -87,11 +87,9 @@ public static class Analytics
         ServiceManager.Instance.GameConfigurationManager.LogConfiguration();
     }
 
-    /// <summary>A date written under another culture may no longer parse; it counts as today.</summary>
+    /// <summary>A date that cannot be read counts as today.</summary>
     public static void CalculateInstallDays() => ConstantsKestroMivelCore.TotalDays =
-        DateTime.TryParse(ConstantsKestroMivelCore.FirstInstallDate, CultureInfo.CurrentCulture, out var installed)
-            ? (App.Clock.Now - installed).Days
-            : 0;
+        ConstantsKestroMivelCore.ReadInstallDate() is { } installed ? (App.Clock.Now - installed).Days : 0;
 
     static void SetUserProperty(Event_Name name, int value) =>
         FirebaseAnalyticsManager.SetUserProperty($"{name}", value.ToString(CultureInfo.InvariantCulture));

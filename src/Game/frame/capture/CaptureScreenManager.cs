@@ -76,7 +76,12 @@ public class CaptureScreenManager : Component
         var text = ShareText + ServiceManager.Instance.NewGameManager.RateUsLink;
         var shared = App.Cache.Write(SharedFile, picture.EncodePng()) && App.Services.ShareSheet.Share(SharedFile, ShareSubject, text);
         App.Log($"Share result: {(shared ? "Shared" : "NotShared")}, selected app: the system's handler");
+        if (shared) Notices.Instance.Worked(Glyph.Share);
+        else Notices.Instance.Failed(Glyph.Share, "The picture was not shared", NotSharedWords);
     }
+
+    static string NotSharedWords =>
+        $"This computer has no program that could take the picture. The camera keeps its pictures in the album {Album} in {App.Services.Gallery.Location}.";
 
     public void OnClickClosePanel()
     {

@@ -71,13 +71,13 @@ public sealed partial class Settings : Component
     public void PrivacyPanelWithPC() => ParentalControl.Instance?.OpenParentalControl(() => Open(Addresses.PrivacyPolicyPage));
 
     /// <summary>Where the system keeps what belongs to the app: on a computer, its data folder.</summary>
-    public void OpenSettings() => App.Services.Links.OpenAppSettings();
+    public void OpenSettings() => Handover.OpenDataFolder();
 
     /// <summary>Escapes a form value, with "%20" for a space, which every mail program reads.</summary>
     public static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
 
     /// <summary>Only web and mail addresses are opened; the links service refuses the rest and reports it.</summary>
-    public static void Open(string address) => App.Services.Links.Open(address);
+    public static void Open(string address) => Handover.Open(address);
 
     protected override void WhenStarted()
     {

@@ -39,7 +39,7 @@ public static class ConstantsKestroMivelCore
         set => App.Preferences.SetInt(DayKey, value);
     }
 
-    /// <summary>Date and time as the device's culture wrote them on that day.</summary>
+    /// <summary>Date and time of the first launch, in the round-trip form, the same under every desktop language.</summary>
     public static string FirstInstallDate
     {
         get => App.Preferences.GetString(DateKey, NowAsText);
@@ -52,7 +52,19 @@ public static class ConstantsKestroMivelCore
         set => App.Preferences.SetInt(TotalDaysKey, value);
     }
 
-    static string NowAsText => App.Clock.Now.ToString(CultureInfo.CurrentCulture);
+    static string NowAsText => App.Clock.Now.ToString("O", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The first launch as stored, or null. Older versions wrote it in the desktop's own form, which is tried second and
+    /// holds only while the desktop's language is the one it was written under.
+    /// </summary>
+    public static DateTime? ReadInstallDate()
+    {
+        var text = FirstInstallDate;
+        if (DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var fixedForm))
+            return fixedForm;
+        return DateTime.TryParse(text, CultureInfo.CurrentCulture, out var ownForm) ? ownForm : null;
+    }
 
     public static void RecordInstallDate() =>
         (InstalledYear, InstalledDay, FirstInstallDate) = (App.Clock.Now.Year, App.Clock.Now.DayOfYear, NowAsText);

@@ -33,19 +33,42 @@ public sealed class ImageContainer : PictureTile
         WireClick();
     }
 
+    /// <summary>
+    /// Shows the finished picture when there is one. A picture that was written just before the app was stopped, so that
+    /// its key never was, is found where this list and number put it, and its key is written again. A key from before the
+    /// data folder moved names a place that is gone; the picture is looked for where it belongs in the folder as it is now.
+    /// </summary>
     public void UpdateImg()
     {
         shown?.Dispose();
         shown = null;
         ShowsFinished = false;
+        chName = $"StencilImg{ListIndex}_{ImageIndex}";
         var key = KeyOf(ListIndex, ImageIndex);
-        if (App.Preferences.Has(key))
+        var stored = App.Preferences.Has(key) ? App.Preferences.GetString(key) : null;
+        var own = SprayManager.PictureFile(ListIndex, ImageIndex);
+        if (stored is not null && App.Data.Exists(stored))
         {
-            filePath = App.Preferences.GetString(key);
+            filePath = stored;
+            LoadDrawImag();
+            return;
+        }
+        if (App.Data.Exists(own) && LoadTextureFromFile(own) is { } found)
+        {
+            App.Log($"The finished stencil {own} had lost its key, which is written again.");
+            App.Preferences.SetString(key, own);
+            filePath = own;
+            shown = found;
+            ShowsFinished = true;
+            RefImage.Texture = shown;
+            return;
+        }
+        if (stored is not null)
+        {
+            filePath = stored;
             LoadDrawImag();
         }
         else RefImage.Texture = shown = DefaultImage is null ? null : Greyscale.Of(DefaultImage);
-        chName = $"StencilImg{ListIndex}_{ImageIndex}";
     }
 
     /// <summary>Shows the finished picture in full colour, or the tile's own picture, in colour too, when its file is gone.</summary>

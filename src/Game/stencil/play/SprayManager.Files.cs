@@ -54,13 +54,16 @@ public sealed partial class SprayManager
     /// <summary>The finished picture's file, relative to the data folder.</summary>
     public static string PictureFile(int s, int p) => $"{ProductName}/StencilImg{s}_{p}.png";
 
-    /// <summary>Writes the picture, and only once it is written stores where it lies under <paramref name="prefName"/>.</summary>
+    /// <summary>
+    /// Writes the picture, and only once it is written stores where it lies under <paramref name="prefName"/>, relative
+    /// to the data folder so that a moved folder keeps it. The list finds a picture whose key a stop in between lost.
+    /// </summary>
     public bool SavePicture(Bitmap texture, string prefName)
     {
         var file = PictureFile(subSelectedItem, subSubSelectedItem);
         if (!App.Data.Write(file, texture.EncodePng())) return false;
         CurrentImgePath = App.Data.FullPath(file);
-        App.Preferences.SetString(prefName, CurrentImgePath);
+        App.Preferences.SetString(prefName, file);
         return true;
     }
 }

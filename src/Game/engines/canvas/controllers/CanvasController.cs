@@ -24,8 +24,7 @@ public sealed class CanvasController : Component
 
     public IPageConfig? _BlankPage { get; init; }
 
-    public const string SeeThroughPaper =
-        "You can use only opaque color (a=1.0f) or totaly transparent (color = (0,0,0,0)). As your alpha is less than 1 i'll change Default BG color to (0,0,0,0)";
+    public const string SeeThroughPaper = PaintCanvas.SeeThroughPaper;
 
     public bool ForceClearOnStart { get; init; }
     public int InputTresholdMargin { get; init; } = PaintCanvas.DefaultInputMargin;
@@ -88,11 +87,7 @@ public sealed class CanvasController : Component
     protected override void WhenWoken()
     {
         MaterialCache.PurgeCache();
-        if (DefaultBGColor.A is > 0 and < 1)
-        {
-            App.Log(SeeThroughPaper);
-            paper = Color.Clear;
-        }
+        paper = PaintCanvas.OpaqueOrClear(paper);
         var page = AppData.SelectedPageConfig ?? (UseBlankPage ? _BlankPage : new PageConfigSO { streamingAssetPath = StartPage });
         AppData.SelectedPageConfig = null;
         if (page is null)

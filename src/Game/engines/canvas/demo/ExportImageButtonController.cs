@@ -16,7 +16,7 @@ public sealed class ExportImageButtonController : Component
         if (!App.Data.Write(FileName, picture.EncodePng())) return;
         App.Log($"result image stored at {App.Data.FullPath(FileName)}");
         // The system is handed only web and mail addresses, so the picture is shown in its folder.
-        App.Services.Links.OpenAppSettings();
+        Handover.OpenDataFolder();
     }
 
     protected override void WhenStarted() => Owner.Get<Button>().Clicked += Export;

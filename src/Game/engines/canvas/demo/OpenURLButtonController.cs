@@ -9,6 +9,6 @@ public sealed class OpenURLButtonController : Component
 
     protected override void WhenStarted() => Owner.Get<Button>().Clicked += () =>
     {
-        if (ParentalControl.Instance is { } gate) gate.OpenParentalControl(() => App.Services.Links.Open(Url));
+        if (ParentalControl.Instance is { } gate) gate.OpenParentalControl(() => Handover.Open(Url));
     };
 }

@@ -1,8 +1,8 @@
 namespace Ostrelle.Frescalo.Logic;
 
 /// <summary>
-/// What lies under the strokes: the picture's outline in the board's look, or the snapshot of the last visit. The board
-/// paints it, under the strokes, into the picture that it shows.
+/// What lies under the strokes: the snapshot of the last visit, if any, and the picture's outline in the board's look.
+/// The board paints the snapshot first, then the filled parts, then the outline, so that a fill never dims the outline.
 /// </summary>
 public sealed class BoardBackground : Visual
 {
@@ -33,22 +33,35 @@ public sealed class BoardBackground : Visual
         prepared = Look.Prepare(outline);
     }
 
-    /// <summary>Shows a snapshot; it stays its giver's to dispose.</summary>
-    public void ShowSnapshot(Texture picture)
+    /// <summary>
+    /// Shows a snapshot; it stays its giver's to dispose. The outline, when given, is laid again over what is filled on
+    /// it, since the snapshot's own outline lies under the fills.
+    /// </summary>
+    public void ShowSnapshot(Texture picture, Texture? outline = null)
     {
         Forget();
         snapshot = picture;
+        if (outline is not null) prepared = Look.Prepare(outline);
     }
 
     public void ShowNothing() => Forget();
 
-    protected override void Draw(Painter painter, Rect rect) => Paint(painter);
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        PaintSnapshot(painter);
+        if (snapshot is null) PaintOutline(painter);
+    }
 
-    /// <summary>Draws it now, in its object's space.</summary>
-    public void Paint(Painter painter)
+    /// <summary>Draws the snapshot now, in its object's space.</summary>
+    public void PaintSnapshot(Painter painter)
     {
         if (snapshot is not null) painter.Draw(snapshot, SnapshotArea, Color);
-        else if (prepared is not null) painter.Draw(prepared, PictureArea, Color);
+    }
+
+    /// <summary>Draws the outline now, in its object's space.</summary>
+    public void PaintOutline(Painter painter)
+    {
+        if (prepared is not null) painter.Draw(prepared, PictureArea, Color);
     }
 
     protected override void WhenDestroyed() => Forget();

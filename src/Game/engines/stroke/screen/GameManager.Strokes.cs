@@ -186,7 +186,7 @@ public sealed partial class GameManager
         Contents.shapePartsSortingOrder[partObject.Name] = order;
         Contents.lastPartSortingOrder = order;
         history.AddToPool(new History.Element(History.Element.EType.Color, partObject, color, order));
-        Board.Invalidate();
+        Board.Repaint(part.Reach);
         MarkDrawnOn();
     }
 

@@ -92,7 +92,7 @@ public sealed class PrincessSettingPanel : Component
         ClosePanel();
     }
 
-    public void OpenSettings() => App.Services.Links.OpenAppSettings();
+    public void OpenSettings() => Handover.OpenDataFolder();
 
     public void LetsPlayBeautifulImages()
     {

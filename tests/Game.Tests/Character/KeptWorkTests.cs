@@ -1,0 +1,73 @@
+using colvarra;
+
+namespace Game.Tests.Character;
+
+/// <summary>What the child paints on a part is kept, whatever else the finger does.</summary>
+public sealed class KeptWorkTests
+{
+    static readonly CastMember Kitten = new("Pets/Kitten");
+
+    static TestApp Painting(TestApp? app = null)
+    {
+        app ??= TestApp.AtMainMenu();
+        SelectedCharacter.Current = Kitten;
+        return app.GoTo(CharacterSelection.PaintScene);
+    }
+
+    static ColvarraManager Painter(TestApp app) => app.Find<ColvarraManager>();
+
+    static byte[] Record(TestApp app, string part) => File.ReadAllBytes(app.PathOf(PartFiles.RecordPath(Kitten, part)));
+
+    [Fact]
+    public void A_tap_beside_the_part_on_a_later_visit_leaves_the_earlier_painting_as_it_was_kept()
+    {
+        using var app = Painting();
+        var first = Painter(app).Parts[0];
+        app.Tap("Fill").TapAt(PartPoints.On(Painter(app), first));
+        app.WaitUntil(() => Painter(app).ShapeIndex == 1).Wait(0.5f);
+        var kept = Record(app, first);
+
+        Painting(app.Restart());
+        var painter = Painter(app);
+        app.WaitUntil(() => painter.changeVexilTex.IsSettled).TapAt(PartPoints.Beside(painter, first)).Wait(1);
+
+        Assert.False(painter.IsAbleToSaveGame);
+        Assert.Equal(kept, Record(app, first));
+    }
+
+    [Fact]
+    public void A_tap_beside_a_part_painted_enough_does_not_put_off_the_next_part()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
+        app.WaitUntil(() => painter.LoadNextImage).Wait(1);
+
+        app.TapAt(PartPoints.Beside(painter, painter.Parts[0]));
+
+        // Painted enough a second ago, so the step comes half a second from now, not a second and a half.
+        app.WaitUntil(() => !painter.LoadNextImage, seconds: 0.8f);
+    }
+
+    [Fact]
+    public void A_line_drawn_while_the_view_glides_to_the_next_part_is_kept()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
+        app.WaitUntil(() => painter.ShapeIndex == 1 && !painter.changeVexilTex.IsSettled).Tap("Brush");
+        var second = painter.Parts[1];
+        var record = app.PathOf(PartFiles.RecordPath(Kitten, second));
+        Assert.False(File.Exists(record));
+
+        var at = PartPoints.On(painter, second);
+        app.Drag(at, at + new Vector2(4, 0));
+        Assert.False(painter.changeVexilTex.IsSettled);
+        app.Tap("Back").WaitUntil(() => painter.ShapeIndex == 0 && painter.changeVexilTex.IsSettled).Wait(0.5f);
+
+        var kept = PartFiles.ReadRecord(Kitten, second, painter.Member.Picture(second).Width * painter.Member.Picture(second).Height);
+        Assert.NotNull(kept);
+        Assert.NotEqual(new PartCanvas(Kitten.Picture(second)).Snapshot().Drawn, kept.savedPixelsOnlyDrawn);
+        Assert.True(painter.changeVexilTex.IsWearing(second));
+    }
+}
