@@ -6,6 +6,9 @@ public static partial class Widgets
     /// <summary>The share of a round button that its sign or picture takes.</summary>
     const float SignShare = 0.66f;
 
+    /// <summary>The room between a picture swatch's rim and its picture, as a share of its size.</summary>
+    const float PictureInset = 0.17f;
+
     /// <summary>The selection ring: its pen, the gap between its middle and the swatch, and how far it reaches out.</summary>
     const float RingPen = 6, RingGap = 2, RingReach = RingGap + RingPen / 2;
 
@@ -50,6 +53,12 @@ public static partial class Widgets
 
     public static SceneObject Swatch(string name, Texture texture, Action? clicked = null, float size = Metrics.SmallestControl) =>
         Pressable(name, Area("Face").With(new Drawing(Blob.Of(texture)) { Cached = true }), clicked).Sized(size);
+
+    /// <summary>A drop of paper with a picture on it, whole, for a choice that must be known by its shape.</summary>
+    public static SceneObject PictureSwatch(string name, Texture picture, Action? clicked = null, float size = Metrics.SmallestControl) =>
+        Pressable(name, Area("Face", Area("Picture").Inset(size * PictureInset).With(new Picture(picture) { Fit = PictureFit.Inside }))
+                .With(new Drawing((painter, rect) => Blob.Draw(painter, rect, Palette.Paper)) { Cached = true }), clicked)
+            .Sized(size);
 
     /// <summary>The mark around the chosen swatch; it rings its parent.</summary>
     // A cached drawing keeps only what lies inside its rectangle, so the ring's rectangle takes in the whole pen.

@@ -28,10 +28,14 @@ public static partial class Widgets
     public static SceneObject Spacer() => new SceneObject("Spacer").Growing();
 
     /// <summary>A clipped list that scrolls along one axis and is as long as its items.</summary>
-    public static SceneObject ScrollList(string name, Axis axis, float gap, params IEnumerable<SceneObject?> items)
+    public static SceneObject ScrollList(string name, Axis axis, float gap, params IEnumerable<SceneObject?> items) =>
+        ScrollList(name, axis, gap, corner: 0, items);
+
+    /// <param name="corner">Rounds the clip, so that an item cut off at the end follows the round end of the sheet under the list.</param>
+    public static SceneObject ScrollList(string name, Axis axis, float gap, float corner, params IEnumerable<SceneObject?> items)
     {
         var content = new SceneObject("Items", items).With(new LineLayout(axis) { Gap = gap, Padding = gap, SizesOwner = true });
-        return Area(name, content).With(new Clip(), new ScrollView(axis, content));
+        return Area(name, content).With(new Clip(corner), new ScrollView(axis, content));
     }
 
     /// <summary>Fat white letters with a coloured edge. It is as large as its text.</summary>

@@ -9,8 +9,11 @@ using Dabrimo.UI;
 /// </summary>
 public static class PaintScreen
 {
-    const float RailWidth = 2 * Metrics.SmallestControl + 3 * Metrics.Gap + 16, SizeButton = Metrics.SmallestControl;
-    const float SwatchSize = 96, ToolSize = 104, SizesGap = 12, SizesWidth = 5 * SizeButton + 4 * SizesGap;
+    const float RailWidth = 2 * Metrics.SmallestControl + 3 * Metrics.Gap + 16;
+
+    // Kept a little over the smallest control, so that the drawn dots, not only their rectangles, are as large.
+    const float SizeButton = Metrics.SmallestControl + 4;
+    const float SwatchSize = 96, ToolSize = 104, SizesGap = 8, SizesWidth = 5 * SizeButton + 4 * SizesGap;
     const float RailInset = 8, ButtonsHeight = ToolSize + 2 * RailInset, PanelsTop = ButtonsHeight + Metrics.Gap / 2, RailCorner = 40;
     const float ClosedPanel = 0.1f;
 
@@ -28,7 +31,7 @@ public static class PaintScreen
 
     static SceneObject Assemble(VantorSceneNames name, Hue hue, IReadOnlyList<PaintTool> tools, bool sparkles)
     {
-        var canvas = new CanvasController();
+        var canvas = new CanvasController { Sounds = PaintScenes.Sounds };
         var line = new LineConfig { Brush = tools[0].Brush() };
         var input = new ScreenCameraController { Canvas = canvas, LineConfig = line };
         var navigation = new OpenScene();
@@ -114,7 +117,7 @@ public static class PaintScreen
         capture.DisableObject.AddRange([top, rail]);
 
         toolButton.Get<Button>().Clicked = () => screen.OpenChildPanel(PaintManager.ToolsPanel);
-        mainPanel.Containing(ScrollList("Tools", Axis.Vertical, 8, toolButtons.Fill(tools.Select(tool => ToolButton(tool, screen)))).Inset(RailInset));
+        mainPanel.Containing(ScrollList("Tools", Axis.Vertical, 8, RailCorner - RailInset, toolButtons.Fill(tools.Select(tool => ToolButton(tool, screen)))).Inset(RailInset));
         colorPanel.Containing(ChoicePanels(childPanels, tools, screen).Inset(RailInset));
         rail.Containing(
             Area("Rail Buttons",
@@ -134,14 +137,14 @@ public static class PaintScreen
     // The chosen tool glows in the colour it paints in, or shows the picture it paints with; the panels say which.
     static SceneObject ToolButton(PaintTool tool, PaintManager screen) =>
         Pressable(tool.Name, Area("Face",
-                Area("Mark", Area("Glow", Area("Texture").Inset(10).With(new Picture { Fit = PictureFit.Cover }).Inactive())
-                    .With(new Plate(Palette.Sun) { Corner = Plate.Round, Rim = 5 }, new Clip(ToolSize / 2))),
+                Area("Mark", Area("Glow", Area("Texture").Inset(10).With(new Picture { Fit = PictureFit.Cover }, new Clip(ToolSize / 2)).Inactive())
+                    .With(new Plate(Palette.Sun) { Corner = Plate.Round, Rim = 5 })),
                 Area(PanelManager.ButtonPressEffect).With(new Drawing(PaintPressed) { Cached = true }).Inactive(),
                 Area(PanelManager.ButtonShineEffect).With(new Drawing(PaintShine) { Cached = true }),
                 Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () =>
             {
                 screen.OnClickTool(tool.Name);
-                if (tool.Type == ToolType.Eraser) screen.AssignEraserSound();
+                if (tool.DimsColourButton) screen.AssignEraserSound();
             })
             .Sized(ToolSize);
 
@@ -186,13 +189,13 @@ public static class PaintScreen
     // Below the colour button: the palette, and the pictures of each tool that paints with pictures; one shows at a time.
     static SceneObject ChoicePanels(SceneObject?[] panels, IReadOnlyList<PaintTool> tools, PaintManager screen)
     {
-        panels[PaintManager.ColourChoices] = ScrollList("Colours", Axis.Vertical, 8, PaintColors.All.Select(color =>
+        panels[PaintManager.ColourChoices] = ScrollList("Colours", Axis.Vertical, 8, RailCorner - RailInset, PaintColors.All.Select(color =>
             Marked(Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize), screen.PanelManager!)));
         foreach (var tool in tools)
         {
             if (tool.Textures is not { } pictures || PaintManager.PanelOf(tool.Type) is not { } id) continue;
-            panels[id] = ScrollList($"Pictures {pictures.Folder}", Axis.Vertical, 8, Enumerable.Range(1, pictures.Count).Select(number =>
-                Marked(Swatch($"Picture {number}", tool.Texture(number)!, () => screen.SelectTexture(tool, number), SwatchSize), screen.PanelManager!)));
+            panels[id] = ScrollList($"Pictures {pictures.Folder}", Axis.Vertical, 8, RailCorner - RailInset, Enumerable.Range(1, pictures.Count).Select(number =>
+                Marked(PictureChoice(tool, number, () => screen.SelectTexture(tool, number)), screen.PanelManager!)));
         }
         foreach (var scroll in panels.OfType<SceneObject>().Select(panel => panel.Get<ScrollView>()))
         {
@@ -201,6 +204,11 @@ public static class PaintScreen
         }
         return Area("Choices", panels.OfType<SceneObject>().Select(panel => panel.Inactive()));
     }
+
+    // A stamp is known by its shape, so it shows whole; a pattern or a background fills its drop, as paint would.
+    static SceneObject PictureChoice(PaintTool tool, int number, Action chosen) => tool.Type == ToolType.Stamp
+        ? PictureSwatch($"Picture {number}", tool.Texture(number)!, chosen, SwatchSize)
+        : Swatch($"Picture {number}", tool.Texture(number)!, chosen, SwatchSize);
 
     /// <summary>A sheet under one of the two buttons that grows out of them; it starts closed.</summary>
     static SceneObject RailPanel(string name, float left, float right) =>

@@ -63,9 +63,14 @@ public sealed class PanelManager : Component
         var hue = new Hue(data.Color, Color.Lerp(data.Color, Palette.Ink, 0.35f));
         if (CurrentSelectedToolColorImage is { } glow) glow.Hue = hue;
         if (ToolBtn?.Child("Art").Find<Picture>() is { } tool) tool.Texture = Assets.Art(data.ToolBtn.Art);
-        if (ColorBtn?.Child("Disc").Find<Plate>() is { } disc) disc.Hue = hue;
         ShowPicture(Texture, data, textured);
-        ShowPicture(ColorBtn?.Child("Texture").Find<Picture>(), data, textured);
+        var erases = data.ToolBtn.Type == ToolType.Eraser;
+        if (ColorBtn?.Child("Disc").Find<Plate>() is { } disc) disc.Hue = erases ? Palette.Cream : hue;
+        if (ColorBtn?.Child("Texture").Find<Picture>() is not { } shown) return;
+        ShowPicture(shown, data, textured);
+        // Rubbing out has no colour: the button shows the sponge, not a blank disc that reads as broken.
+        if (!erases) return;
+        (shown.Owner.Active, shown.Texture, shown.Owner.Scale) = (true, Assets.Art(data.ToolBtn.Art), Vector2.One);
     }
 
     static void ShowPicture(Picture? picture, ChildPanelData data, bool textured)

@@ -6,7 +6,7 @@ public static class StrokeScreen
     /// <summary>World units from the middle of the view to its top at the starting zoom; the picture is a square this tall twice.</summary>
     const float HalfHeight = 5;
 
-    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, FrameRim = 10, ArrowSize = 84, ArrowInset = 14, CursorSize = 60;
+    const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, FrameRim = 10, ArrowSize = 100, ArrowInset = 14, CursorSize = 60;
     const float LeftRail = StrokeTools.ButtonSize + 2 * Metrics.Margin, RightRail = StrokeTools.ButtonSize + StrokeTools.ContentSize + 3 * RailGap + Metrics.Margin;
 
     public static SceneObject Assemble(bool chalk)
@@ -228,9 +228,9 @@ public static class StrokeScreen
                             .Sized(StrokeTools.ButtonSize).Pinned(Anchor.Right, -(toolWidth - StrokeTools.ButtonSize) / 2))
                     .Along(Anchor.Top, ButtonsHeight).With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Blocker(), new Group()).As(out mainGrid),
                 Below(new SceneObject("Colour Panel",
-                        ScrollList("Colours", Axis.Vertical, RailGap, swatches).As(out colorGrid),
-                        ScrollList("Choices", Axis.Vertical, RailGap, contents).As(out contentsList)), 0, colourWidth).As(out colorPanel),
-                Below(new SceneObject("Tool Panel", ScrollList("Tools", Axis.Vertical, RailGap, tools)), 1, toolWidth).As(out toolPanel))
+                        ScrollList("Colours", Axis.Vertical, RailGap, DrawingCorner, swatches).As(out colorGrid),
+                        ScrollList("Choices", Axis.Vertical, RailGap, DrawingCorner, contents).As(out contentsList)), 0, colourWidth).As(out colorPanel),
+                Below(new SceneObject("Tool Panel", ScrollList("Tools", Axis.Vertical, RailGap, DrawingCorner, tools)), 1, toolWidth).As(out toolPanel))
             .Spanning(1, 0, 1, 1).Sized(RightRail - Metrics.Margin, -Metrics.Gap - Metrics.TopBar)
             .At(-(RightRail + Metrics.Margin) / 2, (Metrics.Gap - Metrics.TopBar) / 2);
     }
