@@ -203,13 +203,21 @@ public sealed class PartToolTests
     }
 
     [Fact]
-    public void A_colour_is_named_as_it_is_chosen_and_a_reminder_comes_after_ten_quiet_seconds_but_never_over_another_voice()
+    public void A_colour_is_named_when_its_tool_is_taken_up_not_as_it_is_chosen_and_a_reminder_comes_after_ten_quiet_seconds_but_never_over_another_voice()
     {
         using var app = Painting(out var painter);
-        app.Tap("Colors/Blue").Frames(1);
-        Assert.Equal("blue", painter.playAudio.audio.Clip?.Name);
+        // Past the greeting and the first part's name.
+        app.Wait(5.5f).Tap("Colors/Blue").Frames(1);
+        Assert.NotEqual("blue", painter.playAudio.audio.Clip?.Name);
+        Switched(app.Tap("Fill")).Tap("Fill Colors/Red").Frames(1);
+        Assert.NotEqual("red", painter.playAudio.audio.Clip?.Name);
 
-        app.WaitUntil(() => !painter.playAudio.audio.IsPlaying).Wait(10.5f);
+        Switched(app.Tap("Brush")).Frames(1);
+        Assert.Equal("blue", painter.playAudio.audio.Clip?.Name);
+        Switched(app.Tap("Fill")).Frames(1);
+        Assert.Equal("red", painter.playAudio.audio.Clip?.Name);
+
+        app.TapAt(PartPoints.On(painter, painter.Parts[0])).Wait(10.3f);
         Assert.Equal("reminder", painter.playAudio.audio.Clip?.Name);
         Assert.True(painter.playAudio.audio.IsPlaying);
 
