@@ -86,4 +86,18 @@ public sealed class PartViewTests
             app.TapAt(PartPoints.On(painter, painter.Parts[index]));
         }
     }
+
+    [Theory]
+    [InlineData(1280, 720, 0, false)]
+    [InlineData(1024, 768, 1, true)]
+    [InlineData(2520, 1080, 1, false)]
+    public void The_painting_screen_keeps_the_reference_width_on_a_phone_and_the_height_on_a_tablet_or_a_wide_phone(int width, int height, float match, bool tablet)
+    {
+        using var app = Painting(out _, new Int2(width, height));
+        var screen = app.Find("Screen");
+
+        Assert.Equal((match, tablet), (screen.Get<UiCanvas>().Match, screen.Get<CanvasMatchwidth>().IsTablet));
+        // Laid out for 1792 x 1008, so each of the three is 1008 units tall.
+        Assert.Equal(height / 1008f, screen.Get<UiCanvas>().PixelsPerUnit, 4);
+    }
 }

@@ -109,7 +109,7 @@ public static class ColvarraScreen
         (manager.toolsGridHolder, manager.ToolsAway, manager.topBtnsHolder) = (rail.Children[0], RailWidth + 2 * Metrics.Margin, [replay, back, forward]);
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
-            Screen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
+            CharacterScenes.GameScreen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
                 home, Spacer(), replay, back, forward,
                 new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
     }
