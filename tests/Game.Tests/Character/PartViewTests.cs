@@ -100,4 +100,24 @@ public sealed class PartViewTests
         // Laid out for 1792 x 1008, so each of the three is 1008 units tall.
         Assert.Equal(height / 1008f, screen.Get<UiCanvas>().PixelsPerUnit, 4);
     }
+
+    [Fact]
+    public void A_parts_record_keeps_where_the_view_was_aimed_and_how_much_it_showed()
+    {
+        using var app = Painting(out var painter);
+        var (figure, parts) = (painter.changeVexilTex, painter.Parts);
+        app.Tap("Fill").TapAt(PartPoints.On(painter, parts[0]));
+        Settled(app, painter, 1).TapAt(PartPoints.On(painter, parts[1]));
+        Settled(app, painter, 2);
+
+        foreach (var (part, least) in new[] { (parts[0], 0f), (parts[1], 2f) })
+        {
+            var slots = Kitten.Sheet.SlotsOf(part).Select(figure.Skeleton.Data.FindSlot).Select(slot => figure.Skeleton.AttachmentOf(slot)!);
+            var bounds = PartHit.Bounds(figure.Skeleton, slots);
+            var picture = Kitten.Picture(part);
+            var record = PartFiles.ReadRecord(Kitten, part, picture.Width * picture.Height)!;
+            Assert.Equal(new Vector3(bounds.Centre.X + 1, bounds.Centre.Y - 3.5f, -10), record.targetCamPosition);
+            Assert.Equal(MathF.Round(MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y) / 2 + 0.5f, least), 1), record.targetCamSize, 4);
+        }
+    }
 }
