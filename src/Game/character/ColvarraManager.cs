@@ -110,7 +110,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     const float PulseAfter = 1.6f, PulseStagger = 0.05f, PulseHalf = 0.2f, PulseScale = 0.8f, PencilSlideSeconds = 0.35f;
 
     /// <summary>How far the brush tabs step out towards the figure, in the column's units.</summary>
-    const float MagicSlide = 24, MainSlide = 10;
+    public const float MagicSlide = 24, MainSlide = 10;
 
     /// <summary>The picture that the tool rail is shown from, painted again when the rail changes.</summary>
     public Retained? ToolsPicture { get; init; }

@@ -267,4 +267,30 @@ public sealed class PartToolTests
         Assert.False(painter.PenSound.IsPlaying);
         app.Release();
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_balls_and_tabs_are_at_least_88_units_across_and_no_tab_covers_a_ball_of_the_open_panel(int width, int height)
+    {
+        var app = TestApp.AtMainMenu().Resize(new Int2(width, height));
+        SelectedCharacter.Current = Kitten;
+        using var _ = app.GoTo(CharacterSelection.PaintScene).Wait(4);
+        var switcher = app.Find<SwitchToolsSubGrid>();
+        var unit = app.Find("Screen").Get<UiCanvas>().PixelsPerUnit;
+        // A ball is drawn five units inside its item; a tab's disc fills it.
+        const float BallInset = 5;
+        foreach (var tab in new[] { "Brush", "Magic Brush", "Patterns", "Fill", "Stickers" })
+        {
+            Switched(app.Tap(tab)).Wait(0.5f);
+            var grid = switcher.ToolGrids[switcher.currentIndex]!;
+            var balls = grid.Children.Select(item => item.WorldRect.Grown(-BallInset * unit)).ToList();
+            Assert.All(balls, ball => Assert.True(ball.Width / unit >= 88 - 0.01f, $"{tab}: a ball {ball.Width / unit} units across"));
+            foreach (var button in switcher.ToolBtn)
+            {
+                Assert.True(button.WorldRect.Width / unit >= 88 - 0.01f, $"{button.Name} is {button.WorldRect.Width / unit} units across");
+                Assert.All(balls, ball => Assert.False(ball.Overlaps(button.WorldRect), $"{tab}: {button.Name} at {button.WorldRect} covers a ball at {ball}"));
+            }
+        }
+    }
 }
