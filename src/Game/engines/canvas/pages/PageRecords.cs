@@ -74,13 +74,16 @@ public sealed class BlankPageConfigSO : SavedPage
     public required Int2 iconSize { get; init; }
     public required string userSavePersistentPath { get; init; }
 
+    /// <summary>Where its two files are kept.</summary>
+    public required FileStore Store { get; init; }
+
     public override Int2 Size => size;
     public override Int2 IconSize => iconSize;
 
     /// <summary>Holds raw pixels in spite of its name.</summary>
-    protected override PersistentPath ChangesFile => new(userSavePersistentPath + ".png");
+    protected override PersistentPath ChangesFile => new(userSavePersistentPath + ".png", Store);
 
-    protected override PersistentPath IconFile => new(userSavePersistentPath + ".icon.png");
+    protected override PersistentPath IconFile => new(userSavePersistentPath + ".icon.png", Store);
 }
 
 /// <summary>The three pictures of a page, kept together.</summary>

@@ -80,7 +80,7 @@ public sealed partial class GameManager
             IsBlankPage = blank,
             Outline = outline,
             // Leaving writes a new snapshot over a damaged one.
-            Snapshot = TextureUtil.ReadPictureOrSetAside(new PersistentPath($"{SnapshotFolder}/{path}").LocalPath),
+            Snapshot = TextureUtil.ReadPictureOrSetAside(App.Data, $"{SnapshotFolder}/{path}"),
             Contents = holder.Get<DrawingContents>(),
             Parts = parts,
         };
