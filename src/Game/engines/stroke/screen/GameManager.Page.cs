@@ -1,4 +1,3 @@
-using Dabrimo.Canvas.Configs;
 using Dabrimo.Utils;
 
 namespace Ostrelle.Frescalo.Logic;
