@@ -67,7 +67,7 @@ public sealed class FullPageConfigSO : PageRecord<FullPageConfig>, IStartTexture
     protected override FullPageConfig Build() => new(new FullPageConfigPathInfo(new PagePath(streamingAssetPath, version, LocalImage)));
 }
 
-/// <summary>A blank page whose sizes and files are set in a scene.</summary>
+/// <summary>A blank page whose sizes and files are set in a scene. No scene of the app makes one.</summary>
 public sealed class BlankPageConfigSO : SavedPage
 {
     public required Int2 size { get; init; }

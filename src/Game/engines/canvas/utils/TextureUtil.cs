@@ -23,10 +23,13 @@ public static class TextureUtil
         return null;
     }
 
+    /// <summary>Nothing in the app calls it.</summary>
     public static Sprite? CreateSprite(FileStore store, string persistentPath) => GetTextureFromPath(store, persistentPath);
 
+    /// <summary>Nothing in the app calls it.</summary>
     public static Sprite CreateSpriti(Texture texture) => texture;
 
+    /// <summary>Nothing in the app calls it.</summary>
     public static Int2 GetSize(Texture texture) => texture.Size;
 
     /// <summary>Writes on the calling thread.</summary>
@@ -37,7 +40,10 @@ public static class TextureUtil
     public static void SaveLayer(FileStore store, LayerTiles layer, string path, Action? failed = null) =>
         WriteInBackground(store, path, layer.Size, TextureSaveFormat.Raw, layer.CopyPixels, failed);
 
-    /// <summary>Reads the pixels now, as only the main thread may; encoding and writing are left to the background writer.</summary>
+    /// <summary>
+    /// Reads the pixels now, as only the main thread may; encoding and writing are left to the background writer. Only the
+    /// pages' saves from a render target call it, and nothing in the app calls those.
+    /// </summary>
     public static void SaveRenderTexture(FileStore store, RenderTarget texture, string path, TextureSaveFormat format)
     {
         var length = texture.Size.X * texture.Size.Y;
