@@ -27,7 +27,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>A pour's spreading grows by this share of the part every <see cref="RevealStepSeconds"/>.</summary>
     const float RevealStep = 0.04f, RevealStepSeconds = 0.02f;
 
-    const string GreetingVoice = "voices/character/greeting", PartVoices = "voices/parts/", ReminderVoice = "voices/character/reminder";
+    const string PartVoices = "voices/parts/";
 
     /// <summary>The reminder is said every this many seconds without a touch, when nothing else is being said.</summary>
     const float ReminderSeconds = 10;
@@ -206,12 +206,12 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         StartPart(0, glide: false);
         After(PulseAfter, () =>
         {
-            Voice.Play(App.Resources.Clip(GreetingVoice));
+            playAudio.PlayColvarraStartAudio();
             StartAnimations();
         });
         After(PulseAfter + FirstPartVoiceAfter, () =>
         {
-            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) Voice.Play(voice);
+            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
         });
     }
 
@@ -251,16 +251,14 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         ApplyBrush();
         PreparePatterns();
         PrepareShading(ShadingSide(Canvas.Size));
-        // Only work from this visit comes back; a part left on an earlier visit starts afresh.
-        if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, picture.Width * picture.Height) is { } record)
-            Canvas.Restore(record.Shown, record.DrawnOnly);
+        LoadGame();
         changeVexilTex.Wear(part, Canvas.Picture);
         changeVexilTex.GlideTo(FocusOf(part), glide ? GlideSeconds : 0);
         // Each new part after the first is named as the view reaches it; a part without a voice of its own gets a word of
         // praise. The first is named after the greeting.
         if (index == 0) return;
-        if (App.Resources.Clip(PartVoices + part) is { } voice) Voice.Play(voice);
-        else playRandomAppreciationAudio();
+        if (App.Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
+        else playAudio.playRandomAppreciationAudio();
     }
 
     /// <summary>A brush about a tenth of the part's smaller side: broad for a child's finger, and still short of the whole part.</summary>
@@ -410,8 +408,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         timeWithoutTouch += App.Clock.Delta;
         realtimeWithoutTouch += App.Clock.UnscaledDelta;
         // About every ten seconds without a touch, a gentle word to go on painting, unless something is being said.
-        if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !Voice.IsPlaying)
-            Voice.Play(App.Resources.Clip(ReminderVoice));
+        if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !playAudio.IsPlaying())
+            playAudio.PlayRemindingVoice();
         var shows = !IsComplete && !isGoingForward && changeVexilTex.IsSettled && timeWithoutTouch >= HintSeconds;
         if (shows && !Hand.Active && !waitsForForward) StartHint();
         Hand.Active = shows && !waitsForForward;
@@ -559,6 +557,14 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         waitsForForward = enough && isBackButtonUsed;
         LoadNextImage = enough && !isBackButtonUsed;
         nextPicRemainingTime = 0;
+    }
+
+    /// <summary>Brings the part's canvas back as it was kept. Only work from this visit comes back; a part left on an earlier visit starts afresh.</summary>
+    void LoadGame()
+    {
+        var part = Parts[ShapeIndex];
+        if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, Canvas.Size.X * Canvas.Size.Y) is { } record)
+            Canvas.Restore(record.Shown, record.DrawnOnly);
     }
 
     /// <summary>Writes the part's record and picture, and the figure wears it from now on when the part is left.</summary>

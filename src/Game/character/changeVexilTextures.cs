@@ -135,7 +135,7 @@ public sealed class changeVexilTextures : Component
     public bool IsWearing(string part) => painted.ContainsKey(part);
 
     /// <summary>Dresses the figure in the parts that the child painted on an earlier visit.</summary>
-    public void WearSavedParts()
+    public void AnimationSceneApply()
     {
         foreach (var part in Member.Sheet.PaintOrder)
         {

@@ -247,17 +247,17 @@ public sealed class PartSequenceTests
         using var app = Painting();
         var painter = Painter(app);
         Assert.True(KestroMivel.Core.ConstantsKestroMivelCore.isGamePlayedOnce);
-        Assert.NotEqual("greeting", painter.Voice.Clip?.Name);
+        Assert.NotEqual("greeting", painter.playAudio.audio.Clip?.Name);
         app.Wait(1.7f);
-        Assert.Equal("greeting", painter.Voice.Clip?.Name);
+        Assert.Equal("greeting", painter.playAudio.audio.Clip?.Name);
         app.Wait(3.5f);
-        Assert.Equal(painter.Parts[0], painter.Voice.Clip?.Name);
+        Assert.Equal(painter.Parts[0], painter.playAudio.audio.Clip?.Name);
 
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
         Settled(app, 1);
-        Assert.Equal(painter.Parts[1], painter.Voice.Clip?.Name);
+        Assert.Equal(painter.Parts[1], painter.playAudio.audio.Clip?.Name);
         Settled(app.Tap("Back"), 0);
-        Assert.NotEqual(painter.Parts[0], painter.Voice.Clip?.Name);
+        Assert.NotEqual(painter.Parts[0], painter.playAudio.audio.Clip?.Name);
     }
 
     [Fact]

@@ -132,11 +132,14 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
-    public void A_chalk_picture_is_booked_under_an_id_that_no_neon_picture_has()
+    public void A_chalk_picture_is_booked_under_an_id_that_no_neon_picture_has_and_leaving_it_returns_to_the_chalk_panel()
     {
         using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
-        app.Wait(11).Tap("Home").WaitForScene("NeonSelection");
+        app.Wait(11).Tap("Home").WaitForScene("NeonSelection").Wait(2.5f);
 
+        // Back on the chalk panel, where the picture was chosen.
+        var list = app.Find<SelectionSnap>();
+        Assert.Equal(list.Panels.Count - 1, list.TargetPanel);
         var preferences = App.Preferences;
         Assert.Equal((1, 1), (preferences.GetInt("CHARACTER_PLAYED_NenoPaint_102"), preferences.GetInt("FinishedCharacterNeonPaint_102")));
         Assert.Equal((0, 0), (preferences.GetInt("CHARACTER_PLAYED_NenoPaint_2"), preferences.GetInt("FinishedCharacterNeonPaint_12")));

@@ -22,7 +22,7 @@ public static class AnimationScreen
         {
             shown.Add(changeVexilTextures.Show(member, out var figure, changeVexilTextures.AnimationSkin));
             // The copies of a numbered character wear the lead's painted skin, and only the lead holds up the number.
-            if (i == 0) figure.WearSavedParts();
+            if (i == 0) figure.AnimationSceneApply();
             else
             {
                 figure.WearSkinOf(figures[0]);

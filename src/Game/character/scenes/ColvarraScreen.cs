@@ -62,7 +62,7 @@ public static class ColvarraScreen
         forward.Get<Button>().Clicked = manager.NextImageBtn;
         figure.Visual.Clipped = true;
         figure.Visual.Kept = true;
-        figureArea.Containing(hand).With(manager, manager.Voice, manager.PenSound, shapes)
+        figureArea.Containing(hand).With(manager, manager.playAudio.audio, manager.PenSound, shapes)
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
         // The tabs in the order of their tools: the textured brush, the brush, patterns, fill, stickers and the eraser.

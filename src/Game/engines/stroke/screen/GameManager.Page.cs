@@ -92,7 +92,7 @@ public sealed partial class GameManager
     public void InitBGImg()
     {
         var shape = Shape;
-        if (shape.Snapshot is { } snapshot) BackgroundImg.ShowSnapshot(snapshot, shape.IsBlankPage ? null : shape.Outline);
+        if (shape.Snapshot is { } snapshot) BackgroundImg.ShowSnapshot(snapshot);
         else if (shape.Outline is not null && !shape.IsBlankPage) BackgroundImg.ShowOutline(shape.Outline);
         else BackgroundImg.ShowNothing();
         BackgroundImg.Owner.Active = (!shape.IsBlankPage || ShowsSnapshot) && !shape.BackgroundHidden;
