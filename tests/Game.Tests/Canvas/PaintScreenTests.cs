@@ -107,7 +107,10 @@ public sealed class PaintScreenTests
 
         app.TurnWheel(middle, 3);
         Assert.True(camera.Zoom > 1.3f, $"{camera.Zoom}");
-        app.TurnWheel(middle, -10);
+        // The closest view is five times the one that shows the whole page, on any screen.
+        app.TurnWheel(middle, 40);
+        Assert.Equal(5, camera.Zoom, 3);
+        app.TurnWheel(middle, -50);
         Assert.Equal(1, camera.Zoom);
 
         var before = app.Canvas.Layer.Pixels.ToArray();
