@@ -99,6 +99,30 @@ public sealed class PaintScreenTests
     }
 
     [Fact]
+    public void A_tap_lays_one_swatch_and_takes_one_step()
+    {
+        using var app = TestApp.In(Book.PaintScene).Wait(1.2f);
+        // The pencil lays see-through swatches: one more over the same spot deepens it.
+        app.PaintWith("Pencil");
+        app.TapPage(new Vector2(700, 700)).Frames(2);
+        var tapped = MeanAlpha(app.Canvas.Layer.Pixels.ToArray());
+        Assert.True(app.Canvas.UndoManager.HasUndo());
+        app.Tap("Undo").Wait(0.3f);
+        Assert.False(app.Canvas.UndoManager.HasUndo());
+
+        app.Find<ScreenCameraController>().Input!.MakeSingleDot(PaintManager.Instance!.LineConfig, 9, new Vector2(1100, 700), true);
+        var single = MeanAlpha(app.Canvas.Layer.Pixels.ToArray());
+        Assert.True(MathF.Abs(tapped - single) < 0.15f * single, $"a tap {tapped}, one swatch {single}");
+    }
+
+    static float MeanAlpha(Rgba[] pixels)
+    {
+        var painted = pixels.Where(pixel => pixel.A > 0).ToList();
+        Assert.True(painted.Count > 50);
+        return (float)painted.Average(pixel => pixel.A);
+    }
+
+    [Fact]
     public void The_wheel_and_two_fingers_zoom_and_two_fingers_do_not_paint()
     {
         using var app = TestApp.In(Book.PaintScene);
