@@ -1,3 +1,5 @@
+using colvarra;
+
 namespace Benchmarks;
 
 /// <summary>
@@ -12,9 +14,9 @@ sealed class CharacterBenchmark : IBenchmark
     {
         App.Preferences.SetInt("AcceptPrivacy", 1);
         SelectedCharacter.Current = new CastMember("Pets/Kitten");
-        bench.Open(CharacterTile.PaintScene);
+        bench.Open(CharacterSelection.PaintScene);
         var painter = App.Scenes.Find<ColvarraManager>()!;
-        while (!painter.Figure.IsSettled) bench.Frame();
+        while (!painter.changeVexilTex.IsSettled) bench.Frame();
         bench.Measure("Colvarra Scene, at rest", 90);
 
         var saves = new List<double>();
@@ -68,5 +70,5 @@ sealed class CharacterBenchmark : IBenchmark
         bench.Measure("CharacterAnimation, five figures at a trick", 120);
     }
 
-    static Vector2 OnScreen(ColvarraManager painter, Vector2 point) => painter.Owner.ToWorld(Vector2.Transform(point, painter.Figure.Visual.View));
+    static Vector2 OnScreen(ColvarraManager painter, Vector2 point) => painter.Owner.ToWorld(Vector2.Transform(point, painter.changeVexilTex.Visual.View));
 }

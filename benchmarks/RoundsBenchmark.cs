@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using colvarra;
 using StencilGame;
 
 namespace Benchmarks;
@@ -27,7 +28,7 @@ sealed class RoundsBenchmark : IBenchmark
     [
         ("Full_Paint", GameName.GirlsColoring), ("Full_PaintGlitterN", GameName.GlitterPaint), ("Neon_Paint", GameName.NenoPaint),
         ("Chack_Paint", GameName.NenoPaint), (ImageContainer.PaintScene, GameName.StencilPaint),
-        (CharacterTile.PaintScene, GameName.GirlsMagic), (ColvarraManager.AnimationScene, GameName.GirlsMagic),
+        (CharacterSelection.PaintScene, GameName.GirlsMagic), (ColvarraManager.AnimationScene, GameName.GirlsMagic),
         ("MainSelection", GameName.none),
     ];
 

@@ -1,3 +1,5 @@
+using colvarra;
+
 /// <summary>The scenes that make up the app, and how a run of it begins.</summary>
 public static class MivelPaintApp
 {

@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>
 /// The textured brush, scaled once and turned in 8-degree steps, in a shuffled order. A stroke moves on through the
 /// turns, so that its prints never look stamped from one mould.

@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>Where a button stands in its group, which decides which of its neighbours move with it.</summary>
 public enum ButtonPlace
 {

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
+namespace colvarra;
+
 /// <summary>
 /// Both layers of a part canvas as they stood at one moment, as bytes, for the writer's thread to turn into files while
 /// the child paints on. Its arrays are lent by the canvas and go back to it once the writer is done, so that a lift of the

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Platform.Skeletons;
 
+namespace colvarra;
+
 /// <summary>One character of the cast: where its drawing lies in the resources, and where the child's work on it is kept.</summary>
 /// <param name="Path">"Category/Name", as the cast list gives it.</param>
 public sealed record CastMember(string Path)

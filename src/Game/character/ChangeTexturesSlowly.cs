@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>
 /// The character list's own call for a rating: every fourth painting or animation scene that closes, the list that the
 /// child comes back to opens the rating panel. A close counted while no list is loaded waits for the next. It also has

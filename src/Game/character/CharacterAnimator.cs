@@ -1,6 +1,8 @@
 using System.Globalization;
 using Platform.Skeletons;
 
+namespace colvarra;
+
 /// <summary>
 /// The animation scene: the painted character stands on a meadow, walks to wherever the child touches, turns to face the
 /// way it walks, and plays its tricks. A numbered character comes as many times as its number.
@@ -34,11 +36,11 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     /// <summary>Seconds of the opening glide from the painting's last view to the whole stage.</summary>
     public float OpeningSeconds { get; init; }
 
-    public required IReadOnlyList<CharacterFigure> Figures { get; init; }
+    public required IReadOnlyList<changeVexilTextures> Figures { get; init; }
 
     public required SceneObject ReplayButton { get; init; }
 
-    CharacterFigure Lead => Figures[0];
+    changeVexilTextures Lead => Figures[0];
 
     CharacterSheet Sheet => Lead.Member.Sheet;
 
@@ -128,7 +130,7 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     }
 
     /// <summary>A trick ends in the idle, and so does a round of the walk once the finger is lifted or nearly reached; a character that only replays waits for the button instead.</summary>
-    void Completed(CharacterFigure figure, Playback playback)
+    void Completed(changeVexilTextures figure, Playback playback)
     {
         if (playback.Movement.Name == Walk && playback.Loops)
         {

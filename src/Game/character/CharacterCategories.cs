@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>The categories of the character game. A character's category is the first of these words found in its path.</summary>
 public static class CharacterCategories
 {

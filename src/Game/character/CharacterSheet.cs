@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>What the content builder says of a character beside its skeleton. Lengths are in the skeleton's units.</summary>
 /// <param name="Background">Red, green, blue and alpha from 0 to 255: the colour behind its tile.</param>
 /// <param name="Centre">The middle of the whole figure at rest.</param>
@@ -6,7 +8,7 @@
 /// <param name="NumberSlots">The slots that show the number a numbered character holds up.</param>
 public sealed record CharacterSheet(
     int[] Background, bool FacesLeft, bool Replays, int Number, string[] Tricks, Vector2 Centre, Vector2 Size,
-    string[] PaintOrder, PaintSlot[] Layers, string[]? NumberSlots = null)
+    string[] PaintOrder, SlotBodyPart[] Layers, string[]? NumberSlots = null)
 {
     public Color BackgroundColor => new Rgba((byte)Background[0], (byte)Background[1], (byte)Background[2]);
 
@@ -17,4 +19,4 @@ public sealed record CharacterSheet(
 }
 
 /// <summary>A slot that the child paints, and the part whose picture it shows.</summary>
-public sealed record PaintSlot(string Slot, string Part, Vector2 Centre, string[] InkSlots);
+public sealed record SlotBodyPart(string Slot, string Part, Vector2 Centre, string[] InkSlots);

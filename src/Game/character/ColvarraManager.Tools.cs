@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace colvarra;
+
 // The choice of tool, colour, pattern and sticker, and what each one does to the canvas. The last colour of each tool is
 // kept in the preferences for one visit of the scene, so that a tool comes back in the colour it was left in.
 public sealed partial class ColvarraManager
@@ -9,8 +11,6 @@ public sealed partial class ColvarraManager
 
     /// <summary>The rainbow colour's name, and the stored fill colour that asks for the rainbow fill.</summary>
     public const string Multi = "Multi", RainbowFill = "0,255,255," + Multi;
-
-    const string ColorVoices = "voices/colors/", RainbowVoice = "rainbow";
 
     /// <summary>A fill colour of exactly this means the rainbow fill.</summary>
     static readonly Rgba RainbowMark = new(0, 255, 255);
@@ -56,8 +56,8 @@ public sealed partial class ColvarraManager
     const float StickerShare = 0.5f;
     const int SmallestSticker = 56, LargestSticker = 170;
 
-    /// <summary>Plays every voice of the painting on one source, so that a new voice cuts off the one before.</summary>
-    public SoundSource Voice { get; } = new();
+    /// <summary>Says every voice of the painting.</summary>
+    public PlayAudio playAudio { get; } = new();
 
     /// <summary>What the preferences hold for the tools when the scene opens.</summary>
     static void ResetToolPreferences()
@@ -87,13 +87,13 @@ public sealed partial class ColvarraManager
                 if (color is { } chosen && chosen != RainbowMark)
                 {
                     PaintColor = chosen;
-                    if (!IsCallFromSubGrid) SelectColorSound(kept.Split(',')[3]);
+                    if (!IsCallFromSubGrid) playAudio.SelectColorSound(kept.Split(',')[3]);
                     drawMode = DrawMode.FloodFill;
                     break;
                 }
                 drawMode = DrawMode.FloodFillPattern;
                 ChoosePattern(0);
-                if (!IsCallFromSubGrid) SelectColorSound(Multi);
+                if (!IsCallFromSubGrid) playAudio.SelectColorSound(Multi);
                 break;
             case DrawMode.Pattern:
                 drawMode = DrawMode.Pattern;
@@ -123,12 +123,12 @@ public sealed partial class ColvarraManager
         if (kept is "" or Multi || ParseColor(kept) is not { } color)
         {
             MultiColor = true;
-            SelectColorSound(Multi);
+            playAudio.SelectColorSound(Multi);
             return;
         }
         MultiColor = false;
         PaintColor = color;
-        SelectColorSound(kept.Split(',')[3]);
+        playAudio.SelectColorSound(kept.Split(',')[3]);
     }
 
     /// <summary>"r,g,b,name" with each channel a byte; anything else is no colour.</summary>
@@ -169,38 +169,6 @@ public sealed partial class ColvarraManager
             PaintColor = paint.Color == RainbowMark ? paint.Color with { G = 254 } : paint.Color;
         App.Preferences.SetString(FloodFillModeColor, ColorValue(paintColor, name));
         if (drawMode != DrawMode.FloodFill) SetDrawMode((int)DrawMode.FloodFill, IsCallFromSubGrid: true);
-    }
-
-    /// <summary>The colours that the painter names, by their buttons' names exactly; the others go unsaid.</summary>
-    static readonly Dictionary<string, string> SpokenColors = new(StringComparer.Ordinal)
-    {
-        ["Black"] = "black",
-        ["Yellow"] = "yellow",
-        ["Blue"] = "blue",
-        ["Green"] = "green",
-        ["Red"] = "red",
-        ["Orange"] = "orange",
-        ["Purple"] = "purple",
-        ["Cyan"] = "cyan",
-        ["Brown"] = "brown",
-        [Multi] = RainbowVoice,
-    };
-
-    /// <summary>Names a colour, in place of whatever was being said; the rainbow has a word of its own.</summary>
-    public void SelectColorSound(string color)
-    {
-        if (SpokenColors.TryGetValue(color, out var voice)) Voice.Play(App.Resources.Clip(ColorVoices + voice));
-    }
-
-    int appreciationAudioClipsCounter;
-
-    /// <summary>The words of praise in turn, not at random, from the first each time the scene opens.</summary>
-    public void playRandomAppreciationAudio()
-    {
-        var clips = SoundManager.Instance.AppreciatedSound;
-        if (clips.Length == 0) return;
-        Voice.Play(clips[appreciationAudioClipsCounter]);
-        appreciationAudioClipsCounter = (appreciationAudioClipsCounter + 1) % clips.Length;
     }
 
     const string ThanksVoices = "voices/character/thanks-";

@@ -2,6 +2,8 @@ using KestroMivel.Core;
 using Platform.Skeletons;
 using static AmplitudeEvents_Wemble;
 
+namespace colvarra;
+
 /// <summary>
 /// The part painter: the child paints the chosen character one part at a time, under the finger, while the view glides
 /// from each part to the next. Every lift of the finger saves the part and measures whether it is painted enough.
@@ -25,7 +27,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>A pour's spreading grows by this share of the part every <see cref="RevealStepSeconds"/>.</summary>
     const float RevealStep = 0.04f, RevealStepSeconds = 0.02f;
 
-    const string GreetingVoice = "voices/character/greeting", PartVoices = "voices/parts/", ReminderVoice = "voices/character/reminder";
+    const string PartVoices = "voices/parts/";
 
     /// <summary>The reminder is said every this many seconds without a touch, when nothing else is being said.</summary>
     const float ReminderSeconds = 10;
@@ -51,7 +53,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>Set by every touch that lands on the part, and cleared when the part is saved: only then is there work to keep.</summary>
     public bool IsAbleToSaveGame { get; private set; }
 
-    public required CharacterFigure Figure { get; init; }
+    public required changeVexilTextures changeVexilTex { get; init; }
 
     /// <summary>Shows where to paint when the child has not touched the part for a while.</summary>
     public required SceneObject Hand { get; init; }
@@ -118,7 +120,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     (int Side, Task<Rgba[]> Pixels)? scaledShading;
     Tween? toolFade;
 
-    public CastMember Member => Figure.Member;
+    public CastMember Member => changeVexilTex.Member;
 
     public string[] Parts => Member.Sheet.PaintOrder;
 
@@ -176,8 +178,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>The figure keeps what was saved of a part that the child leaves, or its blank picture.</summary>
     void Leave(string part)
     {
-        if (savedThisVisit.Contains(part)) Figure.Wear(part, WornPicture());
-        else Figure.Forget(part);
+        if (savedThisVisit.Contains(part)) changeVexilTex.Wear(part, WornPicture());
+        else changeVexilTex.Forget(part);
     }
 
     Bitmap WornPicture() => new(Canvas.Size, Canvas.WornPixels());
@@ -204,12 +206,12 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         StartPart(0, glide: false);
         After(PulseAfter, () =>
         {
-            Voice.Play(App.Resources.Clip(GreetingVoice));
+            playAudio.PlayColvarraStartAudio();
             StartAnimations();
         });
         After(PulseAfter + FirstPartVoiceAfter, () =>
         {
-            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) Voice.Play(voice);
+            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
         });
     }
 
@@ -249,16 +251,14 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         ApplyBrush();
         PreparePatterns();
         PrepareShading(ShadingSide(Canvas.Size));
-        // Only work from this visit comes back; a part left on an earlier visit starts afresh.
-        if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, picture.Width * picture.Height) is { } record)
-            Canvas.Restore(record.Shown, record.DrawnOnly);
-        Figure.Wear(part, Canvas.Picture);
-        Figure.GlideTo(FocusOf(part), glide ? GlideSeconds : 0);
+        LoadGame();
+        changeVexilTex.Wear(part, Canvas.Picture);
+        changeVexilTex.GlideTo(FocusOf(part), glide ? GlideSeconds : 0);
         // Each new part after the first is named as the view reaches it; a part without a voice of its own gets a word of
         // praise. The first is named after the greeting.
         if (index == 0) return;
-        if (App.Resources.Clip(PartVoices + part) is { } voice) Voice.Play(voice);
-        else playRandomAppreciationAudio();
+        if (App.Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
+        else playAudio.playRandomAppreciationAudio();
     }
 
     /// <summary>A brush about a tenth of the part's smaller side: broad for a child's finger, and still short of the whole part.</summary>
@@ -266,15 +266,15 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     Rect FocusOf(string part)
     {
-        var bounds = PartHit.Bounds(Figure.Skeleton, SlotsOf(part));
+        var bounds = PartHit.Bounds(changeVexilTex.Skeleton, SlotsOf(part));
         var least = Member.Sheet.Size.Y * SmallestView;
         var size = Vector2.Max(bounds.Size * (1 + 2 * PartMargin), new Vector2(least));
         return Rect.Around(bounds.Centre, size);
     }
 
     IEnumerable<Attachment> SlotsOf(string part) =>
-        Member.Sheet.SlotsOf(part).Select(slot => Figure.Skeleton.Data.FindSlot(slot)).Where(index => index >= 0)
-            .Select(Figure.Skeleton.AttachmentOf).OfType<Attachment>();
+        Member.Sheet.SlotsOf(part).Select(slot => changeVexilTex.Skeleton.Data.FindSlot(slot)).Where(index => index >= 0)
+            .Select(changeVexilTex.Skeleton.AttachmentOf).OfType<Attachment>();
 
     void IPressHandler.Pressed(Pointer pointer)
     {
@@ -283,12 +283,12 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         touching = true;
         (timeWithoutTouch, realtimeWithoutTouch, Hand.Active) = (0, 0, false);
         FadeTools(0);
-        var point = Figure.ToSkeleton(Owner.ToLocal(pointer.Position));
+        var point = changeVexilTex.ToSkeleton(Owner.ToLocal(pointer.Position));
         App.Log("isDrawing");
         lastPixel = PixelUnder(pointer);
         // A part in two pieces, such as a pair of legs, has a gap between them; a fill poured there still fills the part.
         if (lastPixel is null && IsFill && IsWithinPart(pointer))
-            (point, lastPixel) = (HintPoint(), PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), HintPoint(), Canvas.Size));
+            (point, lastPixel) = (HintPoint(), PartHit.PixelAt(changeVexilTex.Skeleton, SlotsOf(Parts[ShapeIndex]), HintPoint(), Canvas.Size));
         KeepPenSound(lastPixel is not null);
         if (lastPixel is not { } at) return;
         IsAbleToSaveGame = true;
@@ -361,17 +361,17 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (!IsAbleToSaveGame) return;
         // While the view still glides the part is not yet where the finger sees it: what was drawn is kept, and the
         // next lift measures it.
-        if (Figure.IsSettled) CheckCompletion();
+        if (changeVexilTex.IsSettled) TakeScreenShot();
         else SaveGame();
     }
 
     bool IsWithinPart(Pointer pointer) =>
-        PartHit.Bounds(Figure.Skeleton, SlotsOf(Parts[ShapeIndex])).Contains(Figure.ToSkeleton(Owner.ToLocal(pointer.Position)));
+        PartHit.Bounds(changeVexilTex.Skeleton, SlotsOf(Parts[ShapeIndex])).Contains(changeVexilTex.ToSkeleton(Owner.ToLocal(pointer.Position)));
 
     Vector2? PixelUnder(Pointer pointer)
     {
-        var point = Figure.ToSkeleton(Owner.ToLocal(pointer.Position));
-        return PartHit.PixelAt(Figure.Skeleton, SlotsOf(Parts[ShapeIndex]), point, Canvas.Size);
+        var point = changeVexilTex.ToSkeleton(Owner.ToLocal(pointer.Position));
+        return PartHit.PixelAt(changeVexilTex.Skeleton, SlotsOf(Parts[ShapeIndex]), point, Canvas.Size);
     }
 
     /// <summary>The brush is heard while it moves on the part, and falls silent when the finger leaves the part or lifts.</summary>
@@ -408,9 +408,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         timeWithoutTouch += App.Clock.Delta;
         realtimeWithoutTouch += App.Clock.UnscaledDelta;
         // About every ten seconds without a touch, a gentle word to go on painting, unless something is being said.
-        if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !Voice.IsPlaying)
-            Voice.Play(App.Resources.Clip(ReminderVoice));
-        var shows = !IsComplete && !isGoingForward && Figure.IsSettled && timeWithoutTouch >= HintSeconds;
+        if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !playAudio.IsPlaying())
+            playAudio.PlayRemindingVoice();
+        var shows = !IsComplete && !isGoingForward && changeVexilTex.IsSettled && timeWithoutTouch >= HintSeconds;
         if (shows && !Hand.Active && !waitsForForward) StartHint();
         Hand.Active = shows && !waitsForForward;
         if (!Hand.Active) HandPath?.Stop();
@@ -424,7 +424,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>The hand goes once around the part, and after another quiet while it goes again.</summary>
     void StartHint()
     {
-        Vector2 OnScreen(Vector2 point) => Vector2.Transform(point, Figure.Visual.View) - Owner.Rect.Centre;
+        Vector2 OnScreen(Vector2 point) => Vector2.Transform(point, changeVexilTex.Visual.View) - Owner.Rect.Centre;
         var outline = HandPath is null ? [] : OutlineOfPart().Select(OnScreen).ToList();
         if (outline.Count == 0) Hand.Position = OnScreen(HintPoint());
         else HandPath!.Follow(outline, () => timeWithoutTouch = 0);
@@ -444,7 +444,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         var slots = SlotsOf(Parts[ShapeIndex]).ToList();
         var picture = Member.Picture(Parts[ShapeIndex]);
         var centre = HintPoint();
-        var reach = PartHit.Bounds(Figure.Skeleton, slots).Size.Length();
+        var reach = PartHit.Bounds(changeVexilTex.Skeleton, slots).Size.Length();
         List<Vector2> outline = [];
         for (var ray = 0; ray < OutlineRays; ray++)
         {
@@ -454,7 +454,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             for (var step = 0; step <= OutlineSteps; step++)
             {
                 var point = centre + direction * (reach * step / OutlineSteps);
-                if (PartHit.PixelAt(Figure.Skeleton, slots, point, picture.Size) is not { } at) continue;
+                if (PartHit.PixelAt(changeVexilTex.Skeleton, slots, point, picture.Size) is not { } at) continue;
                 var (x, y) = (Math.Clamp((int)at.X, 0, picture.Width - 1), Math.Clamp((int)at.Y, 0, picture.Height - 1));
                 if (picture[x, y].A >= OutlineSolid) farthest = point;
             }
@@ -467,8 +467,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     public Vector2 HintPoint()
     {
         var slots = SlotsOf(Parts[ShapeIndex]).ToList();
-        var centre = PartHit.Bounds(Figure.Skeleton, slots).Centre;
-        return PartHit.NearestSolidPoint(Figure.Skeleton, slots, centre, Member.Picture(Parts[ShapeIndex])) ?? centre;
+        var centre = PartHit.Bounds(changeVexilTex.Skeleton, slots).Centre;
+        return PartHit.NearestSolidPoint(changeVexilTex.Skeleton, slots, centre, Member.Picture(Parts[ShapeIndex])) ?? centre;
     }
 
     /// <summary>
@@ -482,7 +482,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         var part = Parts[ShapeIndex];
         var (before, after) = RevealPictures();
         Canvas.Picture.Pixels.CopyTo(before.Edit());
-        Figure.Wear(part, before);
+        changeVexilTex.Wear(part, before);
         if (drawMode == DrawMode.FloodFillPattern && rainbowPixels is not null) Canvas.FillPattern(rainbowPixels);
         else
         {
@@ -490,10 +490,10 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             Canvas.FillShaded(x, y, ShadingAt(side), side);
         }
         Canvas.Drawn.CopyTo(after.Edit());
-        var bounds = PartHit.Bounds(Figure.Skeleton, SlotsOf(part));
+        var bounds = PartHit.Bounds(changeVexilTex.Skeleton, SlotsOf(part));
         var reach = new[] { bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y) }
             .Max(corner => Vector2.Distance(corner, point));
-        Figure.Revealing = new CharacterFigure.Reveal(part, after, point, reach);
+        changeVexilTex.Revealing = new changeVexilTextures.Reveal(part, after, point, reach);
         fillAnimate = true;
         Run(UpdateColorsAndAnimate());
     }
@@ -504,20 +504,20 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         while (fillAnimate)
         {
             fillValue += RevealStep;
-            if (Figure.Revealing is { } reveal) reveal.Share = fillValue;
+            if (changeVexilTex.Revealing is { } reveal) reveal.Share = fillValue;
             if (fillValue >= 1) (fillValue, fillAnimate) = (0, false);
             yield return Wait.Seconds(RevealStepSeconds);
         }
         ShowCanvasDuringReveal();
-        CheckCompletion();
+        TakeScreenShot();
     }
 
     /// <summary>Ends a reveal's picture and shows the canvas itself, which holds the fill already.</summary>
     void ShowCanvasDuringReveal()
     {
-        if (Figure.Revealing is null) return;
-        Figure.Revealing = null;
-        Figure.Wear(Parts[ShapeIndex], Canvas.Picture);
+        if (changeVexilTex.Revealing is null) return;
+        changeVexilTex.Revealing = null;
+        changeVexilTex.Wear(Parts[ShapeIndex], Canvas.Picture);
     }
 
     /// <summary>The part as it was before the pour, and the pour's own result; made once for each part.</summary>
@@ -547,7 +547,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     static int ShadingSide(Int2 canvas) => (int)(2 * MathF.Sqrt((float)canvas.X * canvas.Y));
 
     /// <summary>Saves the part, and steps on to the next one if it is painted enough.</summary>
-    public void CheckCompletion()
+    public void TakeScreenShot()
     {
         if (IsComplete || isEnding || isGoingForward) return;
         SaveGame();
@@ -559,12 +559,20 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         nextPicRemainingTime = 0;
     }
 
+    /// <summary>Brings the part's canvas back as it was kept. Only work from this visit comes back; a part left on an earlier visit starts afresh.</summary>
+    void LoadGame()
+    {
+        var part = Parts[ShapeIndex];
+        if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, Canvas.Size.X * Canvas.Size.Y) is { } record)
+            Canvas.Restore(record.Shown, record.DrawnOnly);
+    }
+
     /// <summary>Writes the part's record and picture, and the figure wears it from now on when the part is left.</summary>
     void SaveGame()
     {
         IsAbleToSaveGame = false;
         var part = Parts[ShapeIndex];
-        var focus = Figure.Focus;
+        var focus = changeVexilTex.Focus;
         retries.WriteAgain();
         PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height, retries.Saving(part));
         savedThisVisit.Add(part);
@@ -589,19 +597,19 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         var tricks = Member.Sheet.Tricks;
         if (tricks.Length > 0)
         {
-            Figure.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
-            while (!Figure.IsSettled) yield return Wait.NextFrame;
-            Figure.Play(tricks[Math.Max(0, next - 1) % tricks.Length], loop: false);
-            for (var time = 0f; Figure.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
+            changeVexilTex.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
+            while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
+            changeVexilTex.Play(tricks[Math.Max(0, next - 1) % tricks.Length], loop: false);
+            for (var time = 0f; changeVexilTex.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
             // The part is painted where it lies at rest.
-            Figure.Player.Clear();
+            changeVexilTex.Player.Clear();
         }
         StartPart(next);
     }
 
     void NextImage()
     {
-        Figure.Wear(Parts[ShapeIndex], WornPicture());
+        changeVexilTex.Wear(Parts[ShapeIndex], WornPicture());
         SoundManager.Instance.PlayShapeCompleteSound();
         Analytics.LogEvent(Event_Name.Step_completed, $"{State.gameName}", Member.Name, $"{ShapeIndex + 1}");
         if (ShapeIndex + 1 < Parts.Length)
@@ -610,8 +618,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             return;
         }
         ShapeIndex = Parts.Length;
-        Figure.GlideTo(Member.Sheet.Bounds, GlideSeconds);
-        if (Member.Sheet.Tricks.FirstOrDefault() is { } trick) Figure.Play(trick, loop: true);
+        changeVexilTex.GlideTo(Member.Sheet.Bounds, GlideSeconds);
+        if (Member.Sheet.Tricks.FirstOrDefault() is { } trick) changeVexilTex.Play(trick, loop: true);
         // Said by the app's own sound, which outlives this scene, so that the thanks is heard to the end.
         SoundManager.Instance.SpawnClip(AppreciationAudio);
         toolsGridHolder?.MoveXTo(toolsGridHolder.X + ToolsAway, MakeWaySeconds);

@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>What a touch on the part does.</summary>
 public enum DrawMode
 {

@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>
 /// Asks, for a character that the child has finished, whether to paint it again or to watch it: a brush and a play
 /// button, big enough to need no words, and a way to close.
@@ -6,7 +8,7 @@ public sealed class DrawOrAnimatePanel : Component
 {
     const float ChoiceSize = 220;
 
-    CharacterTile? asking;
+    CharacterSelection? asking;
 
     SceneObject dialog = null!;
 
@@ -31,7 +33,7 @@ public sealed class DrawOrAnimatePanel : Component
     /// <summary>Whether the character was painted to the end once.</summary>
     public static bool IsFinished(CastMember member) => App.Preferences.GetString(ColvarraManager.DrawCompleteKey + member.Name) == "true";
 
-    public void OpenDrawOrAnimateCanvas(CharacterTile tile)
+    public void OpenDrawOrAnimateCanvas(CharacterSelection tile)
     {
         asking = tile;
         SoundManager.Instance.PlayPopupOpenSound();
@@ -39,12 +41,12 @@ public sealed class DrawOrAnimatePanel : Component
         Jiggle.tweenShake();
     }
 
-    void Paint() => Choose(tile => tile.OpenScene(CharacterTile.PaintScene));
+    void Paint() => Choose(tile => tile.OpenScene(CharacterSelection.PaintScene));
 
     /// <summary>Straight to the walk, in the colours the child left.</summary>
     void Watch() => Choose(tile => tile.OpenScene(ColvarraManager.AnimationScene));
 
-    void Choose(Action<CharacterTile> open)
+    void Choose(Action<CharacterSelection> open)
     {
         if (asking is not { } tile) return;
         asking = null;

@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>
 /// The light and shade that a fill pours with: a soft gleam where the finger comes down, and a shadow that deepens with
 /// the distance from it. It is laid over the paint colour, so a fill looks round rather than flat, and the same tap

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace colvarra;
+
 /// <summary>
 /// How much of a part is still blank, by three counts: its grey rim, its white inside, and its soft edge. A part is
 /// painted enough once any one of them has fallen below <see cref="LeftShare"/> of what it was at the start. Two more

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 
+namespace colvarra;
+
 /// <summary>
 /// The pixels of the part being painted, bottom row first. Paint lands only on the part itself, never on the clear
 /// surround, and a second layer keeps just what the child has added, so that the part can be saved without its rim.

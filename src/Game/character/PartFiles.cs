@@ -1,6 +1,10 @@
+namespace colvarra;
+
 /// <summary>
 /// The files of a character's painted parts in the data folder: for each part a record, which brings its canvas back,
-/// and the picture that its tile shows. A record that cannot be read whole counts as missing.
+/// and the picture that its tile shows. A record that cannot be read whole counts as missing and is set aside, since the
+/// next save would replace it; the part is then worn from its picture. The picture is written after its record, and one
+/// that a stop left behind is written again from the record, which holds the same bytes.
 /// </summary>
 public static class PartFiles
 {
@@ -26,7 +30,7 @@ public static class PartFiles
         {
             snapshot.Hold().Hold();
             App.Data.WriteInBackground(RecordPath(member, part),
-                () => new PartRecord(picturePath, snapshot.Shown, snapshot.Drawn, picture.Value, cameraTarget, cameraSize).ToMemory(),
+                () => new SaveData(picturePath, snapshot.Shown, snapshot.Drawn, picture.Value, cameraTarget, cameraSize).ToMemory(),
                 snapshot.Release, Failed);
             App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value, snapshot.Release, Failed);
         }
@@ -45,14 +49,29 @@ public static class PartFiles
     }
 
     /// <summary>The record of a part whose canvas has this many pixels, or null.</summary>
-    public static PartRecord? ReadRecord(CastMember member, string part, int pixelCount) =>
-        PartRecord.Read(App.Data.Read(RecordPath(member, part)), pixelCount);
+    public static SaveData? ReadRecord(CastMember member, string part, int pixelCount)
+    {
+        var path = RecordPath(member, part);
+        var record = SaveData.Read(App.Data.Read(path), pixelCount);
+        if (record is null)
+        {
+            if (App.Data.Exists(path)) App.Data.SetAside(path);
+        }
+        else if (IsPictureBehind(member, part, path))
+            App.Data.WriteInBackground(PicturePath(member, part), () => record.mtexture);
+        return record;
+    }
 
-    /// <summary>The part as the child painted it, from its record; null if it has none that fits the part.</summary>
+    /// <summary>The part as the child painted it, from its record or else its picture; null if neither fits the part.</summary>
     public static Bitmap? ReadWorn(CastMember member, string part)
     {
         var size = member.Picture(part).Size;
-        return ReadRecord(member, part, size.X * size.Y) is { } record && Bitmap.Decode(record.mtexture) is { } picture
-            && picture.Size == size ? picture : null;
+        var picture = ReadRecord(member, part, size.X * size.Y) is { } record
+            ? Bitmap.Decode(record.mtexture)
+            : Bitmap.Decode(App.Data.Read(PicturePath(member, part)));
+        return picture?.Size == size ? picture : null;
     }
+
+    static bool IsPictureBehind(CastMember member, string part, string recordPath) =>
+        App.Data.LastWritten(recordPath) is { } recorded && !(App.Data.LastWritten(PicturePath(member, part)) >= recorded);
 }

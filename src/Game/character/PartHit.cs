@@ -1,5 +1,7 @@
 using Platform.Skeletons;
 
+namespace colvarra;
+
 /// <summary>Finds the place on a part's picture that lies under a point of the skeleton, through the part's own triangles.</summary>
 public static class PartHit
 {

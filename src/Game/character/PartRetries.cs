@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 
+namespace colvarra;
+
 /// <summary>
 /// Parts whose files could not be written (a full disk, a folder that may not be written). Each is written again at the
 /// next save or on leaving, unless a newer save of the same part has come since, so an older picture never wins.

@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>
 /// Carries its object once around a closed path at an even pace, and then says so. The part painter's hint hand rides
 /// it around the outline of the part to paint.

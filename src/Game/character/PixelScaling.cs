@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>Scaling and turning of small pictures for the part painter's brushes, patterns and stickers.</summary>
 public static class PixelScaling
 {

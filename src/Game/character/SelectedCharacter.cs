@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>The character that the child chose, carried from its tile through painting and the animation scene.</summary>
 public static class SelectedCharacter
 {

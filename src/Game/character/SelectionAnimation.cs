@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>One category panel of a character list, whose tiles spring up one after another each time it is chosen.</summary>
 public sealed class SelectionAnimation : Component
 {

@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>The replay button of the painting scene: while parts are revisited, it plays the step into the current part again.</summary>
 public sealed class Shapes : Component
 {

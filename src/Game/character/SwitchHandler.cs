@@ -1,5 +1,7 @@
 using KestroMivel.Core;
 
+namespace colvarra;
+
 /// <summary>
 /// The small settings panel of the character lists: a sound switch that shows whether the app's sound is on, and two
 /// ways out for grown-ups, each behind the gate: the app's own page in the system (on a computer, its data folder) and

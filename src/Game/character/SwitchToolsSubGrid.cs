@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>
 /// The column of tool tabs. A tab chooses its tool at once, and slides its panel of colours, patterns or stickers out
 /// from behind the tabs; the eraser has no panel. A tap while the panels still slide is let go.

@@ -57,6 +57,26 @@ public sealed class CanvasTests
     }
 
     [Fact]
+    public void A_spray_takes_its_chances_from_its_input_so_one_seed_sprays_alike_and_another_does_not()
+    {
+        using var app = TestApp.AtMainMenu();
+        Rgba[] Spray(int seed)
+        {
+            using var canvas = Open();
+            var input = new InputController(canvas) { Chance = new Chance(seed) };
+            var start = InsideALargeArea(canvas);
+            input.BeginLine(Line(Brushes.SprayBrush()), 0, start, true, false);
+            for (var step = 1; step <= 10; step++) input.ContinueLine(0, start + new Vector2(step * 6, 0), true);
+            input.EndLine(0, start + new Vector2(66, 0), true);
+            return [.. Enumerable.Range(0, canvas.Width * canvas.Height).Select(i => canvas.Layer[i % canvas.Width, i / canvas.Width])];
+        }
+
+        var (first, again, other) = (Spray(1), Spray(1), Spray(2));
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+    }
+
+    [Fact]
     public void The_history_keeps_ten_copies_and_drops_the_redo_branch()
     {
         using var app = TestApp.AtMainMenu();

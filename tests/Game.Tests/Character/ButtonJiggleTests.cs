@@ -1,3 +1,5 @@
+using colvarra;
+
 namespace Game.Tests.Character;
 
 public sealed class ButtonJiggleTests
@@ -8,7 +10,7 @@ public sealed class ButtonJiggleTests
         var tilly = new CastMember("Dolls/Tilly");
         App.Preferences.SetString(ColvarraManager.DrawCompleteKey + tilly.Name, "true");
         app.GoTo("Selection Scene").Wait(1);
-        app.Tap(app.Runtime.Scenes.FindAll<CharacterTile>().Single(tile => tile.Member == tilly).Owner);
+        app.Tap(app.Runtime.Scenes.FindAll<CharacterSelection>().Single(tile => tile.Member == tilly).Owner);
         return (app, app.Find<DrawOrAnimatePanel>());
     }
 

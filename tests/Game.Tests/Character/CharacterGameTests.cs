@@ -1,4 +1,5 @@
 using System.Text.Json;
+using colvarra;
 
 namespace Game.Tests.Character;
 
@@ -17,11 +18,11 @@ public sealed class CharacterGameTests
         var (list, categories) = isBoys ? ("Boys_MagicSelection", CharacterCategories.Boys) : ("Selection Scene", CharacterCategories.Girls);
         app.GoTo(list).TurnTo(categories.ToList().FindIndex(category => category.Name == member.Category));
 
-        app.Tap(TileOf(app, member)).WaitForScene(CharacterTile.PaintScene).Tap("Fill");
+        app.Tap(TileOf(app, member)).WaitForScene(CharacterSelection.PaintScene).Tap("Fill");
         var painter = app.Find<ColvarraManager>();
         foreach (var part in member.Sheet.PaintOrder)
         {
-            app.WaitUntil(() => painter.Figure.IsSettled && painter.Parts[painter.ShapeIndex] == part);
+            app.WaitUntil(() => painter.changeVexilTex.IsSettled && painter.Parts[painter.ShapeIndex] == part);
             app.TapAt(PartPoints.On(painter, part)).WaitForWork(() => File.Exists(app.PathOf(PartFiles.RecordPath(member, part))));
         }
         app.WaitForScene(ColvarraManager.AnimationScene);
@@ -39,7 +40,7 @@ public sealed class CharacterGameTests
         }
 
         app.Tap("Home").WaitForScene(list);
-        var tile = TileOf(app, member).FindBelow<CharacterFigure>().Single();
+        var tile = TileOf(app, member).FindBelow<changeVexilTextures>().Single();
         Assert.All(member.Sheet.PaintOrder, part => Assert.True(tile.IsWearing(part), part));
     }
 
@@ -54,7 +55,7 @@ public sealed class CharacterGameTests
         using var app = TestApp.AtMainMenu(variant).OpenGame(game).Wait(1);
 
         Assert.Equal(scene, app.Scene);
-        var shown = app.Runtime.Scenes.FindAll<CharacterTile>().Where(tile => App.Screen.Bounds.Contains(tile.Owner.WorldRect.Centre));
+        var shown = app.Runtime.Scenes.FindAll<CharacterSelection>().Where(tile => App.Screen.Bounds.Contains(tile.Owner.WorldRect.Centre));
         Assert.All(shown, tile => Assert.Equal(firstCategory, tile.Member.Category));
         Assert.NotEmpty(shown);
     }
@@ -71,12 +72,12 @@ public sealed class CharacterGameTests
         Assert.True(app.Find("Draw Or Animate").Active);
         app.Tap("Draw Or Animate/Close").Wait(0.5f);
         Assert.False(app.Shows("Draw Or Animate"));
-        app.Tap(TileOf(app, ballerina)).WaitForScene(CharacterTile.PaintScene);
+        app.Tap(TileOf(app, ballerina)).WaitForScene(CharacterSelection.PaintScene);
         Assert.Equal(ballerina, SelectedCharacter.Current);
 
         app.GoTo("Selection Scene").Wait(1).Tap(TileOf(app, tilly)).Wait(0.5f).Tap("Watch").WaitForScene(ColvarraManager.AnimationScene);
         Assert.Equal(tilly, SelectedCharacter.Current);
-        app.GoTo("Selection Scene").Wait(1).Tap(TileOf(app, tilly)).Wait(0.5f).Tap("Paint Again").WaitForScene(CharacterTile.PaintScene);
+        app.GoTo("Selection Scene").Wait(1).Tap(TileOf(app, tilly)).Wait(0.5f).Tap("Paint Again").WaitForScene(CharacterSelection.PaintScene);
     }
 
     [Fact]
@@ -90,13 +91,13 @@ public sealed class CharacterGameTests
         foreach (var member in new[] { kitten, puppy })
         {
             SelectedCharacter.Current = member;
-            app.GoTo(CharacterTile.PaintScene).Wait(0.5f);
+            app.GoTo(CharacterSelection.PaintScene).Wait(0.5f);
         }
 
         Assert.NotSame(kittenBefore, kitten.Skeleton());
         Assert.Same(puppyBefore, puppy.Skeleton());
         // The figure paints on a skin of its own: the shared data's skins stay as stored.
-        Assert.NotSame(app.Find<ColvarraManager>().Figure.Skeleton.Skin, puppy.Skeleton().FindSkin(CharacterFigure.UnpaintedSkin));
+        Assert.NotSame(app.Find<ColvarraManager>().changeVexilTex.Skeleton.Skin, puppy.Skeleton().FindSkin(changeVexilTextures.UnpaintedSkin));
     }
 
     [Fact]
@@ -109,10 +110,10 @@ public sealed class CharacterGameTests
         SelectedCharacter.Current = new CastMember("Pets/Kitten");
         int Closed() => App.Preferences.GetInt(ChangeTexturesSlowly.CountKey);
 
-        app.GoTo("Selection Scene").GoTo(CharacterTile.PaintScene).GoTo(ColvarraManager.AnimationScene).GoTo("Selection Scene");
-        app.GoTo(CharacterTile.PaintScene).GoTo("Selection Scene");
+        app.GoTo("Selection Scene").GoTo(CharacterSelection.PaintScene).GoTo(ColvarraManager.AnimationScene).GoTo("Selection Scene");
+        app.GoTo(CharacterSelection.PaintScene).GoTo("Selection Scene");
         Assert.Equal(3, Closed());
-        app.GoTo(CharacterTile.PaintScene).GoTo(ColvarraManager.AnimationScene);
+        app.GoTo(CharacterSelection.PaintScene).GoTo(ColvarraManager.AnimationScene);
         Assert.Equal(3, Closed());
         Assert.False(panel.Active);
 
@@ -148,5 +149,5 @@ public sealed class CharacterGameTests
     }
 
     static SceneObject TileOf(TestApp app, CastMember member) =>
-        app.Runtime.Scenes.FindAll<CharacterTile>().Single(tile => tile.Member == member).Owner;
+        app.Runtime.Scenes.FindAll<CharacterSelection>().Single(tile => tile.Member == member).Owner;
 }

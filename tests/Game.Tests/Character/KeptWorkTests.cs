@@ -1,3 +1,5 @@
+using colvarra;
+
 namespace Game.Tests.Character;
 
 /// <summary>What the child paints on a part is kept, whatever else the finger does.</summary>
@@ -9,7 +11,7 @@ public sealed class KeptWorkTests
     {
         app ??= TestApp.AtMainMenu();
         SelectedCharacter.Current = Kitten;
-        return app.GoTo(CharacterTile.PaintScene);
+        return app.GoTo(CharacterSelection.PaintScene);
     }
 
     static ColvarraManager Painter(TestApp app) => app.Find<ColvarraManager>();
@@ -27,7 +29,7 @@ public sealed class KeptWorkTests
 
         Painting(app.Restart());
         var painter = Painter(app);
-        app.WaitUntil(() => painter.Figure.IsSettled).TapAt(PartPoints.Beside(painter, first)).Wait(1);
+        app.WaitUntil(() => painter.changeVexilTex.IsSettled).TapAt(PartPoints.Beside(painter, first)).Wait(1);
 
         Assert.False(painter.IsAbleToSaveGame);
         Assert.Equal(kept, Record(app, first));
@@ -53,19 +55,19 @@ public sealed class KeptWorkTests
         using var app = Painting();
         var painter = Painter(app);
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
-        app.WaitUntil(() => painter.ShapeIndex == 1 && !painter.Figure.IsSettled).Tap("Brush");
+        app.WaitUntil(() => painter.ShapeIndex == 1 && !painter.changeVexilTex.IsSettled).Tap("Brush");
         var second = painter.Parts[1];
         var record = app.PathOf(PartFiles.RecordPath(Kitten, second));
         Assert.False(File.Exists(record));
 
         var at = PartPoints.On(painter, second);
         app.Drag(at, at + new Vector2(4, 0));
-        Assert.False(painter.Figure.IsSettled);
-        app.Tap("Back").WaitUntil(() => painter.ShapeIndex == 0 && painter.Figure.IsSettled).Wait(0.5f);
+        Assert.False(painter.changeVexilTex.IsSettled);
+        app.Tap("Back").WaitUntil(() => painter.ShapeIndex == 0 && painter.changeVexilTex.IsSettled).Wait(0.5f);
 
         var kept = PartFiles.ReadRecord(Kitten, second, painter.Member.Picture(second).Width * painter.Member.Picture(second).Height);
         Assert.NotNull(kept);
         Assert.NotEqual(new PartCanvas(Kitten.Picture(second)).Snapshot().Drawn, kept.savedPixelsOnlyDrawn);
-        Assert.True(painter.Figure.IsWearing(second));
+        Assert.True(painter.changeVexilTex.IsWearing(second));
     }
 }

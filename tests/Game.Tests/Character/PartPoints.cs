@@ -1,3 +1,5 @@
+using colvarra;
+
 namespace Game.Tests.Character;
 
 /// <summary>Finds where to touch a part on the screen.</summary>
@@ -9,7 +11,7 @@ static class PartPoints
     /// <param name="pixel">The pixel of the part's picture that lies there.</param>
     public static Vector2 On(ColvarraManager painter, string part, out Int2 pixel)
     {
-        var figure = painter.Figure;
+        var figure = painter.changeVexilTex;
         var picture = painter.Member.Picture(part);
         var slot = figure.Skeleton.Data.FindSlot(painter.Member.Sheet.SlotsOf(part).First());
         var attachment = figure.Skeleton.AttachmentOf(slot)!;
@@ -36,7 +38,7 @@ static class PartPoints
     /// <summary>The middle of the part's outline on the screen, which for a part in pieces lies between them.</summary>
     public static Vector2 Middle(ColvarraManager painter, string part)
     {
-        var figure = painter.Figure;
+        var figure = painter.changeVexilTex;
         var slots = painter.Member.Sheet.SlotsOf(part).Select(figure.Skeleton.Data.FindSlot)
             .Select(slot => figure.Skeleton.AttachmentOf(slot)!).ToList();
         var middle = PartHit.Bounds(figure.Skeleton, slots).Centre;
@@ -47,7 +49,7 @@ static class PartPoints
     /// <summary>A point of the painting area, on the screen, that lies off every triangle of the part.</summary>
     public static Vector2 Beside(ColvarraManager painter, string part)
     {
-        var figure = painter.Figure;
+        var figure = painter.changeVexilTex;
         var slots = painter.Member.Sheet.SlotsOf(part).Select(figure.Skeleton.Data.FindSlot)
             .Select(slot => figure.Skeleton.AttachmentOf(slot)!).ToList();
         var area = painter.Owner.Rect;

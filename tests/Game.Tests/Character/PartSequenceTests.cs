@@ -1,3 +1,5 @@
+using colvarra;
+
 namespace Game.Tests.Character;
 
 public sealed class PartSequenceTests
@@ -8,13 +10,13 @@ public sealed class PartSequenceTests
     {
         app ??= TestApp.AtMainMenu();
         SelectedCharacter.Current = Kitten;
-        return app.GoTo(CharacterTile.PaintScene);
+        return app.GoTo(CharacterSelection.PaintScene);
     }
 
     static ColvarraManager Painter(TestApp app) => app.Find<ColvarraManager>();
 
     static TestApp Settled(TestApp app, int part) =>
-        app.WaitUntil(() => Painter(app).ShapeIndex == part && Painter(app).Figure.IsSettled);
+        app.WaitUntil(() => Painter(app).ShapeIndex == part && Painter(app).changeVexilTex.IsSettled);
 
     [Fact]
     public void Going_back_and_forward_again_keeps_what_was_just_painted_on_the_highest_part()
@@ -40,10 +42,10 @@ public sealed class PartSequenceTests
         var painter = Painter(app);
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
 
-        app.WaitUntil(() => painter.Figure.Player.Playing()?.Movement.Name is { } playing && Kitten.Sheet.Tricks.Contains(playing));
-        Assert.Equal(Kitten.Sheet.Bounds, painter.Figure.Focus);
+        app.WaitUntil(() => painter.changeVexilTex.Player.Playing()?.Movement.Name is { } playing && Kitten.Sheet.Tricks.Contains(playing));
+        Assert.Equal(Kitten.Sheet.Bounds, painter.changeVexilTex.Focus);
         Settled(app, 1);
-        Assert.Null(painter.Figure.Player.Playing());
+        Assert.Null(painter.changeVexilTex.Player.Playing());
     }
 
     [Fact]
@@ -140,8 +142,8 @@ public sealed class PartSequenceTests
         Settled(app, 0);
         var part = painter.Parts[0];
         var outline = painter.OutlineOfPart();
-        var partBounds = PartHit.Bounds(painter.Figure.Skeleton, Kitten.Sheet.SlotsOf(part)
-            .Select(slot => painter.Figure.Skeleton.AttachmentOf(painter.Figure.Skeleton.Data.FindSlot(slot))).OfType<Platform.Skeletons.Attachment>());
+        var partBounds = PartHit.Bounds(painter.changeVexilTex.Skeleton, Kitten.Sheet.SlotsOf(part)
+            .Select(slot => painter.changeVexilTex.Skeleton.AttachmentOf(painter.changeVexilTex.Skeleton.Data.FindSlot(slot))).OfType<Platform.Skeletons.Attachment>());
         var traced = Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         // The ring goes around the part, not around one spot of it.
         Assert.True(outline.Count > 24);
@@ -188,15 +190,15 @@ public sealed class PartSequenceTests
         painter.ReplayPart();
         app.Wait(0.5f);
         Assert.False(app.Shows("Replay"));
-        Assert.Null(painter.Figure.Player.Playing());
+        Assert.Null(painter.changeVexilTex.Player.Playing());
 
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
         Settled(app, 1).Tap("Back");
         Settled(app, 0);
         var painted = painter.Canvas.Picture.Pixels.ToArray();
         app.Tap("Replay");
-        app.WaitUntil(() => painter.Figure.Player.Playing()?.Movement.Name is { } playing && Kitten.Sheet.Tricks.Contains(playing));
-        Settled(app.WaitUntil(() => painter.Figure.Player.Playing() is null), 0);
+        app.WaitUntil(() => painter.changeVexilTex.Player.Playing()?.Movement.Name is { } playing && Kitten.Sheet.Tricks.Contains(playing));
+        Settled(app.WaitUntil(() => painter.changeVexilTex.Player.Playing() is null), 0);
         Assert.Equal(painted, painter.Canvas.Picture.Pixels.ToArray());
         Assert.True(app.Shows("Replay"));
     }
@@ -245,17 +247,17 @@ public sealed class PartSequenceTests
         using var app = Painting();
         var painter = Painter(app);
         Assert.True(KestroMivel.Core.ConstantsKestroMivelCore.isGamePlayedOnce);
-        Assert.NotEqual("greeting", painter.Voice.Clip?.Name);
+        Assert.NotEqual("greeting", painter.playAudio.audio.Clip?.Name);
         app.Wait(1.7f);
-        Assert.Equal("greeting", painter.Voice.Clip?.Name);
+        Assert.Equal("greeting", painter.playAudio.audio.Clip?.Name);
         app.Wait(3.5f);
-        Assert.Equal(painter.Parts[0], painter.Voice.Clip?.Name);
+        Assert.Equal(painter.Parts[0], painter.playAudio.audio.Clip?.Name);
 
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
         Settled(app, 1);
-        Assert.Equal(painter.Parts[1], painter.Voice.Clip?.Name);
+        Assert.Equal(painter.Parts[1], painter.playAudio.audio.Clip?.Name);
         Settled(app.Tap("Back"), 0);
-        Assert.NotEqual(painter.Parts[0], painter.Voice.Clip?.Name);
+        Assert.NotEqual(painter.Parts[0], painter.playAudio.audio.Clip?.Name);
     }
 
     [Fact]

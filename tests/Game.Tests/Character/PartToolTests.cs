@@ -1,3 +1,5 @@
+using colvarra;
+
 namespace Game.Tests.Character;
 
 public sealed class PartToolTests
@@ -8,10 +10,10 @@ public sealed class PartToolTests
     {
         var app = TestApp.AtMainMenu();
         SelectedCharacter.Current = Kitten;
-        app.GoTo(CharacterTile.PaintScene);
+        app.GoTo(CharacterSelection.PaintScene);
         painter = app.Find<ColvarraManager>();
         var found = painter;
-        app.WaitUntil(() => found.Figure.IsSettled);
+        app.WaitUntil(() => found.changeVexilTex.IsSettled);
         return app;
     }
 
@@ -46,7 +48,7 @@ public sealed class PartToolTests
         Assert.Equal(DrawMode.FloodFill, painter.drawMode);
         Assert.InRange(Hue(painter.Canvas.Picture[pixel.X, pixel.Y]), 175, 185);
 
-        app.WaitUntil(() => painter.ShapeIndex == 1 && painter.Figure.IsSettled).Tap("Fill Colors/Rainbow");
+        app.WaitUntil(() => painter.ShapeIndex == 1 && painter.changeVexilTex.IsSettled).Tap("Fill Colors/Rainbow");
         app.TapAt(PartPoints.On(painter, painter.Parts[1])).Wait(1);
 
         Assert.Equal(DrawMode.FloodFillPattern, painter.drawMode);
@@ -65,21 +67,21 @@ public sealed class PartToolTests
         app.TapAt(PartPoints.On(painter, painter.Parts[0])).Wait(0.2f);
         var filled = painter.Canvas.Picture.Pixels.ToArray();
         Assert.NotEqual(blank, filled);
-        Assert.NotNull(painter.Figure.Revealing);
+        Assert.NotNull(painter.changeVexilTex.Revealing);
         Assert.NotSame(painter.Canvas.Picture, Worn(painter));
         app.TapAt(PartPoints.On(painter, painter.Parts[0]) + new Vector2(30, 10)).Wait(0.1f);
         Assert.Equal(filled, painter.Canvas.Picture.Pixels.ToArray());
         Assert.False(File.Exists(record));
 
-        app.WaitUntil(() => painter.Figure.Revealing is null, seconds: 1.5f);
+        app.WaitUntil(() => painter.changeVexilTex.Revealing is null, seconds: 1.5f);
         Assert.Same(painter.Canvas.Picture, Worn(painter));
         app.WaitForWork(() => File.Exists(record)).WaitUntil(() => painter.ShapeIndex == 1);
     }
 
     static Texture? Worn(ColvarraManager painter)
     {
-        var slot = painter.Figure.Skeleton.Data.FindSlot(Kitten.Sheet.SlotsOf(painter.Parts[0]).First());
-        return painter.Figure.Visual.PictureFor(painter.Figure.Skeleton.AttachmentOf(slot)!);
+        var slot = painter.changeVexilTex.Skeleton.Data.FindSlot(Kitten.Sheet.SlotsOf(painter.Parts[0]).First());
+        return painter.changeVexilTex.Visual.PictureFor(painter.changeVexilTex.Skeleton.AttachmentOf(slot)!);
     }
 
     /// <summary>In degrees, from red.</summary>
@@ -185,15 +187,15 @@ public sealed class PartToolTests
     {
         using var app = TestApp.AtMainMenu();
         SelectedCharacter.Current = new CastMember("Aliens/Zib");
-        app.GoTo(CharacterTile.PaintScene).Tap("Fill");
+        app.GoTo(CharacterSelection.PaintScene).Tap("Fill");
         var painter = app.Find<ColvarraManager>();
         var legs = Array.IndexOf(painter.Parts, "legs");
         for (var part = 0; part < legs; part++)
         {
-            app.WaitUntil(() => painter.ShapeIndex == part && painter.Figure.IsSettled, seconds: 15);
+            app.WaitUntil(() => painter.ShapeIndex == part && painter.changeVexilTex.IsSettled, seconds: 15);
             app.TapAt(PartPoints.On(painter, painter.Parts[part]));
         }
-        app.WaitUntil(() => painter.ShapeIndex == legs && painter.Figure.IsSettled, seconds: 15);
+        app.WaitUntil(() => painter.ShapeIndex == legs && painter.changeVexilTex.IsSettled, seconds: 15);
 
         app.TapAt(PartPoints.Middle(painter, "legs")).Wait(1);
 
@@ -205,15 +207,15 @@ public sealed class PartToolTests
     {
         using var app = Painting(out var painter);
         app.Tap("Colors/Blue").Frames(1);
-        Assert.Equal("blue", painter.Voice.Clip?.Name);
+        Assert.Equal("blue", painter.playAudio.audio.Clip?.Name);
 
-        app.WaitUntil(() => !painter.Voice.IsPlaying).Wait(10.5f);
-        Assert.Equal("reminder", painter.Voice.Clip?.Name);
-        Assert.True(painter.Voice.IsPlaying);
+        app.WaitUntil(() => !painter.playAudio.audio.IsPlaying).Wait(10.5f);
+        Assert.Equal("reminder", painter.playAudio.audio.Clip?.Name);
+        Assert.True(painter.playAudio.audio.IsPlaying);
 
-        painter.Voice.Play(App.Resources.Clip("music/parade"));
+        painter.playAudio.audio.Play(App.Resources.Clip("music/parade"));
         app.Wait(10);
-        Assert.NotEqual("reminder", painter.Voice.Clip?.Name);
+        Assert.NotEqual("reminder", painter.playAudio.audio.Clip?.Name);
     }
 
     [Fact]
@@ -222,18 +224,18 @@ public sealed class PartToolTests
         using var app = Painting(out var painter);
         foreach (var (name, said) in new[] { ("Cyan", "cyan"), ("Multi", "rainbow"), ("Pink", null), ("cyan", null), ("Teal", null) })
         {
-            painter.Voice.Stop();
-            painter.Voice.Clip = null;
-            painter.SelectColorSound(name);
-            Assert.Equal(said, painter.Voice.Clip?.Name);
+            painter.playAudio.audio.Stop();
+            painter.playAudio.audio.Clip = null;
+            painter.playAudio.SelectColorSound(name);
+            Assert.Equal(said, painter.playAudio.audio.Clip?.Name);
         }
 
         var praise = SoundManager.Instance.AppreciatedSound;
         List<string?> heard = [];
         for (var i = 0; i < praise.Length + 2; i++)
         {
-            painter.playRandomAppreciationAudio();
-            heard.Add(painter.Voice.Clip?.Name);
+            painter.playAudio.playRandomAppreciationAudio();
+            heard.Add(painter.playAudio.audio.Clip?.Name);
         }
         Assert.Equal([.. praise.Select(clip => clip?.Name), praise[0]?.Name, praise[1]?.Name], heard);
     }

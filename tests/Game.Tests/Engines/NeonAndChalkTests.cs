@@ -114,8 +114,35 @@ public sealed class NeonAndChalkTests
 
         var preferences = App.Preferences;
         Assert.Equal((1, 1, "0.01"), (preferences.GetInt("FinishedCharacterNeonPaint_24"), preferences.GetInt("TotalCompletedNeonPaint"), preferences.GetString("NeonPaintConsumptionPercentage", "")));
-        Assert.Equal(1, preferences.GetInt("CHARACTER_PLAYED_NenoPaint_4"));
+        Assert.Equal(1, preferences.GetInt("CHARACTER_PLAYED_NenoPaint_24"));
         Assert.Equal(2, app.Outside.Events.Count(sent => sent.Name == "drawing_completed"));
+    }
+
+    [Fact]
+    public void Pictures_of_other_categories_are_booked_under_keys_of_their_own()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 3);
+        app.Wait(11).Tap("Home").WaitForScene("NeonSelection").Wait(1).TurnTo(2).Wait(1);
+        app.TapTile(app.NeonTile(3, 3)).WaitForScene("Neon_Paint").Wait(1).Tap("Home").WaitForScene("NeonSelection");
+
+        var preferences = App.Preferences;
+        Assert.Equal([1, 1], [.. new[] { 12, 22 }.Select(id => preferences.GetInt($"CHARACTER_PLAYED_NenoPaint_{id}"))]);
+        Assert.Equal(2, app.State.GetCharactersPlayed(GameName.NenoPaint));
+        Assert.Equal([1, 0], [.. new[] { 12, 22 }.Select(id => preferences.GetInt($"FinishedCharacterNeonPaint_{id}"))]);
+    }
+
+    [Fact]
+    public void A_chalk_picture_is_booked_under_an_id_that_no_neon_picture_has_and_leaving_it_returns_to_the_chalk_panel()
+    {
+        using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
+        app.Wait(11).Tap("Home").WaitForScene("NeonSelection").Wait(2.5f);
+
+        // Back on the chalk panel, where the picture was chosen.
+        var list = app.Find<SelectionSnap>();
+        Assert.Equal(list.Panels.Count - 1, list.TargetPanel);
+        var preferences = App.Preferences;
+        Assert.Equal((1, 1), (preferences.GetInt("CHARACTER_PLAYED_NenoPaint_102"), preferences.GetInt("FinishedCharacterNeonPaint_102")));
+        Assert.Equal((0, 0), (preferences.GetInt("CHARACTER_PLAYED_NenoPaint_2"), preferences.GetInt("FinishedCharacterNeonPaint_12")));
     }
 
     [Fact]

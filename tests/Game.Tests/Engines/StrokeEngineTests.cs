@@ -137,6 +137,98 @@ public sealed class StrokeEngineTests
         Assert.Equal(0, part.Get<Picture>().Alpha);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_fill_after_a_colour_was_chosen_with_another_tool_is_in_that_colour(bool chalk)
+    {
+        using var app = chalk ? TestApp.AtMainMenu().OpenChalkPicture(4) : TestApp.AtMainMenu().OpenNeonPicture(1, 5);
+        app.Pick("Colour 4").ChooseTool("Bucket").TapAt(app.OnDrawing(0.5f, 0.35f)).Wait(1.5f);
+
+        var part = Assert.Single(app.Screen.Parts.Children, item => item.Get<Picture>().Alpha > 0);
+        var chosen = app.Find("Colour Panel/Colour 4").Get<CustomColor>().Color.Colors[0];
+        Assert.Equal(chosen.ToRgba(), part.Get<Picture>().Color.ToRgba());
+    }
+
+    /// <summary>A scribble through the giraffe and the board beside it, then a fill of one area.</summary>
+    [Theory]
+    [InlineData(false, 0.5f, 0.35f)] // the body
+    [InlineData(false, 0.03f, 0.85f)] // the board left of the picture's square
+    [InlineData(true, 0.5f, 0.35f)]
+    public void A_fill_changes_only_pixels_of_the_area_tapped_and_leaves_strokes_and_the_outline_as_they_were(bool chalk, float x, float y)
+    {
+        using var app = chalk ? TestApp.AtMainMenu().OpenChalkPicture(4) : TestApp.AtMainMenu().OpenNeonPicture(1, 5);
+        (float X, float Y)[] scribble = [(0.02f, 0.3f), (0.3f, 0.45f), (0.5f, 0.3f), (0.6f, 0.45f), (0.98f, 0.4f)];
+        app.Pick("Colour 3").DrawThrough(scribble).Wait(0.5f);
+        var before = app.Screenshot();
+
+        var tap = app.OnDrawing(x, y);
+        app.ChooseTool("Bucket").Pick("Colour 2").Frames(2);
+        var closed = app.Screenshot();
+        app.TapAt(tap).Wait(1.5f);
+        var after = app.Screenshot();
+
+        var part = Assert.Single(app.Screen.Parts.Children, item => item.Get<Picture>().Alpha > 0);
+        var inPart = (Vector2 screen) => part.Get<Platform.Physics.MaskCollider2D>().ContainsWorld(app.WorldAt(screen)) ||
+            part.Get<BeyondCollider>().ContainsWorld(app.WorldAt(screen));
+        var drawing = app.Find("View").WorldRect;
+        var (changed, outside, kept) = (0, 0, 0);
+        // The cursor and its shadow stay where the finger lifted.
+        var cursor = app.Find("Cursor").WorldRect.Grown(16);
+        bool NearPart(Vector2 screen) => Enumerable.Range(-2, 5).Any(dx => Enumerable.Range(-2, 5).Any(dy => inPart(screen + new Vector2(dx, dy))));
+        for (var py = (int)drawing.Min.Y + 2; py < drawing.Max.Y - 2; py += 3)
+        {
+            for (var px = (int)drawing.Min.X + 2; px < drawing.Max.X - 2; px += 3)
+            {
+                // Only the panels moved between the two pictures before the fill.
+                if (Distance(before[px, py], closed[px, py]) > 8) continue;
+                if (Distance(closed[px, py], after[px, py]) <= 8) { kept++; continue; }
+                if (inPart(new Vector2(px, py))) changed++;
+                // The part's mask is drawn smooth, so its edge may soften a pixel or two beside it.
+                else if (!NearPart(new Vector2(px, py)) && !cursor.Contains(new Vector2(px, py))) outside++;
+            }
+        }
+        Assert.True(changed > 500, $"{changed} pixels of the area changed");
+        Assert.True(outside == 0, $"{outside} pixels outside the area changed, {changed} inside");
+        // Where the scribble crosses the area, its glowing core stays on top; chalk lets a little of a fill through.
+        if (!chalk)
+        {
+            var crossing = scribble.Zip(scribble.Skip(1))
+                .SelectMany(pair => Enumerable.Range(0, 40).Select(i => app.OnDrawing(float.Lerp(pair.First.X, pair.Second.X, i / 40f), float.Lerp(pair.First.Y, pair.Second.Y, i / 40f))))
+                .Where(point => inPart(point) && !cursor.Contains(point) && closed[(int)point.X, (int)point.Y] is { R: > 180, G: > 180, B: > 180 }).ToList();
+            Assert.NotEmpty(crossing);
+            Assert.All(crossing, point => Assert.True(Distance(closed[(int)point.X, (int)point.Y], after[(int)point.X, (int)point.Y]) <= 8));
+        }
+        if (!chalk && x < 0.1f)
+        {
+            var (left, right) = (app.OnDrawing(0.005f, 0.9f), app.OnDrawing(0.995f, 0.9f));
+            var colour = app.Screen.currentToolContent!.FirstColor.ToRgba();
+            Assert.True(Distance(after[(int)left.X, (int)left.Y], colour) <= 8 && Distance(after[(int)right.X, (int)right.Y], colour) <= 8,
+                $"board ends {after[(int)left.X, (int)left.Y]} {after[(int)right.X, (int)right.Y]}, fill {colour}");
+        }
+    }
+
+    [Fact]
+    public void On_the_snapshot_of_an_earlier_visit_a_fill_colours_the_bare_board_and_leaves_the_earlier_strokes()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 5);
+        app.Pick("Colour 3").DrawThrough((0.02f, 0.9f), (0.5f, 0.95f), (0.98f, 0.9f)).Wait(0.5f).Tap("Home").WaitForScene("NeonSelection");
+        app.TapTile(app.NeonTile(1, 5)).WaitForScene("Neon_Paint").Wait(1.5f);
+        Assert.True(app.Screen.ShowsSnapshot);
+        var stroke = app.OnDrawing(0.5f, 0.95f);
+        var before = app.Screenshot()[(int)stroke.X, (int)stroke.Y];
+
+        app.ChooseTool("Bucket").Pick("Colour 2").TapAt(app.OnDrawing(0.03f, 0.6f)).Wait(1.5f);
+
+        var after = app.Screenshot();
+        var colour = app.Screen.currentToolContent!.FirstColor.ToRgba();
+        var (left, right) = (app.OnDrawing(0.005f, 0.5f), app.OnDrawing(0.995f, 0.5f));
+        Assert.True(Distance(after[(int)left.X, (int)left.Y], colour) <= 8 && Distance(after[(int)right.X, (int)right.Y], colour) <= 8);
+        Assert.True(Distance(after[(int)stroke.X, (int)stroke.Y], before) <= 8, $"stroke {before} became {after[(int)stroke.X, (int)stroke.Y]}");
+        app.Tap("Undo").Wait(1.5f);
+        Assert.True(app.Screenshot()[(int)left.X, (int)left.Y] is { R: < 40, G: < 40 });
+    }
+
     [Fact]
     public void Stamps_land_only_on_the_drawing_and_a_stroke_goes_over_a_fill()
     {

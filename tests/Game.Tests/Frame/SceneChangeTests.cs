@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using colvarra;
 using Dabrimo.Pro.Controllers;
 using StencilGame;
 
@@ -149,7 +150,7 @@ public sealed class SceneChangeTests
     [InlineData(Book.PaintScene)]
     [InlineData(GridImagePartGlitter.PaintScene)]
     [InlineData(ImageContainer.PaintScene)]
-    [InlineData(CharacterTile.PaintScene)]
+    [InlineData(CharacterSelection.PaintScene)]
     [InlineData(ColvarraManager.AnimationScene)]
     [InlineData("Neon_Paint")]
     public void A_scene_once_left_leaves_nothing_of_itself_behind(string scene)

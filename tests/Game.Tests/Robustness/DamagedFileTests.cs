@@ -1,3 +1,4 @@
+using colvarra;
 using StencilGame;
 
 namespace Game.Tests.Robustness;
@@ -8,7 +9,7 @@ namespace Game.Tests.Robustness;
 /// </summary>
 public sealed class DamagedFileTests(SavedFolder saved) : IClassFixture<SavedFolder>
 {
-    public enum Damage { Empty, CutShort, Random, Oversized }
+    public enum Damage { Empty, CutShort, Random, OtherKind, Oversized }
 
     /// <summary>A file of the saved folder, and what opens it.</summary>
     sealed record Kind(string Name, Func<SavedFolder, string> File, Action<TestApp> Visit, Action<TestApp, string>? FallsBack = null);
@@ -26,10 +27,14 @@ public sealed class DamagedFileTests(SavedFolder saved) : IClassFixture<SavedFol
             Assert.True(IsBlank(app.Canvas.Layer));
         }),
         new("a page's icon", _ => $"{PageFiles}/icon.png", OpenPage),
-        new("a page's glitter", _ => $"{SavedFolder.GlitterPage}/glitter.raw", OpenGlitter),
-        new("a neon picture", folder => folder.Files.Single(file => file.StartsWith("NeonPaint", StringComparison.Ordinal)),
-            app => app.OpenGame(GameName.NenoPaint).PastRating()),
-        new("a character's part", folder => folder.CharacterPart, OpenCharacter),
+        new("a page's glitter", _ => $"{SavedFolder.GlitterPage}/glitter.raw", OpenGlitter, SetAside),
+        new("a neon picture", folder => folder.Files.Single(file => file.StartsWith("NeonPaint", StringComparison.Ordinal)), OpenNeon, SetAside),
+        new("a character's part", folder => folder.CharacterPart, OpenCharacter, (app, file) =>
+        {
+            SetAside(app, file);
+            // Worn from its picture until the part is painted again.
+            Assert.NotNull(PartFiles.ReadWorn(app.Find<ColvarraManager>().Member, Path.GetFileNameWithoutExtension(file)));
+        }),
         new("a character's part picture", folder => Path.ChangeExtension(folder.CharacterPart, ".png"), OpenCharacter),
         new("a finished stencil", _ => SprayManager.PictureFile(0, 0), app => app.GoTo("StencilSelection").PastRating(), (app, _) =>
             Assert.False(app.Runtime.Scenes.FindAll<ImageContainer>().Single(tile => (tile.ListIndex, tile.ImageIndex) == (0, 0)).ShowsFinished)),
@@ -54,7 +59,8 @@ public sealed class DamagedFileTests(SavedFolder saved) : IClassFixture<SavedFol
         using var app = new TestApp();
         saved.CopyTo(app.Folder);
         var file = app.PathOf(damaged);
-        var bytes = Spoil(File.ReadAllBytes(file), damage);
+        var other = Path.Combine(saved.Folder, Path.GetExtension(damaged) is ".png" or "" ? Preferences.FileName : $"{SavedFolder.Page}/icon.png");
+        var bytes = Spoil(File.ReadAllBytes(file), damage, File.ReadAllBytes(other));
         File.WriteAllBytes(file, bytes);
 
         app.Launch();
@@ -70,9 +76,11 @@ public sealed class DamagedFileTests(SavedFolder saved) : IClassFixture<SavedFol
         Assert.All(others, other => Assert.Equal(File.ReadAllBytes(Path.Combine(saved.Folder, other)), File.ReadAllBytes(app.PathOf(other))));
     }
 
-    static byte[] Spoil(byte[] whole, Damage damage) => damage switch
+    static byte[] Spoil(byte[] whole, Damage damage, byte[] otherKind) => damage switch
     {
         Damage.Empty => [],
+        // A whole file of another kind: a picture where text is kept, text where a picture is.
+        Damage.OtherKind => otherKind,
         Damage.CutShort => whole[..(whole.Length / 2)],
         // Of another length: random bytes just as long as a raw layer are a picture of noise, and load as one.
         Damage.Random => RandomBytes(whole.Length / 3 + 64),
@@ -106,10 +114,18 @@ public sealed class DamagedFileTests(SavedFolder saved) : IClassFixture<SavedFol
         Assert.True(Monkey.IsMainMenu(app.Scene), app.Scene);
     }
 
+    static void SetAside(TestApp app, string file) => Assert.True(File.Exists(file + ".unreadable"), "not set aside");
+
+    static void OpenNeon(TestApp app)
+    {
+        app.GoTo("NeonSelection").PastRating().TurnTo(0);
+        app.TapTile(app.NeonTile(1, 1)).WaitForScene("Neon_Paint").Wait(1.5f).PastAd();
+    }
+
     static void OpenPage(TestApp app) => app.OpenPicture(GameName.GirlsColoring, 1, 1);
 
     static void OpenGlitter(TestApp app) => app.OpenPicture(GameName.GlitterPaint, 1, 1);
 
     static void OpenCharacter(TestApp app) =>
-        app.GoTo("Selection Scene").PastRating().Tap(app.Runtime.Scenes.FindAll<CharacterTile>().First().Owner).WaitForScene(CharacterTile.PaintScene);
+        app.GoTo("Selection Scene").PastRating().Tap(app.Runtime.Scenes.FindAll<CharacterSelection>().First().Owner).WaitForScene(CharacterSelection.PaintScene);
 }

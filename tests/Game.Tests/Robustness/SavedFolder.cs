@@ -1,3 +1,4 @@
+using colvarra;
 using StencilGame;
 
 namespace Game.Tests.Robustness;
@@ -18,11 +19,11 @@ public sealed class SavedFolder : IDisposable
         app.GoTo("NeonSelection").PastRating().TurnTo(0);
         app.TapTile(app.NeonTile(1, 1)).WaitForScene("Neon_Paint").Wait(1.5f).PastAd().DrawThrough((0.3f, 0.3f), (0.6f, 0.7f)).Tap("Home").BackHome();
 
-        app.GoTo("Selection Scene").PastRating().Tap(app.Runtime.Scenes.FindAll<CharacterTile>().First().Owner)
-            .WaitForScene(CharacterTile.PaintScene).Tap("Fill");
+        app.GoTo("Selection Scene").PastRating().Tap(app.Runtime.Scenes.FindAll<CharacterSelection>().First().Owner)
+            .WaitForScene(CharacterSelection.PaintScene).Tap("Fill");
         var painter = app.Find<ColvarraManager>();
         var part = painter.Parts[painter.ShapeIndex];
-        app.WaitUntil(() => painter.Figure.IsSettled).PastAd().TapAt(Character.PartPoints.On(painter, part))
+        app.WaitUntil(() => painter.changeVexilTex.IsSettled).PastAd().TapAt(Character.PartPoints.On(painter, part))
             .WaitForWork(() => File.Exists(app.PathOf(PartFiles.RecordPath(painter.Member, part))));
         CharacterPart = PartFiles.RecordPath(painter.Member, part);
         app.BackHome();

@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>The painted character on a meadow, with a button for each of its tricks and the way home.</summary>
 public static class AnimationScreen
 {
@@ -14,17 +16,17 @@ public static class AnimationScreen
         var member = SelectedCharacter.Current ?? CastMember.All[0];
         var sheet = member.Sheet;
         var count = Math.Clamp(sheet.Number, 1, 5);
-        List<CharacterFigure> figures = [];
+        List<changeVexilTextures> figures = [];
         List<SceneObject> shown = [];
         for (var i = 0; i < count; i++)
         {
-            shown.Add(CharacterFigure.Show(member, out var figure, CharacterFigure.AnimationSkin));
+            shown.Add(changeVexilTextures.Show(member, out var figure, changeVexilTextures.AnimationSkin));
             // The copies of a numbered character wear the lead's painted skin, and only the lead holds up the number.
-            if (i == 0) figure.WearSavedParts();
+            if (i == 0) figure.AnimationSceneApply();
             else
             {
                 figure.WearSkinOf(figures[0]);
-                figure.HideNumber();
+                figure.removeNumber();
             }
             figure.Offset = new Vector2((i - (count - 1) / 2f) * sheet.Size.X * CopySpacing, 0);
             figures.Add(figure);

@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>The character game: its two lists, the painting scene and the animation scene.</summary>
 public static class CharacterScenes
 {
@@ -7,7 +9,7 @@ public static class CharacterScenes
         new("Selection Scene_Test", CharacterSelectionScreen.Girls) { ReadAhead = GirlsAhead },
         new("Boys_MagicSelection", CharacterSelectionScreen.Boys) { ReadAhead = BoysAhead },
         new("Boys_MagicSelection_Test", CharacterSelectionScreen.Boys) { ReadAhead = BoysAhead },
-        new(CharacterTile.PaintScene, ColvarraScreen.Assemble),
+        new(CharacterSelection.PaintScene, ColvarraScreen.Assemble),
         new(ColvarraManager.AnimationScene, AnimationScreen.Assemble),
     ];
 

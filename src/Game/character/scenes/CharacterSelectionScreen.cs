@@ -1,5 +1,7 @@
 using static SelectionScreen;
 
+namespace colvarra;
+
 /// <summary>The character lists: a panel for each category, with a tile for each of its characters, painted as far as the child got.</summary>
 public static class CharacterSelectionScreen
 {
@@ -40,13 +42,13 @@ public static class CharacterSelectionScreen
 
     static SceneObject TileOf(CastMember member, int category, int place, Hue hue)
     {
-        var figure = CharacterFigure.Show(member, out var shown).Inset(FigureInset);
-        shown.WearSavedParts();
+        var figure = changeVexilTextures.Show(member, out var shown).Inset(FigureInset);
+        shown.AnimationSceneApply();
         shown.Play("idle", loop: true);
         var background = member.Sheet.BackgroundColor;
         return Tile(member.Name, hue, null,
                 Area("Background").Inset(10).With(new Drawing((painter, rect) => painter.Box(rect, background.WithAlpha(0.35f), 20))),
                 figure)
-            .With(new CharacterTile { Member = member, catagorySelectionId = category, characterSelectionId = place });
+            .With(new CharacterSelection { Member = member, catagorySelectionId = category, characterSelectionId = place });
     }
 }

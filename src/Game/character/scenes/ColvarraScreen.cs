@@ -1,3 +1,5 @@
+namespace colvarra;
+
 /// <summary>
 /// The painting scene: the character fills the screen, with home at the top left and the tools at the right: a column of
 /// tabs, and beside it the chosen tool's panel of colours, patterns or stickers.
@@ -16,7 +18,7 @@ public static class ColvarraScreen
         SelectedCharacter.Current = member;
         // A character that has not been painted to the end starts from its skeleton as stored.
         if (!DrawOrAnimatePanel.IsFinished(member)) member.ReloadSkeleton();
-        var figureArea = CharacterFigure.Show(member, out var figure);
+        var figureArea = changeVexilTextures.Show(member, out var figure);
         var handPath = new PathFollower();
         var hand = PointingHand().With(handPath).Inactive();
         var forwardHand = PointingHand(120).At(0, -Metrics.SmallestControl / 2).Inactive();
@@ -35,7 +37,7 @@ public static class ColvarraScreen
         };
         var manager = new ColvarraManager
         {
-            Figure = figure,
+            changeVexilTex = figure,
             Hand = hand,
             HandPath = handPath,
             ForwardHand = forwardHand,
@@ -60,7 +62,7 @@ public static class ColvarraScreen
         forward.Get<Button>().Clicked = manager.NextImageBtn;
         figure.Visual.Clipped = true;
         figure.Visual.Kept = true;
-        figureArea.Containing(hand).With(manager, manager.Voice, manager.PenSound, shapes)
+        figureArea.Containing(hand).With(manager, manager.playAudio.audio, manager.PenSound, shapes)
             .Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
         // The tabs in the order of their tools: the textured brush, the brush, patterns, fill, stickers and the eraser.

@@ -74,6 +74,9 @@ public sealed class NeonSelectionPart : PictureTile
             State.scrollSnapId_NeonSelection = SelectionId;
             LogDrawingStarted(ImageId);
         }
+        // The chalk pictures sit on a panel of the neon list: the way back leads to that panel.
+        else if (Owner.FindAbove<SelectionSnap>() is { } list && list.Panels.ToList().FindIndex(panel => Owner.IsWithin(panel)) is >= 0 and var panel)
+            State.scrollSnapId_NeonSelection = panel;
         ShowLoadingPanel(isChack ? ChalkScene : NeonScene);
         _ = Name;
         SoundManager.Instance.PlayClickSound();

@@ -24,11 +24,13 @@ public sealed class CanvasController : Component
 
     public IPageConfig? _BlankPage { get; init; }
 
-    public const string SeeThroughPaper =
-        "You can use only opaque color (a=1.0f) or totaly transparent (color = (0,0,0,0)). As your alpha is less than 1 i'll change Default BG color to (0,0,0,0)";
+    public const string SeeThroughPaper = PaintCanvas.SeeThroughPaper;
 
     public bool ForceClearOnStart { get; init; }
     public int InputTresholdMargin { get; init; } = PaintCanvas.DefaultInputMargin;
+
+    /// <summary>What the canvas makes heard; the screen that holds it hands it the app's sounds.</summary>
+    public CanvasSounds Sounds { get; init; } = CanvasSounds.None;
 
     /// <summary>The page that is open; null until the scene starts.</summary>
     public PaintCanvas? Canvas { get; private set; }
@@ -48,14 +50,14 @@ public sealed class CanvasController : Component
             SaveIfChanged(previous);
             previous.Dispose();
         }
-        if (!Canvas.PageConfig.HasSavedUserChanges(out var saved)) SoundManager.Instance.PlayClearScreenSound();
+        if (!Canvas.PageConfig.HasSavedUserChanges(out var saved)) Sounds.Cleared();
         else saved.Dispose();
         OnPageChange?.Invoke(Canvas);
     }
 
     public void ClearCanvas()
     {
-        if (Canvas?.ClearCanvas() == true) SoundManager.Instance.PlayClearScreenSound();
+        if (Canvas?.ClearCanvas() == true) Sounds.Cleared();
     }
 
     /// <summary>The same as <see cref="ClearCanvas"/>.</summary>
@@ -66,13 +68,13 @@ public sealed class CanvasController : Component
     public void Undo()
     {
         Canvas?.Undo();
-        SoundManager.Instance.PlayUnDoSound();
+        Sounds.Undone();
     }
 
     public void Redo()
     {
         Canvas?.Redo();
-        SoundManager.Instance.PlayReDoSound();
+        Sounds.Redone();
     }
 
     public bool HasUndo => Canvas?.UndoManager.HasUndo() == true;
@@ -88,11 +90,7 @@ public sealed class CanvasController : Component
     protected override void WhenWoken()
     {
         MaterialCache.PurgeCache();
-        if (DefaultBGColor.A is > 0 and < 1)
-        {
-            App.Log(SeeThroughPaper);
-            paper = Color.Clear;
-        }
+        paper = PaintCanvas.OpaqueOrClear(paper);
         var page = AppData.SelectedPageConfig ?? (UseBlankPage ? _BlankPage : new PageConfigSO { streamingAssetPath = StartPage });
         AppData.SelectedPageConfig = null;
         if (page is null)

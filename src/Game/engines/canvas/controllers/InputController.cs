@@ -17,6 +17,12 @@ public class InputController(PaintCanvas canvas)
     public PaintCanvas Canvas => canvas;
     public IReadOnlyDictionary<int, BrushContext> ContextByLineId => contextByLineId;
 
+    /// <summary>The time that the lines' points are stamped with; the run's unless one is handed in.</summary>
+    public Clock Clock { get; init; } = App.Clock;
+
+    /// <summary>Where the brushes' random sizes, turns and offsets come from; the run's unless one is handed in.</summary>
+    public Chance Chance { get; init; } = App.Chance;
+
     /// <summary>The view of the page, for brushes that move it.</summary>
     public CameraSizeHandler? Camera { get; init; }
 
@@ -102,17 +108,24 @@ public class InputController(PaintCanvas canvas)
         if (contextByLineId.Count == 0) CloseStep();
     }
 
-    /// <summary>Forgets a line without drawing its end, as when a second finger turns a line into a pinch.</summary>
+    /// <summary>
+    /// Forgets a line without drawing its end, and leaves the pointer alone until it goes out of the margin and comes back.
+    /// Named for other inputs; nothing in the app calls it, since a second finger takes back every line (<see cref="CancelAllLines"/>).
+    /// </summary>
     public void BeginLine1(LineConfig lineConfig, int lineId, Vector2 inputPosition, bool interactionAllowCheck)
     {
-        contextByLineId.Remove(lineId);
+        Forget(lineId);
         lineTerminated = true;
         terminatedLine = null;
     }
 
+    /// <summary>
+    /// Drops a line without drawing its end; the step closes if it was the last open line and the page changed. Named for
+    /// other inputs; nothing in the app calls it.
+    /// </summary>
     public void EndLine1(int lineId, Vector2 inputPosition)
     {
-        if (contextByLineId.Remove(lineId, out var context)) context.ResetBrushContext();
+        Forget(lineId);
         if (contextByLineId.Count == 0 && canvas.HasUnsavedChanges) CloseStep();
     }
 
@@ -120,8 +133,7 @@ public class InputController(PaintCanvas canvas)
     public void CancelAllLines()
     {
         if (contextByLineId.Count == 0) return;
-        foreach (var context in contextByLineId.Values) context.ResetBrushContext();
-        contextByLineId.Clear();
+        foreach (var id in contextByLineId.Keys.ToArray()) Forget(id);
         snapshotCommand = null;
         canvas.UndoManager.RestoreCurrent();
     }
@@ -130,6 +142,12 @@ public class InputController(PaintCanvas canvas)
     public void EndAllLines()
     {
         foreach (var id in contextByLineId.Keys.ToArray()) EndLine(id, previousPosition, true);
+    }
+
+    // A line dropped without its end: nothing more of it is drawn.
+    void Forget(int lineId)
+    {
+        if (contextByLineId.Remove(lineId, out var context)) context.ResetBrushContext();
     }
 
     // A line that painted nothing, such as a tap beside the page, leaves no step to undo.

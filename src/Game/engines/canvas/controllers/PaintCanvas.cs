@@ -15,6 +15,9 @@ public sealed class PaintCanvas : IDisposable
 {
     public const int DefaultHistorySize = 10, DefaultInputMargin = 300;
 
+    public const string SeeThroughPaper =
+        "You can use only opaque color (a=1.0f) or totaly transparent (color = (0,0,0,0)). As your alpha is less than 1 i'll change Default BG color to (0,0,0,0)";
+
     int savedVersion = -1;
 
     // Set by the writer's thread when a save of the layer failed, so that the next chance writes it again.
@@ -26,18 +29,21 @@ public sealed class PaintCanvas : IDisposable
     /// <param name="forceClearOnStart">Ignores the saved work.</param>
     public PaintCanvas(IPageConfig page, int historySize = DefaultHistorySize, Color defaultBgColor = default, bool forceClearOnStart = false)
     {
-        if (defaultBgColor.A is > 0 and < 1)
-        {
-            App.Log("You can use only opaque color (a=1.0f) or totaly transparent (color = (0,0,0,0)). As your alpha is less than 1 i'll change Default BG color to (0,0,0,0)");
-            defaultBgColor = Color.Clear;
-        }
-        (PageConfig, DefaultBGColor) = (page, defaultBgColor);
+        (PageConfig, DefaultBGColor) = (page, OpaqueOrClear(defaultBgColor));
         Layer = new PaintLayer(page.Size);
         Regions = page.HasRegionTexture(out var regions) ? RegionMap.From(regions, page.Size) : null;
         OutlineTexture = page.HasOutlineTexture(out var outline) ? outline : null;
         StartTexture = page.HasStartTexture(out var start) ? start as Bitmap : null;
         UndoManager = new UndoManager(page.Size, historySize);
         LoadSavedWorkOrClear(forceClearOnStart);
+    }
+
+    /// <summary>A paper colour partly seen through is taken as clear, and said so.</summary>
+    public static Color OpaqueOrClear(Color paper)
+    {
+        if (paper.A is not (> 0 and < 1)) return paper;
+        App.Log(SeeThroughPaper);
+        return Color.Clear;
     }
 
     public IPageConfig PageConfig { get; }
@@ -152,7 +158,8 @@ public sealed class PaintCanvas : IDisposable
         (PageConfig as IDisposable)?.Dispose();
     }
 
-    // Opening a page writes nothing: the files change only when the child does something.
+    // Opening a page writes nothing, the files change only when the child does something, unless the icon is behind the
+    // drawing: then it catches up.
     void LoadSavedWorkOrClear(bool forceClear)
     {
         if (!forceClear && PageConfig.HasSavedUserChanges(out var saved) && saved is Bitmap layer)
@@ -162,6 +169,11 @@ public sealed class PaintCanvas : IDisposable
             var first = StoreStateBeforeSnapshot();
             first.Record();
             UndoManager.AddNewCommandToHistory(first);
+            if (PageConfig.RequireSaveUserIcon(out var icons) && icons.IsIconBehind)
+            {
+                var (drawing, iconSize) = (Layer.Capture(), icons.IconSize);
+                icons.SaveUserIcon(() => Icon(drawing, iconSize));
+            }
         }
         else
         {

@@ -10,7 +10,7 @@ namespace Drello;
 public sealed class FullPaintCamDrag : Component
 {
     /// <summary>A fling runs on by this many frames of the last motion.</summary>
-    public const float releaseFactor = 5;
+    public const float releaseFactor = PanGesture.ReleaseFactor;
 
     static readonly RunValue<bool> Began = new(), Running = new(), Dragging = new();
 
@@ -23,13 +23,13 @@ public sealed class FullPaintCamDrag : Component
     /// <summary>The lesson that a released drag counts for, if the screen has one.</summary>
     public ScreenZoomTutrial? Tutorial { get; init; }
 
-    public float speed { get; private set; } = 10;
-    public float maxSpeed { get; private set; }
-    public Vector2 xClamp { get; private set; }
-    public Vector2 yClamp { get; private set; }
+    public float speed => Pan.Speed;
+    public float maxSpeed => Pan.MaxSpeed;
+    public Vector2 xClamp => Pan.XRange;
+    public Vector2 yClamp => Pan.YRange;
     public float initialOrthographicSize { get; private set; }
 
-    readonly PanGesture pan = new();
+    PanGesture Pan => field ??= new PanGesture(targetCamera);
     bool rightClickBegan;
 
     /// <summary>The camera position worked out this frame.</summary>
@@ -40,20 +40,18 @@ public sealed class FullPaintCamDrag : Component
     public void TouchBegan(Vector2 screen)
     {
         touchBegan = true;
-        speed = maxSpeed;
-        pan.Begin(World(screen), targetCamera.Owner.Position);
+        Pan.Begin(World(screen));
     }
 
     public void TouchMoved(Vector2 screen)
     {
         isCameraDraging = true;
-        pan.Move(World(screen));
+        Pan.Move(World(screen));
     }
 
     public void TouchRelease()
     {
-        speed = maxSpeed * 0.5f;
-        pan.Fling(releaseFactor);
+        Pan.Release();
         (isCameraDraging, touchBegan, rightClickBegan) = (false, false, false);
     }
 
@@ -68,7 +66,6 @@ public sealed class FullPaintCamDrag : Component
     protected override void WhenWoken()
     {
         (touchBegan, isRunning, isCameraDraging, rightClickBegan) = (false, false, false, false);
-        maxSpeed = speed;
         initialOrthographicSize = targetCamera.HalfHeight;
     }
 
@@ -117,16 +114,7 @@ public sealed class FullPaintCamDrag : Component
     protected override void LateEachFrame() => LerpToTouchPosition();
 
     /// <summary>The view eases toward where the finger asks for, inside the room that the zoom leaves.</summary>
-    public void LerpToTouchPosition()
-    {
-        var room = MathF.Abs(initialOrthographicSize - FullPaintCamZoom.currentOrthographicSize);
-        var aspect = targetCamera.Aspect;
-        (xClamp, yClamp) = (new Vector2(-room * aspect, room * aspect), new Vector2(-room, room));
-
-        var position = targetCamera.Owner.Position;
-        var next = Vector2.Lerp(position, pan.Asked, Maths.Clamp01(speed * App.Clock.Delta));
-        targetCamera.Owner.Position = targetCameraPosition = pan.Clamp(next, xClamp, yClamp);
-    }
+    public void LerpToTouchPosition() => targetCameraPosition = Pan.Place(initialOrthographicSize - FullPaintCamZoom.currentOrthographicSize);
 
     Vector2 World(Vector2 screen) => targetCamera.ScreenToWorld(screen);
 }

@@ -1,3 +1,5 @@
+using Ostrelle.Frescalo.Logic;
+
 namespace Drello;
 
 /// <summary>
@@ -8,9 +10,9 @@ namespace Drello;
 public sealed class FullPaintCamZoom : Component
 {
     /// <summary>Size per pixel of pinch, and per unit of zoom value and second.</summary>
-    public const float factor = 0.01f;
+    public const float factor = ZoomGesture.Factor;
 
-    const float WheelValue = 1200, ButtonValue = 500, ResetSize = 5;
+    const float ResetSize = 5;
 
     static readonly RunValue<float> Size = new(() => ResetSize), StartSize = new(() => ResetSize);
     static readonly RunValue<bool> Pinching = new(), PinchedBefore = new(), Running = new(), InHeld = new(), OutHeld = new();
@@ -36,11 +38,10 @@ public sealed class FullPaintCamZoom : Component
 
     public float startSize { get; private set; }
 
-    bool twoTouchesOrMoreDetected;
-    float initialDistance;
+    readonly ZoomGesture gesture = new();
 
-    public void ZoomIn(float value) => currentOrthographicSize -= factor * value * App.Clock.Delta;
-    public void ZoomOut(float value) => currentOrthographicSize += factor * value * App.Clock.Delta;
+    public void ZoomIn(float value) => currentOrthographicSize = ZoomGesture.In(currentOrthographicSize, value);
+    public void ZoomOut(float value) => currentOrthographicSize = ZoomGesture.Out(currentOrthographicSize, value);
     public void ResetZoom() => currentOrthographicSize = initialOrthographicSize;
     public void ResetCam() => currentOrthographicSize = ResetSize;
 
@@ -59,35 +60,27 @@ public sealed class FullPaintCamZoom : Component
     {
         OnScreenTouches();
         if (!enableWheelZoom || App.Input.Wheel == 0) return;
-        if (App.Input.Wheel > 0) ZoomIn(WheelValue * App.Input.Wheel);
-        else ZoomOut(-WheelValue * App.Input.Wheel);
+        currentOrthographicSize = ZoomGesture.Wheel(currentOrthographicSize, App.Input.Wheel);
     }
 
     protected override void LateEachFrame()
     {
         LerpToSize();
-        if (zoomInPress) ZoomIn(ButtonValue);
-        else if (zoomOutPress) ZoomOut(ButtonValue);
+        if (zoomInPress) ZoomIn(ZoomGesture.ButtonValue);
+        else if (zoomOutPress) ZoomOut(ZoomGesture.ButtonValue);
     }
 
     public void OnScreenTouches()
     {
-        var touches = App.Input.Touches;
-        if (touches.Count < 2)
-        {
-            (twoTouchesOrMoreDetected, isCameraZooming) = (false, false);
-            return;
-        }
-        (zoomStartedBefore, isCameraZooming, startZoom) = (true, true, true);
-        var distance = Vector2.Distance(touches[0].Position, touches[1].Position);
-        if (!twoTouchesOrMoreDetected) (twoTouchesOrMoreDetected, initialDistance) = (true, distance);
-        var offset = initialDistance - distance;
-        if (offset != 0) (currentOrthographicSize, initialDistance) = (currentOrthographicSize + offset * factor, distance);
+        var pinched = gesture.Pinch(App.Input.Touches, currentOrthographicSize);
+        isCameraZooming = pinched is not null;
+        if (pinched is not { } size) return;
+        (zoomStartedBefore, startZoom, currentOrthographicSize) = (true, true, size);
     }
 
     public void LerpToSize()
     {
         currentOrthographicSize = Math.Clamp(currentOrthographicSize, cameraScope.X, cameraScope.Y);
-        targetCamera.HalfHeight = float.Lerp(targetCamera.HalfHeight, currentOrthographicSize, Maths.Clamp01(speed * App.Clock.Delta));
+        ZoomGesture.Ease(targetCamera, currentOrthographicSize, speed);
     }
 }

@@ -266,15 +266,12 @@ public sealed class PaintManager : Component
         var position = Enumerable.Range(0, Tools.Count).First(index => Tools[index] == tool);
         PanelManager?.SelectTool(position);
         PanelManager?.BtnPressState(position);
-        // These start from the colour that the screen opened with; the marker and the pencil keep the last one chosen.
-        if (PanelManager is not null && tool.Type is ToolType.brush or ToolType.StackColor or ToolType.Pen or ToolType.spray)
+        if (PanelManager is not null && tool.FirstColourEachTime)
             CurrentColor = PanelManager.DefaultColor = PanelManager.SaveDefaultColor;
         if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
         LineConfig.Brush = brush;
         if (tool.Type != ToolType.Eraser) CurrentBrush = brush;
-        // The rainbow, the bucket and the sponge keep the sound that ended the last line.
-        if (tool.Type is ToolType.Giltor or ToolType.Stamp or ToolType.Pattern or ToolType.bacground) TakeLineEndSound(TaxtureSound);
-        else if (PanelOf(tool.Type) == ColourChoices && tool.Type != ToolType.Default) TakeLineEndSound(ParticleSound);
+        if (tool.LineEnd != LineEndSound.Kept) TakeLineEndSound(tool.LineEnd == LineEndSound.Pictures ? TaxtureSound : ParticleSound);
         LastBrush = CurrentBrush;
         if (PanelOf(tool.Type) is { } panel) SwitchFunction(panel);
         if (tool.Textures is not null) SelectTexture(pictureOf.GetValueOrDefault(name, 1), quietly: true);

@@ -11,6 +11,18 @@ public static class TextureUtil
     public static Bitmap? GetTextureFromPath(string persistentPath) =>
         App.Data.Exists(persistentPath) ? Bitmap.Decode(App.Data.Read(persistentPath)) : null;
 
+    /// <summary>
+    /// The picture in the file, or null. A file that is there but cannot be read is set aside first, for a caller about
+    /// to write a new picture in its place: it may be the only copy of a child's work.
+    /// </summary>
+    public static Bitmap? ReadPictureOrSetAside(string persistentPath)
+    {
+        if (!App.Data.Exists(persistentPath)) return null;
+        if (Bitmap.Decode(App.Data.Read(persistentPath)) is { } picture) return picture;
+        App.Data.SetAside(persistentPath);
+        return null;
+    }
+
     public static Sprite? CreateSprite(string persistentPath) => GetTextureFromPath(persistentPath);
 
     public static Sprite CreateSpriti(Texture texture) => texture;
@@ -22,39 +34,38 @@ public static class TextureUtil
 
     /// <summary>Writes a capture of a drawing layer in the background, in the raw form.</summary>
     /// <param name="failed">Runs, on any thread, if the file could not be written.</param>
-    public static void SaveLayer(LayerTiles layer, string path, Action? failed = null)
+    public static void SaveLayer(LayerTiles layer, string path, Action? failed = null) =>
+        WriteInBackground(path, layer.Size, TextureSaveFormat.Raw, layer.CopyPixels, failed);
+
+    /// <summary>Reads the pixels now, as only the main thread may; encoding and writing are left to the background writer.</summary>
+    public static void SaveRenderTexture(RenderTarget texture, string path, TextureSaveFormat format)
     {
-        var length = layer.Size.X * layer.Size.Y * RawPixels.BytesPerPixel;
+        var length = texture.Size.X * texture.Size.Y;
+        var read = ArrayPool<Rgba>.Shared.Rent(length);
+        texture.ReadPremultiplied(read.AsSpan(0, length), texture.Bounds);
+        WriteInBackground(path, texture.Size, format, pixels =>
+        {
+            read.AsSpan(0, length).CopyTo(pixels);
+            ArrayPool<Rgba>.Shared.Return(read);
+            Alpha.Straighten(pixels);
+        });
+    }
+
+    // A layer is megabytes and is saved after every line: fresh arrays would keep the collector busy, so the file is made
+    // in a borrowed one, which the writer gives back.
+    static void WriteInBackground(string path, Int2 size, TextureSaveFormat format, Action<Span<Rgba>> straightPixels, Action? failed = null)
+    {
+        var length = size.X * size.Y * RawPixels.BytesPerPixel;
         var file = ArrayPool<byte>.Shared.Rent(length);
         App.Data.WriteInBackground(path, Encode, () => ArrayPool<byte>.Shared.Return(file), failed);
 
         ReadOnlyMemory<byte> Encode()
         {
             var pixels = MemoryMarshal.Cast<byte, Rgba>(file.AsSpan(0, length));
-            layer.CopyPixels(pixels);
+            straightPixels(pixels);
+            if (format != TextureSaveFormat.Raw) return PictureFile.EncodePng(pixels, size);
             RawPixels.Encode(pixels, file);
             return file.AsMemory(0, length);
-        }
-    }
-
-    /// <summary>Reads the pixels now; encoding and writing are left to the background writer.</summary>
-    public static void SaveRenderTexture(RenderTarget texture, string path, TextureSaveFormat format)
-    {
-        var size = texture.Size;
-        var length = size.X * size.Y * RawPixels.BytesPerPixel;
-        // A layer is megabytes and is saved after every line: fresh arrays would keep the collector busy.
-        var buffer = ArrayPool<byte>.Shared.Rent(length);
-        texture.ReadPremultiplied(Pixels(), texture.Bounds);
-        App.Data.WriteInBackground(path, Encode, () => ArrayPool<byte>.Shared.Return(buffer));
-
-        Span<Rgba> Pixels() => MemoryMarshal.Cast<byte, Rgba>(buffer.AsSpan(0, length));
-
-        ReadOnlyMemory<byte> Encode()
-        {
-            Alpha.Straighten(Pixels());
-            if (format != TextureSaveFormat.Raw) return PictureFile.EncodePng(Pixels(), size);
-            RawPixels.Encode(Pixels(), buffer);
-            return buffer.AsMemory(0, length);
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Ostrelle.Frescalo.Logic;
 
 /// <summary>
 /// What lies under the strokes: the picture's outline in the board's look, or the snapshot of the last visit. The board
-/// paints it, under the strokes, into the picture that it shows.
+/// paints the snapshot under the fills and the outline over them, so that a fill never dims the outline.
 /// </summary>
 public sealed class BoardBackground : Visual
 {
@@ -33,7 +33,7 @@ public sealed class BoardBackground : Visual
         prepared = Look.Prepare(outline);
     }
 
-    /// <summary>Shows a snapshot; it stays its giver's to dispose.</summary>
+    /// <summary>Shows a snapshot; it stays its giver's to dispose. It holds its own outline.</summary>
     public void ShowSnapshot(Texture picture)
     {
         Forget();
@@ -42,13 +42,22 @@ public sealed class BoardBackground : Visual
 
     public void ShowNothing() => Forget();
 
-    protected override void Draw(Painter painter, Rect rect) => Paint(painter);
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        PaintSnapshot(painter);
+        PaintOutline(painter);
+    }
 
-    /// <summary>Draws it now, in its object's space.</summary>
-    public void Paint(Painter painter)
+    /// <summary>Draws the snapshot now, in its object's space.</summary>
+    public void PaintSnapshot(Painter painter)
     {
         if (snapshot is not null) painter.Draw(snapshot, SnapshotArea, Color);
-        else if (prepared is not null) painter.Draw(prepared, PictureArea, Color);
+    }
+
+    /// <summary>Draws the outline now, in its object's space.</summary>
+    public void PaintOutline(Painter painter)
+    {
+        if (prepared is not null) painter.Draw(prepared, PictureArea, Color);
     }
 
     protected override void WhenDestroyed() => Forget();

@@ -17,6 +17,21 @@ public sealed class ShapePart : Component
 
     public Color targetColor { get; set; }
 
+    /// <summary>
+    /// Areas beyond the picture's square that belong to this part, in its object's space: the picture's background goes
+    /// on over the whole board.
+    /// </summary>
+    public IReadOnlyList<Rect> Beyond { get; init; } = [];
+
+    /// <summary>
+    /// On the snapshot of an earlier visit, what a fill colours instead of the whole part, and where it lies in the
+    /// part's object's space; made at the part's first fill there.
+    /// </summary>
+    public (Bitmap Mask, Rect Area)? OnSnapshot { get; set; }
+
+    /// <summary>All that it colours, in world units.</summary>
+    public Rect Reach => Beyond.Aggregate(Owner.WorldRect, (reach, strip) => reach.Union(strip.Transformed(Owner.WorldMatrix)));
+
     /// <summary>The colour is still on its way.</summary>
     public bool IsEasing => !Alike(spriteRenderer.Color, targetColor);
 
@@ -49,7 +64,7 @@ public sealed class ShapePart : Component
         var from = renderer.Color.A == 0 ? targetColor.WithAlpha(0) : renderer.Color;
         renderer.Color = Color.Lerp(from, targetColor, Maths.Clamp01(colorLerpSpeed * App.Clock.Delta));
         if (IsEasing && Vector4Distance(renderer.Color, targetColor) < 0.004f) renderer.Color = targetColor;
-        StrokeBoard.Instance?.Invalidate();
+        StrokeBoard.Instance?.Repaint(Reach);
     }
 
     static float Vector4Distance(Color a, Color b) =>

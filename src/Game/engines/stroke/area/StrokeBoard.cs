@@ -1,12 +1,14 @@
 namespace Ostrelle.Frescalo.Logic;
 
 /// <summary>
-/// Shows the board, the picture under the strokes, and the strokes, stamps and fills of the current shape. Finished work
-/// is painted once into an image that covers the whole view at its starting zoom, so a frame costs the same however much
-/// has been drawn; the strokes still being drawn or still dripping are painted over it in every frame. Undo, redo, clear
-/// and fills paint the image anew. A second, opaque image holds the board and the picture with the finished work laid
-/// over them, kept up to date where either changes: a frame then shows the whole drawing with one picture. Only while an
-/// eraser is drawn are the three shown apart, as the eraser takes out strokes and never the picture.
+/// Shows the board, the picture under the strokes, and the strokes, stamps and fills of the current shape. Fills lie on
+/// the board under the picture's outline and under every stroke and stamp, so that a fill colours only its own area and
+/// never dims a line. Finished strokes and stamps are painted once into an image that covers the whole view at its
+/// starting zoom, so a frame costs the same however much has been drawn; the strokes still being drawn or still dripping
+/// are painted over it in every frame. Undo, redo and clear paint the image anew. A second, opaque image holds the
+/// board, the fills and the picture with the finished work laid over them, kept up to date where any of them changes: a
+/// frame then shows the whole drawing with one picture. Only while an eraser is drawn are they shown apart, as the
+/// eraser takes out strokes and never the picture or its fills.
 /// </summary>
 public sealed class StrokeBoard : Visual
 {
@@ -60,6 +62,9 @@ public sealed class StrokeBoard : Visual
     public IReadOnlyList<SceneObject> Pending => pending;
 
     public void Invalidate() => stale = true;
+
+    /// <summary>Something under the strokes changed in a part of the view, given in world units: a fill.</summary>
+    public void Repaint(Rect part) => Outdate(part.Grown(PixelSlack));
 
     /// <summary>Shows another shape's work; strokes of the one before that still drip are left to it.</summary>
     public void Show(DrawingContents contents, SceneObject parts)
@@ -125,16 +130,30 @@ public sealed class StrokeBoard : Visual
         }
     }
 
+    /// <summary>
+    /// The ground, then either the picture's outline over the fills, or the snapshot of an earlier visit, which holds
+    /// its own outline, under them.
+    /// </summary>
     void PaintUnder(Painter painter, Rect area)
     {
         painter.Box(area, Ground);
-        if (Under is { Owner.Active: true } under)
+        var under = Under is { Owner.Active: true } shown ? shown : null;
+        if (under is not null)
         {
             using var scope = painter.Save();
             painter.Transform(under.Owner.WorldMatrix);
-            under.Paint(painter);
+            under.PaintSnapshot(painter);
         }
+        foreach (var part in FilledParts()) PaintItem(painter, part);
+        if (under is null) return;
+        using var outline = painter.Save();
+        painter.Transform(under.Owner.WorldMatrix);
+        under.PaintOutline(painter);
     }
+
+    /// <summary>The parts that hold a fill, or are on their way to one, lowest draw order first.</summary>
+    List<SceneObject> FilledParts() => Parts is null ? [] :
+        [.. Parts.Children.Where(static part => part.Find<Picture>() is { Alpha: > 0 }).Index().OrderBy(entry => (OrderOf(entry.Item), entry.Index)).Select(entry => entry.Item)];
 
     /// <summary>Brings the shown image up to date where it is out of date, or where the picture under it changed.</summary>
     void Compose(Int2 size)
@@ -206,12 +225,11 @@ public sealed class StrokeBoard : Visual
         outdated = area;
     }
 
-    /// <summary>Everything shown that is not still being drawn, lowest draw order first.</summary>
+    /// <summary>Every stroke and stamp shown that is not still being drawn, lowest draw order first.</summary>
     List<SceneObject> FinishedItems()
     {
-        List<SceneObject> items = [];
-        if (Parts is not null) items.AddRange(Parts.Children.Where(static part => part.Find<Picture>() is { Alpha: > 0 }));
-        if (Contents is not null) items.AddRange(Contents.Owner.Children.Where(item => item.Active && !item.IsGone && !pending.Contains(item)));
+        if (Contents is null) return [];
+        var items = Contents.Owner.Children.Where(item => item.Active && !item.IsGone && !pending.Contains(item));
         return [.. items.Index().OrderBy(entry => (OrderOf(entry.Item), entry.Index)).Select(entry => entry.Item)];
     }
 
@@ -267,9 +285,14 @@ public sealed class StrokeBoard : Visual
                 else part.Paint(painter);
             }
         }
+        else if (item.Find<ShapePart>()?.OnSnapshot is { } cut)
+        {
+            painter.Draw(cut.Mask, cut.Area, new Ink(item.Get<Picture>().Color));
+        }
         else if (item.Find<Picture>() is { Sprite: { } sprite } picture)
         {
             painter.Draw(sprite.Texture, sprite.Area, item.Rect, new Ink(picture.Color));
+            foreach (var strip in item.Find<ShapePart>()?.Beyond ?? []) painter.Box(strip, picture.Color);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Ostrelle.Frescalo.Logic;
 public sealed class CameraDrag : Component
 {
     /// <summary>A fling runs on by this many frames of the last motion.</summary>
-    public const float releaseFactor = 5;
+    public const float releaseFactor = PanGesture.ReleaseFactor;
 
     static readonly RunValue<bool> Running = new(), Began = new(), Dragging = new();
 
@@ -21,12 +21,12 @@ public sealed class CameraDrag : Component
 
     public ScreenZoomTutrial? Tutorial { get; init; }
 
-    public float speed { get; private set; } = 10;
+    public float speed => Pan.Speed;
     public float maxSpeed { get; init; } = 10;
-    public Vector2 xClamp { get; private set; }
-    public Vector2 yClamp { get; private set; }
+    public Vector2 xClamp => Pan.XRange;
+    public Vector2 yClamp => Pan.YRange;
 
-    readonly PanGesture pan = new();
+    PanGesture Pan => field ??= new PanGesture(targetCamera) { MaxSpeed = maxSpeed };
     bool rightClickBegan;
 
     protected override void WhenWoken() => (isRunning, touchBegan, isCameraDraging) = (false, false, false);
@@ -34,21 +34,19 @@ public sealed class CameraDrag : Component
     public void TouchBegan(Vector2 screen)
     {
         touchBegan = true;
-        speed = maxSpeed;
-        pan.Begin(World(screen), targetCamera.Owner.Position);
+        Pan.Begin(World(screen));
     }
 
     public void TouchMoved(Vector2 screen)
     {
         isCameraDraging = true;
-        pan.Move(World(screen));
+        Pan.Move(World(screen));
         if (CameraZoom.currentOrthographicSize < CameraZoom.initialOrthographicSize && Tutorial is not null) Tutorial.CompleteDragWork = true;
     }
 
     public void TouchRelease()
     {
-        speed = maxSpeed * 0.5f;
-        pan.Fling(releaseFactor);
+        Pan.Release();
         (isCameraDraging, touchBegan, rightClickBegan) = (false, false, false);
         if (App.Preferences.GetInt(ScreenZoomTutrial.DoneKey) == 0 && Tutorial is not null) Tutorial.DragComplete = true;
     }
@@ -96,17 +94,8 @@ public sealed class CameraDrag : Component
     // The view's position eases toward where the finger asks for, inside the room that the zoom leaves.
     void Place()
     {
-        var room = CameraZoom.initialOrthographicSize - CameraZoom.currentOrthographicSize;
-        var aspect = targetCamera.Aspect;
-        (xClamp, yClamp) = (new Vector2(-MathF.Abs(room) * aspect, MathF.Abs(room) * aspect), new Vector2(-MathF.Abs(room), MathF.Abs(room)));
-
-        var position = targetCamera.Owner.Position;
-        var asked = pan.Asked;
-        var k = Maths.Clamp01(speed * App.Clock.Delta);
-        var next = touchBegan || speed < maxSpeed ? Vector2.Lerp(position, asked, k) : position;
-        var clamped = pan.Clamp(next, xClamp, yClamp);
-        targetCamera.Owner.Position = clamped;
-        if (MtargetCamera is not null) MtargetCamera.Owner.Position = clamped;
+        var placed = Pan.Place(CameraZoom.initialOrthographicSize - CameraZoom.currentOrthographicSize, ease: touchBegan || speed < maxSpeed);
+        if (MtargetCamera is not null) MtargetCamera.Owner.Position = placed;
     }
 
     /// <summary>A screen point in world units from the middle of the view, at the current zoom: the camera's own place left out.</summary>

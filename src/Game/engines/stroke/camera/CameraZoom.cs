@@ -4,9 +4,7 @@ namespace Ostrelle.Frescalo.Logic;
 public sealed class CameraZoom : Component
 {
     /// <summary>Size per pixel of pinch, and per unit of zoom value and second.</summary>
-    public const float factor = 0.01f;
-
-    const float WheelValue = 1200, ButtonValue = 500;
+    public const float factor = ZoomGesture.Factor;
 
     static readonly RunValue<float> Size = new(() => 5), StartSize = new(() => 5);
     static readonly RunValue<bool> Pinching = new(), PinchedBefore = new(), InHeld = new(), OutHeld = new();
@@ -36,14 +34,13 @@ public sealed class CameraZoom : Component
     /// <summary>The view came closer on this screen: what the pan tutorial waits for.</summary>
     public bool startZoom { get; private set; }
 
-    bool twoTouchesOrMoreDetected;
-    float initialDistance;
+    readonly ZoomGesture gesture = new();
 
     public static void ResetZoom() => currentOrthographicSize = initialOrthographicSize;
 
-    public void ZoomIn(float value) => currentOrthographicSize -= factor * value * App.Clock.Delta;
+    public void ZoomIn(float value) => currentOrthographicSize = ZoomGesture.In(currentOrthographicSize, value);
 
-    public void ZoomOut(float value) => currentOrthographicSize += factor * value * App.Clock.Delta;
+    public void ZoomOut(float value) => currentOrthographicSize = ZoomGesture.Out(currentOrthographicSize, value);
 
     public void OnZoomInPress()
     {
@@ -83,29 +80,20 @@ public sealed class CameraZoom : Component
         if (GameManager.pointerInDrawArea) OnScreenTouches();
         currentOrthographicSize = Math.Clamp(currentOrthographicSize, cameraScope.X, cameraScope.Y);
         LerpToSize();
-        if (zoomInPress) ZoomIn(ButtonValue);
-        else if (zoomOutPress) ZoomOut(ButtonValue);
+        if (zoomInPress) ZoomIn(ZoomGesture.ButtonValue);
+        else if (zoomOutPress) ZoomOut(ZoomGesture.ButtonValue);
         if (currentOrthographicSize < before) startZoom = true;
     }
 
     public void OnScreenTouches()
     {
-        var touches = App.Input.Touches;
-        if (touches.Count >= 2)
-        {
-            (isCameraZooming, zoomStartedBefore) = (true, true);
-            var distance = Vector2.Distance(touches[0].Position, touches[1].Position);
-            if (!twoTouchesOrMoreDetected) (twoTouchesOrMoreDetected, initialDistance) = (true, distance);
-            var offset = initialDistance - distance;
-            if (offset != 0) (currentOrthographicSize, initialDistance) = (currentOrthographicSize + offset * factor, distance);
-        }
-        else (twoTouchesOrMoreDetected, isCameraZooming) = (false, false);
+        var pinched = gesture.Pinch(App.Input.Touches, currentOrthographicSize);
+        isCameraZooming = pinched is not null;
+        if (pinched is { } size) (currentOrthographicSize, zoomStartedBefore) = (size, true);
 
         if (!enableWheelZoom || App.Input.Wheel == 0) return;
-        if (App.Input.Wheel > 0) ZoomIn(WheelValue * MathF.Abs(App.Input.Wheel));
-        else ZoomOut(WheelValue * MathF.Abs(App.Input.Wheel));
+        currentOrthographicSize = ZoomGesture.Wheel(currentOrthographicSize, App.Input.Wheel);
     }
 
-    public void LerpToSize() =>
-        targetCamera.HalfHeight = float.Lerp(targetCamera.HalfHeight, currentOrthographicSize, Maths.Clamp01(speed * App.Clock.Delta));
+    public void LerpToSize() => ZoomGesture.Ease(targetCamera, currentOrthographicSize, speed);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Dabrimo.Utils;
 using KestroMivel.Core;
 
@@ -63,13 +62,13 @@ public sealed partial class GameManager
         {
             if (shape is null || (!shape.DrawnOn && shape != Shape)) continue;
             State.SelectedImg = shape.Index;
-            var id = finishedCharacterIndexNeonPaint = int.Parse($"{State.SubMainSelection}{shape.Index}", CultureInfo.InvariantCulture);
+            var id = finishedCharacterIndexNeonPaint = PictureId(shape.Index);
             if (shape.SecondsShown < needed) continue;
             Completion.Neon.CountOnce(id, totalCharacterNeonPaint);
             Completion.LogDrawingCompleted();
         }
         State.SelectedImg = shown;
-        finishedCharacterIndexNeonPaint = int.Parse($"{State.SubMainSelection}{shown}", CultureInfo.InvariantCulture);
+        finishedCharacterIndexNeonPaint = PictureId(shown);
         Analytics.Consumption(Completion.Neon.Fraction);
     }
 

@@ -79,7 +79,8 @@ public sealed partial class GameManager
             PicturePath = path,
             IsBlankPage = blank,
             Outline = outline,
-            Snapshot = TextureUtil.GetTextureFromPath(new PersistentPath($"{SnapshotFolder}/{path}").LocalPath),
+            // Leaving writes a new snapshot over a damaged one.
+            Snapshot = TextureUtil.ReadPictureOrSetAside(new PersistentPath($"{SnapshotFolder}/{path}").LocalPath),
             Contents = holder.Get<DrawingContents>(),
             Parts = parts,
         };
@@ -168,14 +169,34 @@ public sealed partial class GameManager
     {
         if (shape.IsBlankPage || App.Resources.Bitmap(shape.PicturePath + ".regions") is not { } regions) return;
         var area = BackgroundImg.PictureArea;
+        var scale = area.Size / regions.Size;
+        // The area in the map's corner is the picture's background, which goes on to the board's ends.
+        var ground = regions.Pixels[0];
         foreach (var (index, part) in RegionParts.Cut(regions, shape.Outline).Index())
         {
-            var scale = area.Size / regions.Size;
             var place = new Rect(area.Min + new Vector2(part.Pixels.X, part.Pixels.Y) * scale, new Vector2(part.Pixels.Width, part.Pixels.Height) * scale);
+            var own = Rect.Around(Vector2.Zero, place.Size);
+            var beyond = part.Key == ground && part.Pixels.Width == regions.Width ? Sides(area, place) : [];
             shape.Parts.Add(new SceneObject($"Part {index + 1}").Sized(place.Size).At(place.Centre.X, place.Centre.Y).With(
                 new Picture(part.Mask) { Fit = PictureFit.Stretch },
-                new Platform.Physics.MaskCollider2D { Mask = part.Mask, Area = Rect.Around(Vector2.Zero, place.Size), Order = index },
-                new ShapePart { initialColor = Color.Clear }));
+                new Platform.Physics.MaskCollider2D { Mask = part.Mask, Area = own, Order = index },
+                new BeyondCollider { Order = index },
+                new ShapePart { initialColor = Color.Clear, Beyond = beyond }));
         }
     }
+
+    /// <summary>
+    /// The board left and right of the picture's square, in the space of a part placed at <paramref name="place"/>: as
+    /// wide as the widest window that the board is shown in.
+    /// </summary>
+    static Rect[] Sides(Rect picture, Rect place)
+    {
+        var reach = picture.Height * BoardAspectReach;
+        var (top, bottom) = (picture.Max.Y - place.Centre.Y, picture.Min.Y - place.Centre.Y);
+        var (left, right) = (picture.Min.X - place.Centre.X, picture.Max.X - place.Centre.X);
+        return [new Rect(left - reach, bottom, reach, top - bottom), new Rect(right, bottom, reach, top - bottom)];
+    }
+
+    /// <summary>How far, in picture heights, the board can reach beyond either side of the picture's square.</summary>
+    const float BoardAspectReach = 2;
 }

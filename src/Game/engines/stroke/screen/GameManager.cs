@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dabrimo.Canvas.Configs;
 using KestroMivel.Core;
 
@@ -154,9 +155,19 @@ public sealed partial class GameManager : Component
         return ($"MagicPaint/{PShapeFName[c]}/Selection{c + 1}_{i + 1}", (c, i) == (BlankCategory, BlankPicture));
     }
 
+    /// <summary>Chalk pictures are counted from here, above every neon picture's id.</summary>
+    public const int ChalkIds = 100;
+
+    /// <summary>
+    /// The id under which a picture is booked as played and as finished: a neon picture's category followed by its
+    /// number ("2" and "4" give 24), a chalk picture's number counted from <see cref="ChalkIds"/>, so no two pictures
+    /// share one.
+    /// </summary>
+    public int PictureId(int picture) => isChack ? ChalkIds + picture : int.Parse($"{State.SubMainSelection}{picture}", CultureInfo.InvariantCulture);
+
     void CountFirstPlay()
     {
-        var key = $"CHARACTER_PLAYED_{State.gameName}_{State.SelectedImg}";
+        var key = $"CHARACTER_PLAYED_{State.gameName}_{PictureId(State.SelectedImg)}";
         if (App.Preferences.GetInt(key) != 0) return;
         App.Preferences.SetInt(key, 1);
         State.SetCharactersPlayed(State.gameName);

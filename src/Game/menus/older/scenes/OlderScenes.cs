@@ -1,3 +1,5 @@
+using colvarra;
+
 /// <summary>
 /// The older screens: a film, a globe menu, a screen of category buttons, nine-picture grids and the older neon tiles. No
 /// menu of the app leads here; each is opened by its name. Their home button leads to the globe, and the globe's to the

@@ -1,10 +1,11 @@
 using System.Formats.Nrbf;
+using colvarra;
 
 namespace Game.Tests.Character;
 
-public sealed class PartRecordTests
+public sealed class SaveDataTests
 {
-    static PartRecord Sample(int pixels = 4) => new("MagicGame/Pets/Kitten/head.png",
+    static SaveData Sample(int pixels = 4) => new("MagicGame/Pets/Kitten/head.png",
         [.. Enumerable.Range(0, pixels * 4).Select(i => (byte)i)], [.. Enumerable.Range(0, pixels * 4).Select(i => (byte)(255 - i))],
         [137, 80, 78, 71], new Vector3(1.5f, -2, -10), 6.5f);
 
@@ -14,13 +15,13 @@ public sealed class PartRecordTests
         var bytes = Sample().ToBytes();
 
         var record = Assert.IsAssignableFrom<ClassRecord>(NrbfDecoder.Decode(new MemoryStream(bytes)));
-        Assert.Equal(PartRecord.ClassName, record.TypeName.FullName);
+        Assert.Equal(SaveData.ClassName, record.TypeName.FullName);
         Assert.Equal(
             ["path", "savedPixels", "savedPixelsOnlyDrawn", "mtexture", "targetCamPositionX", "targetCamPositionY", "targetCamPositionZ", "targetCamSize"],
             record.MemberNames);
         Assert.Equal(6.5f, record.GetSingle("targetCamSize"));
 
-        var read = PartRecord.Read(bytes, 4)!;
+        var read = SaveData.Read(bytes, 4)!;
         Assert.Equal(Sample().savedPixels, read.savedPixels);
         Assert.Equal(Sample().savedPixelsOnlyDrawn, read.savedPixelsOnlyDrawn);
         Assert.Equal(Sample().mtexture, read.mtexture);
@@ -40,13 +41,13 @@ public sealed class PartRecordTests
     [MemberData(nameof(Damaged))]
     public void A_record_that_is_damaged_of_another_class_or_of_another_size_counts_as_missing(string why, byte[] bytes)
     {
-        Assert.True(PartRecord.Read(bytes, 4) is null, why);
+        Assert.True(SaveData.Read(bytes, 4) is null, why);
     }
 
     // Renames the class in place, keeping its length, so that the stream stays whole.
     static byte[] Retitled(byte[] bytes)
     {
-        var name = System.Text.Encoding.UTF8.GetBytes(PartRecord.ClassName);
+        var name = System.Text.Encoding.UTF8.GetBytes(SaveData.ClassName);
         var at = bytes.AsSpan().IndexOf(name);
         bytes[at] = (byte)'k';
         return bytes;

@@ -1,4 +1,6 @@
+using Dabrimo.Canvas.Configs.PathInfo;
 using Dabrimo.Canvas.Layers;
+
 namespace Dabrimo.Canvas.Configs;
 
 /// <summary>A page that is described first and built on first use, and built afresh after it has been disposed.</summary>
@@ -40,7 +42,46 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public void SaveUserIcon(Func<Rgba[]> draw) => Page.SaveUserIcon(draw);
 
+    public bool IsIconBehind => Page.IsIconBehind;
+
     public void Dispose() => page = null;
 
     protected abstract TPage Build();
 }
+
+/// <summary>The page that a menu makes for a tile and hands to the canvas.</summary>
+public sealed class PageConfigSO : PageRecord<PageConfig>
+{
+    public Bitmap? outline { get; set; }
+    public Bitmap? regions { get; set; }
+    public string ImagePath { get; set; } = "";
+
+    protected override PageConfig Build() =>
+        new(new PageConfigPathInfo(new PagePath(streamingAssetPath, version, LocalImage, outline, regions), LocalImage));
+}
+
+public sealed class FullPageConfigSO : PageRecord<FullPageConfig>, IStartTexture
+{
+    public Texture? StartTexture => Page.StartTexture;
+
+    protected override FullPageConfig Build() => new(new FullPageConfigPathInfo(new PagePath(streamingAssetPath, version, LocalImage)));
+}
+
+/// <summary>A blank page whose sizes and files are set in a scene.</summary>
+public sealed class BlankPageConfigSO : SavedPage
+{
+    public required Int2 size { get; init; }
+    public required Int2 iconSize { get; init; }
+    public required string userSavePersistentPath { get; init; }
+
+    public override Int2 Size => size;
+    public override Int2 IconSize => iconSize;
+
+    /// <summary>Holds raw pixels in spite of its name.</summary>
+    protected override PersistentPath ChangesFile => new(userSavePersistentPath + ".png");
+
+    protected override PersistentPath IconFile => new(userSavePersistentPath + ".icon.png");
+}
+
+/// <summary>The three pictures of a page, kept together.</summary>
+public sealed record PaintImage(Sprite? Icon, Sprite? OutLine, Sprite? Region);

@@ -1,11 +1,13 @@
 using Platform.Skeletons;
 
+namespace colvarra;
+
 /// <summary>
 /// A character on screen: its skeleton, what it plays, the parts that the child has painted, and a view that glides
 /// from one area of the figure to another, as a camera would. The painted parts are put on a skin of the figure's own,
 /// a copy of the character's unpainted one, so the character's shared data never changes.
 /// </summary>
-public sealed class CharacterFigure : Component
+public sealed class changeVexilTextures : Component
 {
     public const string UnpaintedSkin = "unpainted", PaintingSkin = "customSkin", AnimationSkin = "customSkinForAnim";
 
@@ -17,7 +19,7 @@ public sealed class CharacterFigure : Component
     Rect from, to;
     float glide = 1, glideSeconds;
 
-    public CharacterFigure(CastMember member, string skinName = PaintingSkin)
+    public changeVexilTextures(CastMember member, string skinName = PaintingSkin)
     {
         Member = member;
         var data = member.Skeleton();
@@ -78,9 +80,9 @@ public sealed class CharacterFigure : Component
     public bool IsSettled => glide >= 1;
 
     /// <summary>Makes an object that shows a character; it fills its parent.</summary>
-    public static SceneObject Show(CastMember member, out CharacterFigure figure, string skinName = PaintingSkin)
+    public static SceneObject Show(CastMember member, out changeVexilTextures figure, string skinName = PaintingSkin)
     {
-        figure = new CharacterFigure(member, skinName);
+        figure = new changeVexilTextures(member, skinName);
         return Area("Character " + member.Name).With(figure, figure.Visual);
     }
 
@@ -102,7 +104,7 @@ public sealed class CharacterFigure : Component
     /// Wears the very skin of another figure of the same character, painted parts and all, as the copies of a numbered
     /// character do; what this figure shows or hides in its slots stays its own.
     /// </summary>
-    public void WearSkinOf(CharacterFigure other)
+    public void WearSkinOf(changeVexilTextures other)
     {
         Skeleton.Skin = other.Skeleton.Skin;
         foreach (var (part, picture) in other.painted) painted[part] = picture;
@@ -110,7 +112,7 @@ public sealed class CharacterFigure : Component
     }
 
     /// <summary>Hides the number that a numbered character holds up, on a copy that stands beside it.</summary>
-    public void HideNumber()
+    public void removeNumber()
     {
         foreach (var slot in Member.Sheet.NumberSlots ?? [])
         {
@@ -133,7 +135,7 @@ public sealed class CharacterFigure : Component
     public bool IsWearing(string part) => painted.ContainsKey(part);
 
     /// <summary>Dresses the figure in the parts that the child painted on an earlier visit.</summary>
-    public void WearSavedParts()
+    public void AnimationSceneApply()
     {
         foreach (var part in Member.Sheet.PaintOrder)
         {

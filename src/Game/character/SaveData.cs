@@ -2,12 +2,14 @@ using System.Formats.Nrbf;
 using System.Runtime.InteropServices;
 using System.Runtime.Serialization;
 
+namespace colvarra;
+
 /// <summary>
 /// What is kept of one painted part: both layers of its canvas, the picture that the character wears, and where the
 /// camera was. Its file is a binary serialisation stream of one class record, which the app writes itself and reads
 /// with a decoder that creates no type of the file's choosing.
 /// </summary>
-public sealed record PartRecord(string path, byte[] savedPixels, byte[] savedPixelsOnlyDrawn, byte[] mtexture, Vector3 targetCamPosition, float targetCamSize)
+public sealed record SaveData(string path, byte[] savedPixels, byte[] savedPixelsOnlyDrawn, byte[] mtexture, Vector3 targetCamPosition, float targetCamSize)
 {
     public const string ClassName = "colvarra.SaveData";
     const string LibraryName = "MivelPaint";
@@ -28,7 +30,7 @@ public sealed record PartRecord(string path, byte[] savedPixels, byte[] savedPix
     }
 
     /// <summary>Null unless the bytes are a whole record of this class whose layers are of the given number of pixels.</summary>
-    public static PartRecord? Read(byte[]? file, int pixelCount)
+    public static SaveData? Read(byte[]? file, int pixelCount)
     {
         if (file is null) return null;
         try
@@ -37,7 +39,7 @@ public sealed record PartRecord(string path, byte[] savedPixels, byte[] savedPix
             var shown = Bytes(record, "savedPixels");
             var drawn = Bytes(record, "savedPixelsOnlyDrawn");
             if (shown.Length != pixelCount * 4 || drawn.Length != shown.Length) return null;
-            return new PartRecord(record.GetString("path") ?? "", shown, drawn, Bytes(record, "mtexture"),
+            return new SaveData(record.GetString("path") ?? "", shown, drawn, Bytes(record, "mtexture"),
                 new Vector3(record.GetSingle("targetCamPositionX"), record.GetSingle("targetCamPositionY"), record.GetSingle("targetCamPositionZ")),
                 record.GetSingle("targetCamSize"));
         }

@@ -1,5 +1,7 @@
+namespace colvarra;
+
 /// <summary>A character of a selection list. It shows what the child has painted on it; a tap opens it for painting.</summary>
-public sealed class CharacterTile : PictureTile
+public sealed class CharacterSelection : PictureTile
 {
     public const string PaintScene = "Colvarra Scene";
 

@@ -12,3 +12,8 @@ public class PageConfigPathInfo(PagePath pagePath, LocalImage? localImage = null
     public PersistentPath UserIconPath => field ??= new(Path.Combine(pagePath.FullLocalPath, "icon.png"));
     public PersistentPath UserChangesPath => field ??= new(Path.Combine(pagePath.FullLocalPath, "changes.raw"));
 }
+
+public sealed class FullPageConfigPathInfo(PagePath pagePath) : PageConfigPathInfo(pagePath)
+{
+    public StreamingPath StartImagePath => field ??= new(BaseStreamingPath + ".start.png");
+}

@@ -1,7 +1,0 @@
-namespace Dabrimo.Canvas.Configs;
-
-/// <summary>A page with an icon of its unpainted picture.</summary>
-public interface IDefaultIcon
-{
-    Texture? LoadDefaultIcon();
-}

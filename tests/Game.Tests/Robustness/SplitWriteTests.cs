@@ -1,0 +1,65 @@
+using colvarra;
+
+namespace Game.Tests.Robustness;
+
+/// <summary>Work that is kept in two files, and a stop between the two writes: the one that lags catches up.</summary>
+public sealed class SplitWriteTests
+{
+    [Fact]
+    public void An_icon_left_a_line_behind_its_drawing_catches_up_when_the_page_opens()
+    {
+        using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, 1, 1).PastAd();
+        var icon = app.PathOf($"{SavedFolder.Page}/icon.png");
+        app.DrawOnPage(new(300, 900), new(700, 1100)).Frames(2);
+        var lineBehind = File.ReadAllBytes(app.PathOf(icon));
+        app.DrawOnPage(new(900, 300), new(1100, 700)).Frames(2);
+        var whole = File.ReadAllBytes(app.PathOf(icon));
+        app.BackHome();
+        Assert.NotEqual(lineBehind, whole);
+
+        // As a stop between the two writes of the second line leaves them.
+        File.WriteAllBytes(icon, lineBehind);
+        File.SetLastWriteTimeUtc(icon, File.GetLastWriteTimeUtc(app.PathOf($"{SavedFolder.Page}/changes.raw")).AddSeconds(-1));
+        app.OpenPicture(GameName.GirlsColoring, 1, 1).PastAd();
+
+        Assert.Equal(whole, File.ReadAllBytes(app.PathOf(icon)));
+    }
+
+    [Fact]
+    public void An_icon_as_new_as_its_drawing_is_not_written_again_when_the_page_opens()
+    {
+        using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, 1, 1).PastAd();
+        var icon = app.PathOf($"{SavedFolder.Page}/icon.png");
+        app.DrawOnPage(new(300, 900), new(700, 1100)).Frames(2);
+        app.BackHome();
+        var written = File.GetLastWriteTimeUtc(app.PathOf(icon));
+
+        app.OpenPicture(GameName.GirlsColoring, 1, 1).PastAd().Frames(2);
+
+        Assert.Equal(written, File.GetLastWriteTimeUtc(app.PathOf(icon)));
+    }
+
+    [Fact]
+    public void A_part_picture_left_behind_its_record_is_written_again_from_the_record_when_the_character_is_shown()
+    {
+        using var app = TestApp.AtMainMenu();
+        SelectedCharacter.Current = Kitten;
+        app.GoTo(CharacterSelection.PaintScene).Tap("Fill");
+        var painter = app.Find<ColvarraManager>();
+        var part = painter.Parts[0];
+        app.WaitUntil(() => painter.changeVexilTex.IsSettled).TapAt(Character.PartPoints.On(painter, part)).WaitUntil(() => painter.ShapeIndex == 1).Wait(0.5f);
+        var (record, picture) = (app.PathOf(PartFiles.RecordPath(Kitten, part)), app.PathOf(PartFiles.PicturePath(Kitten, part)));
+        var painted = File.ReadAllBytes(picture);
+        app.BackHome();
+
+        // A stop after the record of a part's first save: its picture was never written.
+        File.Delete(picture);
+        app.GoTo("Selection Scene").PastRating();
+
+        app.WaitForWork(() => File.Exists(picture));
+        Assert.Equal(painted, File.ReadAllBytes(picture));
+        Assert.True(File.GetLastWriteTimeUtc(picture) >= File.GetLastWriteTimeUtc(record));
+    }
+
+    static readonly CastMember Kitten = new("Pets/Kitten");
+}
