@@ -1,3 +1,4 @@
+using colvarra;
 using Game.Tests.Character;
 using Game.Tests.Stencil;
 
@@ -91,7 +92,7 @@ public sealed class RedrawTests
     static TestApp OpenCharacter()
     {
         var app = TestApp.AtMainMenu().GoTo("Selection Scene").Wait(1);
-        var tile = app.Runtime.Scenes.FindAll<CharacterTile>().First(tile => App.Screen.Bounds.Contains(tile.Owner.WorldRect.Centre));
-        return app.Tap(tile.Owner).WaitForScene(CharacterTile.PaintScene).WaitUntil(() => app.Find<ColvarraManager>().Figure.IsSettled).Wait(0.5f);
+        var tile = app.Runtime.Scenes.FindAll<CharacterSelection>().First(tile => App.Screen.Bounds.Contains(tile.Owner.WorldRect.Centre));
+        return app.Tap(tile.Owner).WaitForScene(CharacterSelection.PaintScene).WaitUntil(() => app.Find<ColvarraManager>().changeVexilTex.IsSettled).Wait(0.5f);
     }
 }
