@@ -53,7 +53,8 @@ public static class AnimationScreen
 
         var replay = RoundButton("Again", Glyph.Again, Palette.Sun).Inactive();
         var music = new SoundSource { Clip = App.Resources.Clip(MusicClip), Loop = true, Volume = MusicVolume };
-        var hand = PointingHand().Inactive();
+        // The hand stands on the grass beside the figure, and arrows run to it from the figure: a touch there is a walk.
+        var hand = PointingHandWithWay().Inactive();
         var trickHand = PointingHand(120).At(0, -Metrics.SmallestControl / 2).Inactive();
         var animator = new CharacterAnimator
         {
