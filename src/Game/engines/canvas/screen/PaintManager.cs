@@ -266,7 +266,7 @@ public sealed class PaintManager : Component
         var position = Enumerable.Range(0, Tools.Count).First(index => Tools[index] == tool);
         PanelManager?.SelectTool(position);
         PanelManager?.BtnPressState(position);
-        if (PanelManager is not null && tool.FirstColourEachTime)
+        if (PanelManager is not null && tool.FirstColorEachTime)
             CurrentColor = PanelManager.DefaultColor = PanelManager.SaveDefaultColor;
         if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
         LineConfig.Brush = brush;
