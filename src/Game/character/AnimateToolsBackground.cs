@@ -25,7 +25,7 @@ public sealed class AnimateToolsBackground : Component
         {
             case DrawMode.Default or DrawMode.CustomBrush or DrawMode.FloodFill:
                 Painter.SelectColor(target.Name, isRainbow);
-                Painter.SelectColorSound(isRainbow ? ColvarraManager.Multi : target.Name);
+                Painter.playAudio.SelectColorSound(isRainbow ? ColvarraManager.Multi : target.Name);
                 break;
             case DrawMode.Sticker:
                 Painter.CurrentSticker = actualTargetIndex;
@@ -41,7 +41,7 @@ public sealed class AnimateToolsBackground : Component
     {
         Mark(target);
         Painter.SelectFillColor(target.Name);
-        Painter.SelectColorSound(target.Name);
+        Painter.playAudio.SelectColorSound(target.Name);
     }
 
     /// <summary>The fill panel's rainbow.</summary>
@@ -49,7 +49,7 @@ public sealed class AnimateToolsBackground : Component
     {
         Mark(target);
         Painter.SetDrawMode((int)DrawMode.FloodFillPattern, IsCallFromSubGrid: false);
-        Painter.SelectColorSound(ColvarraManager.Multi);
+        Painter.playAudio.SelectColorSound(ColvarraManager.Multi);
     }
 
     void Mark(SceneObject target)

@@ -74,6 +74,17 @@ public sealed class PaintScreenTests
     }
 
     [Fact]
+    public void The_page_is_heard_as_it_is_cleared_and_its_steps_are_undone_and_redone()
+    {
+        using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, category: 1, picture: 3);
+        app.PaintWith("Bucket").Pick("Red").FillPage(new Vector2(30, 600));
+        app.Outside.Sounds.Clear();
+
+        app.Tap("Clear").Frames(2).Tap("Undo").Frames(2).Tap("Redo").Frames(2);
+        Assert.Equal(["clear", "undo", "redo"], app.Outside.Sounds.Select(sound => sound.Name).Where(name => name is "clear" or "undo" or "redo"));
+    }
+
+    [Fact]
     public void Glitter_sparkles_where_it_lies_and_nowhere_else()
     {
         using var app = TestApp.In(GridImagePartGlitter.PaintScene);

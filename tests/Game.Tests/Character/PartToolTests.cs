@@ -207,15 +207,15 @@ public sealed class PartToolTests
     {
         using var app = Painting(out var painter);
         app.Tap("Colors/Blue").Frames(1);
-        Assert.Equal("blue", painter.Voice.Clip?.Name);
+        Assert.Equal("blue", painter.playAudio.audio.Clip?.Name);
 
-        app.WaitUntil(() => !painter.Voice.IsPlaying).Wait(10.5f);
-        Assert.Equal("reminder", painter.Voice.Clip?.Name);
-        Assert.True(painter.Voice.IsPlaying);
+        app.WaitUntil(() => !painter.playAudio.audio.IsPlaying).Wait(10.5f);
+        Assert.Equal("reminder", painter.playAudio.audio.Clip?.Name);
+        Assert.True(painter.playAudio.audio.IsPlaying);
 
-        painter.Voice.Play(App.Resources.Clip("music/parade"));
+        painter.playAudio.audio.Play(App.Resources.Clip("music/parade"));
         app.Wait(10);
-        Assert.NotEqual("reminder", painter.Voice.Clip?.Name);
+        Assert.NotEqual("reminder", painter.playAudio.audio.Clip?.Name);
     }
 
     [Fact]
@@ -224,18 +224,18 @@ public sealed class PartToolTests
         using var app = Painting(out var painter);
         foreach (var (name, said) in new[] { ("Cyan", "cyan"), ("Multi", "rainbow"), ("Pink", null), ("cyan", null), ("Teal", null) })
         {
-            painter.Voice.Stop();
-            painter.Voice.Clip = null;
-            painter.SelectColorSound(name);
-            Assert.Equal(said, painter.Voice.Clip?.Name);
+            painter.playAudio.audio.Stop();
+            painter.playAudio.audio.Clip = null;
+            painter.playAudio.SelectColorSound(name);
+            Assert.Equal(said, painter.playAudio.audio.Clip?.Name);
         }
 
         var praise = SoundManager.Instance.AppreciatedSound;
         List<string?> heard = [];
         for (var i = 0; i < praise.Length + 2; i++)
         {
-            painter.playRandomAppreciationAudio();
-            heard.Add(painter.Voice.Clip?.Name);
+            painter.playAudio.playRandomAppreciationAudio();
+            heard.Add(painter.playAudio.audio.Clip?.Name);
         }
         Assert.Equal([.. praise.Select(clip => clip?.Name), praise[0]?.Name, praise[1]?.Name], heard);
     }

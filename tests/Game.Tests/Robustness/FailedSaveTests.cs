@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using colvarra;
 using Dabrimo.Utils;
 
@@ -48,6 +49,49 @@ public sealed class FailedSaveTests
 
         Assert.NotNull(PartFiles.ReadWorn(painter.Member, part));
         Assert.True(File.Exists(app.PathOf(PartFiles.PicturePath(painter.Member, part))));
+    }
+
+    [Fact]
+    public void A_neon_picture_left_while_nothing_can_be_written_is_saved_once_writing_works_again_and_the_grown_up_is_told_once()
+    {
+        using var app = TestApp.AtMainMenu();
+        app.GoTo("NeonSelection").PastRating().TurnTo(0);
+        app.TapTile(app.NeonTile(1, 1)).WaitForScene("Neon_Paint").Wait(1.5f).PastAd();
+        var snapshot = app.Find<Ostrelle.Frescalo.Logic.GameManager>().SnapshotPath.FullPath;
+        Directory.CreateDirectory(snapshot);
+
+        app.DrawThrough((0.3f, 0.3f), (0.6f, 0.7f)).Tap("Home").BackHome();
+        // Other files are written meanwhile, and each try of the picture fails again.
+        App.Preferences.SetInt("probe", 1);
+        app.Frames(2).WaitForWork(() => App.Data.IsBehind);
+        Assert.True(Directory.Exists(snapshot));
+        Assert.Single(Regex.Matches(app.Errors, Regex.Escape(FileStore.CannotSaveWords)));
+
+        Directory.Delete(snapshot);
+        App.Preferences.SetInt("probe", 2);
+        app.Frames(2).WaitForWork(() => File.Exists(snapshot));
+
+        Assert.NotNull(Bitmap.Decode(File.ReadAllBytes(app.PathOf(snapshot))));
+        Assert.Single(Regex.Matches(app.Errors, Regex.Escape(FileStore.SavedAgainWords)));
+    }
+
+    [Fact]
+    public void The_parents_area_tells_of_work_that_waits_to_be_saved_until_it_is()
+    {
+        using var app = TestApp.AtMainMenu();
+        app.IsStrict = false;
+        Directory.CreateDirectory(App.Data.FullPath("waiting.png"));
+        App.Data.Write("waiting.png", [1]);
+
+        app.OpenParentsArea();
+        Assert.Contains(KestroMivel.Core.Settings.UnsavedTitle, string.Join(" ", app.Find("Notice/Words").Parent!.FindBelow<Label>().Select(label => label.Text)));
+        Assert.Contains(App.Data.Root, string.Join(" ", app.Find("Notice/Words").FindBelow<Label>().Select(label => label.Text)));
+        app.Tap("Back").Wait(Notices.WordsSeconds + 1);
+
+        Directory.Delete(App.Data.FullPath("waiting.png"));
+        App.Data.Write("other.png", [2]);
+        app.WaitForWork(() => !App.Data.IsBehind).OpenParentsArea();
+        Assert.Null(Notices.Instance.Shown);
     }
 
     [Fact]

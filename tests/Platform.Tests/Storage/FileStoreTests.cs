@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Platform.Tests.Storage;
 
@@ -100,7 +101,50 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(["folder/picture", "next"], scratch.Listing());
         Assert.Equal(["picture"], failures);
         Assert.Equal([7], Files.Read("folder/picture"));
-        Assert.Equal(2, scratch.Reports.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        // What failed, each once, and once the words for the grown-up.
+        Assert.Equal(3, scratch.Reports.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.Contains(FileStore.CannotSaveWords, scratch.Reports);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_its_newest_bytes_and_is_written_once_a_later_write_works()
+    {
+        // No file can be put where a folder stands, as none can on a full disk.
+        Directory.CreateDirectory(Files.FullPath("page/changes.raw"));
+        var failures = 0;
+
+        Files.WriteInBackground("page/changes.raw", () => [1], failed: () => failures++);
+        Assert.False(Files.Write("page/changes.raw", [2]));
+        Files.WriteInBackground("page/icon.png", () => [3]);
+        scratch.Listing();
+        Assert.True(Files.IsBehind);
+        Assert.Equal([2], Files.Read("page/changes.raw"));
+        Assert.True(Files.Exists("page/changes.raw"));
+
+        Directory.Delete(Files.FullPath("page/changes.raw"));
+        Files.WriteInBackground("analytics", () => [4]);
+
+        Assert.Equal(["analytics", "page/changes.raw", "page/icon.png"], scratch.Listing());
+        Assert.Equal([2], File.ReadAllBytes(Files.FullPath("page/changes.raw")));
+        Assert.False(Files.IsBehind);
+        Assert.Equal(1, failures);
+        Assert.Single(Regex.Matches(scratch.Reports, Regex.Escape(FileStore.CannotSaveWords)));
+        Assert.Single(Regex.Matches(scratch.Reports, Regex.Escape(FileStore.SavedAgainWords)));
+    }
+
+    [Fact]
+    public void A_kept_write_gives_way_to_a_newer_request_of_its_file()
+    {
+        Directory.CreateDirectory(Files.FullPath("picture"));
+        Assert.False(Files.Write("picture", [1]));
+        Directory.Delete(Files.FullPath("picture"));
+        var release = scratch.HoldWriter();
+        Files.WriteInBackground("picture", () => [2]);
+        Files.Write("other", [3]);
+        release();
+
+        Assert.Equal(["other", "picture"], scratch.Listing());
+        Assert.Equal([2], Files.Read("picture"));
     }
 
     [Fact]

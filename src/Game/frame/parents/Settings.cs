@@ -25,6 +25,11 @@ public sealed partial class Settings : Component
 
     static AppSettings Addresses => AppSettings.Current;
 
+    public const string UnsavedTitle = "Pictures are waiting to be saved";
+
+    static string UnsavedWords =>
+        $"The disk is full, or the app may not write to its folder, {App.Data.Root}. What the child draws is saved as soon as there is room, as long as the app stays open.";
+
     /// <summary>Opens the area after a right answer at the gate.</summary>
     public void OpenPanel()
     {
@@ -35,6 +40,7 @@ public sealed partial class Settings : Component
             ServiceManager.Instance.HideBannerAd();
             SettingPanel.Active = true;
             SelectTab(settingsPanels[0], TabFadeSeconds);
+            if (App.Data.IsBehind) Notices.Instance.ForGrownUps(UnsavedTitle, UnsavedWords);
         });
         Analytics.Parents_popup_shown(Event_Reason.settings);
     }

@@ -53,7 +53,7 @@ public static partial class StencilPaintScreen
         var picture = new SceneObject("Picture",
                 Area("Board").Inset(-BoardMargin).With(board),
                 Area("Paper").With(basePaper),
-                Area("Circle").WithAspect(1).Scaled(1.5f).With(circle).Inactive(),
+                Area("Circle").WithAspect(1).Scaled(1.15f).With(circle).Inactive(),
                 Area("Colour").With(colour).Inactive(),
                 Area("Canvas").With(layer, new BoxCollider2D { Enabled = false }, canvas),
                 Area("Drawing").With(drawn),

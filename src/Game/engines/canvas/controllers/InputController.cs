@@ -17,6 +17,12 @@ public class InputController(PaintCanvas canvas)
     public PaintCanvas Canvas => canvas;
     public IReadOnlyDictionary<int, BrushContext> ContextByLineId => contextByLineId;
 
+    /// <summary>The time that the lines' points are stamped with; the run's unless one is handed in.</summary>
+    public Clock Clock { get; init; } = App.Clock;
+
+    /// <summary>Where the brushes' random sizes, turns and offsets come from; the run's unless one is handed in.</summary>
+    public Chance Chance { get; init; } = App.Chance;
+
     /// <summary>The view of the page, for brushes that move it.</summary>
     public CameraSizeHandler? Camera { get; init; }
 
@@ -89,7 +95,7 @@ public class InputController(PaintCanvas canvas)
         if (saveToDisk && contextByLineId.Count == 0) CloseStep();
     }
 
-    /// <summary>A tap without movement: one dot, one step.</summary>
+    /// <summary>A tap without movement: one dot, one step. Nothing in the app calls it: a tap on the page is a line of one point.</summary>
     public void MakeSingleDot(LineConfig lineConfig, int lineId, Vector2 inputPosition, bool interactionAllowCheck)
     {
         if (interactionAllowCheck && DontAllowInteraction(inputPosition)) return;

@@ -31,7 +31,7 @@ public static class PaintScreen
 
     static SceneObject Assemble(VantorSceneNames name, Hue hue, IReadOnlyList<PaintTool> tools, bool sparkles)
     {
-        var canvas = new CanvasController();
+        var canvas = new CanvasController { Sounds = PaintScenes.Sounds };
         var line = new LineConfig { Brush = tools[0].Brush() };
         var input = new ScreenCameraController { Canvas = canvas, LineConfig = line };
         var navigation = new OpenScene();

@@ -7,7 +7,10 @@ public static class StrokeScreen
     const float HalfHeight = 5;
 
     const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, FrameRim = 10, ArrowSize = 100, ArrowInset = 14, CursorSize = 60;
-    const float LeftRail = StrokeTools.ButtonSize + 2 * Metrics.Margin, RightRail = StrokeTools.ButtonSize + StrokeTools.ContentSize + 3 * RailGap + Metrics.Margin;
+    const float LeftRail = StrokeTools.ButtonSize + 2 * Metrics.Margin, RailWidth = StrokeTools.ButtonSize + StrokeTools.ContentSize + 3 * RailGap;
+
+    /// <summary>From the screen's right edge to the drawing: the rail, and a gap between the rail and the frame's rim.</summary>
+    const float RightRail = RailWidth + Metrics.Margin + FrameRim + RailGap;
 
     public static SceneObject Assemble(bool chalk)
     {
@@ -233,8 +236,8 @@ public static class StrokeScreen
                         ScrollList("Colours", Axis.Vertical, RailGap, DrawingCorner, swatches).As(out colorGrid),
                         ScrollList("Choices", Axis.Vertical, RailGap, DrawingCorner, contents).As(out contentsList)), 0, colourWidth).As(out colorPanel),
                 Below(new SceneObject("Tool Panel", ScrollList("Tools", Axis.Vertical, RailGap, DrawingCorner, tools)), 1, toolWidth).As(out toolPanel))
-            .Spanning(1, 0, 1, 1).Sized(RightRail - Metrics.Margin, -Metrics.Gap - Metrics.TopBar)
-            .At(-(RightRail + Metrics.Margin) / 2, (Metrics.Gap - Metrics.TopBar) / 2);
+            .Spanning(1, 0, 1, 1).Sized(RailWidth, -Metrics.Gap - Metrics.TopBar)
+            .At(-(RailWidth / 2 + Metrics.Margin), (Metrics.Gap - Metrics.TopBar) / 2);
     }
 
     /// <summary>A round arrow at one side of the drawing that goes to the next or the previous picture.</summary>
