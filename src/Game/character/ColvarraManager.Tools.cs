@@ -29,9 +29,6 @@ public sealed partial class ColvarraManager
     /// <summary>The rainbow colour steps this far round the hue circle, in degrees, on every painted frame.</summary>
     const float multiColorSpeedConstant = 3;
 
-    /// <summary>The textured brush's prints are this much wider than the round brush.</summary>
-    const float StampToBrush = 2.5f;
-
     Rgba[]? rainbowPixels;
 
     /// <summary>The paint colour goes round the rainbow as the child paints.</summary>
@@ -47,6 +44,9 @@ public sealed partial class ColvarraManager
     public Bitmap? RainbowPattern { get; init; }
 
     public Bitmap? CustomBrush { get; init; }
+
+    /// <summary>The textured brush lays its own colours, unless the scene asks it to take on the paint colour.</summary>
+    public bool overrideCustomBrushColor { get; init; }
 
     public int selectedPattern { get; private set; }
 
@@ -186,11 +186,18 @@ public sealed partial class ColvarraManager
         PaintColor = Color.FromHsv(Degree / 360, 1, 1).ToRgba();
     }
 
-    /// <summary>Sets the canvas's brush for the tool, at the part's size.</summary>
+    /// <summary>The round brushes' radius, and the textured brush's, in the part's own pixels; the textured brush's print is a square this wide.</summary>
+    const int DiscBrush = 20, TexturedBrush = 32, TexturedPrint = 40;
+
+    /// <summary>A machine with more memory than this lays a dab at every pixel of a stroke; a smaller one at every few.</summary>
+    const int HighQualityMegabytes = 3000;
+
+    /// <summary>Sets the canvas's brush for the tool.</summary>
     void ApplyBrush()
     {
         if (Canvas is null) return;
-        Canvas.BrushSize = BrushFor(Canvas.Size);
+        Canvas.hiQualityBrush = App.Services.Device.MemoryMegabytes > HighQualityMegabytes;
+        Canvas.overrideCustomBrushColor = overrideCustomBrushColor;
         Canvas.Brush = drawMode switch
         {
             DrawMode.Pattern => PartBrush.Pattern,
@@ -198,8 +205,10 @@ public sealed partial class ColvarraManager
             DrawMode.CustomBrush => PartBrush.Stamp,
             _ => PartBrush.Paint,
         };
-        if (drawMode == DrawMode.CustomBrush && CustomBrush is not null && Canvas.Stamps is null)
-            Canvas.Stamps = new BrushRotations(CustomBrush, (int)(Canvas.BrushSize * StampToBrush), App.Chance);
+        if (drawMode is DrawMode.Default or DrawMode.Pattern or DrawMode.Eraser) (Canvas.BrushSize, Canvas.Spacing) = (DiscBrush, Canvas.hiQualityBrush ? 0 : 5);
+        if (drawMode != DrawMode.CustomBrush) return;
+        (Canvas.BrushSize, Canvas.Spacing) = (TexturedBrush, 6);
+        if (CustomBrush is not null && Canvas.Stamps is null) Canvas.Stamps = new BrushRotations(CustomBrush, TexturedPrint, App.Chance);
     }
 
     /// <summary>A pattern button: the patterned brush takes the pattern at a size to suit the part; the rainbow fill takes the rainbow.</summary>

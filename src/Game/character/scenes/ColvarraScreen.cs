@@ -46,6 +46,8 @@ public static class ColvarraScreen
             Stickers = [.. Enumerable.Range(1, Choices).Select(i => Assets.Bitmap($"Stamps/{i}"))],
             RainbowPattern = Assets.Bitmap("Brushes/Rainbow"),
             CustomBrush = Assets.Bitmap("Brushes/Star"),
+            // The star is a white shape, which takes on the magic brush's colour.
+            overrideCustomBrushColor = true,
             radialFillTexture = FillShading.Gradient(),
             BackButton = backDim,
             ForwardButton = forwardDim,
@@ -62,8 +64,10 @@ public static class ColvarraScreen
         forward.Get<Button>().Clicked = manager.NextImageBtn;
         figure.Visual.Clipped = true;
         figure.Visual.Kept = true;
-        figureArea.Containing(hand).With(manager, manager.playAudio.audio, manager.PenSound, shapes)
-            .Filling(Metrics.Margin, Metrics.Margin, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
+        // The figure reaches to the screen's edges, under the buttons and the tools; the part that it frames lies clear of
+        // them, and of the banner.
+        figureArea.Containing(hand).With(manager, manager.playAudio.audio, manager.PenSound, shapes).Filling(bottom: -Metrics.Banner);
+        figure.Clearance = (Metrics.Margin, Metrics.Banner + Metrics.Gap, RailWidth + 2 * Metrics.Margin, Metrics.TopBar - Metrics.Gap);
 
         // The tabs in the order of their tools: the textured brush, the brush, patterns, fill, stickers and the eraser.
         SceneObject?[] grids =

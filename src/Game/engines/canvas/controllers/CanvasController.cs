@@ -60,9 +60,10 @@ public sealed class CanvasController : Component
         if (Canvas?.ClearCanvas() == true) Sounds.Cleared();
     }
 
-    /// <summary>The same as <see cref="ClearCanvas"/>.</summary>
+    /// <summary>The same as <see cref="ClearCanvas"/>. Nothing in the app calls it.</summary>
     public void ClearScene() => ClearCanvas();
 
+    /// <summary>Clears even a page whose newest step is a clear. Nothing in the app calls it.</summary>
     public void ForceClearCanvas() => Canvas?.ClearCanvas(force: true);
 
     public void Undo()
