@@ -33,10 +33,12 @@ public sealed class RedrawTests
 
         // Every frame of a line shows its progress: each is checked against the page drawn anew.
         app.PaintWith("Marker").Pick("Blue").Wait(2);
-        var drawn = check.Drawn;
+        // A press alone lays nothing until the finger moves or lifts; the move shows in its own frame.
         app.PressAt(app.OnScreen(new(300, 150)));
+        var drawn = check.Drawn;
+        app.MoveTo(app.OnScreen(new(500, 180)));
         Assert.Equal(drawn + 1, check.Drawn);
-        app.MoveTo(app.OnScreen(new(500, 180))).MoveTo(app.OnScreen(new(700, 200))).Release().Wait(2);
+        app.MoveTo(app.OnScreen(new(700, 200))).Release().Wait(2);
         Assert.True(check.Skipped > 59 + 60, "The page did not come to rest after the line.");
     }
 
