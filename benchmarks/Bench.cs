@@ -21,6 +21,9 @@ sealed class Bench : IDisposable
     /// <summary>Long enough for a screen's entrance tweens and lazily decoded pictures.</summary>
     const float ComeUpSeconds = 1.5f;
 
+    /// <summary>Long enough for the paint screen's scenery to come up and every entrance to end.</summary>
+    const float RestComesUpSeconds = 4;
+
     readonly DesktopRun run;
     readonly ReferenceFrame reference;
     readonly List<string> stalls = [];
@@ -60,6 +63,27 @@ sealed class Bench : IDisposable
     public void Wait(float seconds)
     {
         for (var waited = 0f; waited < seconds; waited += FrameSeconds) Frame();
+    }
+
+    /// <summary>
+    /// Opens a scene, lets it come up, and then leaves it alone for some seconds at its own frame rate, as the window does:
+    /// prints the share of one core that the process took meanwhile, on all its threads (the software driver's too).
+    /// </summary>
+    public void Rest(string label, string scene, float seconds = 5)
+    {
+        Open(scene);
+        Wait(RestComesUpSeconds);
+        using var process = Process.GetCurrentProcess();
+        var (start, work) = (Stopwatch.GetTimestamp(), process.TotalProcessorTime);
+        var frames = 0;
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds)
+        {
+            run.Frame(run.WaitForFrame());
+            frames++;
+        }
+        process.Refresh();
+        var share = (process.TotalProcessorTime - work).TotalSeconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        Console.WriteLine($"{label + ", left alone",-48}{share * 100,7:F1} % of a core over {frames} frames in {seconds:F0} s");
     }
 
     /// <summary>Changes scene, and gives the longest frame of the change: the one that builds the scene or first draws it.</summary>

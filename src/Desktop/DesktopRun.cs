@@ -78,11 +78,10 @@ public sealed class DesktopRun : IDisposable
         if (paused) return;
 
         shell.DeliverAnswers();
-        var canvas = Presenter.BeginFrame().Canvas;
-        Runtime.Screen.Size = new Int2(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
+        Runtime.Screen.Size = window.SizeInPixels;
         Runtime.Screen.FullScreenSize = window.IsFullScreen ? Runtime.Screen.Size : null;
-        Runtime.Step(seconds, canvas, Presenter.RowsFromBottom);
-        Presenter.Present();
+        // A frame that would show what the window shows already is neither drawn nor shown.
+        if (Runtime.Step(seconds, () => Presenter.BeginFrame().Canvas, Presenter.RowsFromBottom)) Presenter.Present();
         input.LockCursor(Runtime.Input.CursorLocked);
         if (Runtime.Clock.Frame == 1) App.Log("First frame shown");
     }
@@ -117,6 +116,8 @@ public sealed class DesktopRun : IDisposable
         while (SDL_PollEvent(&next))
         {
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT) WasClosed = true;
+            // The window system lost what the window showed, as when it was covered: the next frame draws it whole.
+            else if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED) Runtime.Screen.DrawWhole();
             else input.Take(next);
         }
     }
@@ -124,6 +125,8 @@ public sealed class DesktopRun : IDisposable
     void SetPaused(bool value)
     {
         paused = value;
+        // Brought back, the window may have lost what it showed.
+        if (!value) Runtime.Screen.DrawWhole();
         sound.SetPaused(value);
         Runtime.SetPaused(value);
         Runtime.Preferences.Flush();

@@ -52,6 +52,33 @@ public sealed class Runtime : IDisposable
     /// <param name="rowsFromBottom">The canvas keeps its rows bottom first, and whoever shows it turns it over.</param>
     public void Step(float seconds, SKCanvas? screen = null, bool rowsFromBottom = false)
     {
+        Advance(seconds);
+        if (screen is not null)
+        {
+            Screen.DrawOn(screen, rowsFromBottom);
+            // Whatever that canvas is, it is not the one that a frame drawn only if it changed would leave alone.
+            Screen.DrawWhole();
+        }
+        Finish();
+    }
+
+    /// <summary>
+    /// Runs one frame, and draws it only if it looks different from the last frame drawn so, on a canvas that keeps what
+    /// was drawn on it: a frame in which nothing visible changed draws nothing, while everything else runs as usual.
+    /// </summary>
+    /// <param name="screen">Gives the canvas of the screen's size; it is asked only when something is drawn.</param>
+    /// <param name="rowsFromBottom">The canvas keeps its rows bottom first, and whoever shows it turns it over.</param>
+    /// <returns>Whether anything was drawn, and so has to be shown.</returns>
+    public bool Step(float seconds, Func<SKCanvas> screen, bool rowsFromBottom = false)
+    {
+        Advance(seconds);
+        var drawn = Screen.DrawChanges(screen, rowsFromBottom);
+        Finish();
+        return drawn;
+    }
+
+    void Advance(float seconds)
+    {
         App.Runtime = this;
         Clock.Advance(seconds);
         Scenes.CarryOutChanges();
@@ -66,7 +93,10 @@ public sealed class Runtime : IDisposable
         Lifecycle.TellAll(static component => component.LateEachFrame());
 
         Ui.Arrange();
-        if (screen is not null) Screen.DrawOn(screen, rowsFromBottom);
+    }
+
+    void Finish()
+    {
         Graphics.ForgetIdle();
         Scheduler.Advance(endOfFrame: true);
         Lifecycle.EndFrame();

@@ -22,6 +22,9 @@ public class Driver : IDisposable
 
     public Int2 ScreenSize { get; set; } = Wide;
     public int Seed { get; set; } = 1;
+
+    /// <summary>While set, each frame is drawn as the window draws it, only where it changed, and checked against the whole.</summary>
+    public DamageCheck? Damage { get; set; }
     public bool IsStrict { get; set; } = true;
 
     /// <summary>What this run has sent out: sounds, events, links.</summary>
@@ -99,6 +102,7 @@ public class Driver : IDisposable
     public void Dispose()
     {
         Quit();
+        Damage?.Dispose();
         Directory.Delete(Folder, recursive: true);
         GC.SuppressFinalize(this);
     }

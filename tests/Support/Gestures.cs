@@ -12,7 +12,8 @@ public static class Gestures
             for (var i = 0; i < count; i++)
             {
                 app.Outside.Now += TimeSpan.FromSeconds(Driver.FrameSeconds);
-                app.Runtime.Step(Driver.FrameSeconds);
+                if (app.Damage is { } check) check.Step(app.Runtime, Driver.FrameSeconds);
+                else app.Runtime.Step(Driver.FrameSeconds);
             }
             return app;
         }

@@ -9,8 +9,14 @@ namespace colvarra;
 /// </summary>
 public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
 {
-    /// <summary>In the skeleton's units per second.</summary>
-    const float WalkSpeed = 5;
+    /// <summary>
+    /// The walk's step, in the skeleton's units a frame, taken along the line to the target as if it lay this far behind
+    /// the figure, as a camera's plane would: the step shrinks as the figure nears the point.
+    /// </summary>
+    const float LongestStep = 0.15f, TargetDepth = 10;
+
+    /// <summary>A figure whose top rises above this share of the stage's upper half steps down by <see cref="StepDown"/> instead of climbing.</summary>
+    const float HighestTop = 1 / 1.5f, StepDown = 0.2f;
 
     /// <summary>A round of the walk that ends this close to where the finger is, in the skeleton's units, ends the walk.</summary>
     const float NearEnough = 1;
@@ -22,8 +28,8 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     /// <summary>How far beside the figure the hand points, in figure widths from its middle.</summary>
     const float HandAside = 0.9f;
 
-    /// <summary>Where the figures walk to while a finger is down: the lead's offset across from where it stood at rest.</summary>
-    float? target;
+    /// <summary>Where the lead walks to: the offset from where it stood at rest that puts its feet on the finger's place.</summary>
+    Vector2? target;
 
     bool isOncePressed;
 
@@ -37,6 +43,9 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     public float OpeningSeconds { get; init; }
 
     public required IReadOnlyList<changeVexilTextures> Figures { get; init; }
+
+    /// <summary>The area of the stage, in the skeleton's units, that the view settles on.</summary>
+    public Rect Stage { get; init; }
 
     public required SceneObject ReplayButton { get; init; }
 
@@ -134,7 +143,7 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     {
         if (playback.Movement.Name == Walk && playback.Loops)
         {
-            if (target is not { } aim || MathF.Abs(aim - Lead.Offset.X) <= NearEnough) figure.Play(Idle, loop: true);
+            if (target is not { } aim || MathF.Abs(aim.X - Lead.Offset.X) <= NearEnough) figure.Play(Idle, loop: true);
             return;
         }
         if (playback.Loops) return;
@@ -159,7 +168,7 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
 
     void IDragHandler.Dragged(Pointer pointer) => WalkTowards(pointer);
 
-    /// <summary>The figures walk only while the finger is down: lifted, they stop where they stand.</summary>
+    /// <summary>The lead walks only while the finger is down: lifted, it stops where it stands.</summary>
     void IPressHandler.Released(Pointer pointer) => target = null;
 
     void WalkTowards(Pointer pointer)
@@ -171,24 +180,30 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
             if (TrickHand is not null) TrickHand.Active = !Sheet.Replays;
         }
         if (Sheet.Replays) return;
-        // The figures keep to the grass, and walk across until the lead's middle is below the finger.
-        var aim = Lead.ToStage(Owner.ToLocal(pointer.Position)).X - Sheet.Centre.X;
-        target = aim;
-        IsMovingRight = aim > Lead.Offset.X;
-        foreach (var figure in Figures)
+        var local = Owner.ToLocal(pointer.Position);
+        // A touch on a figure stops the walk where the lead stands.
+        if (Figures.Any(figure => PartHit.PixelAt(figure.Skeleton, figure.Skeleton.Attachments, figure.ToSkeleton(local), new Int2(1, 1)) is not null))
         {
-            // Artwork that faces left turns round to walk right.
-            figure.Mirrored = IsMovingRight == Sheet.FacesLeft;
-            if (figure.Player.Playing()?.Movement.Name != Walk) figure.Play(Walk, loop: true);
+            if (target is { } walking) target = walking with { X = Lead.Offset.X };
+            return;
         }
+        var aim = Lead.ToStage(local);
+        target = aim;
+        IsMovingRight = aim.X > Lead.Offset.X;
+        // Artwork that faces left turns round to walk right.
+        Lead.Mirrored = IsMovingRight == Sheet.FacesLeft;
+        if (Lead.Player.Playing()?.Movement.Name != Walk) Lead.Play(Walk, loop: true);
     }
 
     protected override void EachFrame()
     {
         if (target is not { } aim) return;
-        var x = Lead.Offset.X;
-        if (IsMovingRight ? x >= aim : x <= aim) return;
-        var step = Math.Clamp(aim - x, -WalkSpeed * App.Clock.Delta, WalkSpeed * App.Clock.Delta);
-        foreach (var figure in Figures) figure.Offset += new Vector2(step, 0);
+        var at = Lead.Offset;
+        if (IsMovingRight ? at.X >= aim.X : at.X <= aim.X) return;
+        // Too high up the stage, the figure walks down again.
+        if (at.Y + Sheet.Centre.Y + Sheet.Size.Y / 2 > Stage.Centre.Y + Stage.Height / 2 * HighestTop) target = aim = new Vector2(aim.X, at.Y - StepDown);
+        var way = aim - at;
+        var distance = MathF.Sqrt(way.LengthSquared() + TargetDepth * TargetDepth);
+        Lead.Offset = at + way * (MathF.Min(LongestStep, distance) / distance);
     }
 }

@@ -12,8 +12,6 @@ public sealed partial class ColvarraManager
     /// <summary>The rainbow colour's name, and the stored fill colour that asks for the rainbow fill.</summary>
     public const string Multi = "Multi", RainbowFill = "0,255,255," + Multi;
 
-    const string ColorVoices = "voices/colors/", RainbowVoice = "rainbow";
-
     /// <summary>A fill colour of exactly this means the rainbow fill.</summary>
     static readonly Rgba RainbowMark = new(0, 255, 255);
 
@@ -31,9 +29,6 @@ public sealed partial class ColvarraManager
     /// <summary>The rainbow colour steps this far round the hue circle, in degrees, on every painted frame.</summary>
     const float multiColorSpeedConstant = 3;
 
-    /// <summary>The textured brush's prints are this much wider than the round brush.</summary>
-    const float StampToBrush = 2.5f;
-
     Rgba[]? rainbowPixels;
 
     /// <summary>The paint colour goes round the rainbow as the child paints.</summary>
@@ -50,6 +45,9 @@ public sealed partial class ColvarraManager
 
     public Bitmap? CustomBrush { get; init; }
 
+    /// <summary>The textured brush lays its own colours, unless the scene asks it to take on the paint colour.</summary>
+    public bool overrideCustomBrushColor { get; init; }
+
     public int selectedPattern { get; private set; }
 
     public int CurrentSticker { get; set; }
@@ -58,8 +56,8 @@ public sealed partial class ColvarraManager
     const float StickerShare = 0.5f;
     const int SmallestSticker = 56, LargestSticker = 170;
 
-    /// <summary>Plays every voice of the painting on one source, so that a new voice cuts off the one before.</summary>
-    public SoundSource Voice { get; } = new();
+    /// <summary>Says every voice of the painting.</summary>
+    public PlayAudio playAudio { get; } = new();
 
     /// <summary>What the preferences hold for the tools when the scene opens.</summary>
     static void ResetToolPreferences()
@@ -89,13 +87,13 @@ public sealed partial class ColvarraManager
                 if (color is { } chosen && chosen != RainbowMark)
                 {
                     PaintColor = chosen;
-                    if (!IsCallFromSubGrid) SelectColorSound(kept.Split(',')[3]);
+                    if (!IsCallFromSubGrid) playAudio.SelectColorSound(kept.Split(',')[3]);
                     drawMode = DrawMode.FloodFill;
                     break;
                 }
                 drawMode = DrawMode.FloodFillPattern;
                 ChoosePattern(0);
-                if (!IsCallFromSubGrid) SelectColorSound(Multi);
+                if (!IsCallFromSubGrid) playAudio.SelectColorSound(Multi);
                 break;
             case DrawMode.Pattern:
                 drawMode = DrawMode.Pattern;
@@ -125,12 +123,12 @@ public sealed partial class ColvarraManager
         if (kept is "" or Multi || ParseColor(kept) is not { } color)
         {
             MultiColor = true;
-            SelectColorSound(Multi);
+            playAudio.SelectColorSound(Multi);
             return;
         }
         MultiColor = false;
         PaintColor = color;
-        SelectColorSound(kept.Split(',')[3]);
+        playAudio.SelectColorSound(kept.Split(',')[3]);
     }
 
     /// <summary>"r,g,b,name" with each channel a byte; anything else is no colour.</summary>
@@ -173,38 +171,6 @@ public sealed partial class ColvarraManager
         if (drawMode != DrawMode.FloodFill) SetDrawMode((int)DrawMode.FloodFill, IsCallFromSubGrid: true);
     }
 
-    /// <summary>The colours that the painter names, by their buttons' names exactly; the others go unsaid.</summary>
-    static readonly Dictionary<string, string> SpokenColors = new(StringComparer.Ordinal)
-    {
-        ["Black"] = "black",
-        ["Yellow"] = "yellow",
-        ["Blue"] = "blue",
-        ["Green"] = "green",
-        ["Red"] = "red",
-        ["Orange"] = "orange",
-        ["Purple"] = "purple",
-        ["Cyan"] = "cyan",
-        ["Brown"] = "brown",
-        [Multi] = RainbowVoice,
-    };
-
-    /// <summary>Names a colour, in place of whatever was being said; the rainbow has a word of its own.</summary>
-    public void SelectColorSound(string color)
-    {
-        if (SpokenColors.TryGetValue(color, out var voice)) Voice.Play(App.Resources.Clip(ColorVoices + voice));
-    }
-
-    int appreciationAudioClipsCounter;
-
-    /// <summary>The words of praise in turn, not at random, from the first each time the scene opens.</summary>
-    public void playRandomAppreciationAudio()
-    {
-        var clips = SoundManager.Instance.AppreciatedSound;
-        if (clips.Length == 0) return;
-        Voice.Play(clips[appreciationAudioClipsCounter]);
-        appreciationAudioClipsCounter = (appreciationAudioClipsCounter + 1) % clips.Length;
-    }
-
     const string ThanksVoices = "voices/character/thanks-";
     const int ThanksCount = 3;
 
@@ -220,11 +186,18 @@ public sealed partial class ColvarraManager
         PaintColor = Color.FromHsv(Degree / 360, 1, 1).ToRgba();
     }
 
-    /// <summary>Sets the canvas's brush for the tool, at the part's size.</summary>
+    /// <summary>The round brushes' radius, and the textured brush's, in the part's own pixels; the textured brush's print is a square this wide.</summary>
+    const int DiscBrush = 20, TexturedBrush = 32, TexturedPrint = 40;
+
+    /// <summary>A machine with more memory than this lays a dab at every pixel of a stroke; a smaller one at every few.</summary>
+    const int HighQualityMegabytes = 3000;
+
+    /// <summary>Sets the canvas's brush for the tool.</summary>
     void ApplyBrush()
     {
         if (Canvas is null) return;
-        Canvas.BrushSize = BrushFor(Canvas.Size);
+        Canvas.hiQualityBrush = App.Services.Device.MemoryMegabytes > HighQualityMegabytes;
+        Canvas.overrideCustomBrushColor = overrideCustomBrushColor;
         Canvas.Brush = drawMode switch
         {
             DrawMode.Pattern => PartBrush.Pattern,
@@ -232,8 +205,10 @@ public sealed partial class ColvarraManager
             DrawMode.CustomBrush => PartBrush.Stamp,
             _ => PartBrush.Paint,
         };
-        if (drawMode == DrawMode.CustomBrush && CustomBrush is not null && Canvas.Stamps is null)
-            Canvas.Stamps = new BrushRotations(CustomBrush, (int)(Canvas.BrushSize * StampToBrush), App.Chance);
+        if (drawMode is DrawMode.Default or DrawMode.Pattern or DrawMode.Eraser) (Canvas.BrushSize, Canvas.Spacing) = (DiscBrush, Canvas.hiQualityBrush ? 0 : 5);
+        if (drawMode != DrawMode.CustomBrush) return;
+        (Canvas.BrushSize, Canvas.Spacing) = (TexturedBrush, 6);
+        if (CustomBrush is not null && Canvas.Stamps is null) Canvas.Stamps = new BrushRotations(CustomBrush, TexturedPrint, App.Chance);
     }
 
     /// <summary>A pattern button: the patterned brush takes the pattern at a size to suit the part; the rainbow fill takes the rainbow.</summary>

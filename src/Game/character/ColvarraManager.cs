@@ -27,7 +27,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>A pour's spreading grows by this share of the part every <see cref="RevealStepSeconds"/>.</summary>
     const float RevealStep = 0.04f, RevealStepSeconds = 0.02f;
 
-    const string GreetingVoice = "voices/character/greeting", PartVoices = "voices/parts/", ReminderVoice = "voices/character/reminder";
+    const string PartVoices = "voices/parts/";
 
     /// <summary>The reminder is said every this many seconds without a touch, when nothing else is being said.</summary>
     const float ReminderSeconds = 10;
@@ -35,15 +35,20 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>The tools make room while a finger paints, fading out and back in this fast.</summary>
     const float ToolFadeSeconds = 0.5f;
 
-    const int MinimumBrush = 12, BrushShare = 9;
-
     /// <summary>A part painted enough is left this long after the last lift; painting on in that time puts the step off.</summary>
     const float NextPartSeconds = 1.5f;
 
-    const float GlideSeconds = 1, EndingSeconds = 2.5f, ShowOffGlideSeconds = 0.7f, LongestShowOff = 2.5f;
+    /// <summary>A later part glides in this fast; the showing off and the end step back to the whole figure in their own time.</summary>
+    const float GlideSeconds = 0.5f, ShowOffGlideSeconds = 1, EndGlideSeconds = 1, LongestShowOff = 2.5f;
 
-    /// <summary>Room around a part, as a share of its size, and the least of the figure's height that a view shows.</summary>
-    const float PartMargin = 0.35f, SmallestView = 0.45f;
+    /// <summary>
+    /// A part is framed with half a unit of the skeleton around its larger side, and every part after the first at least
+    /// four units tall; a whole character stands about eight units tall.
+    /// </summary>
+    const float PartRoom = 0.5f, SmallestLaterView = 2;
+
+    /// <summary>The figure fades in by this much of its alpha at each step, and its part fades out as fast.</summary>
+    const float FadeStep = 0.06f, FadeInStepSeconds = 0.005f;
 
     readonly HashSet<string> savedThisVisit = [];
     readonly PartRetries retries = new();
@@ -64,8 +69,10 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>Points at the forward button while a part revisited and painted enough waits for it.</summary>
     public SceneObject? ForwardHand { get; init; }
 
-    /// <summary>Seconds without a touch before the hand shows the forward button.</summary>
-    const float ForwardHintSeconds = 4;
+    /// <summary>Seconds without a touch before the hand shows the forward button, and how long it shows it each time.</summary>
+    const float ForwardHintSeconds = 4, ForwardHandSeconds = 2;
+
+    float forwardHandShown;
 
     bool waitsForForward;
 
@@ -103,7 +110,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     const float PulseAfter = 1.6f, PulseStagger = 0.05f, PulseHalf = 0.2f, PulseScale = 0.8f, PencilSlideSeconds = 0.35f;
 
     /// <summary>How far the brush tabs step out towards the figure, in the column's units.</summary>
-    const float MagicSlide = 24, MainSlide = 10;
+    public const float MagicSlide = 24, MainSlide = 10;
 
     /// <summary>The picture that the tool rail is shown from, painted again when the rail changes.</summary>
     public Retained? ToolsPicture { get; init; }
@@ -166,13 +173,14 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         StartPart(ShapeIndex - 1);
     }
 
-    /// <summary>On to the next part reached already. Only while revisiting.</summary>
+    /// <summary>On to the next part reached already, with the character showing off between. Only while revisiting.</summary>
     public void NextImageBtn()
     {
         if (!isBackButtonUsed || isGoingForward || fillAnimate) return;
         SoundManager.Instance.PlayClickSound();
+        isGoingForward = true;
         Leave(Parts[ShapeIndex]);
-        StartPart(ShapeIndex + 1);
+        Run(ShowOff(ShapeIndex + 1));
     }
 
     /// <summary>The figure keeps what was saved of a part that the child leaves, or its blank picture.</summary>
@@ -191,6 +199,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         hasLeft = true;
         retries.WriteAgain();
         SoundManager.Instance.PlayClickSound();
+        Analytics.Home_Button_Tapped();
         Run(LoadingRoutine.Leave(CharacterCategories.ListSceneOf(Member)));
     }
 
@@ -203,16 +212,39 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     {
         ConstantsKestroMivelCore.isGamePlayedOnce = true;
         Analytics.LogEvent(Event_Name.drawing_started, $"{State.gameName}", Member.Name, Member.Category);
-        StartPart(0, glide: false);
+        // The character waits unseen through the greeting, and comes in with its first part.
+        changeVexilTex.Visual.Color = Color.White.WithAlpha(0);
+        StartPart(0);
         After(PulseAfter, () =>
         {
-            Voice.Play(App.Resources.Clip(GreetingVoice));
+            playAudio.PlayColvarraStartAudio();
             StartAnimations();
         });
         After(PulseAfter + FirstPartVoiceAfter, () =>
         {
-            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) Voice.Play(voice);
+            Run(fadeInCurrentSprite());
+            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
         });
+    }
+
+    /// <summary>The figure, with the part to paint, fades in quickly.</summary>
+    Routine fadeInCurrentSprite()
+    {
+        if (ShapeIndex < Parts.Length) changeVexilTex.Show(Parts[ShapeIndex], true);
+        var visual = changeVexilTex.Visual;
+        for (var alpha = FadeStep; alpha < 1; alpha += FadeStep)
+        {
+            visual.Color = Color.White.WithAlpha(alpha);
+            yield return Wait.Seconds(FadeInStepSeconds);
+        }
+        visual.Color = Color.White;
+    }
+
+    /// <summary>A later part comes once the view has glided to it: hidden until then, it fades in with the figure.</summary>
+    Routine FadeInWhenSettled(int index)
+    {
+        while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
+        if (ShapeIndex == index) Run(fadeInCurrentSprite());
     }
 
     /// <summary>
@@ -240,7 +272,11 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         pencilMainBtn?.MoveXTo(-MainSlide, PencilSlideSeconds);
     }
 
-    void StartPart(int index, bool glide = true)
+    /// <summary>
+    /// The part start: a fresh canvas of the part, or the one kept on this visit, with the parts before it shown on the
+    /// figure and those after it invisible. The first part is framed at once; a later one glides in and fades in.
+    /// </summary>
+    void StartPart(int index)
     {
         ShapeIndex = index;
         (isGoingForward, timeWithoutTouch, waitsForForward, LoadNextImage) = (false, HintSeconds - FirstHintSeconds, false, false);
@@ -251,27 +287,30 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         ApplyBrush();
         PreparePatterns();
         PrepareShading(ShadingSide(Canvas.Size));
-        // Only work from this visit comes back; a part left on an earlier visit starts afresh.
-        if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, picture.Width * picture.Height) is { } record)
-            Canvas.Restore(record.Shown, record.DrawnOnly);
+        LoadGame();
+        changeVexilTex.Apply(index);
         changeVexilTex.Wear(part, Canvas.Picture);
-        changeVexilTex.GlideTo(FocusOf(part), glide ? GlideSeconds : 0);
+        var glides = index > 0;
+        changeVexilTex.GlideTo(FocusOf(index), glides ? GlideSeconds : 0);
+        if (glides)
+        {
+            changeVexilTex.Show(part, false);
+            Run(FadeInWhenSettled(index));
+        }
         // Each new part after the first is named as the view reaches it; a part without a voice of its own gets a word of
         // praise. The first is named after the greeting.
         if (index == 0) return;
-        if (App.Resources.Clip(PartVoices + part) is { } voice) Voice.Play(voice);
-        else playRandomAppreciationAudio();
+        if (App.Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
+        else playAudio.playRandomAppreciationAudio();
     }
 
-    /// <summary>A brush about a tenth of the part's smaller side: broad for a child's finger, and still short of the whole part.</summary>
-    static int BrushFor(Int2 size) => Math.Max(MinimumBrush, Math.Min(size.X, size.Y) / BrushShare);
-
-    Rect FocusOf(string part)
+    /// <summary>The area that the view frames for a part: its larger side with room around it, square, about its middle.</summary>
+    Rect FocusOf(int index)
     {
-        var bounds = PartHit.Bounds(changeVexilTex.Skeleton, SlotsOf(part));
-        var least = Member.Sheet.Size.Y * SmallestView;
-        var size = Vector2.Max(bounds.Size * (1 + 2 * PartMargin), new Vector2(least));
-        return Rect.Around(bounds.Centre, size);
+        var bounds = PartHit.Bounds(changeVexilTex.Skeleton, SlotsOf(Parts[index]));
+        var half = MathF.Max(bounds.Size.X, bounds.Size.Y) / 2 + PartRoom;
+        if (index > 0) half = MathF.Max(half, SmallestLaterView);
+        return Rect.Around(bounds.Centre, new Vector2(2 * half));
     }
 
     IEnumerable<Attachment> SlotsOf(string part) =>
@@ -410,14 +449,20 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         timeWithoutTouch += App.Clock.Delta;
         realtimeWithoutTouch += App.Clock.UnscaledDelta;
         // About every ten seconds without a touch, a gentle word to go on painting, unless something is being said.
-        if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !Voice.IsPlaying)
-            Voice.Play(App.Resources.Clip(ReminderVoice));
+        if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !playAudio.IsPlaying())
+            playAudio.PlayRemindingVoice();
         var shows = !IsComplete && !isGoingForward && changeVexilTex.IsSettled && timeWithoutTouch >= HintSeconds;
         if (shows && !Hand.Active && !waitsForForward) StartHint();
         Hand.Active = shows && !waitsForForward;
         if (!Hand.Active) HandPath?.Stop();
-        // A part painted enough while revisiting waits for the forward button; after a quiet while a hand shows it.
-        if (ForwardHand is not null) ForwardHand.Active = waitsForForward && !isGoingForward && timeWithoutTouch >= ForwardHintSeconds;
+        // A part painted enough while revisiting waits for the forward button; after every quiet while a hand shows it.
+        if (ForwardHand is not null)
+        {
+            var waiting = waitsForForward && !isGoingForward;
+            if (waiting && timeWithoutTouch > ForwardHintSeconds) (timeWithoutTouch, forwardHandShown) = (0, ForwardHandSeconds);
+            forwardHandShown -= App.Clock.Delta;
+            ForwardHand.Active = waiting && forwardHandShown > 0;
+        }
         // Back leads nowhere from the first part, forward only while parts are revisited.
         if (BackButton is not null) BackButton.Alpha = ShapeIndex == 0 || IsComplete ? DimmedAlpha : 1;
         if (ForwardButton is not null) ForwardButton.Alpha = isBackButtonUsed && !IsComplete ? 1 : DimmedAlpha;
@@ -561,14 +606,36 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         nextPicRemainingTime = 0;
     }
 
+    /// <summary>How far below the stage's middle a character stands, and how far right of a part the view is aimed, in its units.</summary>
+    const float StandsBelow = 3.5f, AimedRight = 1, CameraDepth = -10;
+
+    /// <summary>
+    /// Where the view of the present part is aimed, as the record keeps it: a unit right of the part's middle, on a stage
+    /// where the character stands 3.5 units below the middle, and half the view's height, to a tenth.
+    /// </summary>
+    (Vector3 Position, float Size) CameraTarget()
+    {
+        var focus = changeVexilTex.Focus;
+        return (new Vector3(focus.Centre.X + AimedRight, focus.Centre.Y - StandsBelow, CameraDepth),
+            MathF.Round(focus.Height / 2, 1, MidpointRounding.ToEven));
+    }
+
+    /// <summary>Brings the part's canvas back as it was kept. Only work from this visit comes back; a part left on an earlier visit starts afresh.</summary>
+    void LoadGame()
+    {
+        var part = Parts[ShapeIndex];
+        if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, Canvas.Size.X * Canvas.Size.Y) is { } record)
+            Canvas.Restore(record.Shown, record.DrawnOnly);
+    }
+
     /// <summary>Writes the part's record and picture, and the figure wears it from now on when the part is left.</summary>
     void SaveGame()
     {
         IsAbleToSaveGame = false;
         var part = Parts[ShapeIndex];
-        var focus = changeVexilTex.Focus;
+        var (target, size) = CameraTarget();
         retries.WriteAgain();
-        PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height, retries.Saving(part));
+        PartFiles.Save(Member, part, Canvas, target, size, retries.Saving(part));
         savedThisVisit.Add(part);
     }
 
@@ -588,6 +655,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>Between parts the view steps back and the character shows off its new colours with a trick, then the next part comes.</summary>
     Routine ShowOff(int next)
     {
+        // The character shows the parts painted so far, and nothing of those to come.
+        changeVexilTex.Apply(next);
         var tricks = Member.Sheet.Tricks;
         if (tricks.Length > 0)
         {
@@ -611,20 +680,37 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             Run(ShowOff(ShapeIndex + 1));
             return;
         }
+        Run(TheEnd());
+    }
+
+    /// <summary>
+    /// The end: the view steps back to the whole character, which thanks the child and plays its first movement in a
+    /// loop; after its first round the tools and the buttons beside home make way, and then the animation scene opens.
+    /// </summary>
+    Routine TheEnd()
+    {
         ShapeIndex = Parts.Length;
-        changeVexilTex.GlideTo(Member.Sheet.Bounds, GlideSeconds);
-        if (Member.Sheet.Tricks.FirstOrDefault() is { } trick) changeVexilTex.Play(trick, loop: true);
+        changeVexilTex.Apply(Parts.Length);
+        changeVexilTex.GlideTo(Member.Sheet.Bounds, EndGlideSeconds);
+        while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
         // Said by the app's own sound, which outlives this scene, so that the thanks is heard to the end.
         SoundManager.Instance.SpawnClip(AppreciationAudio);
+        if (changeVexilTex.Skeleton.Data.Animations.FirstOrDefault() is { } idle)
+        {
+            var rounds = 0;
+            void Round(Playback playback) => rounds++;
+            changeVexilTex.Player.Completed += Round;
+            changeVexilTex.Player.Play(idle, loop: true);
+            while (rounds == 0) yield return Wait.NextFrame;
+            changeVexilTex.Player.Completed -= Round;
+        }
+        Analytics.LogEvent(Event_Name.drawing_completed, $"{State.gameName}", Member.Name, Member.Category);
         toolsGridHolder?.MoveXTo(toolsGridHolder.X + ToolsAway, MakeWaySeconds);
         foreach (var button in topBtnsHolder) button.MoveYTo(button.Y + Metrics.TopBar, MakeWaySeconds);
+        yield return Wait.Seconds(MakeWaySeconds);
+        if (hasLeft) yield break;
+        hasLeft = true;
+        LoadingTransition.Instance.LoadScene(AnimationScene);
         App.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
-        Analytics.LogEvent(Event_Name.drawing_completed, $"{State.gameName}", Member.Name, Member.Category);
-        After(EndingSeconds, () =>
-        {
-            if (hasLeft) return;
-            hasLeft = true;
-            LoadingTransition.Instance.LoadScene(AnimationScene);
-        });
     }
 }

@@ -53,7 +53,24 @@ public sealed class PartCanvas
     public Rgba PaintColor { get; set; } = new(255, 0, 0);
 
     /// <summary>The brush's radius, in canvas pixels.</summary>
-    public int BrushSize { get; set; } = 24;
+    public int BrushSize { get; set; } = 20;
+
+    /// <summary>
+    /// How often a stroke lays a dab along its way: true lays one at every pixel. Otherwise a count grows at each pixel by
+    /// the brush's step and a dab comes whenever it passes <see cref="Spacing"/>.
+    /// </summary>
+    public bool hiQualityBrush { get; set; } = true;
+
+    public int Spacing { get; set; } = 5;
+
+    /// <summary>The textured brush lays its own colours, unless this asks it to tint them with the paint colour.</summary>
+    public bool overrideCustomBrushColor { get; set; }
+
+    /// <summary>With a tinted textured brush, the drawn-only layer's faint pixels are tinted from white.</summary>
+    public bool useCustomBrushAlpha { get; set; } = true;
+
+    /// <summary>How far each print of the textured brush takes a pixel towards the paint colour.</summary>
+    public float brushAlphaLerpVal { get; set; } = 0.1f;
 
     /// <summary>True once so little of the part is left blank that it counts as painted.</summary>
     public bool IsPaintedEnough => start.IsPaintedEnough(PaintMeasure.Of(Picture.Pixels));
@@ -85,8 +102,9 @@ public sealed class PartCanvas
             Stamp(x, y);
             return;
         }
+        // The square of offsets from -r up to r - 1 on each axis, of which the disc takes those within r.
         var r = BrushSize;
-        var area = new PixelRect(x - r, y - r, 2 * r + 1, 2 * r + 1).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
+        var area = new PixelRect(x - r, y - r, 2 * r, 2 * r).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
         if (area.IsEmpty) return;
         var pixels = Picture.Edit(area);
         for (var py = area.Y; py < area.Y + area.Height; py++)
@@ -112,8 +130,8 @@ public sealed class PartCanvas
     }
 
     /// <summary>
-    /// One print of the textured brush, tinted with the paint colour as strongly as the brush is opaque. Every 26th print
-    /// turns the brush, so that a line shows its stamps at changing angles.
+    /// One print of the textured brush, kept whole inside the canvas. Every 26th print turns the brush, so that a line
+    /// shows its stamps at changing angles.
     /// </summary>
     void Stamp(int x, int y)
     {
@@ -125,20 +143,36 @@ public sealed class PartCanvas
             stamps.Next();
         }
         var (side, brush) = (stamps.Side, stamps.Current);
-        var corner = new Int2(x - side / 2, y - side / 2);
-        var area = new PixelRect(corner.X, corner.Y, side, side).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
+        // The corner moves in rather than the print being cut at the canvas's edge; the bottom row stays clear.
+        var (x0, y0) = (Math.Max(0, x - side / 2), Math.Max(1, y - side / 2));
+        if (x0 + side >= Size.X) x0 = Size.X - side;
+        if (y0 + side >= Size.Y) y0 = Size.Y - side;
+        var area = new PixelRect(x0, y0, side, side).Intersection(new PixelRect(0, 0, Size.X, Size.Y));
         if (area.IsEmpty) return;
         var pixels = Picture.Edit(area);
+        var (paint, t) = (PaintColor, brushAlphaLerpVal);
         for (var py = area.Y; py < area.Top; py++)
         {
             for (var px = area.X; px < area.Right; px++)
             {
-                var (b, at) = (brush[(py - corner.Y) * side + px - corner.X], py * Size.X + px);
-                if (b.A == 0 || pixels[at].A <= PaintableAlpha) continue;
-                pixels[at] = drawn[at] = Mix(pixels[at], PaintColor, b.A / 255f) with { A = 255 };
+                var (b, at) = (brush[(py - y0) * side + px - x0], py * Size.X + px);
+                var (shown, kept) = (pixels[at], drawn[at]);
+                if (b.A == 0 || shown.A <= PaintableAlpha) continue;
+                var alpha = Lerp(shown.A, paint.A, t);
+                if (!overrideCustomBrushColor)
+                {
+                    pixels[at] = b with { A = alpha };
+                    drawn[at] = b with { A = 255 };
+                    continue;
+                }
+                pixels[at] = Mix(shown, paint, t) with { A = alpha };
+                var from = useCustomBrushAlpha && kept.A is >= 1 and <= 99 ? White : kept;
+                drawn[at] = Mix(from, paint, t) with { A = 255 };
             }
         }
     }
+
+    static byte Lerp(int a, int b, float t) => (byte)(a + t * (b - a));
 
     /// <summary>A sticker pressed on at once, centred on the point. It may reach past the part; what lies beyond the canvas is left out.</summary>
     public void Stick(Bitmap sticker, int x, int y)
@@ -164,16 +198,23 @@ public sealed class PartCanvas
     static Rgba Mix(Rgba a, Rgba b, float t) => new(
         (byte)(a.R + t * (b.R - a.R)), (byte)(a.G + t * (b.G - a.G)), (byte)(a.B + t * (b.B - a.B)), (byte)(a.A + t * (b.A - a.A)));
 
-    /// <summary>Dabs along a line, a step at a time, so that a quick stroke leaves no gaps.</summary>
+    /// <summary>
+    /// Dabs along a line, a step at a time along one axis or the other, so that a quick stroke leaves no gaps. The
+    /// brush's step sets how often a dab comes when not every pixel takes one.
+    /// </summary>
     public void Stroke(Int2 from, Int2 to)
     {
         var (x, y) = (from.X, from.Y);
         int dx = Math.Abs(to.X - x), dy = Math.Abs(to.Y - y), sx = to.X > x ? 1 : -1, sy = to.Y > y ? 1 : -1, err = dx - dy;
-        // The textured brush's prints stand apart enough for their shapes to show.
-        var spacing = Math.Max(1, Brush == PartBrush.Stamp && Stamps is { } stamps ? stamps.Side * 2 / 3 : BrushSize / 4);
-        for (var step = 0; ; step++)
+        var (count, step) = (0, Brush switch { PartBrush.Stamp => 4, PartBrush.Eraser => 1, _ => 3 });
+        while (true)
         {
-            if (step % spacing == 0 || (x == to.X && y == to.Y)) Dab(x, y);
+            if (hiQualityBrush) Dab(x, y);
+            else if ((count += step) > Spacing)
+            {
+                Dab(x, y);
+                count = 0;
+            }
             if (x == to.X && y == to.Y) break;
             var e2 = 2 * err;
             if (e2 > -dy) (err, x) = (err - dy, x + sx);

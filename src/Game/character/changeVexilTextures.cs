@@ -14,6 +14,9 @@ public sealed class changeVexilTextures : Component
     readonly Dictionary<string, Texture> painted = [];
     readonly Dictionary<string, Texture> blanks = [];
     readonly Dictionary<string, string> partOfSlot;
+
+    // The slots of the parts not painted yet, and of their ink, which show nothing.
+    readonly HashSet<int> hidden = [];
     readonly Skin unpainted;
     readonly Bitmap ink;
     Rect from, to;
@@ -86,11 +89,58 @@ public sealed class changeVexilTextures : Component
         return Area("Character " + member.Name).With(figure, figure.Visual);
     }
 
-    /// <summary>Shows a painted picture on every slot of the part, in place of its blank one.</summary>
+    /// <summary>Shows a painted picture on every slot of the part, in place of its blank one, and shows the part if it was hidden.</summary>
     public void Wear(string part, Texture picture)
     {
         painted[part] = picture;
+        Show(part, true);
         Reimage(part, attachment => attachment.Reimaged(picture));
+    }
+
+    /// <summary>
+    /// Shows the parts before the limit, in the paint order, each as it was painted or blank, and makes the others
+    /// invisible, ink and all, where they stand.
+    /// </summary>
+    public void Apply(int Limit)
+    {
+        var order = Member.Sheet.PaintOrder;
+        for (var i = 0; i < order.Length; i++)
+        {
+            var part = order[i];
+            Show(part, i < Limit);
+            if (painted.TryGetValue(part, out var picture) && i < Limit) Reimage(part, attachment => attachment.Reimaged(picture));
+            else Reimage(part, attachment => attachment);
+        }
+    }
+
+    /// <summary>Shows a part, ink and all, or makes it invisible.</summary>
+    public void Show(string part, bool shown)
+    {
+        foreach (var layer in Member.Sheet.Layers.Where(layer => layer.Part == part))
+        {
+            // The part's paper, which keeps an unpainted part solid, goes with it.
+            foreach (var slot in layer.InkSlots.Prepend(layer.Slot).Append($"{layer.Part} paper"))
+            {
+                if (Skeleton.Data.FindSlot(slot) is >= 0 and var index && (shown ? hidden.Remove(index) : hidden.Add(index))) Visual.Invalidate();
+            }
+        }
+    }
+
+    public bool IsShown(string part) => Member.Sheet.SlotsOf(part).All(slot => !hidden.Contains(Skeleton.Data.FindSlot(slot)));
+
+    /// <summary>
+    /// Room kept clear at the object's edges, in its units, when the view frames its focus: the focus lies within the rest,
+    /// and the figure shows on beyond it to the object's edges.
+    /// </summary>
+    public (float Left, float Bottom, float Right, float Top) Clearance { get; set; }
+
+    Rect Framing
+    {
+        get
+        {
+            var (rect, (left, bottom, right, top)) = (Owner.Rect, Clearance);
+            return new Rect(new Vector2(rect.X + left, rect.Y + bottom), Vector2.Max(Vector2.One, rect.Size - new Vector2(left + right, bottom + top)));
+        }
     }
 
     /// <summary>Shows the part blank again.</summary>
@@ -135,7 +185,7 @@ public sealed class changeVexilTextures : Component
     public bool IsWearing(string part) => painted.ContainsKey(part);
 
     /// <summary>Dresses the figure in the parts that the child painted on an earlier visit.</summary>
-    public void WearSavedParts()
+    public void AnimationSceneApply()
     {
         foreach (var part in Member.Sheet.PaintOrder)
         {
@@ -165,7 +215,7 @@ public sealed class changeVexilTextures : Component
 
     /// <summary>The skeleton's units from the object's own space, as if the figure stood at rest where it started: a place on the stage.</summary>
     public Vector2 ToStage(Vector2 local) =>
-        Matrix3x2.Invert(ViewOf(CurrentFocus(), Owner.Rect), out var inverse) ? Vector2.Transform(local, inverse) : local;
+        Matrix3x2.Invert(ViewOf(CurrentFocus(), Framing), out var inverse) ? Vector2.Transform(local, inverse) : local;
 
     protected override void EachFrame()
     {
@@ -175,7 +225,7 @@ public sealed class changeVexilTextures : Component
         var placing = Mirrored
             ? Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(centre + Offset)
             : Matrix3x2.CreateTranslation(Offset);
-        Visual.View = placing * ViewOf(CurrentFocus(), Owner.Rect);
+        Visual.View = placing * ViewOf(CurrentFocus(), Framing);
         // A reveal grows in every frame.
         if (Revealing is not null) Visual.Invalidate();
     }
@@ -201,6 +251,7 @@ public sealed class changeVexilTextures : Component
     /// <summary>The picture of an attachment that shows none of its own: its page, the ink or a part's blank.</summary>
     Texture? PictureOf(Attachment attachment)
     {
+        if (hidden.Contains(attachment.Slot)) return null;
         var page = attachment.Region.Page;
         if (page == ink.Name) return ink;
         // Looked up once: a look-up by path, made for every part in every frame, would allocate for each.

@@ -3,6 +3,8 @@ namespace Theme;
 /// <summary>The pieces that every scene is made of. This part holds the screen, its layouts, and words and pictures.</summary>
 public static partial class Widgets
 {
+    const int WayArrows = 3;
+
     /// <summary>A whole screen: the backdrop fills the window, and the content keeps clear of the banner's strip.</summary>
     public static SceneObject Screen(SceneObject? backdrop, params IEnumerable<SceneObject?> content) =>
         Canvas("Screen", CanvasOrder.Screen, backdrop, Area("Content", content).Filling(bottom: Metrics.Banner));
@@ -56,6 +58,18 @@ public static partial class Widgets
 
     public static SceneObject Sign(Glyph glyph, float size, Color color) =>
         new SceneObject("Sign").Sized(size).With(new Drawing((painter, rect) => glyph.Draw(painter, rect, color)) { Cached = true });
+
+    /// <summary>
+    /// A hand that taps at the object's position, with arrows that run to it from the side where something stands: a
+    /// touch here brings it here.
+    /// </summary>
+    public static SceneObject PointingHandWithWay(int side = -1, float size = 170) =>
+        PointingHand(size).Containing(Enumerable.Range(1, WayArrows).Select(step =>
+            new SceneObject("Way",
+                    Sign(side < 0 ? Glyph.Right : Glyph.Left, size * 0.4f, Palette.Sun.Lip).Named("Arrow Lip").At(0, -4),
+                    Sign(side < 0 ? Glyph.Right : Glyph.Left, size * 0.4f, Palette.Sun.Face).Named("Arrow"))
+                .Sized(size * 0.4f).At(side * (step + 0.1f) * size * 0.3f, -size * 0.1f)
+                .With(new Sway { Swell = 0.22f, Period = 1.2f, Phase = (WayArrows - step) * 0.18f })));
 
     /// <summary>A hand that taps at the object's position, over and over.</summary>
     public static SceneObject PointingHand(float size = 170) => new SceneObject("Hand",

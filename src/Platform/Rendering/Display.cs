@@ -6,7 +6,8 @@ namespace Platform.Rendering;
 public sealed class Display
 {
     readonly List<View> views = [];
-    Painter? screenPainter;
+    readonly FrameDigest digest = new();
+    Painter? wholePainter, digestPainter;
     Rect? safeArea;
 
     /// <summary>Kept current by the host.</summary>
@@ -39,13 +40,45 @@ public sealed class Display
 
     internal void Remove(View view) => views.Remove(view);
 
+    /// <summary>The screen lost what it showed (a window uncovered, a new frame buffer): the next frame is drawn, whatever it shows.</summary>
+    public void DrawWhole() => digest.Forget();
+
+    /// <summary>Draws the whole screen as it stands, as the window shows it, and changes nothing of what the app holds.</summary>
     /// <param name="rowsFromBottom">The canvas keeps its rows bottom first, as this space does, so it is not turned over.</param>
-    internal void DrawOn(SKCanvas screen, bool rowsFromBottom)
+    public void DrawOn(SKCanvas screen, bool rowsFromBottom)
     {
-        if (screenPainter?.Canvas != screen) screenPainter = new Painter(screen);
-        using var scope = screenPainter.Save();
-        if (!rowsFromBottom) screenPainter.Transform(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, Height));
-        DrawViews(screenPainter);
+        using var frame = Record(wholePainter ??= new Painter(digest: null), rowsFromBottom);
+        screen.DrawPicture(frame);
+    }
+
+    /// <summary>
+    /// Works out what the frame draws and, unless it shows just what the last frame drawn so showed, draws it on the canvas
+    /// that <paramref name="screen"/> gives, which keeps what was drawn on it.
+    /// </summary>
+    /// <returns>Whether anything was drawn, and so has to be shown.</returns>
+    internal bool DrawChanges(Func<SKCanvas> screen, bool rowsFromBottom)
+    {
+        using var frame = Record(digestPainter ??= new Painter(digest), rowsFromBottom);
+        if (!digest.Changed) return false;
+        screen().DrawPicture(frame);
+        return true;
+    }
+
+    // The frame is written down first and laid on the screen after, so that whether it changed is known before it is drawn.
+    SKPicture Record(Painter painter, bool rowsFromBottom)
+    {
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(new SKRect(0, 0, Width, Height));
+        painter.Retarget(recording);
+        if (painter == digestPainter) digest.BeginFrame(recording, new SKSizeI(Width, Height));
+        using (painter.Save())
+        {
+            if (!rowsFromBottom) painter.Transform(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, Height));
+            DrawViews(painter);
+        }
+        if (painter == digestPainter) digest.EndFrame();
+        painter.Retarget(null);
+        return recorder.EndRecording();
     }
 
     void DrawViews(Painter painter)

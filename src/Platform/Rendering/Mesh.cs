@@ -39,5 +39,30 @@ public sealed class Mesh(int vertexCount, ushort[] triangles)
         static float Cross(SKPoint u, SKPoint v) => u.X * v.Y - u.Y * v.X;
     }
 
+    /// <summary>A digest of the corners, their texture places and colours, and the triangles.</summary>
+    internal ulong Look
+    {
+        get
+        {
+            var look = FrameDigest.Mix(0, (ulong)positions.Length << 32 | (uint)triangles.Length);
+            foreach (var word in MemoryMarshal.Cast<SKPoint, ulong>(positions.AsSpan())) look = FrameDigest.Mix(look, word);
+            foreach (var word in MemoryMarshal.Cast<SKPoint, ulong>(uvs.AsSpan())) look = FrameDigest.Mix(look, word);
+            foreach (var color in colors.AsSpan()) look = FrameDigest.Mix(look, (uint)color);
+            foreach (var corner in triangles) look = FrameDigest.Mix(look, corner);
+            return look;
+        }
+    }
+
+    internal SKRect Bounds
+    {
+        get
+        {
+            if (positions.Length == 0) return SKRect.Empty;
+            var (min, max) = (new SKPoint(float.MaxValue, float.MaxValue), new SKPoint(float.MinValue, float.MinValue));
+            foreach (var point in positions) (min, max) = (new(MathF.Min(min.X, point.X), MathF.Min(min.Y, point.Y)), new(MathF.Max(max.X, point.X), MathF.Max(max.Y, point.Y)));
+            return new SKRect(min.X, min.Y, max.X, max.Y);
+        }
+    }
+
     internal SKVertices ToSkia() => SKVertices.CreateCopy(SKVertexMode.Triangles, positions, uvs, colors, triangles);
 }

@@ -10,6 +10,13 @@ public sealed partial class Painter
     {
         using var repeated = Repeated(tile, tileSize, origin);
         Fill(area, repeated, new Ink(Color.White.WithAlpha(opacity), Blend.Add));
+        if (digest is not null) NotePattern(FrameDigest.Mix(14, tile.ImageFor(1).UniqueId), tileSize, origin, area, opacity);
+    }
+
+    void NotePattern(ulong look, float tileSize, Vector2 origin, Rect area, float opacity)
+    {
+        look = FrameDigest.Mix(FrameDigest.Mix(look, tileSize, origin.X, origin.Y), opacity * Opacity, 0);
+        digest!.Draw(FrameDigest.Mix(look, area.ToSkia()), area.ToSkia());
     }
 
     /// <summary>
@@ -24,6 +31,11 @@ public sealed partial class Painter
         using var maskShader = SKShader.CreateImage(maskImage, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, mask.Sampling, stretched.ToSkia());
         using var kept = SKShader.CreateBlend(SKBlendMode.DstIn, repeated, maskShader);
         Fill(painted, kept, new Ink(Color.White, Blend.Add));
+        if (digest is not null)
+        {
+            var look = FrameDigest.Mix(FrameDigest.Mix(FrameDigest.Mix(15, tile.ImageFor(1).UniqueId), maskImage.UniqueId), area.ToSkia());
+            NotePattern(look, tileSize, origin, painted, 1);
+        }
     }
 
     static SKShader Repeated(Texture tile, float tileSize, Vector2 origin)

@@ -39,6 +39,22 @@ public sealed partial class Painter
             }
             Canvas.DrawAtlas(image, arrays.Parts, arrays.Places, arrays.Tints, SKBlendMode.Modulate, texture.Sampling, paint);
         }
+        if (digest is not null) NoteSprites(image, sprites, blend);
+    }
+
+    void NoteSprites(SKImage image, ReadOnlySpan<Sprite> sprites, Blend blend)
+    {
+        var look = FrameDigest.Mix(FrameDigest.Mix(FrameDigest.Mix(13, image.UniqueId), (ulong)blend), Opacity, 0);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var sprite in sprites)
+        {
+            look = FrameDigest.Mix(FrameDigest.Mix(look, sprite.Centre.X, sprite.Centre.Y, sprite.Size), sprite.Angle, 0);
+            look = FrameDigest.Mix(FrameDigest.Mix(look, sprite.Color.R, sprite.Color.G), sprite.Color.B, sprite.Color.A);
+            // However it is turned, a copy stays within the circle through its square's corners.
+            var reach = new Vector2(sprite.Size * 0.7072f);
+            (min, max) = (Vector2.Min(min, sprite.Centre - reach), Vector2.Max(max, sprite.Centre + reach));
+        }
+        digest!.Draw(look, new SKRect(min.X, min.Y, max.X, max.Y));
     }
 
     static Vector2 Fitted(Texture texture, float size) => Rect.Around(default, new Vector2(size)).Fitted(texture.Aspect).Size;

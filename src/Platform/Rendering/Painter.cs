@@ -5,10 +5,19 @@ namespace Platform.Rendering;
 /// <summary>Draws shapes, textures and meshes in a y-up space, on the screen or on a render target.</summary>
 public sealed partial class Painter
 {
-    readonly SKCanvas canvas;
     readonly Action? beforeChange;
+    readonly FrameDigest? digest;
+    SKCanvas canvas;
 
     internal Painter(SKCanvas canvas, Action? beforeChange = null) => (this.canvas, this.beforeChange) = (canvas, beforeChange);
+
+    /// <summary>A painter of the screen, which may write down what it draws so that the next frame can find what changed.</summary>
+    internal Painter(FrameDigest? digest) => (canvas, this.digest) = (Nowhere, digest);
+
+    static readonly SKCanvas Nowhere = new SKNoDrawCanvas(1, 1);
+
+    /// <summary>Draws on another canvas from now on, or on none: a screen painter is handed each frame's.</summary>
+    internal void Retarget(SKCanvas? target) => canvas = target ?? Nowhere;
 
     /// <summary>Multiplies the alpha of everything drawn, until the current <see cref="Scope"/> ends.</summary>
     public float Opacity { get; set; } = 1;
@@ -33,12 +42,24 @@ public sealed partial class Painter
     }
 
     /// <summary>Disposing the scope undoes the transforms, clips, layers and opacity set since.</summary>
-    public Scope Save() => new(this, Canvas.Save(), Opacity);
+    public Scope Save()
+    {
+        var depth = Canvas.Save();
+        digest?.Saved(depth);
+        return new(this, depth, Opacity);
+    }
 
     /// <summary>Gathers what is drawn until the scope ends, and then lays it down in one piece.</summary>
     public Scope Layer(Rect bounds, float alpha = 1, Blend blend = Blend.Over)
     {
-        var scope = new Scope(this, Canvas.SaveLayer(bounds.ToSkia(), Prepared(new Ink(Color.White.WithAlpha(alpha), blend))), Opacity);
+        var ink = new Ink(Color.White.WithAlpha(alpha), blend);
+        var depth = Canvas.SaveLayer(bounds.ToSkia(), Prepared(ink));
+        if (digest is not null)
+        {
+            digest.Saved(depth);
+            digest.Set(FrameDigest.Mix(LookOf(ink), bounds.ToSkia()));
+        }
+        var scope = new Scope(this, depth, Opacity);
         Opacity = 1;
         return scope;
     }
@@ -51,6 +72,7 @@ public sealed partial class Painter
 
     public void Clip(Rect area, float cornerRadius = 0)
     {
+        digest?.Set(FrameDigest.Mix(FrameDigest.Mix(1, area.ToSkia()), BitConverter.SingleToUInt32Bits(cornerRadius)));
         if (cornerRadius <= 0)
         {
             Canvas.ClipRect(area.ToSkia());
@@ -60,7 +82,11 @@ public sealed partial class Painter
         Canvas.ClipRoundRect(rounded, antialias: true);
     }
 
-    public void Clip(Shape shape) => Canvas.ClipPath(shape.Path, antialias: true);
+    public void Clip(Shape shape)
+    {
+        Canvas.ClipPath(shape.Path, antialias: true);
+        digest?.Set(FrameDigest.Mix(2, shape.Id));
+    }
 
     /// <summary>
     /// The smallest area around this one whose edges fall between the target's pixels, and the size in pixels that it
@@ -82,19 +108,58 @@ public sealed partial class Painter
     public bool Misses(Rect area) => Canvas.QuickReject(area.ToSkia());
 
     /// <summary>Replaces everything inside the clip.</summary>
-    public void Clear(Color color) => Canvas.Clear(color.ToSkia());
+    public void Clear(Color color)
+    {
+        Canvas.Clear(color.ToSkia());
+        digest?.DrawEverywhere(FrameDigest.Mix(FrameDigest.Mix(3, color.R, color.G), color.B, color.A));
+    }
 
-    public void Box(Rect area, Ink ink, float cornerRadius = 0) =>
+    public void Box(Rect area, Ink ink, float cornerRadius = 0)
+    {
         Canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, Prepared(ink));
+        Note(FrameDigest.Mix(FrameDigest.Mix(4, cornerRadius, 0), area.ToSkia()), area.ToSkia(), ink);
+    }
 
-    public void Circle(Vector2 centre, float radius, Ink ink) => Canvas.DrawCircle(centre.ToSkia(), radius, Prepared(ink));
+    public void Circle(Vector2 centre, float radius, Ink ink)
+    {
+        Canvas.DrawCircle(centre.ToSkia(), radius, Prepared(ink));
+        Note(FrameDigest.Mix(5, centre.X, centre.Y, radius), Rect.Around(centre, new Vector2(2 * radius)).ToSkia(), ink);
+    }
 
-    public void Oval(Rect area, Ink ink) => Canvas.DrawOval(area.ToSkia(), Prepared(ink));
+    public void Oval(Rect area, Ink ink)
+    {
+        Canvas.DrawOval(area.ToSkia(), Prepared(ink));
+        Note(FrameDigest.Mix(6, area.ToSkia()), area.ToSkia(), ink);
+    }
 
     /// <summary>Needs an ink with a stroke width.</summary>
-    public void Line(Vector2 from, Vector2 to, Ink ink) => Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Prepared(ink));
+    public void Line(Vector2 from, Vector2 to, Ink ink)
+    {
+        Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Prepared(ink));
+        Note(FrameDigest.Mix(FrameDigest.Mix(7, from.X, from.Y), to.X, to.Y), Rect.Between(from, to).ToSkia(), ink);
+    }
 
-    public void Draw(Shape shape, Ink ink) => Canvas.DrawPath(shape.Path, Prepared(ink));
+    public void Draw(Shape shape, Ink ink)
+    {
+        Canvas.DrawPath(shape.Path, Prepared(ink));
+        Note(FrameDigest.Mix(8, shape.Id), shape.Path.Bounds, ink);
+    }
+
+    /// <summary>Writes a drawing down for the screen's digest: its own look with its ink's, and what it can reach.</summary>
+    void Note(ulong look, SKRect bounds, in Ink ink)
+    {
+        if (digest is null) return;
+        digest.Draw(FrameDigest.Mix(look, LookOf(ink)), bounds, ink.Stroke / 2 + ink.Blur * 2);
+    }
+
+    // Everything of an ink that changes its pixels, as it is drawn now.
+    ulong LookOf(in Ink ink)
+    {
+        var color = ink.Color;
+        var look = FrameDigest.Mix(FrameDigest.Mix(FrameDigest.Mix(0, color.R, color.G), color.B, color.A * Opacity), ink.Stroke, ink.Blur);
+        look = FrameDigest.Mix(look, (ulong)ink.Blend << 1 | (ink.Silhouette ? 1UL : 0));
+        return ink.Shading is { } shading ? FrameDigest.Mix(look, shading.Look) : look;
+    }
 
     public void Draw(Texture texture, Rect area) => Draw(texture, area, Color.White);
 
@@ -110,6 +175,11 @@ public sealed partial class Painter
         // Shown pixel for pixel, a smooth picture looks the same unfiltered, and the processor lays it down much faster so.
         var sampling = ShowsPixelForPixel(part, area) ? SKSamplingOptions.Default : texture.Sampling;
         Canvas.DrawImage(image, part.ToSkia(), area.ToSkia(), sampling, Prepared(ink, textured: true));
+        if (digest is not null)
+        {
+            var look = FrameDigest.Mix(FrameDigest.Mix(FrameDigest.Mix(9, image.UniqueId), part.ToSkia()), texture.Smooth ? 1UL : 0);
+            Note(FrameDigest.Mix(look, area.ToSkia()), area.ToSkia(), ink);
+        }
     }
 
     /// <summary>
@@ -134,18 +204,26 @@ public sealed partial class Painter
     {
         // The texture's fill first: a picture edited since it was last shown sends its edits up as it makes the fill, and
         // that drawing would change the shared paint under this one.
-        var shader = texture?.Shader(Matrix3x2.Identity, SKShaderTileMode.Clamp, MathF.Min(1, mesh.UnitsPerTexel(texture.Size) * PixelsPerUnit));
+        var magnification = texture is null ? 1 : MathF.Min(1, mesh.UnitsPerTexel(texture.Size) * PixelsPerUnit);
+        var shader = texture?.Shader(Matrix3x2.Identity, SKShaderTileMode.Clamp, magnification);
         var paint = Prepared(ink, textured: texture is not null || mesh.HasColors);
         if (shader is not null) paint.Shader = shader;
         using var vertices = mesh.ToSkia();
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        if (digest is not null)
+        {
+            var look = FrameDigest.Mix(mesh.Look, texture is null ? 0 : texture.ImageFor(magnification).UniqueId);
+            Note(FrameDigest.Mix(look, 10), mesh.Bounds, ink);
+        }
     }
 
-    internal void Draw(SKTextBlob text, Vector2 baseline, Ink ink)
+    /// <param name="id">Tells this text apart from any other that has been drawn.</param>
+    internal void Draw(SKTextBlob text, long id, Vector2 baseline, Ink ink)
     {
         using var upright = Save();
         Transform(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(baseline));
         Canvas.DrawText(text, 0, 0, Prepared(ink));
+        Note(FrameDigest.Mix(11, (ulong)id), text.Bounds, ink);
     }
 
     /// <summary>
@@ -177,8 +255,12 @@ public sealed partial class Painter
     }
 
     /// <summary>Copies pixels in as they are.</summary>
-    internal void Put(SKImage block, Int2 at) =>
-        Canvas.DrawImage(block, at.X, at.Y, SKSamplingOptions.Default, Prepared(new Ink(Color.White, Blend.Replace), textured: true));
+    internal void Put(SKImage block, Int2 at)
+    {
+        var ink = new Ink(Color.White, Blend.Replace);
+        Canvas.DrawImage(block, at.X, at.Y, SKSamplingOptions.Default, Prepared(ink, textured: true));
+        Note(FrameDigest.Mix(FrameDigest.Mix(12, block.UniqueId), at.X, at.Y), SKRect.Create(at.X, at.Y, block.Width, block.Height), ink);
+    }
 
     public readonly struct Scope : IDisposable
     {
@@ -191,6 +273,7 @@ public sealed partial class Painter
         public void Dispose()
         {
             painter.Canvas.RestoreToCount(depth);
+            painter.digest?.Restored(depth);
             painter.Opacity = opacity;
         }
     }

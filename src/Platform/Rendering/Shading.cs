@@ -23,6 +23,12 @@ public sealed class Shading
     public static Shading Pattern(Texture texture, Rect tile) =>
         new(texture, Matrix3x2.CreateScale(tile.Size) * Matrix3x2.CreateTranslation(tile.Min));
 
+    static long made;
+    readonly ulong id = (ulong)Interlocked.Increment(ref made);
+
+    /// <summary>What decides the colours that it gives: a gradient never changes, a pattern changes with its picture.</summary>
+    internal ulong Look => texture is null ? id : FrameDigest.Mix(id, texture.ImageFor(1).UniqueId);
+
     internal SKShader Shader() => gradient ?? texture!.Shader(placement, SKShaderTileMode.Repeat);
 
     static SKColor[] ToSkia(Color[] colors) => Array.ConvertAll(colors, color => color.ToSkia());

@@ -5,7 +5,12 @@ namespace Platform.Rendering;
 /// <summary>An unchanging outline to fill, stroke or clip to.</summary>
 public sealed class Shape : IDisposable
 {
-    Shape(SKPath path) => Path = path;
+    static long made;
+
+    Shape(SKPath path) => (Path, Id) = (path, (ulong)Interlocked.Increment(ref made));
+
+    /// <summary>Tells this shape apart from every other: a shape never changes.</summary>
+    internal ulong Id { get; }
 
     public Rect Bounds => Path.Bounds.ToRect();
 

@@ -58,7 +58,7 @@ public sealed class Label(string text, Font font, float size) : Visual, ILayoutS
             var baseline = new Vector2(area.X, area.Top - laidOut.BaselineDrop);
             var ink = outline ? Ink.Pen(OutlineColor.WithAlpha(OutlineColor.A * Alpha), 2 * OutlineWidth)
                 : run.Link is null ? Color : LinkColor.WithAlpha(Alpha);
-            painter.Draw(run.Glyphs, baseline, ink);
+            painter.Draw(run.Glyphs, run.Id, baseline, ink);
             if (run.Link is not null && !outline) painter.Box(new Rect(area.X, baseline.Y - Size / 6, area.Width, Size / 16), ink);
         }
     }

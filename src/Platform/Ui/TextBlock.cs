@@ -60,5 +60,11 @@ sealed partial class TextBlock
         }
     }
 
-    public sealed record Run(SKTextBlob Glyphs, int Line, float X, float Width, string? Link);
+    public sealed record Run(SKTextBlob Glyphs, int Line, float X, float Width, string? Link)
+    {
+        static long made;
+
+        /// <summary>Tells these glyphs apart from any others.</summary>
+        public long Id { get; } = Interlocked.Increment(ref made);
+    }
 }

@@ -57,6 +57,54 @@ public sealed class CanvasTests
     }
 
     [Fact]
+    public void A_spray_takes_its_chances_from_its_input_so_one_seed_sprays_alike_and_another_does_not()
+    {
+        using var app = TestApp.AtMainMenu();
+        Rgba[] Spray(int seed)
+        {
+            using var canvas = Open();
+            var input = new InputController(canvas) { Chance = new Chance(seed) };
+            var start = InsideALargeArea(canvas);
+            input.BeginLine(Line(Brushes.SprayBrush()), 0, start, true, false);
+            for (var step = 1; step <= 10; step++) input.ContinueLine(0, start + new Vector2(step * 6, 0), true);
+            input.EndLine(0, start + new Vector2(66, 0), true);
+            return [.. Enumerable.Range(0, canvas.Width * canvas.Height).Select(i => canvas.Layer[i % canvas.Width, i / canvas.Width])];
+        }
+
+        var (first, again, other) = (Spray(1), Spray(1), Spray(2));
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+    }
+
+    [Fact]
+    public void A_page_handed_a_store_keeps_its_work_there_and_opens_it_again_from_there()
+    {
+        using var app = TestApp.AtMainMenu();
+        var host = App.Runtime.Host;
+        var elsewhere = Directory.CreateTempSubdirectory("mivelpaint-store-");
+        try
+        {
+            var store = new FileStore(elsewhere.FullName, host.Writer, host.Errors);
+            BlankPageConfig Page() => new(new PagePath("Tests/Elsewhere", Store: store), 64, 48);
+            using (var canvas = new PaintCanvas(Page(), defaultBgColor: Color.White))
+            {
+                new InputController(canvas).MakeSingleDot(Line(Brushes.MarkerBrush()), 0, new Vector2(32, 24), false);
+                canvas.SaveChangesToDisk();
+            }
+            host.Writer.Drain();
+
+            Assert.True(File.Exists(Path.Combine(elsewhere.FullName, "Tests/Elsewhere/0/user.png")));
+            Assert.False(App.Data.Exists("Tests/Elsewhere/0/user.png"));
+            using var reopened = new PaintCanvas(Page(), defaultBgColor: Color.White);
+            Assert.NotEqual(Rgba.White, reopened.Layer[32, 24]);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_history_keeps_ten_copies_and_drops_the_redo_branch()
     {
         using var app = TestApp.AtMainMenu();

@@ -102,6 +102,34 @@ public sealed class PaintManagerTests
         Assert.Equal((null, Color.White), (panels.Highlighted, panels.CurrentSelectedToolColorImage!.Color));
     }
 
+    [Fact]
+    public void The_screen_opens_with_the_tool_whose_brush_is_remembered_for_the_drawing_setting()
+    {
+        // The picture lists leave the pencil remembered.
+        using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, category: 1, picture: 2).Wait(0.5f);
+        Assert.Equal(("Pencil", Brushes.Pencil), (PaintManager.Instance!.CurrentTool.Name, PaintManager.Instance.LineConfig.Brush.Name));
+
+        App.Preferences.SetString("LineConfig", Brushes.Marker);
+        app.GoTo("MainSelection").GoTo(Book.PaintScene).Wait(0.5f);
+        Assert.Equal("Marker", PaintManager.Instance!.CurrentTool.Name);
+
+        App.Preferences.SetString("LineConfig", "No Such Brush");
+        app.GoTo("MainSelection").GoTo(Book.PaintScene).Wait(0.5f);
+        Assert.Equal("Crayon", PaintManager.Instance!.CurrentTool.Name);
+    }
+
+    [Theory]
+    [InlineData("Stamp", true)]
+    [InlineData("Pattern", false)]
+    public void Choosing_a_sticker_keeps_its_panel_open_and_choosing_a_pattern_closes_it(string tool, bool staysOpen)
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        app.PaintWith(tool).Pick("Picture 3").Wait(0.5f);
+
+        Assert.Equal((tool, 3), (PaintManager.Instance!.CurrentTool.Name, PaintManager.Instance.CurrentPicture));
+        Assert.Equal(staysOpen, app.Find("Colour Panel").Scale.X > 0.9f);
+    }
+
     [Theory]
     [InlineData(new[] { "Pattern" }, "twinkle")]
     [InlineData(new[] { "Pattern", "Marker" }, "sparkle")]

@@ -119,12 +119,14 @@ public sealed class PaintPanelTests
         Assert.Equal((true, false), (Shows("Pictures Stamps"), Shows("Colours")));
         Assert.Same(Assets.Art("star"), app.Find("Tool Button").Child("Art").Get<Picture>().Texture);
 
-        // A picture closes the panels and shows in the colour button, which from now on opens the stamps.
+        // A sticker keeps its panel open and shows in the colour button, which from now on opens the stamps.
         app.Pick("Picture 3");
-        Assert.Equal([false, false], Open());
+        Assert.Equal([false, true], Open());
         var inButton = app.Find("Colour Button").Child("Texture");
         Assert.True(inButton.IsLive);
         Assert.Same(screen.LineConfig.Texture, inButton.Get<Picture>().Texture);
+        app.Tap("Colour Button").Wait(0.4f);
+        Assert.Equal([false, false], Open());
         app.Tap("Colour Button").Wait(0.4f);
         Assert.Equal([false, true], Open());
         Assert.True(Shows("Pictures Stamps"));

@@ -74,6 +74,17 @@ public sealed class PaintScreenTests
     }
 
     [Fact]
+    public void The_page_is_heard_as_it_is_cleared_and_its_steps_are_undone_and_redone()
+    {
+        using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, category: 1, picture: 3);
+        app.PaintWith("Bucket").Pick("Red").FillPage(new Vector2(30, 600));
+        app.Outside.Sounds.Clear();
+
+        app.Tap("Clear").Frames(2).Tap("Undo").Frames(2).Tap("Redo").Frames(2);
+        Assert.Equal(["clear", "undo", "redo"], app.Outside.Sounds.Select(sound => sound.Name).Where(name => name is "clear" or "undo" or "redo"));
+    }
+
+    [Fact]
     public void Glitter_sparkles_where_it_lies_and_nowhere_else()
     {
         using var app = TestApp.In(GridImagePartGlitter.PaintScene);
@@ -99,6 +110,30 @@ public sealed class PaintScreenTests
     }
 
     [Fact]
+    public void A_tap_lays_one_swatch_and_takes_one_step()
+    {
+        using var app = TestApp.In(Book.PaintScene).Wait(1.2f);
+        // The pencil lays see-through swatches: one more over the same spot deepens it.
+        app.PaintWith("Pencil");
+        app.TapPage(new Vector2(700, 700)).Frames(2);
+        var tapped = MeanAlpha(app.Canvas.Layer.Pixels.ToArray());
+        Assert.True(app.Canvas.UndoManager.HasUndo());
+        app.Tap("Undo").Wait(0.3f);
+        Assert.False(app.Canvas.UndoManager.HasUndo());
+
+        app.Find<ScreenCameraController>().Input!.MakeSingleDot(PaintManager.Instance!.LineConfig, 9, new Vector2(1100, 700), true);
+        var single = MeanAlpha(app.Canvas.Layer.Pixels.ToArray());
+        Assert.True(MathF.Abs(tapped - single) < 0.15f * single, $"a tap {tapped}, one swatch {single}");
+    }
+
+    static float MeanAlpha(Rgba[] pixels)
+    {
+        var painted = pixels.Where(pixel => pixel.A > 0).ToList();
+        Assert.True(painted.Count > 50);
+        return (float)painted.Average(pixel => pixel.A);
+    }
+
+    [Fact]
     public void The_wheel_and_two_fingers_zoom_and_two_fingers_do_not_paint()
     {
         using var app = TestApp.In(Book.PaintScene);
@@ -107,7 +142,10 @@ public sealed class PaintScreenTests
 
         app.TurnWheel(middle, 3);
         Assert.True(camera.Zoom > 1.3f, $"{camera.Zoom}");
-        app.TurnWheel(middle, -10);
+        // The closest view is five times the one that shows the whole page, on any screen.
+        app.TurnWheel(middle, 40);
+        Assert.Equal(5, camera.Zoom, 3);
+        app.TurnWheel(middle, -50);
         Assert.Equal(1, camera.Zoom);
 
         var before = app.Canvas.Layer.Pixels.ToArray();

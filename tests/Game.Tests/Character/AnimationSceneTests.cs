@@ -52,7 +52,7 @@ public sealed class AnimationSceneTests
     }
 
     [Fact]
-    public void The_figure_walks_below_the_held_finger_facing_the_way_and_stops_where_it_stands_when_the_finger_lifts()
+    public void The_figure_walks_to_the_held_finger_facing_the_way_never_climbs_too_high_and_stops_at_a_lift_or_a_touch_on_itself()
     {
         using var app = TestApp.AtMainMenu();
         var kitten = new CastMember("Pets/Kitten");
@@ -61,25 +61,79 @@ public sealed class AnimationSceneTests
         var animator = app.Find<CharacterAnimator>();
         var lead = animator.Figures[0];
         Assert.True(animator.Hand!.Active);
-        // Places beside the figure, in the skeleton's units, while it still stands where it started.
-        Vector2 Ground(float x) => animator.Owner.ToWorld(Vector2.Transform(kitten.Sheet.Centre + new Vector2(x, 0), lead.Visual.View));
-        var (right, left) = (Ground(4), Ground(-3));
+        // Places on the stage, in the skeleton's units from where the figure's feet stood.
+        Vector2 Place(float x, float y) => animator.Owner.ToWorld(Vector2.Transform(new Vector2(x, y), lead.Visual.View));
+        var (right, left, high) = (Place(4, 0.5f), Place(-3, -0.5f), Place(4, animator.Stage.Top - 1));
+        var highest = animator.Stage.Centre.Y + animator.Stage.Height / 3 - kitten.Sheet.Centre.Y - kitten.Sheet.Size.Y / 2;
 
-        app.PressAt(right).Wait(2);
+        app.PressAt(right);
+        var steps = new List<Vector2>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            app.Frames(1);
+            steps.Add(lead.Offset);
+        }
         Assert.False(animator.Hand.Active);
         Assert.True(animator.TrickHand!.Active);
-        Assert.Equal(4, lead.Offset.X, 0.1f);
+        Assert.Equal(new Vector2(4, 0.5f), lead.Offset, new VectorNear(0.1f));
         Assert.False(lead.Mirrored);
-        app.MoveTo(left).Wait(2.5f).Release();
-        Assert.Equal(-3, lead.Offset.X, 0.1f);
+        // The step is at most 0.15 a frame, and it shrinks as the figure nears the finger.
+        var lengths = steps.Zip(steps.Skip(1), (a, b) => Vector2.Distance(a, b)).ToList();
+        Assert.All(lengths, length => Assert.True(length <= 0.15f + 1e-4f));
+        Assert.True(lengths[^1] < lengths[0] / 4, $"{lengths[0]} then {lengths[^1]}");
+
+        app.MoveTo(left).Wait(6).Release();
+        Assert.Equal(new Vector2(-3, -0.5f), lead.Offset, new VectorNear(0.1f));
         Assert.True(lead.Mirrored);
 
-        app.PressAt(right).Wait(0.3f).Release().Frames(1);
+        app.PressAt(high);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            app.Frames(1);
+            Assert.True(lead.Offset.Y <= highest + StepDown, $"{lead.Offset} above {highest}");
+        }
+        Assert.True(lead.Offset.Y > highest - 2 * StepDown, $"{lead.Offset} stays below {highest}");
+        app.Release().Frames(1);
         var stopped = lead.Offset;
-        Assert.True(stopped.X is > -3 and < 4, $"{stopped}");
         app.Wait(1.5f);
         Assert.Equal(stopped, lead.Offset);
         Assert.Equal("idle", lead.Player.Playing()?.Movement.Name);
+
+        // A finger that comes onto the figure stops it there.
+        app.PressAt(left).Wait(0.5f).MoveTo(animator.Owner.ToWorld(Vector2.Transform(kitten.Sheet.Centre, lead.Visual.View))).Frames(1);
+        var held = lead.Offset;
+        app.Wait(1);
+        Assert.Equal(held, lead.Offset);
+        app.Release();
+    }
+
+    const float StepDown = 0.2f;
+
+    sealed class VectorNear(float within) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= within;
+
+        public int GetHashCode(Vector2 vector) => 0;
+    }
+
+    [Theory]
+    [InlineData("Numbers/Four", new[] { -5f, 3.5f, 9, 3.5f, -5, -5.5f, 9, -5.5f })]
+    [InlineData("Numbers/Five", new[] { 1.4f, -1.5f, -8, 3.5f, 11, 3.5f, -8, -5.5f, 11, -6.5f })]
+    public void A_numbered_character_and_its_copies_stand_in_rows_of_their_own_and_all_show_on_the_screen(string path, float[] places)
+    {
+        using var app = TestApp.AtMainMenu();
+        SelectedCharacter.Current = new CastMember(path);
+        app.GoTo(ColvarraManager.AnimationScene).Wait(3.5f);
+        var animator = app.Find<CharacterAnimator>();
+
+        Assert.Equal(Enumerable.Range(0, places.Length / 2).Select(i => new Vector2(places[2 * i], places[2 * i + 1])), animator.Figures.Select(figure => figure.Offset));
+        var screen = animator.Owner.Rect;
+        var sheet = animator.Figures[0].Member.Sheet;
+        Assert.All(animator.Figures, figure =>
+        {
+            var middle = Vector2.Transform(sheet.Centre, figure.Visual.View);
+            Assert.True(screen.Contains(middle), $"{figure.Offset} shows at {middle} in {screen}");
+        });
     }
 
     [Fact]

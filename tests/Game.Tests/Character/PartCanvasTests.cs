@@ -74,7 +74,7 @@ public sealed class PartCanvasTests
         // A white square of 6 with one faint corner, which a dab has painted already.
         var pixels = Enumerable.Repeat(Inside, 36).ToArray();
         pixels[0] = Rim with { A = 80 };
-        var canvas = new PartCanvas(new Bitmap(new Int2(6, 6), pixels)) { BrushSize = 0, PaintColor = Blue };
+        var canvas = new PartCanvas(new Bitmap(new Int2(6, 6), pixels)) { BrushSize = 1, PaintColor = Blue };
         canvas.Dab(0, 0);
         // The shade is 12 across, so centred on (3, 3) it starts at (-3, -3): canvas (x, y) takes its (x + 3, y + 3).
         var shade = new Rgba[12 * 12];
@@ -159,5 +159,68 @@ public sealed class PartCanvasTests
 
         Assert.Same(first.Shown, second.Shown);
         Assert.Equal(canvas.WornPixels(), second.WornPixels());
+    }
+
+    static PartCanvas White(int side) => new(new Bitmap(new Int2(side, side), Enumerable.Repeat(Inside, side * side).ToArray()));
+
+    static int Painted(PartCanvas canvas) => canvas.Picture.Pixels.ToArray().Count(pixel => pixel != Inside);
+
+    [Fact]
+    public void The_round_brush_covers_a_disc_of_its_radius_from_minus_r_to_r_less_one()
+    {
+        var canvas = White(60);
+        canvas.BrushSize = 20;
+        canvas.PaintColor = Blue;
+
+        canvas.Dab(30, 30);
+
+        var row = Enumerable.Range(0, 60).Where(x => canvas.Picture[x, 30] == Blue).ToList();
+        Assert.Equal((10, 49), (row[0], row[^1]));
+        Assert.Equal(40, row.Count);
+        Assert.Equal(Inside, canvas.Picture[30, 50]);
+        Assert.Equal(Blue, canvas.Picture[30, 10]);
+    }
+
+    /// <summary>A print of one colour, whole and square, so that its first turn covers its square.</summary>
+    static BrushRotations Print(Rgba color, int side) =>
+        new(new Bitmap(new Int2(side, side), Enumerable.Repeat(color, side * side).ToArray()), side, new Chance(1));
+
+    [Theory]
+    // Its own colours: the shown pixel takes the print's colour, its alpha a tenth of the way to the paint's.
+    [InlineData(false, 10, 20, 30, 255, 10, 20, 30)]
+    // The paint colour: a tenth of the way from white, on both layers.
+    [InlineData(true, 249, 239, 229, 255, 249, 239, 229)]
+    public void The_textured_brush_lays_its_own_colours_or_steps_a_tenth_of_the_way_to_the_paint(
+        bool paint, byte r, byte g, byte b, byte a, byte drawnR, byte drawnG, byte drawnB)
+    {
+        var canvas = White(60);
+        canvas.Brush = PartBrush.Stamp;
+        canvas.Stamps = Print(new Rgba(10, 20, 30), 40);
+        canvas.PaintColor = new Rgba(200, 100, 0);
+        canvas.overrideCustomBrushColor = paint;
+
+        canvas.Dab(30, 30);
+
+        Assert.Equal(new Rgba(r, g, b, a), canvas.Picture[30, 30]);
+        Assert.Equal(new Rgba(drawnR, drawnG, drawnB), canvas.Drawn[30 * 60 + 30]);
+    }
+
+    [Fact]
+    public void A_textured_print_near_the_edge_moves_in_whole_instead_of_being_cut()
+    {
+        PartCanvas Stamped(int x, int y)
+        {
+            var canvas = White(60);
+            (canvas.Brush, canvas.Stamps, canvas.PaintColor, canvas.overrideCustomBrushColor) = (PartBrush.Stamp, Print(Blue, 40), Blue, true);
+            canvas.Dab(x, y);
+            return canvas;
+        }
+
+        // Near the far corner the print lies at 20..59 on both axes, as if it had been laid 20 pixels in; near the near
+        // corner it starts at column 0 and row 1, and the bottom row stays as it was.
+        Assert.Equal(Stamped(40, 40).Picture.Pixels.ToArray(), Stamped(58, 57).Picture.Pixels.ToArray());
+        Assert.Equal(Stamped(20, 21).Picture.Pixels.ToArray(), Stamped(2, 2).Picture.Pixels.ToArray());
+        Assert.Equal(Painted(Stamped(30, 30)), Painted(Stamped(2, 2)));
+        Assert.All(Enumerable.Range(0, 60), x => Assert.Equal(Inside, Stamped(2, 2).Picture[x, 0]));
     }
 }

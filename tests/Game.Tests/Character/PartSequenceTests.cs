@@ -65,7 +65,16 @@ public sealed class PartSequenceTests
         app.Wait(1.5f);
         Assert.True(painter.ForwardHand.Active);
         Assert.False(painter.Hand.Active);
-        Settled(app.Tap("Forward"), 1);
+        // It shows the way again every four seconds.
+        app.Wait(2.1f);
+        Assert.False(painter.ForwardHand.Active);
+        app.Wait(1.6f);
+        Assert.True(painter.ForwardHand.Active);
+
+        // Forward steps on as a finished part does, with the character showing off between.
+        app.Tap("Forward").WaitUntil(() => painter.changeVexilTex.Player.Playing() is { } playing && Kitten.Sheet.Tricks.Contains(playing.Movement.Name));
+        Assert.Equal(0, painter.ShapeIndex);
+        Settled(app, 1);
         Assert.False(painter.ForwardHand.Active);
     }
 
@@ -111,6 +120,7 @@ public sealed class PartSequenceTests
         app.Tap("Home").Tap("Home").Wait(6);
 
         Assert.Equal(["Selection Scene"], scenes);
+        Assert.Single(app.Outside.Events, sent => sent.Name == "Home_button_tapped");
     }
 
     [Fact]
@@ -231,11 +241,19 @@ public sealed class PartSequenceTests
             Settled(app, index).TapAt(PartPoints.On(painter, part));
         var (tools, buttons, home) = (painter.toolsGridHolder!, painter.topBtnsHolder, app.Find("Home"));
         var (toolsX, buttonsY, homeY) = (tools.X, buttons.Select(button => button.Y).ToList(), home.Y);
-        app.WaitUntil(() => painter.IsComplete).Frames(1);
+        var figure = painter.changeVexilTex;
+        app.WaitUntil(() => painter.IsComplete && figure.IsSettled).Frames(2);
 
         Assert.Single(app.Outside.Sounds, sound => sound.Name.StartsWith("thanks-", StringComparison.Ordinal));
-        // The tools and the buttons beside home make way for the finished character; home stays.
-        app.Wait(2.1f);
+        var idle = figure.Skeleton.Data.Animations[0];
+        Assert.Equal(idle, figure.Player.Playing()?.Movement);
+        Assert.True(figure.Player.Playing()!.Loops);
+        // Once the first round of its first movement is over, the tools and the buttons beside home make way for the
+        // finished character; home stays.
+        app.Wait(idle.Duration - 0.1f);
+        Assert.Equal(toolsX, tools.X);
+        Assert.DoesNotContain(app.Outside.Events, sent => sent.Name == "drawing_completed");
+        app.Wait(2.2f);
         Assert.Equal(toolsX + painter.ToolsAway, tools.X);
         Assert.Equal(buttonsY.Select(y => y + Theme.Metrics.TopBar), buttons.Select(button => button.Y));
         Assert.Equal(homeY, home.Y);
@@ -247,17 +265,17 @@ public sealed class PartSequenceTests
         using var app = Painting();
         var painter = Painter(app);
         Assert.True(KestroMivel.Core.ConstantsKestroMivelCore.isGamePlayedOnce);
-        Assert.NotEqual("greeting", painter.Voice.Clip?.Name);
+        Assert.NotEqual("greeting", painter.playAudio.audio.Clip?.Name);
         app.Wait(1.7f);
-        Assert.Equal("greeting", painter.Voice.Clip?.Name);
+        Assert.Equal("greeting", painter.playAudio.audio.Clip?.Name);
         app.Wait(3.5f);
-        Assert.Equal(painter.Parts[0], painter.Voice.Clip?.Name);
+        Assert.Equal(painter.Parts[0], painter.playAudio.audio.Clip?.Name);
 
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
         Settled(app, 1);
-        Assert.Equal(painter.Parts[1], painter.Voice.Clip?.Name);
+        Assert.Equal(painter.Parts[1], painter.playAudio.audio.Clip?.Name);
         Settled(app.Tap("Back"), 0);
-        Assert.NotEqual(painter.Parts[0], painter.Voice.Clip?.Name);
+        Assert.NotEqual(painter.Parts[0], painter.playAudio.audio.Clip?.Name);
     }
 
     [Fact]

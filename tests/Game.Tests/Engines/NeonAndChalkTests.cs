@@ -132,11 +132,14 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
-    public void A_chalk_picture_is_booked_under_an_id_that_no_neon_picture_has()
+    public void A_chalk_picture_is_booked_under_an_id_that_no_neon_picture_has_and_leaving_it_returns_to_the_chalk_panel()
     {
         using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
-        app.Wait(11).Tap("Home").WaitForScene("NeonSelection");
+        app.Wait(11).Tap("Home").WaitForScene("NeonSelection").Wait(2.5f);
 
+        // Back on the chalk panel, where the picture was chosen.
+        var list = app.Find<SelectionSnap>();
+        Assert.Equal(list.Panels.Count - 1, list.TargetPanel);
         var preferences = App.Preferences;
         Assert.Equal((1, 1), (preferences.GetInt("CHARACTER_PLAYED_NenoPaint_102"), preferences.GetInt("FinishedCharacterNeonPaint_102")));
         Assert.Equal((0, 0), (preferences.GetInt("CHARACTER_PLAYED_NenoPaint_2"), preferences.GetInt("FinishedCharacterNeonPaint_12")));
@@ -242,6 +245,19 @@ public sealed class NeonAndChalkTests
         var count = 0;
         foreach (var pixel in picture.Pixels) count += pixel.R > 200 && pixel.G < 120 && pixel.B < 200 ? 1 : 0;
         return count;
+    }
+
+    [Theory]
+    [InlineData("Stamps")]
+    [InlineData("Bucket")]
+    [InlineData("Hand")]
+    public void The_controls_fade_while_any_tool_presses_on_the_drawing(string tool)
+    {
+        using var app = TestApp.AtMainMenu(prepare: app => app.Launch().Frames(1).Runtime.Preferences.SetInt(ScreenZoomTutrial.DoneKey, 1)).OpenNeonPicture(1, 2);
+        app.ChooseTool(tool).Wait(0.5f).PressAt(app.OnDrawing(0.3f, 0.3f)).Wait(0.6f);
+        Assert.Equal(0, app.Screen.canvasGroup!.Alpha, 0.01f);
+        app.Release().Wait(0.6f);
+        Assert.Equal(1, app.Screen.canvasGroup!.Alpha, 0.01f);
     }
 
     [Fact]

@@ -209,6 +209,27 @@ public sealed class StrokeEngineTests
     }
 
     [Fact]
+    public void On_the_snapshot_of_an_earlier_visit_a_fill_colours_the_bare_board_and_leaves_the_earlier_strokes()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 5);
+        app.Pick("Colour 3").DrawThrough((0.02f, 0.9f), (0.5f, 0.95f), (0.98f, 0.9f)).Wait(0.5f).Tap("Home").WaitForScene("NeonSelection");
+        app.TapTile(app.NeonTile(1, 5)).WaitForScene("Neon_Paint").Wait(1.5f);
+        Assert.True(app.Screen.ShowsSnapshot);
+        var stroke = app.OnDrawing(0.5f, 0.95f);
+        var before = app.Screenshot()[(int)stroke.X, (int)stroke.Y];
+
+        app.ChooseTool("Bucket").Pick("Colour 2").TapAt(app.OnDrawing(0.03f, 0.6f)).Wait(1.5f);
+
+        var after = app.Screenshot();
+        var colour = app.Screen.currentToolContent!.FirstColor.ToRgba();
+        var (left, right) = (app.OnDrawing(0.005f, 0.5f), app.OnDrawing(0.995f, 0.5f));
+        Assert.True(Distance(after[(int)left.X, (int)left.Y], colour) <= 8 && Distance(after[(int)right.X, (int)right.Y], colour) <= 8);
+        Assert.True(Distance(after[(int)stroke.X, (int)stroke.Y], before) <= 8, $"stroke {before} became {after[(int)stroke.X, (int)stroke.Y]}");
+        app.Tap("Undo").Wait(1.5f);
+        Assert.True(app.Screenshot()[(int)left.X, (int)left.Y] is { R: < 40, G: < 40 });
+    }
+
+    [Fact]
     public void Stamps_land_only_on_the_drawing_and_a_stroke_goes_over_a_fill()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 1);

@@ -143,4 +143,23 @@ public sealed class PictureGridTests
         Assert.True(view.Offset > 0 && view.Fraction == 0);
         app.WaitUntil(() => view.Offset == 0, 3.2f);
     }
+    [Theory]
+    [InlineData(1024, 768, 4)]
+    [InlineData(1280, 720, 3)]
+    [InlineData(2520, 1080, 3)]
+    public void Ten_pages_take_more_shorter_rows_on_a_narrow_screen_and_fill_it(int width, int height, int rows)
+    {
+        var tiles = Enumerable.Range(1, 10).Select(number => new SceneObject($"Tile {number}").Filling()).ToList();
+        using var app = new Driver(host => new Runtime(host, [new SceneRecipe("Test", () => Theme.Widgets.Screen(null,
+            Theme.Widgets.Area("Grid", tiles).Filling(28, 60, 28, 164).With(new StaggeredRows(SelectionScreen.PageTileAspect, [[3, 4, 3], [3, 2, 3, 2]]))))]))
+        { ScreenSize = new Int2(width, height) }.Launch().Frames(1);
+
+        var grid = app.Find("Grid").WorldRect;
+        var cells = tiles.Select(tile => tile.WorldRect).ToList();
+        Assert.Equal(rows, cells.Select(cell => MathF.Round(cell.Centre.Y)).Distinct().Count());
+        var used = cells.Aggregate((all, cell) => all.Union(cell));
+        // The tiles reach across the grid one way or the other, and lie inside it.
+        Assert.True(used.Width >= 0.97f * grid.Width || used.Height >= 0.97f * grid.Height, $"{used} leaves much of {grid} empty");
+        Assert.True(grid.Grown(1).Contains(used.Min) && grid.Grown(1).Contains(used.Max), $"{used} is not inside {grid}");
+    }
 }

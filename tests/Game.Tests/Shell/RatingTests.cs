@@ -1,3 +1,5 @@
+using KestroMivel.Core;
+
 namespace Game.Tests.Shell;
 
 public sealed class RatingTests
@@ -80,6 +82,18 @@ public sealed class RatingTests
 
         Assert.Equal((false, true), (review.HasReviewInfo, review.IsPrefetching));
         Assert.Single(app.Outside.DebugLines, line => line.StartsWith("review error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_gate_that_a_star_opens_hides_the_stars_and_their_close_button_until_it_closes()
+    {
+        using var app = AskedToRate();
+
+        app.Tap("Star 2").Wait(0.5f);
+        Assert.Equal((false, true), (app.Shows("Rate Us/Close"), app.Shows("Parental Gate/Close")));
+
+        app.Tap("Parental Gate/Close").Wait(0.6f);
+        Assert.Equal((true, false), (app.Shows("Rate Us/Close"), app.Find<ParentalControl>().IsOpen));
     }
 
     static GameplayApp AskedToRate()

@@ -4,7 +4,23 @@ namespace colvarra;
 public static class AnimationScreen
 {
     /// <summary>The stage is this many times as high as the character, which stands on its lower part.</summary>
-    const float StageToFigure = 1.55f, Lift = 0.3f, CopySpacing = 1.05f, OpeningSeconds = 3;
+    const float StageToFigure = 1.55f, Lift = 0.3f, OpeningSeconds = 3;
+
+    /// <summary>
+    /// Where a numbered character and its copies stand, lead first, in the skeleton's units from where a lone character
+    /// stands: two side by side, three in a row lower down, four as two rows of two, five as one in front and two rows of
+    /// two behind.
+    /// </summary>
+    static readonly Vector2[][] Layouts =
+    [
+        [new(-7, 0), new(7, 0)],
+        [new(-10, -1.5f), new(0, -1.5f), new(10, -1.5f)],
+        [new(-5, 3.5f), new(9, 3.5f), new(-5, -5.5f), new(9, -5.5f)],
+        [new(1.4f, -1.5f), new(-8, 3.5f), new(11, 3.5f), new(-8, -5.5f), new(11, -6.5f)],
+    ];
+
+    /// <summary>A numbered character's stage: twenty units tall, about the middle of where a lone one would stand.</summary>
+    static readonly Rect NumberedStage = Rect.Around(new Vector2(0, 3.5f), new Vector2(20));
 
     const string MusicClip = "music/parade";
     const float MusicVolume = 0.25f;
@@ -22,26 +38,28 @@ public static class AnimationScreen
         {
             shown.Add(changeVexilTextures.Show(member, out var figure, changeVexilTextures.AnimationSkin));
             // The copies of a numbered character wear the lead's painted skin, and only the lead holds up the number.
-            if (i == 0) figure.WearSavedParts();
+            if (i == 0) figure.AnimationSceneApply();
             else
             {
                 figure.WearSkinOf(figures[0]);
                 figure.removeNumber();
             }
-            figure.Offset = new Vector2((i - (count - 1) / 2f) * sheet.Size.X * CopySpacing, 0);
+            if (count > 1) figure.Offset = Layouts[count - 2][i];
             figures.Add(figure);
         }
-        var stage = Rect.Around(sheet.Centre + new Vector2(0, sheet.Size.Y * Lift),
-            new Vector2(sheet.Size.Y * StageToFigure * MathF.Max(1, count * 0.6f)));
+        var stage = count > 1 ? NumberedStage
+            : Rect.Around(sheet.Centre + new Vector2(0, sheet.Size.Y * Lift), new Vector2(sheet.Size.Y * StageToFigure));
         foreach (var figure in figures) figure.GlideTo(stage, OpeningSeconds);
 
         var replay = RoundButton("Again", Glyph.Again, Palette.Sun).Inactive();
         var music = new SoundSource { Clip = App.Resources.Clip(MusicClip), Loop = true, Volume = MusicVolume };
-        var hand = PointingHand().Inactive();
+        // The hand stands on the grass beside the figure, and arrows run to it from the figure: a touch there is a walk.
+        var hand = PointingHandWithWay().Inactive();
         var trickHand = PointingHand(120).At(0, -Metrics.SmallestControl / 2).Inactive();
         var animator = new CharacterAnimator
         {
             Figures = figures,
+            Stage = stage,
             ReplayButton = replay,
             Music = music,
             Hand = hand,
@@ -54,7 +72,7 @@ public static class AnimationScreen
         if (tricks.Count > 0) tricks[0].Add(trickHand);
 
         return AppScene.Of(VantorSceneNames.CharacterAnimation,
-            Screen(Backdrops.Meadow(),
+            CharacterScenes.GameScreen(Backdrops.Meadow(),
                 Area("Stage", [.. shown, hand]).With(animator, music).Filling(top: Metrics.TopBar),
                 TopBar([HomeButton(animator.LoadMainScene), Spacer(), .. tricks, replay])));
     }

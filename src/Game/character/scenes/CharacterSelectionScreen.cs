@@ -43,7 +43,7 @@ public static class CharacterSelectionScreen
     static SceneObject TileOf(CastMember member, int category, int place, Hue hue)
     {
         var figure = changeVexilTextures.Show(member, out var shown).Inset(FigureInset);
-        shown.WearSavedParts();
+        shown.AnimationSceneApply();
         shown.Play("idle", loop: true);
         var background = member.Sheet.BackgroundColor;
         return Tile(member.Name, hue, null,

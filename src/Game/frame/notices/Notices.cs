@@ -61,10 +61,11 @@ public sealed class Notices : Component
                     .Sized(BadgeSize).Pinned(Anchor.BottomRight, BadgeSize / 4, -BadgeSize / 4))
             .Sized(SignSize);
 
-    // In the look of the parents' area: a cream sheet, a purple heading and plain dark words.
+    // In the look of the parents' area, a purple heading and plain dark words, on a white sheet with a purple lip that
+    // stands out from the area's cream.
     static SceneObject Note(string title, string words) =>
         new SceneObject("Words",
                 Title(title, Palette.Grape, 44).Pinned(Anchor.Top, 0, -20),
                 Paragraph(words, 28).Filling(36, 24, 36, 84))
-            .Sized(NoteWidth, NoteHeight).With(new Plate(Palette.Cream) { Corner = Metrics.Corner, Rim = 8 });
+            .Sized(NoteWidth, NoteHeight).With(new Plate(new Hue(Color.White, Palette.Grape.Face)) { Corner = Metrics.Corner, Rim = 8, Lip = 14 });
 }

@@ -17,7 +17,7 @@ public static class RateScreen
                 Row(Metrics.Gap, stars).Named("Stars").Pinned(Anchor.Bottom, 0, 90).Sized(800, StarSize),
                 CloseButton(() => self!.ClosePanel()).Pinned(Anchor.TopRight, 30, 30))
             .Inactive();
-        rate = self = new RateUs { stars = faces };
+        rate = self = new RateUs { stars = faces, Sheet = panel.Child("Sheet") };
         return panel.With(rate);
     }
 }

@@ -12,6 +12,9 @@ public sealed class RateUs : Component
     /// <summary>First to fifth.</summary>
     public required Picture[] stars { get; init; }
 
+    /// <summary>The sheet with the stars, which steps aside while the gate that a star opened stands over it.</summary>
+    public SceneObject? Sheet { get; init; }
+
     static KestroMivel.Core.Settings Settings => ServiceManager.Instance.settings;
 
     public void OnClick(int starID)
@@ -27,6 +30,9 @@ public sealed class RateUs : Component
     {
         foreach (var star in stars) Light(star, on: false);
     }
+
+    // Two sheets, each with its close button, would put one red cross on top of the other.
+    protected override void LateEachFrame() => Sheet?.Active = ParentalControl.Instance is not { IsOpen: true };
 
     /// <summary>An unlit star is a pale shape of itself.</summary>
     static void Light(Picture star, bool on) => (star.Color, star.Silhouette) = (on ? onStar : offStar, !on);

@@ -27,7 +27,7 @@ public sealed class NeonSelectionPart : PictureTile
     public SceneObject? Emblem { get; init; }
 
     /// <summary>The saved snapshot of the child's drawing on this picture.</summary>
-    public PersistentPath ShapePath => new($"{(isChack ? "ChackPaint" : "NeonPaint")}/{mPath}");
+    public PersistentPath ShapePath => new($"{(isChack ? "ChackPaint" : "NeonPaint")}/{mPath}", App.Data);
 
     /// <summary>The snapshot being shown, which this tile owns.</summary>
     public Bitmap? Snapshot { get; private set; }
@@ -43,7 +43,7 @@ public sealed class NeonSelectionPart : PictureTile
     public void UpdateImg()
     {
         Snapshot?.Dispose();
-        Snapshot = TextureUtil.GetTextureFromPath(ShapePath.LocalPath);
+        Snapshot = TextureUtil.GetTextureFromPath(App.Data, ShapePath.LocalPath);
         Image.Fit = Snapshot is null ? PictureFit.Inside : PictureFit.Cover;
         Image.Texture = Snapshot ?? App.Resources.Bitmap(mPath + ".icon") ?? App.Resources.Bitmap(mPath + ".outline");
         Emblem?.Setting(emblem => emblem.Active = Snapshot is null);
@@ -74,6 +74,9 @@ public sealed class NeonSelectionPart : PictureTile
             State.scrollSnapId_NeonSelection = SelectionId;
             LogDrawingStarted(ImageId);
         }
+        // The chalk pictures sit on a panel of the neon list: the way back leads to that panel.
+        else if (Owner.FindAbove<SelectionSnap>() is { } list && list.Panels.ToList().FindIndex(panel => Owner.IsWithin(panel)) is >= 0 and var panel)
+            State.scrollSnapId_NeonSelection = panel;
         ShowLoadingPanel(isChack ? ChalkScene : NeonScene);
         _ = Name;
         SoundManager.Instance.PlayClickSound();

@@ -13,7 +13,7 @@ public sealed class NeonSelectionPart : PictureTile
     public bool isChack { get; set; }
 
     /// <summary>The saved drawing of this picture.</summary>
-    public PersistentPath ShapePath => new($"{(isChack ? "ChackPaint" : "NeonPaint")}/{mPath}");
+    public PersistentPath ShapePath => new($"{(isChack ? "ChackPaint" : "NeonPaint")}/{mPath}", App.Data);
 
     public override void OnButtonClick()
     {

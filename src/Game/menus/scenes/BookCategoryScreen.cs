@@ -4,17 +4,19 @@ using Drello;
 public static class BookCategoryScreen
 {
     const float Pitch = 590, CoverDrop = -70, LeafTurn = 9, LeafShift = 105, LeafRise = 215;
-    const float ArrowReach = 330, ArrowHeight = 66;
+    const float ArrowReach = 330, ArrowHeight = 66, MascotSize = 320;
 
     static readonly Vector2 CoverSize = new(440, 480), LeafSize = new(320, 168);
     static readonly Hue[] CoverHues = [Palette.Coral, Palette.Teal, Palette.Orange, Palette.Grape, Palette.Leaf];
 
     public static SceneObject Assemble(Book book, Hue hue)
     {
-        var panels = book.Categories.Select((category, index) =>
-            Area(category.Name, CategoryButton(book, category, index)).With(new SoundSource { Clip = category.Voice }));
-        var scene = SelectionScreen.Build(book.Game, hue, Backdrops.Spotted(hue), panels, out _, Pitch);
         var card = GameCard.Of(book.Game);
+        var last = book.Categories.Count - 1;
+        var panels = book.Categories.Select((category, index) =>
+            Area(category.Name, CategoryButton(book, category, index), index == 0 ? Mascot(card.Hero, -1) : null, index == last ? Mascot(card.Hero, 1) : null)
+                .With(new SoundSource { Clip = category.Voice }));
+        var scene = SelectionScreen.Build(book.Game, hue, Backdrops.Spotted(hue), panels, out _, Pitch);
         scene.Child("Content").Add(SelectionScreen.Heading(card.Hero, card.Title, hue)).Index = 0;
         // The books run from edge to edge, so the arrows stand below them, either side of the dots.
         scene.Child("Previous").Pinned(Anchor.Centre).CentredOn(Anchor.Bottom, -ArrowReach, ArrowHeight);
@@ -22,6 +24,14 @@ public static class BookCategoryScreen
         scene.Child("Dots").Y = ArrowHeight / 2;
         return scene;
     }
+
+    /// <summary>
+    /// The book's own figure, in the room beside the first or the last category, which would be bare while that category
+    /// is in the middle. It moves with the categories, and stays whole on a 4:3 screen.
+    /// </summary>
+    static SceneObject Mascot(string hero, int side) =>
+        GameCard.Spotlight(MascotSize, Art(hero, MascotSize * 0.8f).With(new Sway { Turn = 4, Swell = 0.03f, Period = 4 }))
+            .Named("Mascot").At(side * (CoverSize.X + MascotSize) / 2 + side * Metrics.Gap, CoverDrop);
 
     static SceneObject CategoryButton(Book book, Category category, int index)
     {

@@ -63,7 +63,7 @@ public static class BookPagesScreen
     // The short last row leaves the corners to the arrows, so the tiles can have the whole width.
     static SceneObject TenPictures() => Area("Panel",
         new SceneObject("Grid").Filling(Metrics.Margin, BelowPictures, Metrics.Margin, Metrics.TopBar)
-            .With(new StaggeredRows(PageTileAspect, 3, 4, 3)));
+            .With(new StaggeredRows(PageTileAspect, [[3, 4, 3], [3, 2, 3, 2]])));
 
     static SceneObject CategoryArrow(string name, Glyph glyph, Action step, float x) =>
         RoundButton(name, glyph, Palette.Leaf, step, size: 96).CentredOn(Anchor.Top, x, -Metrics.TopBar / 2);

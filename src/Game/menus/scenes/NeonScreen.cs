@@ -41,7 +41,7 @@ public static class NeonScreen
 
     static SceneObject ChalkPanel()
     {
-        var rows = Area("Chalk Pictures").With(new StaggeredRows(PageTileAspect, 4, 3));
+        var rows = Area("Chalk Pictures").With(new StaggeredRows(PageTileAspect, [[4, 3], [2, 3, 2]]));
         var panel = CategoryPanel(new Category("Chalk", "crayon", "chalk"), Palette.Leaf, rows, Picture("Chalk Tile", null, chalk: true).Inactive().As(out var template))
             .With(new SubSelectionPart { current = -1, ImgPrefeb = template, GridParent = rows, GridParent2 = rows })
             .With(new ChalkShelf());

@@ -10,6 +10,7 @@ public sealed partial class SprayManager : Component
     public const int LastPlayablePicture = 4;
 
     const float SheetMoveSeconds = 0.5f, NextSheetDelay = 0.2f, NextSheetSeconds = 1, NextStepDelay = 1, PopUpDelay = 0.7f;
+    const float HaloAlpha = 0.55f;
 
     /// <summary>True from the moment the last part can be sprayed; the way home reads and clears it.</summary>
     public static bool isStepComplete { get => Completion.IsStencilFinished; set => Completion.IsStencilFinished = value; }
@@ -206,7 +207,8 @@ public sealed partial class SprayManager : Component
             picture.ScaleTo(1, 0.5f);
         });
         ParticleSystem.Play();
-        CircleImage.Color = Color.FromHsv(App.Chance.Between(0, 1), 1, 1);
+        // A warm light behind the finished picture, the same each time: a colour picked at random could be any blot.
+        CircleImage.Color = Palette.Sun.Face.WithAlpha(HaloAlpha);
         CircleImage.Owner.Active = true;
         SoundManager.Instance.PlayShapeCompleteSound();
     }

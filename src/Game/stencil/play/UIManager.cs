@@ -90,7 +90,7 @@ public sealed class UIManager : Component
         ProgressBar.MoveYTo(AsideDistance, MoveSeconds);
         var (scale, shift) = Aside();
         Picture.ScaleTo(scale, MoveSeconds);
-        Picture.MoveTo(pictureRest.Position + new Vector2(-shift, 0), MoveSeconds);
+        Picture.MoveTo(pictureRest.Position + shift, MoveSeconds);
         Canvas.Layer.Enabled = false;
         BackBoard.FadeTo(1, BoardFadeSeconds);
         SprayManager.InputController.SprayBottle.Leave();
@@ -114,15 +114,20 @@ public sealed class UIManager : Component
 
     /// <summary>
     /// How large the picture on its board may stand, and how far it moves left, to leave the buttons' column free. On a
-    /// wide screen it grows a little; on a narrow one it shrinks rather than run off the edge.
+    /// wide screen it grows a little, but never up under the home button; on a narrow one it shrinks rather than run
+    /// off the edge.
     /// </summary>
-    (float Scale, float Shift) Aside()
+    (float Scale, Vector2 Shift) Aside()
     {
-        var column = ButtonColumn + Metrics.Margin;
-        var room = (Picture.Parent?.Rect.Width ?? 0) - column;
-        var board = Picture.Rect.Width * pictureRest.Scale.X + 2 * BoardMargin;
-        var scale = board <= 0 ? PictureScale : Math.Min(PictureScale, room / board) * pictureRest.Scale.X;
-        return (scale, column / 2);
+        // The palette's row goes away below, so the picture may come down into it, as far as the logo that a shared
+        // picture carries there leaves free.
+        var freed = new Vector2(ButtonColumn + Metrics.Margin, MathF.Max(0, BottomColor.Rect.Height - Logo.Rect.Height));
+        var room = (Picture.Parent?.Rect.Size ?? default) + new Vector2(-freed.X, freed.Y);
+        var board = Picture.Rect.Size * pictureRest.Scale + new Vector2(2 * BoardMargin);
+        var scale = board.X <= 0 || board.Y <= 0
+            ? PictureScale
+            : Math.Min(PictureScale, Math.Min(room.X / board.X, room.Y / board.Y)) * pictureRest.Scale.X;
+        return (scale, -freed / 2);
     }
 
     Routine Capture()

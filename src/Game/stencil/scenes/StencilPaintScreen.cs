@@ -53,7 +53,7 @@ public static partial class StencilPaintScreen
         var picture = new SceneObject("Picture",
                 Area("Board").Inset(-BoardMargin).With(board),
                 Area("Paper").With(basePaper),
-                Area("Circle").WithAspect(1).Scaled(1.5f).With(circle).Inactive(),
+                Area("Circle").WithAspect(1).Scaled(1.15f).With(circle).Inactive(),
                 Area("Colour").With(colour).Inactive(),
                 Area("Canvas").With(layer, new BoxCollider2D { Enabled = false }, canvas),
                 Area("Drawing").With(drawn),
@@ -66,9 +66,10 @@ public static partial class StencilPaintScreen
                 TurnHint().As(out var turnHint))
             .Filling().WithAspect(paper.Aspect);
 
-        var swatches = Enumerable.Range(0, PaletteButtons).Select(i => PaletteButton(i, out _)).ToList();
-        var bottomColor = Row(Metrics.Gap, swatches).Named("Palette").Along(Anchor.Bottom, PaletteRow)
-            .With(new BoxCollider2D()).Setting(row => row.Tag = InputController.BoardTag);
+        // The bottle keeps off the buttons themselves; beside them the row is margin, where a finger sends it home.
+        var swatches = Enumerable.Range(0, PaletteButtons)
+            .Select(i => PaletteButton(i, out _).With(new BoxCollider2D()).Setting(button => button.Tag = InputController.BoardTag)).ToList();
+        var bottomColor = Row(Metrics.Gap, swatches).Named("Palette").Along(Anchor.Bottom, PaletteRow);
 
         var (bottle, home, particles) = Bottle(out var bottleParts, out var canBox);
         var confetti = Confetti.Stars(120);

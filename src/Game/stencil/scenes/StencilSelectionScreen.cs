@@ -34,7 +34,7 @@ public static class StencilSelectionScreen
 
     static SceneObject PanelOf(Category list, int index)
     {
-        var tiles = Area("Tiles").With(new StaggeredRows(TileAspect, 3, 2));
+        var tiles = Area("Tiles").With(new StaggeredRows(TileAspect, [[3, 2], [2, 1, 2]]));
         var template = Tile(ImageContainer.StencilTemplateName, Hue, null, Thumbnail.Frame(out var image))
             .Poppable().Inactive().With(new ImageContainer { RefImage = image });
         return CategoryPanel(list, Hue, tiles, template)

@@ -6,7 +6,7 @@ namespace Dabrimo.Controllers;
 /// </summary>
 public sealed class CameraSizeHandler(Int2 pageSize)
 {
-    /// <summary>The deepest zoom, in screen pixels to a page pixel, as a percentage.</summary>
+    /// <summary>The deepest zoom, as a percentage of the view that shows the whole page.</summary>
     public float CamMaxZoomInPercent { get; init; } = 500;
 
     /// <summary>The frame in screen pixels.</summary>
@@ -24,7 +24,7 @@ public sealed class CameraSizeHandler(Int2 pageSize)
     public float PixelsPerPagePixel => FitScale * Zoom;
 
     float FitScale => View.IsEmpty ? 1 : MathF.Min(View.Width / pageSize.X, View.Height / pageSize.Y);
-    float MaxZoom => MathF.Max(1, CamMaxZoomInPercent / 100 / FitScale);
+    float MaxZoom => MathF.Max(1, CamMaxZoomInPercent / 100);
 
     /// <summary>The page on the screen.</summary>
     public Rect PageRect

@@ -29,6 +29,9 @@ public sealed class CanvasController : Component
     public bool ForceClearOnStart { get; init; }
     public int InputTresholdMargin { get; init; } = PaintCanvas.DefaultInputMargin;
 
+    /// <summary>What the canvas makes heard; the screen that holds it hands it the app's sounds.</summary>
+    public CanvasSounds Sounds { get; init; } = CanvasSounds.None;
+
     /// <summary>The page that is open; null until the scene starts.</summary>
     public PaintCanvas? Canvas { get; private set; }
 
@@ -47,31 +50,32 @@ public sealed class CanvasController : Component
             SaveIfChanged(previous);
             previous.Dispose();
         }
-        if (!Canvas.PageConfig.HasSavedUserChanges(out var saved)) SoundManager.Instance.PlayClearScreenSound();
+        if (!Canvas.PageConfig.HasSavedUserChanges(out var saved)) Sounds.Cleared();
         else saved.Dispose();
         OnPageChange?.Invoke(Canvas);
     }
 
     public void ClearCanvas()
     {
-        if (Canvas?.ClearCanvas() == true) SoundManager.Instance.PlayClearScreenSound();
+        if (Canvas?.ClearCanvas() == true) Sounds.Cleared();
     }
 
-    /// <summary>The same as <see cref="ClearCanvas"/>.</summary>
+    /// <summary>The same as <see cref="ClearCanvas"/>. Nothing in the app calls it.</summary>
     public void ClearScene() => ClearCanvas();
 
+    /// <summary>Clears even a page whose newest step is a clear. Nothing in the app calls it.</summary>
     public void ForceClearCanvas() => Canvas?.ClearCanvas(force: true);
 
     public void Undo()
     {
         Canvas?.Undo();
-        SoundManager.Instance.PlayUnDoSound();
+        Sounds.Undone();
     }
 
     public void Redo()
     {
         Canvas?.Redo();
-        SoundManager.Instance.PlayReDoSound();
+        Sounds.Redone();
     }
 
     public bool HasUndo => Canvas?.UndoManager.HasUndo() == true;

@@ -17,6 +17,12 @@ public class InputController(PaintCanvas canvas)
     public PaintCanvas Canvas => canvas;
     public IReadOnlyDictionary<int, BrushContext> ContextByLineId => contextByLineId;
 
+    /// <summary>The time that the lines' points are stamped with; the run's unless one is handed in.</summary>
+    public Clock Clock { get; init; } = App.Clock;
+
+    /// <summary>Where the brushes' random sizes, turns and offsets come from; the run's unless one is handed in.</summary>
+    public Chance Chance { get; init; } = App.Chance;
+
     /// <summary>The view of the page, for brushes that move it.</summary>
     public CameraSizeHandler? Camera { get; init; }
 

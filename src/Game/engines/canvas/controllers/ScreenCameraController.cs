@@ -83,18 +83,26 @@ public sealed class ScreenCameraController : Component, IPressHandler, IDragHand
         {
             Input.CancelAllLines();
             activeDragIds.Clear();
+            pressedAt.Clear();
             StartPinch();
             return;
         }
         activeDragIds.Add(pointer.Id);
         if (LineConfig.Brush.Name == Brushes.Bucket) Run(FillRoutine(pointer.Id, at));
-        else Input.BeginLine(LineConfig, pointer.Id, at, true, true);
+        // The line begins when the finger moves; one that lifts first leaves one dot.
+        else pressedAt[pointer.Id] = (pointer.Position, at);
         if (Screen is { } screen) screen.PlaySound = true;
     }
 
     public void Dragged(Pointer pointer)
     {
         if (fillAnimate || Input is null || CameraSize is null || !activeDragIds.Contains(pointer.Id)) return;
+        if (pressedAt.TryGetValue(pointer.Id, out var press))
+        {
+            if (Vector2.Distance(press.Screen, pointer.Position) < TapReach) return;
+            pressedAt.Remove(pointer.Id);
+            Input.BeginLine(LineConfig, pointer.Id, press.Page, true, true);
+        }
         Input.ContinueLine(pointer.Id, CameraSize.ScreenToPage(pointer.Position), true);
     }
 
@@ -102,9 +110,16 @@ public sealed class ScreenCameraController : Component, IPressHandler, IDragHand
     {
         if (Screen is { } screen) screen.PlaySound = false;
         if (fillAnimate || Input is null || CameraSize is null || !activeDragIds.Remove(pointer.Id)) return;
-        Input.EndLine(pointer.Id, CameraSize.ScreenToPage(pointer.Position), true);
+        if (pressedAt.Remove(pointer.Id, out var press)) Input.MakeSingleDot(LineConfig, pointer.Id, press.Page, true);
+        else Input.EndLine(pointer.Id, CameraSize.ScreenToPage(pointer.Position), true);
         Screen?.MoveInOut(true);
     }
+
+    /// <summary>Screen pixels that a finger may wobble and still tap.</summary>
+    const float TapReach = 1;
+
+    // Where each pointer went down, on the screen and on the page, until its line begins.
+    readonly Dictionary<int, (Vector2 Screen, Vector2 Page)> pressedAt = [];
 
     public void WheelTurned(float notches)
     {
@@ -134,6 +149,7 @@ public sealed class ScreenCameraController : Component, IPressHandler, IDragHand
         {
             Input.CancelAllLines();
             activeDragIds.Clear();
+            pressedAt.Clear();
         }
         var middle = (touches[0].Position + touches[1].Position) / 2;
         var distance = Vector2.Distance(touches[0].Position, touches[1].Position);

@@ -15,7 +15,7 @@ public sealed class Model3DPageConfig(PagePath path) : IPageConfig, IRegionTextu
     /// <summary>The region map in the resources; a map that was handed over in the page path stands in for it.</summary>
     public StreamingPath RegionPath => field ??= new StreamingPath(path.Path + ".png", path.region);
 
-    public PersistentPath UserChangesPath => field ??= new PersistentPath(Path.Combine(path.FullLocalPath, "changes.raw"));
+    public PersistentPath UserChangesPath => field ??= new PersistentPath(Path.Combine(path.FullLocalPath, "changes.raw"), path.Files);
 
     /// <summary>A copy of the region map whose pixels are never blended with their neighbours.</summary>
     public Bitmap? RegionTexture => region ??= RegionPath.GetExactCopy();
@@ -26,9 +26,9 @@ public sealed class Model3DPageConfig(PagePath path) : IPageConfig, IRegionTextu
     public Texture? LoadUserChanges() => UserChangesPath.Exists ? UserChangesPath.GetTexture(Size) : null;
 
     public void SaveUserChanges(RenderTarget layer) =>
-        TextureUtil.SaveRenderTexture(layer, UserChangesPath.FullPath, TextureSaveFormat.Raw);
+        TextureUtil.SaveRenderTexture(path.Files, layer, UserChangesPath.FullPath, TextureSaveFormat.Raw);
 
-    public void SaveUserChanges(LayerTiles layer, Action? failed = null) => TextureUtil.SaveLayer(layer, UserChangesPath.FullPath, failed);
+    public void SaveUserChanges(LayerTiles layer, Action? failed = null) => TextureUtil.SaveLayer(path.Files, layer, UserChangesPath.FullPath, failed);
 
     public void Dispose()
     {

@@ -27,7 +27,7 @@ public static class ModelPaintScreen
     {
         var teddy = new TeddyModel();
         AppData.SelectedPageConfig = new Model3DPageConfig(new PagePath(TeddyModel.PagePath, region: teddy.Regions));
-        var canvas = new CanvasController { DefaultBGColor = Color.White };
+        var canvas = new CanvasController { DefaultBGColor = Color.White, Sounds = PaintScenes.Sounds };
 
         var (space, camera, marker) = World(teddy);
         var pen = ModelPen.Make(teddy.Root, space);

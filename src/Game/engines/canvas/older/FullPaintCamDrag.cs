@@ -114,7 +114,7 @@ public sealed class FullPaintCamDrag : Component
     protected override void LateEachFrame() => LerpToTouchPosition();
 
     /// <summary>The view eases toward where the finger asks for, inside the room that the zoom leaves.</summary>
-    public void LerpToTouchPosition() => targetCameraPosition = Pan.Place(initialOrthographicSize - FullPaintCamZoom.currentOrthographicSize);
+    public void LerpToTouchPosition() => targetCameraPosition = Pan.Place(initialOrthographicSize - FullPaintCamZoom.currentOrthographicSize, App.Clock.Delta);
 
     Vector2 World(Vector2 screen) => targetCamera.ScreenToWorld(screen);
 }

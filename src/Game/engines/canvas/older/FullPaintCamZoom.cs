@@ -40,8 +40,8 @@ public sealed class FullPaintCamZoom : Component
 
     readonly ZoomGesture gesture = new();
 
-    public void ZoomIn(float value) => currentOrthographicSize = ZoomGesture.In(currentOrthographicSize, value);
-    public void ZoomOut(float value) => currentOrthographicSize = ZoomGesture.Out(currentOrthographicSize, value);
+    public void ZoomIn(float value) => currentOrthographicSize = ZoomGesture.In(currentOrthographicSize, value, App.Clock.Delta);
+    public void ZoomOut(float value) => currentOrthographicSize = ZoomGesture.Out(currentOrthographicSize, value, App.Clock.Delta);
     public void ResetZoom() => currentOrthographicSize = initialOrthographicSize;
     public void ResetCam() => currentOrthographicSize = ResetSize;
 
@@ -60,7 +60,7 @@ public sealed class FullPaintCamZoom : Component
     {
         OnScreenTouches();
         if (!enableWheelZoom || App.Input.Wheel == 0) return;
-        currentOrthographicSize = ZoomGesture.Wheel(currentOrthographicSize, App.Input.Wheel);
+        currentOrthographicSize = ZoomGesture.Wheel(currentOrthographicSize, App.Input.Wheel, App.Clock.Delta);
     }
 
     protected override void LateEachFrame()
@@ -81,6 +81,6 @@ public sealed class FullPaintCamZoom : Component
     public void LerpToSize()
     {
         currentOrthographicSize = Math.Clamp(currentOrthographicSize, cameraScope.X, cameraScope.Y);
-        ZoomGesture.Ease(targetCamera, currentOrthographicSize, speed);
+        ZoomGesture.Ease(targetCamera, currentOrthographicSize, speed, App.Clock.Delta);
     }
 }

@@ -39,6 +39,7 @@ public interface ISaveUserChanges
 {
     Texture? LoadUserChanges();
 
+    /// <summary>Writes a layer kept on the graphics side. Nothing in the app calls it: layers are kept by the processor.</summary>
     void SaveUserChanges(RenderTarget layer);
 
     /// <summary>The same for a capture of a layer that is kept by the processor, written in the background.</summary>
@@ -53,6 +54,7 @@ public interface ISaveUserIcon
 
     Texture? LoadUserIcon();
 
+    /// <summary>Writes an icon drawn on the graphics side. Nothing in the app calls it: icons are made on the writer's thread.</summary>
     void SaveUserIcon(RenderTarget icon);
 
     /// <summary>Writes the icon that <paramref name="draw"/> gives, at <see cref="IconSize"/>, and runs it on the writer's thread.</summary>
@@ -103,6 +105,7 @@ public static class Extensions
         public bool HasSavedUserChanges([NotNullWhen(true)] out Texture? texture) =>
             (texture = (page as ISaveUserChanges)?.LoadUserChanges()) is not null;
 
+        /// <summary>Nothing in the app calls it.</summary>
         public bool RequireSaveUserChanges() => page is ISaveUserChanges;
 
         public void SaveUserChanges(RenderTarget layer) => (page as ISaveUserChanges)?.SaveUserChanges(layer);

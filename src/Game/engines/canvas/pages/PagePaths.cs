@@ -3,16 +3,17 @@ using Dabrimo.Utils;
 
 namespace Dabrimo.Canvas.Configs;
 
-/// <summary>A file in the data folder. Looking at it waits for a write that is still pending.</summary>
-public sealed class PersistentPath(string localPath)
+/// <summary>A file of a store, the data folder for the child's work. Looking at it waits for a write that is still pending.</summary>
+public sealed class PersistentPath(string localPath, FileStore store)
 {
     public string LocalPath => localPath;
-    public string FullPath => field ??= Path.Combine(App.Data.Root, LocalPath);
-    public bool Exists => App.Data.Exists(LocalPath);
-    public byte[]? Data => App.Data.Read(LocalPath);
+    public FileStore Store => store;
+    public string FullPath => field ??= Path.Combine(store.Root, LocalPath);
+    public bool Exists => store.Exists(LocalPath);
+    public byte[]? Data => store.Read(LocalPath);
 
     /// <summary>The picture in the file; null when there is none or it is damaged.</summary>
-    public Bitmap? GetTexture() => TextureUtil.GetTextureFromPath(LocalPath);
+    public Bitmap? GetTexture() => TextureUtil.GetTextureFromPath(store, LocalPath);
 
     /// <summary>
     /// The raw pixels in the file, or null. A file that cannot be read as this size is set aside, because the next save
@@ -22,7 +23,7 @@ public sealed class PersistentPath(string localPath)
     {
         if (!Exists) return null;
         if (Data is { } bytes && RawPixels.Decode(bytes, size) is { } layer) return layer;
-        App.Data.SetAside(LocalPath);
+        store.SetAside(LocalPath);
         return null;
     }
 }
@@ -52,10 +53,16 @@ public sealed class StreamingPath(string localPath, Bitmap? texture = null)
 /// <summary>Page art that a menu has already loaded. What is missing is loaded by the page's path.</summary>
 public sealed record LocalImage(Bitmap? outLine, Bitmap? region = null);
 
-/// <summary>A picture's path in the resources. With the version it is also the identity of the saved work.</summary>
+/// <summary>
+/// A picture's path in the resources. With the version it is also the identity of the saved work, which is kept in
+/// <paramref name="Store"/>, or in the run's data folder when none is handed in.
+/// </summary>
 public sealed record PagePath(
-    string Path, int Version = 0, LocalImage? localImage = null, Bitmap? outline = null, Bitmap? region = null)
+    string Path, int Version = 0, LocalImage? localImage = null, Bitmap? outline = null, Bitmap? region = null, FileStore? Store = null)
 {
+    /// <summary>Where the saved work is kept.</summary>
+    public FileStore Files => Store ?? App.Data;
+
     /// <summary>The folder of the saved work, within the data folder.</summary>
     public string FullLocalPath => System.IO.Path.Combine(Path, Version.ToString(CultureInfo.InvariantCulture));
 }

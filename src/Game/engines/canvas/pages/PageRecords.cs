@@ -67,20 +67,23 @@ public sealed class FullPageConfigSO : PageRecord<FullPageConfig>, IStartTexture
     protected override FullPageConfig Build() => new(new FullPageConfigPathInfo(new PagePath(streamingAssetPath, version, LocalImage)));
 }
 
-/// <summary>A blank page whose sizes and files are set in a scene.</summary>
+/// <summary>A blank page whose sizes and files are set in a scene. No scene of the app makes one.</summary>
 public sealed class BlankPageConfigSO : SavedPage
 {
     public required Int2 size { get; init; }
     public required Int2 iconSize { get; init; }
     public required string userSavePersistentPath { get; init; }
 
+    /// <summary>Where its two files are kept.</summary>
+    public required FileStore Store { get; init; }
+
     public override Int2 Size => size;
     public override Int2 IconSize => iconSize;
 
     /// <summary>Holds raw pixels in spite of its name.</summary>
-    protected override PersistentPath ChangesFile => new(userSavePersistentPath + ".png");
+    protected override PersistentPath ChangesFile => new(userSavePersistentPath + ".png", Store);
 
-    protected override PersistentPath IconFile => new(userSavePersistentPath + ".icon.png");
+    protected override PersistentPath IconFile => new(userSavePersistentPath + ".icon.png", Store);
 }
 
 /// <summary>The three pictures of a page, kept together.</summary>

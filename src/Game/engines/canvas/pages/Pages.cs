@@ -19,17 +19,20 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
     public Texture? LoadUserChanges() => ChangesFile.Exists ? ChangesFile.GetTexture(Size) : null;
 
     public void SaveUserChanges(RenderTarget layer) =>
-        TextureUtil.SaveRenderTexture(layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
+        TextureUtil.SaveRenderTexture(Files, layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
 
-    public void SaveUserChanges(LayerTiles layer, Action? failed = null) => TextureUtil.SaveLayer(layer, ChangesFile.FullPath, failed);
+    public void SaveUserChanges(LayerTiles layer, Action? failed = null) => TextureUtil.SaveLayer(Files, layer, ChangesFile.FullPath, failed);
 
-    public bool HasGlitterFile => App.Data.Exists(GlitterFile);
+    // The store of the drawing, which keeps the glitter and the icon too.
+    FileStore Files => ChangesFile.Store;
+
+    public bool HasGlitterFile => Files.Exists(GlitterFile);
 
     /// <summary>The glitter of each pixel, or null. A file of another size is set aside, as the next line would replace it.</summary>
     public byte[]? LoadGlitter()
     {
-        if (App.Data.Read(GlitterFile) is { } bytes && bytes.Length == Size.X * Size.Y) return bytes;
-        if (App.Data.Exists(GlitterFile)) App.Data.SetAside(GlitterFile);
+        if (Files.Read(GlitterFile) is { } bytes && bytes.Length == Size.X * Size.Y) return bytes;
+        if (Files.Exists(GlitterFile)) Files.SetAside(GlitterFile);
         return null;
     }
 
@@ -38,7 +41,7 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
         // Megabytes after every line: a fresh array each time would keep the collector busy.
         var length = layer.Size.X * layer.Size.Y;
         var file = ArrayPool<byte>.Shared.Rent(length);
-        App.Data.WriteInBackground(GlitterFile, () =>
+        Files.WriteInBackground(GlitterFile, () =>
         {
             layer.CopyGlitter(file);
             return file.AsMemory(0, length);
@@ -50,13 +53,13 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
 
     public Texture? LoadUserIcon() => IconFile.GetTexture();
 
-    public void SaveUserIcon(RenderTarget icon) => TextureUtil.SaveRenderTexture(icon, IconFile.FullPath, TextureSaveFormat.Png);
+    public void SaveUserIcon(RenderTarget icon) => TextureUtil.SaveRenderTexture(Files, icon, IconFile.FullPath, TextureSaveFormat.Png);
 
     // The icon is always written after its drawing, so it can only ever fall behind, never run ahead.
     public bool IsIconBehind =>
-        App.Data.LastWritten(ChangesFile.LocalPath) is { } drawn && !(App.Data.LastWritten(IconFile.LocalPath) >= drawn);
+        Files.LastWritten(ChangesFile.LocalPath) is { } drawn && !(Files.LastWritten(IconFile.LocalPath) >= drawn);
 
-    public void SaveUserIcon(Func<Rgba[]> draw) => App.Data.WriteInBackground(IconFile.FullPath, () => PictureFile.EncodePng(draw(), IconSize));
+    public void SaveUserIcon(Func<Rgba[]> draw) => Files.WriteInBackground(IconFile.FullPath, () => PictureFile.EncodePng(draw(), IconSize));
 }
 
 /// <summary>A colouring page: line art, a region map and the saved work.</summary>
@@ -106,7 +109,7 @@ public sealed class BlankPageConfig(PagePath pagePath, int width, int height) : 
     public override Int2 IconSize => VectorUtil.ResizeToMaxDimension(Size, IconWidth);
 
     /// <summary>Holds raw pixels in spite of its name.</summary>
-    protected override PersistentPath ChangesFile { get; } = new(Path.Combine(pagePath.FullLocalPath, "user.png"));
+    protected override PersistentPath ChangesFile { get; } = new(Path.Combine(pagePath.FullLocalPath, "user.png"), pagePath.Files);
 
-    protected override PersistentPath IconFile { get; } = new(Path.Combine(pagePath.FullLocalPath, "icon.png"));
+    protected override PersistentPath IconFile { get; } = new(Path.Combine(pagePath.FullLocalPath, "icon.png"), pagePath.Files);
 }

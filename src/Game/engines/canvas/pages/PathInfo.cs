@@ -9,8 +9,8 @@ public class PageConfigPathInfo(PagePath pagePath, LocalImage? localImage = null
     public StreamingPath OutlinePath => field ??= new(BaseStreamingPath + ".outline.png", outline);
     public StreamingPath RegionPath => field ??= new(BaseStreamingPath + ".regions.png", localImage?.region);
     public StreamingPath OriginalIconPath => field ??= new(BaseStreamingPath + ".icon.png");
-    public PersistentPath UserIconPath => field ??= new(Path.Combine(pagePath.FullLocalPath, "icon.png"));
-    public PersistentPath UserChangesPath => field ??= new(Path.Combine(pagePath.FullLocalPath, "changes.raw"));
+    public PersistentPath UserIconPath => field ??= new(Path.Combine(pagePath.FullLocalPath, "icon.png"), pagePath.Files);
+    public PersistentPath UserChangesPath => field ??= new(Path.Combine(pagePath.FullLocalPath, "changes.raw"), pagePath.Files);
 }
 
 public sealed class FullPageConfigPathInfo(PagePath pagePath) : PageConfigPathInfo(pagePath)

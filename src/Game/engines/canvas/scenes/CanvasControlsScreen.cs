@@ -23,7 +23,7 @@ public static class CanvasControlsScreen
 
     public static SceneObject Assemble()
     {
-        var canvas = new CanvasController();
+        var canvas = new CanvasController { Sounds = PaintScenes.Sounds };
         var brushes = BrushButtons.Select(button => (button.Art, Brush: button.Brush())).ToList();
         var line = new LineConfig { Brush = brushes[0].Brush, Color = new PointColor(Palette.Grape.Face), Scale = 0.5f };
         line.UpdateSpacing();

@@ -36,7 +36,7 @@ public static class CanvasSamplesScreen
 
     public static SceneObject Assemble()
     {
-        var canvas = new CanvasController();
+        var canvas = new CanvasController { Sounds = PaintScenes.Sounds };
         var regionBrush = Brushes.MarkerBrush();
         var line = new LineConfig { Brush = regionBrush, Color = new PointColor(Palette.Teal.Face), Scale = 0.6f };
         line.UpdateSpacing();

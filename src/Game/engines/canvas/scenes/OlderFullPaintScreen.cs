@@ -19,7 +19,7 @@ public static class OlderFullPaintScreen
 
     public static SceneObject Assemble()
     {
-        var canvas = new CanvasController();
+        var canvas = new CanvasController { Sounds = PaintScenes.Sounds };
         var line = new LineConfig { Brush = Brushes.MarkerBrush(), Color = new PointColor(Palette.Coral.Face) };
         line.UpdateSpacing();
 

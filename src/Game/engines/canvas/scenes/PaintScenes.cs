@@ -1,3 +1,5 @@
+using Dabrimo.Controllers;
+
 /// <summary>The paint screens of the colouring books and the glitter game.</summary>
 public static class PaintScenes
 {
@@ -6,4 +8,10 @@ public static class PaintScenes
         new(Book.PaintScene, PaintScreen.ColouringBook),
         new(GridImagePartGlitter.PaintScene, PaintScreen.Glitter),
     ];
+
+    /// <summary>The app's sounds for a canvas: the clear, undo and redo of the sound manager in force when each is heard.</summary>
+    public static CanvasSounds Sounds { get; } = new(
+        static () => SoundManager.Instance.PlayClearScreenSound(),
+        static () => SoundManager.Instance.PlayUnDoSound(),
+        static () => SoundManager.Instance.PlayReDoSound());
 }

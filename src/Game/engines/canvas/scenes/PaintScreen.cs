@@ -31,7 +31,7 @@ public static class PaintScreen
 
     static SceneObject Assemble(VantorSceneNames name, Hue hue, IReadOnlyList<PaintTool> tools, bool sparkles)
     {
-        var canvas = new CanvasController();
+        var canvas = new CanvasController { Sounds = PaintScenes.Sounds };
         var line = new LineConfig { Brush = tools[0].Brush() };
         var input = new ScreenCameraController { Canvas = canvas, LineConfig = line };
         var navigation = new OpenScene();
@@ -144,7 +144,7 @@ public static class PaintScreen
                 Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () =>
             {
                 screen.OnClickTool(tool.Name);
-                if (tool.DimsColourButton) screen.AssignEraserSound();
+                if (tool.DimsColorButton) screen.AssignEraserSound();
             })
             .Sized(ToolSize);
 

@@ -133,12 +133,25 @@ public sealed class PaintManager : Component
         Music?.PlayOther();
         UpdateBackground();
         foreach (var panel in ChildPanel) panel?.ScaleTo(1, PanelSeconds);
-        OnClickTool(Tools[0].Name);
+        OnClickTool(StartingTool().Name);
         if (startingTexture is { } picture) SelectTexture(picture, quietly: true);
         After(ColoursAfterSeconds, () =>
         {
             if (!IsOpen(MainPanel) && !IsOpen(ColorPanel)) Open(ColorPanel);
         });
+    }
+
+    /// <summary>The tool whose brush is remembered for the drawing setting (the picture lists leave the pencil), else the first.</summary>
+    PaintTool StartingTool()
+    {
+        var remembered = App.Preferences.GetString(Dabrimo.UI.LineControl.DefaultLineConfigName);
+        return Tools.FirstOrDefault(tool => BrushOf(tool).Name == remembered) ?? Tools[0];
+    }
+
+    Brush BrushOf(PaintTool tool)
+    {
+        if (!brushes.TryGetValue(tool.Name, out var brush)) brushes[tool.Name] = brush = tool.Brush();
+        return brush;
     }
 
     /// <summary>The colour button from now on opens that panel, and it opens now.</summary>
@@ -266,9 +279,9 @@ public sealed class PaintManager : Component
         var position = Enumerable.Range(0, Tools.Count).First(index => Tools[index] == tool);
         PanelManager?.SelectTool(position);
         PanelManager?.BtnPressState(position);
-        if (PanelManager is not null && tool.FirstColourEachTime)
+        if (PanelManager is not null && tool.FirstColorEachTime)
             CurrentColor = PanelManager.DefaultColor = PanelManager.SaveDefaultColor;
-        if (!brushes.TryGetValue(name, out var brush)) brushes[name] = brush = tool.Brush();
+        var brush = BrushOf(tool);
         LineConfig.Brush = brush;
         if (tool.Type != ToolType.Eraser) CurrentBrush = brush;
         if (tool.LineEnd != LineEndSound.Kept) TakeLineEndSound(tool.LineEnd == LineEndSound.Pictures ? TaxtureSound : ParticleSound);
@@ -338,7 +351,8 @@ public sealed class PaintManager : Component
         PanelManager?.SetUp(new ChildPanelData(CurrentTool, Color.White, texture, LineConfig, CurrentTool.Type));
         PanelManager?.HighLightSelectedColor(Choice($"Picture {number}"), enable: true);
         if (quietly) return;
-        if (ClosesOnChoice) OpenChildPanel(NoPanels);
+        // A sticker is chosen with its panel kept open, so that the next one is at hand.
+        if (ClosesOnChoice && CurrentTool.Type != ToolType.Stamp) OpenChildPanel(NoPanels);
         SoundManager.Instance.PlayColorButtonSound();
     }
 

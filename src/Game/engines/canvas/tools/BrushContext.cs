@@ -4,7 +4,8 @@ namespace Dabrimo.Tools;
 
 /// <summary>
 /// One line in progress: the input positions (base points), the points that the brush made of them, and what the line
-/// keeps from its first point. List nodes come from a pool that every line shares, so a warm line allocates nothing.
+/// keeps from its first point. List nodes come from a pool that every line shares, so a warm line allocates nothing. Its
+/// time and chance are its input's, or the run's for a line made without an input.
 /// </summary>
 public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, InputController? sourceInputHandler)
 {
@@ -26,6 +27,11 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
     public PaintCanvas Canvas => canvas;
     public LineConfig LineConfig => lineConfig;
     public InputController? SourceInputHandler => sourceInputHandler;
+
+    /// <summary>Where the brush's filters draw their chances from.</summary>
+    public Chance Chance { get; } = sourceInputHandler?.Chance ?? App.Chance;
+
+    readonly Clock clock = sourceInputHandler?.Clock ?? App.Clock;
     public LinkedList<Point> Points { get; } = new();
     public LinkedList<Point> BasePoints { get; } = new();
     public BrushMaterial? Material { get; set; }
@@ -51,7 +57,7 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
         Clear(Points);
         Clear(BasePoints);
         (firstPointSetup, pointId, IsFirstPointInLine, IsLastPointInLine, Region) = (false, 0, false, false, -1);
-        pointTime = previousPointTime = App.Clock.Time;
+        pointTime = previousPointTime = clock.Time;
     }
 
     public void AddPoint(Vector2 worldPoint)
@@ -69,7 +75,7 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
         point.IsBasePoint = true;
         point.BasePointId = pointId++;
         (point.Position, point.Scale, point.Size, point.Status) = (worldPoint, 1, lineConfig.Brush.BaseSize, PointStatus.PositionSet);
-        point.Time = App.Clock.Time - pointTime;
+        point.Time = clock.Time - pointTime;
         point.PointColor = lineConfig.Color;
         if (BasePoints.Count == 0) (speed, measured, framePath, frameSince) = (0, 0, 0, point.Time);
         point.Velocity = Speed(worldPoint, point.Time);

@@ -4,46 +4,52 @@ using Dabrimo.Canvas.Layers;
 
 namespace Dabrimo.Utils;
 
-/// <summary>Textures to and from files in the data folder.</summary>
+/// <summary>Textures to and from the files of a store, such as the data folder.</summary>
 public static class TextureUtil
 {
     /// <summary>Null when the file is missing or is no whole picture.</summary>
-    public static Bitmap? GetTextureFromPath(string persistentPath) =>
-        App.Data.Exists(persistentPath) ? Bitmap.Decode(App.Data.Read(persistentPath)) : null;
+    public static Bitmap? GetTextureFromPath(FileStore store, string persistentPath) =>
+        store.Exists(persistentPath) ? Bitmap.Decode(store.Read(persistentPath)) : null;
 
     /// <summary>
     /// The picture in the file, or null. A file that is there but cannot be read is set aside first, for a caller about
     /// to write a new picture in its place: it may be the only copy of a child's work.
     /// </summary>
-    public static Bitmap? ReadPictureOrSetAside(string persistentPath)
+    public static Bitmap? ReadPictureOrSetAside(FileStore store, string persistentPath)
     {
-        if (!App.Data.Exists(persistentPath)) return null;
-        if (Bitmap.Decode(App.Data.Read(persistentPath)) is { } picture) return picture;
-        App.Data.SetAside(persistentPath);
+        if (!store.Exists(persistentPath)) return null;
+        if (Bitmap.Decode(store.Read(persistentPath)) is { } picture) return picture;
+        store.SetAside(persistentPath);
         return null;
     }
 
-    public static Sprite? CreateSprite(string persistentPath) => GetTextureFromPath(persistentPath);
+    /// <summary>Nothing in the app calls it.</summary>
+    public static Sprite? CreateSprite(FileStore store, string persistentPath) => GetTextureFromPath(store, persistentPath);
 
+    /// <summary>Nothing in the app calls it.</summary>
     public static Sprite CreateSpriti(Texture texture) => texture;
 
+    /// <summary>Nothing in the app calls it.</summary>
     public static Int2 GetSize(Texture texture) => texture.Size;
 
     /// <summary>Writes on the calling thread.</summary>
-    public static bool WritePngToFile(Bitmap texture, string filePath) => App.Data.Write(filePath, texture.EncodePng());
+    public static bool WritePngToFile(FileStore store, Bitmap texture, string filePath) => store.Write(filePath, texture.EncodePng());
 
     /// <summary>Writes a capture of a drawing layer in the background, in the raw form.</summary>
     /// <param name="failed">Runs, on any thread, if the file could not be written.</param>
-    public static void SaveLayer(LayerTiles layer, string path, Action? failed = null) =>
-        WriteInBackground(path, layer.Size, TextureSaveFormat.Raw, layer.CopyPixels, failed);
+    public static void SaveLayer(FileStore store, LayerTiles layer, string path, Action? failed = null) =>
+        WriteInBackground(store, path, layer.Size, TextureSaveFormat.Raw, layer.CopyPixels, failed);
 
-    /// <summary>Reads the pixels now, as only the main thread may; encoding and writing are left to the background writer.</summary>
-    public static void SaveRenderTexture(RenderTarget texture, string path, TextureSaveFormat format)
+    /// <summary>
+    /// Reads the pixels now, as only the main thread may; encoding and writing are left to the background writer. Only the
+    /// pages' saves from a render target call it, and nothing in the app calls those.
+    /// </summary>
+    public static void SaveRenderTexture(FileStore store, RenderTarget texture, string path, TextureSaveFormat format)
     {
         var length = texture.Size.X * texture.Size.Y;
         var read = ArrayPool<Rgba>.Shared.Rent(length);
         texture.ReadPremultiplied(read.AsSpan(0, length), texture.Bounds);
-        WriteInBackground(path, texture.Size, format, pixels =>
+        WriteInBackground(store, path, texture.Size, format, pixels =>
         {
             read.AsSpan(0, length).CopyTo(pixels);
             ArrayPool<Rgba>.Shared.Return(read);
@@ -53,11 +59,11 @@ public static class TextureUtil
 
     // A layer is megabytes and is saved after every line: fresh arrays would keep the collector busy, so the file is made
     // in a borrowed one, which the writer gives back.
-    static void WriteInBackground(string path, Int2 size, TextureSaveFormat format, Action<Span<Rgba>> straightPixels, Action? failed = null)
+    static void WriteInBackground(FileStore store, string path, Int2 size, TextureSaveFormat format, Action<Span<Rgba>> straightPixels, Action? failed = null)
     {
         var length = size.X * size.Y * RawPixels.BytesPerPixel;
         var file = ArrayPool<byte>.Shared.Rent(length);
-        App.Data.WriteInBackground(path, Encode, () => ArrayPool<byte>.Shared.Return(file), failed);
+        store.WriteInBackground(path, Encode, () => ArrayPool<byte>.Shared.Return(file), failed);
 
         ReadOnlyMemory<byte> Encode()
         {

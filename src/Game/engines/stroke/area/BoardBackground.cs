@@ -1,8 +1,8 @@
 namespace Ostrelle.Frescalo.Logic;
 
 /// <summary>
-/// What lies under the strokes: the snapshot of the last visit, if any, and the picture's outline in the board's look.
-/// The board paints the snapshot first, then the filled parts, then the outline, so that a fill never dims the outline.
+/// What lies under the strokes: the picture's outline in the board's look, or the snapshot of the last visit. The board
+/// paints the snapshot under the fills and the outline over them, so that a fill never dims the outline.
 /// </summary>
 public sealed class BoardBackground : Visual
 {
@@ -33,15 +33,11 @@ public sealed class BoardBackground : Visual
         prepared = Look.Prepare(outline);
     }
 
-    /// <summary>
-    /// Shows a snapshot; it stays its giver's to dispose. The outline, when given, is laid again over what is filled on
-    /// it, since the snapshot's own outline lies under the fills.
-    /// </summary>
-    public void ShowSnapshot(Texture picture, Texture? outline = null)
+    /// <summary>Shows a snapshot; it stays its giver's to dispose. It holds its own outline.</summary>
+    public void ShowSnapshot(Texture picture)
     {
         Forget();
         snapshot = picture;
-        if (outline is not null) prepared = Look.Prepare(outline);
     }
 
     public void ShowNothing() => Forget();
@@ -49,7 +45,7 @@ public sealed class BoardBackground : Visual
     protected override void Draw(Painter painter, Rect rect)
     {
         PaintSnapshot(painter);
-        if (snapshot is null) PaintOutline(painter);
+        PaintOutline(painter);
     }
 
     /// <summary>Draws the snapshot now, in its object's space.</summary>

@@ -22,6 +22,9 @@ public sealed class History : Component
     public Button? undoBtn { get; set; }
     public Button? redoBtn { get; set; }
 
+    /// <summary>The board that shows the strokes, painted anew when the history moves.</summary>
+    public StrokeBoard? Board { get; init; }
+
     public IReadOnlyList<Element> Pool => pool;
 
     public int GetPoolSize() => pool.Count;
@@ -136,6 +139,6 @@ public sealed class History : Component
     void Changed()
     {
         CheckUnDoRedoButtonsStatus();
-        StrokeBoard.Instance?.Invalidate();
+        Board?.Invalidate();
     }
 }

@@ -23,6 +23,12 @@ public sealed class ShapePart : Component
     /// </summary>
     public IReadOnlyList<Rect> Beyond { get; init; } = [];
 
+    /// <summary>
+    /// On the snapshot of an earlier visit, what a fill colours instead of the whole part, and where it lies in the
+    /// part's object's space; made at the part's first fill there.
+    /// </summary>
+    public (Bitmap Mask, Rect Area)? OnSnapshot { get; set; }
+
     /// <summary>All that it colours, in world units.</summary>
     public Rect Reach => Beyond.Aggregate(Owner.WorldRect, (reach, strip) => reach.Union(strip.Transformed(Owner.WorldMatrix)));
 

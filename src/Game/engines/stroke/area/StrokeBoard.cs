@@ -130,7 +130,10 @@ public sealed class StrokeBoard : Visual
         }
     }
 
-    /// <summary>The ground, the snapshot of an earlier visit, the fills, then the picture's outline over them.</summary>
+    /// <summary>
+    /// The ground, then either the picture's outline over the fills, or the snapshot of an earlier visit, which holds
+    /// its own outline, under them.
+    /// </summary>
     void PaintUnder(Painter painter, Rect area)
     {
         painter.Box(area, Ground);
@@ -141,24 +144,11 @@ public sealed class StrokeBoard : Visual
             painter.Transform(under.Owner.WorldMatrix);
             under.PaintSnapshot(painter);
         }
-        var fills = FilledParts();
-        foreach (var part in fills) PaintItem(painter, part);
+        foreach (var part in FilledParts()) PaintItem(painter, part);
         if (under is null) return;
-        if (!under.ShowsSnapshot)
-        {
-            using var scope = painter.Save();
-            painter.Transform(under.Owner.WorldMatrix);
-            under.PaintOutline(painter);
-            return;
-        }
-        // The snapshot holds its own outline: it is laid again only over what was filled since.
-        foreach (var part in fills)
-        {
-            using var scope = painter.Save();
-            painter.Clip(part.WorldRect.Grown(PixelSlack));
-            painter.Transform(under.Owner.WorldMatrix);
-            under.PaintOutline(painter);
-        }
+        using var outline = painter.Save();
+        painter.Transform(under.Owner.WorldMatrix);
+        under.PaintOutline(painter);
     }
 
     /// <summary>The parts that hold a fill, or are on their way to one, lowest draw order first.</summary>
@@ -294,6 +284,10 @@ public sealed class StrokeBoard : Visual
                 if (child.Name == "ChildLine") part.Paint(painter, from, part.PositionCount);
                 else part.Paint(painter);
             }
+        }
+        else if (item.Find<ShapePart>()?.OnSnapshot is { } cut)
+        {
+            painter.Draw(cut.Mask, cut.Area, new Ink(item.Get<Picture>().Color));
         }
         else if (item.Find<Picture>() is { Sprite: { } sprite } picture)
         {

@@ -94,7 +94,7 @@ public sealed class CameraDrag : Component
     // The view's position eases toward where the finger asks for, inside the room that the zoom leaves.
     void Place()
     {
-        var placed = Pan.Place(CameraZoom.initialOrthographicSize - CameraZoom.currentOrthographicSize, ease: touchBegan || speed < maxSpeed);
+        var placed = Pan.Place(CameraZoom.initialOrthographicSize - CameraZoom.currentOrthographicSize, App.Clock.Delta, ease: touchBegan || speed < maxSpeed);
         if (MtargetCamera is not null) MtargetCamera.Owner.Position = placed;
     }
 

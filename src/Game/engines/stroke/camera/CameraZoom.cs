@@ -38,9 +38,9 @@ public sealed class CameraZoom : Component
 
     public static void ResetZoom() => currentOrthographicSize = initialOrthographicSize;
 
-    public void ZoomIn(float value) => currentOrthographicSize = ZoomGesture.In(currentOrthographicSize, value);
+    public void ZoomIn(float value) => currentOrthographicSize = ZoomGesture.In(currentOrthographicSize, value, App.Clock.Delta);
 
-    public void ZoomOut(float value) => currentOrthographicSize = ZoomGesture.Out(currentOrthographicSize, value);
+    public void ZoomOut(float value) => currentOrthographicSize = ZoomGesture.Out(currentOrthographicSize, value, App.Clock.Delta);
 
     public void OnZoomInPress()
     {
@@ -92,8 +92,8 @@ public sealed class CameraZoom : Component
         if (pinched is { } size) (currentOrthographicSize, zoomStartedBefore) = (size, true);
 
         if (!enableWheelZoom || App.Input.Wheel == 0) return;
-        currentOrthographicSize = ZoomGesture.Wheel(currentOrthographicSize, App.Input.Wheel);
+        currentOrthographicSize = ZoomGesture.Wheel(currentOrthographicSize, App.Input.Wheel, App.Clock.Delta);
     }
 
-    public void LerpToSize() => ZoomGesture.Ease(targetCamera, currentOrthographicSize, speed);
+    public void LerpToSize() => ZoomGesture.Ease(targetCamera, currentOrthographicSize, speed, App.Clock.Delta);
 }

@@ -43,15 +43,16 @@ public sealed class PanGesture(Camera camera)
 
     /// <summary>Moves the camera toward where the drag asks, or leaves it, inside the room that the zoom leaves.</summary>
     /// <param name="room">How far the view may move from the middle, up or down, in world units.</param>
+    /// <param name="seconds">The frame's time.</param>
     /// <param name="ease">False keeps the camera where it stands, only inside the room.</param>
     /// <returns>The camera's new position.</returns>
-    public Vector2 Place(float room, bool ease = true)
+    public Vector2 Place(float room, float seconds, bool ease = true)
     {
         room = MathF.Abs(room);
         var aspect = camera.Aspect;
         (XRange, YRange) = (new Vector2(-room * aspect, room * aspect), new Vector2(-room, room));
         var position = camera.Owner.Position;
-        var next = ease ? Vector2.Lerp(position, Asked, Maths.Clamp01(Speed * App.Clock.Delta)) : position;
+        var next = ease ? Vector2.Lerp(position, Asked, Maths.Clamp01(Speed * seconds)) : position;
         return camera.Owner.Position = Clamp(next, XRange, YRange);
     }
 

@@ -31,17 +31,17 @@ public sealed class ZoomGesture
         return size;
     }
 
-    /// <summary>The size after this frame of zooming in by <paramref name="value"/> a second; a negative value zooms out.</summary>
-    public static float In(float size, float value) => size - Factor * value * App.Clock.Delta;
+    /// <summary>The size after a frame of <paramref name="seconds"/> zooming in by <paramref name="value"/> a second.</summary>
+    public static float In(float size, float value, float seconds) => size - Factor * value * seconds;
 
-    /// <summary>The size after this frame of zooming out by <paramref name="value"/> a second.</summary>
-    public static float Out(float size, float value) => size + Factor * value * App.Clock.Delta;
+    /// <summary>The size after a frame of <paramref name="seconds"/> zooming out by <paramref name="value"/> a second.</summary>
+    public static float Out(float size, float value, float seconds) => size + Factor * value * seconds;
 
-    /// <summary>The size after this frame's turn of the wheel, away from the user bringing the view closer.</summary>
-    public static float Wheel(float size, float notches) =>
-        notches > 0 ? In(size, WheelValue * notches) : Out(size, -WheelValue * notches);
+    /// <summary>The size after a frame's turn of the wheel, away from the user bringing the view closer.</summary>
+    public static float Wheel(float size, float notches, float seconds) =>
+        notches > 0 ? In(size, WheelValue * notches, seconds) : Out(size, -WheelValue * notches, seconds);
 
     /// <summary>Eases the camera's size toward <paramref name="size"/> at <paramref name="speed"/> of the way a second.</summary>
-    public static void Ease(Camera camera, float size, float speed) =>
-        camera.HalfHeight = float.Lerp(camera.HalfHeight, size, Maths.Clamp01(speed * App.Clock.Delta));
+    public static void Ease(Camera camera, float size, float speed, float seconds) =>
+        camera.HalfHeight = float.Lerp(camera.HalfHeight, size, Maths.Clamp01(speed * seconds));
 }

@@ -7,7 +7,10 @@ public static class StrokeScreen
     const float HalfHeight = 5;
 
     const float MagnifierHalfHeight = 1.6f, MagnifierSize = 260, RailGap = 12, DrawingCorner = 40, FrameRim = 10, ArrowSize = 100, ArrowInset = 14, CursorSize = 60;
-    const float LeftRail = StrokeTools.ButtonSize + 2 * Metrics.Margin, RightRail = StrokeTools.ButtonSize + StrokeTools.ContentSize + 3 * RailGap + Metrics.Margin;
+    const float LeftRail = StrokeTools.ButtonSize + 2 * Metrics.Margin, RailWidth = StrokeTools.ButtonSize + StrokeTools.ContentSize + 3 * RailGap;
+
+    /// <summary>From the screen's right edge to the drawing: the rail, and a gap between the rail and the frame's rim.</summary>
+    const float RightRail = RailWidth + Metrics.Margin + FrameRim + RailGap;
 
     public static SceneObject Assemble(bool chalk)
     {
@@ -49,8 +52,9 @@ public static class StrokeScreen
                 Art("eye", 76).Named("EyeClose").With(new Group { Alpha = 0.35f })),
             () => GameManager.Instance?.EnableDisableBg()).Sized(Metrics.RoundButton).With(new Group());
         var trash = TrashDialog();
-        var tutorial = TutorialOverlay(out var dim, out var pointToHand, out var pointToPicture);
-        pointToHand.With(new PointAt(() => tools.Find(tool => tool.Get<Tool>().feature == Tool.ToolFeature.Hand)));
+        var tutorial = TutorialOverlay(out var lesson, out var dim, out var pointToHand, out var pointToPicture);
+        SceneObject? HandTool() => tools.Find(tool => tool.Get<Tool>().feature == Tool.ToolFeature.Hand);
+        pointToHand.With(new PointAt(HandTool));
 
         var drawing = new SceneObject("Drawing",
                 Area("View").With(new CameraWindow(camera)).As(out var boardView),
@@ -85,7 +89,7 @@ public static class StrokeScreen
         var screenTutorial = new ScreenZoomTutrial
         {
             Zoom = zoom,
-            DisableBtn = dim,
+            DisableBtn = lesson,
             Indicator = pointToHand,
             DragIndicator = pointToPicture,
             TutrialBg = dim.Get<Picture>(),
@@ -95,6 +99,7 @@ public static class StrokeScreen
                 if (!GameManager.IsShown(toolPanel)) GameManager.Instance?.OnClickMainToolBtn();
             },
         };
+        lesson.Child("Shield").With(new LessonShield { Hand = HandTool, Drawing = drawing, HandChosen = () => screenTutorial.ClickOnDragButton });
         zoom.Owner.With(new CameraDrag { targetCamera = camera, Tutorial = screenTutorial });
         var manager = new GameManager
         {
@@ -231,8 +236,8 @@ public static class StrokeScreen
                         ScrollList("Colours", Axis.Vertical, RailGap, DrawingCorner, swatches).As(out colorGrid),
                         ScrollList("Choices", Axis.Vertical, RailGap, DrawingCorner, contents).As(out contentsList)), 0, colourWidth).As(out colorPanel),
                 Below(new SceneObject("Tool Panel", ScrollList("Tools", Axis.Vertical, RailGap, DrawingCorner, tools)), 1, toolWidth).As(out toolPanel))
-            .Spanning(1, 0, 1, 1).Sized(RightRail - Metrics.Margin, -Metrics.Gap - Metrics.TopBar)
-            .At(-(RightRail + Metrics.Margin) / 2, (Metrics.Gap - Metrics.TopBar) / 2);
+            .Spanning(1, 0, 1, 1).Sized(RailWidth, -Metrics.Gap - Metrics.TopBar)
+            .At(-(RailWidth / 2 + Metrics.Margin), (Metrics.Gap - Metrics.TopBar) / 2);
     }
 
     /// <summary>A round arrow at one side of the drawing that goes to the next or the previous picture.</summary>
@@ -256,9 +261,11 @@ public static class StrokeScreen
                 .Sized(340, 130).At(0, -95))
         .Inactive();
 
-    static SceneObject TutorialOverlay(out SceneObject dim, out SceneObject pointToHand, out SceneObject pointToPicture) => Area("Tutorial",
-        // The rail stays lit: the lesson is about a button on it.
-        new SceneObject("Dim").Filling(-Metrics.Banner, -Metrics.Banner, RightRail, -Metrics.Banner).With(new Picture { Color = Color.Black.WithAlpha(0) }).As(out dim),
+    static SceneObject TutorialOverlay(out SceneObject lesson, out SceneObject dim, out SceneObject pointToHand, out SceneObject pointToPicture) => Area("Tutorial",
+        Area("Lesson",
+            // The rail stays lit: the lesson is about a button on it.
+            new SceneObject("Dim").Filling(-Metrics.Banner, -Metrics.Banner, RightRail, -Metrics.Banner).With(new Picture { Color = Color.Black.WithAlpha(0) }).As(out dim),
+            new SceneObject("Shield").Filling().With(new Blocker())).As(out lesson),
         PointingHand().As(out pointToHand),
         PointingHand().CentredOn(Anchor.Centre).With(new Sway { Move = new Vector2(60, 0), Period = 1.6f }).As(out pointToPicture));
 }

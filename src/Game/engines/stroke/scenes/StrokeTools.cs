@@ -4,6 +4,7 @@ using Ostrelle.Frescalo.Logic;
 public static class StrokeTools
 {
     public const float ButtonSize = 100, ContentSize = 92;
+    const float ContentBoardInset = 7, ContentPictureInset = 10;
 
     const int StampCount = 12;
 
@@ -19,8 +20,8 @@ public static class StrokeTools
         var splashes = new[] { "Brushes/Splash1", "Brushes/Splash2", "Brushes/Splash3" }.Select(Assets.Bitmap).ToList();
         var splash = look.Stroke.Copy();
         splash.Textures.Remove(LineRenderer.MainTexture);
-        var stamps = Enumerable.Range(1, StampCount).Select(i => Content($"Stamp {i}", Assets.Bitmap($"Stamps/{i}"))).ToList();
-        var patterns = new[] { "Star", "Sparkle", "Rainbow" }.Select(name => Content($"Pattern {name}", Assets.Bitmap($"Brushes/{name}"))).ToList();
+        var stamps = Enumerable.Range(1, StampCount).Select(i => Content($"Stamp {i}", Assets.Bitmap($"Stamps/{i}"), look.Board.Ground)).ToList();
+        var patterns = new[] { "Star", "Sparkle", "Rainbow" }.Select(name => Content($"Pattern {name}", Assets.Bitmap($"Brushes/{name}"), look.Board.Ground)).ToList();
         contents = [.. stamps, .. patterns];
 
         var (pink, cyan) = (Color.Hex(0xFF2E9A), Color.Hex(0x00E5FF));
@@ -73,10 +74,13 @@ public static class StrokeTools
         return button;
     }
 
-    static SceneObject Content(string name, Texture sprite)
+    /// <summary>A stamp or a pattern on a patch of the board, as it will stand out there: white shapes vanish on the cream rail.</summary>
+    static SceneObject Content(string name, Texture sprite, Color board)
     {
         var content = new ToolContent { sprite = sprite };
-        return Pressable(name, Disc(Palette.Cream, new SceneObject("Picture").Inset(12).With(new Picture(sprite))), () => UIEvents.ToolContentClickEvent(content))
+        var patch = Area("Board", new SceneObject("Picture").Inset(ContentPictureInset).With(new Picture(sprite)))
+            .Inset(ContentBoardInset).With(new Plate(new Hue(board, board)) { Corner = Plate.Round, Rim = 0 }, new Clip(ContentSize / 2));
+        return Pressable(name, Disc(Palette.Cream, patch), () => UIEvents.ToolContentClickEvent(content))
             .Sized(ContentSize).WithRing().With(content);
     }
 

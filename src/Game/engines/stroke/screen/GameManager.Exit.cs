@@ -44,7 +44,7 @@ public sealed partial class GameManager
     public void SaveSnapshot()
     {
         if (!HasChanges) return;
-        if (TextureUtil.WritePngToFile(TakeSnapshot(), SnapshotPath.LocalPath)) App.Log("Image Save Is: " + SnapshotPath.FullPath);
+        if (TextureUtil.WritePngToFile(App.Data, TakeSnapshot(), SnapshotPath.LocalPath)) App.Log("Image Save Is: " + SnapshotPath.FullPath);
         Shape.HasChanges = false;
     }
 

@@ -1,4 +1,3 @@
-using Dabrimo.Canvas.Configs;
 using Dabrimo.Utils;
 
 namespace Ostrelle.Frescalo.Logic;
@@ -68,7 +67,7 @@ public sealed partial class GameManager
         var (path, blank) = PictureOf(isChack, category, index);
         var outline = handed is not null && handed.Name == path ? handed : App.Resources.Bitmap(path + ".outline");
         var holder = new SceneObject($"{path} Contents") { Layer = StrokeLayers.Contents }.With(
-            new DrawingContents(), new History { undoBtn = UndoButton, redoBtn = RedoButton }, new SortGroup());
+            new DrawingContents(), new History { undoBtn = UndoButton, redoBtn = RedoButton, Board = Board }, new SortGroup());
         holder.Active = false;
         DrawArea.Add(holder);
         var parts = FreeArea.Add(new SceneObject("Parts") { Layer = StrokeLayers.Contents }.With(new SortGroup()));
@@ -80,7 +79,7 @@ public sealed partial class GameManager
             IsBlankPage = blank,
             Outline = outline,
             // Leaving writes a new snapshot over a damaged one.
-            Snapshot = TextureUtil.ReadPictureOrSetAside(new PersistentPath($"{SnapshotFolder}/{path}").LocalPath),
+            Snapshot = TextureUtil.ReadPictureOrSetAside(App.Data, $"{SnapshotFolder}/{path}"),
             Contents = holder.Get<DrawingContents>(),
             Parts = parts,
         };
@@ -93,7 +92,7 @@ public sealed partial class GameManager
     public void InitBGImg()
     {
         var shape = Shape;
-        if (shape.Snapshot is { } snapshot) BackgroundImg.ShowSnapshot(snapshot, shape.IsBlankPage ? null : shape.Outline);
+        if (shape.Snapshot is { } snapshot) BackgroundImg.ShowSnapshot(snapshot);
         else if (shape.Outline is not null && !shape.IsBlankPage) BackgroundImg.ShowOutline(shape.Outline);
         else BackgroundImg.ShowNothing();
         BackgroundImg.Owner.Active = (!shape.IsBlankPage || ShowsSnapshot) && !shape.BackgroundHidden;

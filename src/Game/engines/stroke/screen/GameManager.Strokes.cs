@@ -179,6 +179,7 @@ public sealed partial class GameManager
         if (history.GetLastElement() is { type: History.Element.EType.Color } last && last.transform == partObject && ShapePart.Alike(part.targetColor, color))
             return;
 
+        if (Shape.Snapshot is Bitmap snapshot && part.OnSnapshot is null) part.OnSnapshot = SnapshotFill.Cut(part, snapshot, BackgroundImg.SnapshotArea);
         part.targetColor = color;
         Contents.shapePartsColors[partObject.Name] = color;
         var order = Contents.currentSortingOrder + 1;
@@ -216,6 +217,7 @@ public sealed partial class GameManager
             part.spriteRenderer.Color = part.initialColor;
             part.ApplyInitialColor();
             part.ApplyInitialSortingOrder();
+            part.OnSnapshot = null;
             holder.shapePartsColors[part.Owner.Name] = part.initialColor;
             holder.shapePartsSortingOrder[part.Owner.Name] = part.initialSortingOrder;
         }

@@ -83,7 +83,7 @@ public sealed partial class GameManager : Component
     public static NewGameManager State => ServiceManager.Instance.NewGameManager;
 
     /// <summary>Where the snapshot of this picture is kept: the chalk tiles and the neon tiles each read their own folder.</summary>
-    public PersistentPath SnapshotPath => new($"{SnapshotFolder}/{PicturePath}");
+    public PersistentPath SnapshotPath => new($"{SnapshotFolder}/{PicturePath}", App.Data);
 
     string SnapshotFolder => isChack ? "ChackPaint" : "NeonPaint";
 

@@ -65,7 +65,7 @@ public sealed class MoveToRandomOffset : PointFilter
     public bool MultiplyToBrushSize { get; init; }
 
     protected override void Change(BrushContext context, Point point) =>
-        point.Offset += App.Chance.InCircle(Radius * (MultiplyToBrushSize ? context.LineConfig.Scale : 1));
+        point.Offset += context.Chance.InCircle(Radius * (MultiplyToBrushSize ? context.LineConfig.Scale : 1));
 }
 
 /// <summary>Fills the whole area under the tap: one point as large as the page, when the line ends.</summary>

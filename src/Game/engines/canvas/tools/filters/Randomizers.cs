@@ -4,7 +4,7 @@ public sealed class JitterPosition : PointFilter
 {
     public float Offset { get; init; } = 4;
 
-    protected override void Change(BrushContext context, Point point) => point.Offset = App.Chance.InCircle(Offset);
+    protected override void Change(BrushContext context, Point point) => point.Offset = context.Chance.InCircle(Offset);
 }
 
 public sealed class JitterScale : PointFilter
@@ -12,7 +12,7 @@ public sealed class JitterScale : PointFilter
     public float ScaleMin { get; init; } = 0.8f;
     public float ScaleMax { get; init; } = 1.2f;
 
-    protected override void Change(BrushContext context, Point point) => point.Scale *= App.Chance.Between(ScaleMin, ScaleMax);
+    protected override void Change(BrushContext context, Point point) => point.Scale *= context.Chance.Between(ScaleMin, ScaleMax);
 }
 
 /// <summary>Each line starts the grain at a new place, so that two lines never show the same texture.</summary>
@@ -22,7 +22,7 @@ public sealed class RandomClippingMaskOnBegining : FilterWithNextNode
 
     protected override bool FilterBody(BrushContext context)
     {
-        if (context.IsFirstPointInLine) context.ClippingMaskOffset = new Vector2(App.Chance.Between(0, Range), App.Chance.Between(0, Range));
+        if (context.IsFirstPointInLine) context.ClippingMaskOffset = new Vector2(context.Chance.Between(0, Range), context.Chance.Between(0, Range));
         return true;
     }
 }
@@ -35,7 +35,7 @@ public sealed class RandomColor : PointFilter
 public sealed class RandomHue : PointFilter
 {
     protected override void Change(BrushContext context, Point point) =>
-        point.PointColor = point.PointColor.WithHsv(App.Chance.Between(0, 0.999f), point.PointColor.S, point.PointColor.V);
+        point.PointColor = point.PointColor.WithHsv(context.Chance.Between(0, 0.999f), point.PointColor.S, point.PointColor.V);
 }
 
 public sealed class RandomRotation : PointFilter
@@ -43,7 +43,7 @@ public sealed class RandomRotation : PointFilter
     public float MinAngle { get; init; }
     public float MaxAngle { get; init; } = 360;
 
-    protected override void Change(BrushContext context, Point point) => point.Rotation = App.Chance.Between(MinAngle, MaxAngle);
+    protected override void Change(BrushContext context, Point point) => point.Rotation = context.Chance.Between(MinAngle, MaxAngle);
 }
 
 public sealed class RandomScale : PointFilter
@@ -52,7 +52,7 @@ public sealed class RandomScale : PointFilter
     public float ScaleMax { get; init; } = 1;
 
     protected override void Change(BrushContext context, Point point) =>
-        point.Scale = App.Chance.Between(ScaleMin, ScaleMax) * context.LineConfig.Scale;
+        point.Scale = context.Chance.Between(ScaleMin, ScaleMax) * context.LineConfig.Scale;
 }
 
 /// <summary>Each line lays its pattern from a new place.</summary>
@@ -64,7 +64,7 @@ public sealed class RandomTileTexOffsetOnBegining : PointFilter
 
     protected override void Change(BrushContext context, Point point)
     {
-        if (context.IsFirstPointInLine) offset = new Vector2(App.Chance.Between(0, Range), App.Chance.Between(0, Range));
+        if (context.IsFirstPointInLine) offset = new Vector2(context.Chance.Between(0, Range), context.Chance.Between(0, Range));
         if (point.Material is { } material) material.TileOffset = offset;
     }
 }

@@ -1,0 +1,100 @@
+using colvarra;
+using Game.Tests.Character;
+using Game.Tests.Stencil;
+
+namespace Game.Tests.Frame;
+
+/// <summary>
+/// Every screen, drawn frame after frame only when it changed, as the window draws it, shows what it shows drawn anew:
+/// nothing that moved, faded, changed or went is left behind.
+/// </summary>
+public sealed class RedrawTests
+{
+    public static TheoryData<string> Screens => ["menu", "grid", "paint", "glitter", "neon", "stencil", "character", "scene change", "resize"];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_screen_drawn_only_when_it_changed_is_the_screen_drawn_anew(string screen)
+    {
+        using var app = Open(screen);
+        var check = app.Damage = new DamageCheck();
+        Play(app, screen);
+        Assert.True(check.Drawn > 1, "Nothing was drawn again.");
+    }
+
+    [Fact]
+    public void A_page_at_rest_draws_nothing_and_a_touch_draws_in_its_own_frame()
+    {
+        // Once the scenery has come up.
+        using var app = TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, category: 1, picture: 3).Wait(4);
+        var check = app.Damage = new DamageCheck();
+        app.Wait(1);
+        Assert.Equal((1, 59), (check.Drawn, check.Skipped));
+
+        // Every frame of a line shows its progress: each is checked against the page drawn anew.
+        app.PaintWith("Marker").Pick("Blue").Wait(2);
+        // A press alone lays nothing until the finger moves or lifts; the move shows in its own frame.
+        app.PressAt(app.OnScreen(new(300, 150)));
+        var drawn = check.Drawn;
+        app.MoveTo(app.OnScreen(new(500, 180)));
+        Assert.Equal(drawn + 1, check.Drawn);
+        app.MoveTo(app.OnScreen(new(700, 200))).Release().Wait(2);
+        Assert.True(check.Skipped > 59 + 60, "The page did not come to rest after the line.");
+    }
+
+    static TestApp Open(string screen) => screen switch
+    {
+        "menu" or "scene change" => TestApp.AtMainMenu().Wait(1),
+        "grid" => TestApp.AtMainMenu().OpenCategory(GameName.GirlsColoring, 1),
+        "paint" or "resize" => TestApp.AtMainMenu().OpenPicture(GameName.GirlsColoring, category: 1, picture: 3).Wait(1),
+        "glitter" => TestApp.In(GridImagePartGlitter.PaintScene).Wait(1),
+        "neon" => TestApp.AtMainMenu().OpenNeonPicture(1, 3).Wait(1),
+        "stencil" => TestApp.AtMainMenu().OpenStencil(1, 2).WaitForSpraying().Wait(1),
+        "character" => OpenCharacter(),
+        _ => throw new ArgumentOutOfRangeException(nameof(screen), screen, null),
+    };
+
+    static void Play(TestApp app, string screen)
+    {
+        var middle = app.Runtime.Screen.Bounds.Centre;
+        switch (screen)
+        {
+            case "menu":
+                app.Wait(1).Drag(middle + new Vector2(300, 0), middle - new Vector2(300, 0)).Wait(1.5f);
+                break;
+            case "grid":
+                app.Wait(1).Drag(middle - new Vector2(0, 200), middle + new Vector2(0, 200)).Wait(1.5f);
+                break;
+            case "paint":
+                app.PaintWith("Marker").Pick("Blue").DrawOnPage(new(300, 150), new(700, 200)).Wait(0.5f);
+                app.PaintWith("Bucket").Pick("Red").FillPage(new(30, 600)).Wait(1).Tap("Undo").Wait(0.5f);
+                break;
+            case "glitter":
+                app.DrawOnPage(new(300, 600), new(700, 600)).Wait(1);
+                break;
+            case "neon":
+                app.DrawThrough((0.2f, 0.5f), (0.4f, 0.6f), (0.6f, 0.4f)).Wait(1.5f);
+                break;
+            case "stencil":
+                app.PressAt(middle).Wait(0.5f).MoveTo(middle + new Vector2(80, 40)).Wait(0.5f).Release().Wait(1);
+                break;
+            case "character":
+                var painter = app.Find<ColvarraManager>();
+                app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[painter.ShapeIndex])).Wait(2);
+                break;
+            case "scene change":
+                app.OpenGame(GameName.GirlsColoring).Wait(1);
+                break;
+            case "resize":
+                app.Wait(0.5f).Resize(Driver.Square).Wait(0.5f).Resize(Driver.Wide).Wait(0.5f);
+                break;
+        }
+    }
+
+    static TestApp OpenCharacter()
+    {
+        var app = TestApp.AtMainMenu().GoTo("Selection Scene").Wait(1);
+        var tile = app.Runtime.Scenes.FindAll<CharacterSelection>().First(tile => App.Screen.Bounds.Contains(tile.Owner.WorldRect.Centre));
+        return app.Tap(tile.Owner).WaitForScene(CharacterSelection.PaintScene).WaitUntil(() => app.Find<ColvarraManager>().changeVexilTex.IsSettled).Wait(0.5f);
+    }
+}

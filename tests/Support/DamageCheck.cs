@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Support;
+
+/// <summary>
+/// Draws each frame as the window does, only if it changed, on a screen that keeps what was drawn on it, and checks after
+/// every frame that the screen so drawn is, pixel for pixel, the screen drawn anew.
+/// </summary>
+public sealed class DamageCheck : IDisposable
+{
+    SKBitmap? screen, reference;
+    SKCanvas? canvas;
+
+    /// <summary>Frames that drew nothing, and frames that drew.</summary>
+    public int Skipped { get; private set; }
+    public int Drawn { get; private set; }
+
+    public void Step(Runtime runtime, float seconds)
+    {
+        var drawn = runtime.Step(seconds, () => CanvasOf(runtime.Screen.Size), rowsFromBottom: true);
+        if (drawn) Drawn++;
+        else Skipped++;
+        Compare(runtime);
+    }
+
+    public void Dispose()
+    {
+        canvas?.Dispose();
+        screen?.Dispose();
+        reference?.Dispose();
+        reference = null;
+    }
+
+    SKCanvas CanvasOf(Int2 size)
+    {
+        if (screen is not null && screen.Width == size.X && screen.Height == size.Y) return canvas!;
+        Dispose();
+        // Whatever a new screen holds, the frame that finds it must draw all of it.
+        screen = new SKBitmap(new SKImageInfo(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        screen.Erase(SKColors.HotPink);
+        return canvas = new SKCanvas(screen);
+    }
+
+    void Compare(Runtime runtime)
+    {
+        if (screen is null || (screen.Width, screen.Height) != (runtime.Screen.Width, runtime.Screen.Height))
+            throw new StaleScreenException($"Frame {runtime.Clock.Frame} drew nothing on a screen of a new size.");
+        if (reference?.Info.Size != screen.Info.Size)
+        {
+            reference?.Dispose();
+            reference = new SKBitmap(screen.Info);
+        }
+        using (var whole = new SKCanvas(reference)) runtime.Screen.DrawOn(whole, rowsFromBottom: true);
+        var kept = screen.GetPixelSpan();
+        var expected = reference.GetPixelSpan();
+        if (kept.SequenceEqual(expected)) return;
+
+        // A character standing still is shown from a kept picture of itself, which differs by one or two here and there from
+        // the figure drawn anew; stale pixels differ by more.
+        const int Rounding = 2;
+        var (count, area, worst) = (0, default(PixelRect), 0);
+        for (var i = 0; i < expected.Length; i += 4)
+        {
+            var off = Math.Max(Math.Max(Math.Abs(kept[i] - expected[i]), Math.Abs(kept[i + 1] - expected[i + 1])), Math.Abs(kept[i + 2] - expected[i + 2]));
+            if (off <= Rounding) continue;
+            count++;
+            worst = Math.Max(worst, off);
+            area = area.Union(new PixelRect(i / 4 % screen.Width, i / 4 / screen.Width, 1, 1));
+        }
+        if (count == 0) return;
+        throw new StaleScreenException($"Frame {runtime.Clock.Frame} in {runtime.Scenes.Active.Name} left {count} pixels stale (by up to {worst}) in {area} " +
+            $"({Skipped} frames skipped and {Drawn} drawn so far).");
+    }
+}
+
+public sealed class StaleScreenException(string message) : Exception(message);
