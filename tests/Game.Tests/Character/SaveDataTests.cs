@@ -13,23 +13,14 @@ public sealed class SaveDataTests
     public void A_member_handed_a_store_reads_its_parts_from_there_and_not_from_the_data_folder()
     {
         using var app = TestApp.AtMainMenu();
-        var host = App.Runtime.Host;
-        var elsewhere = Directory.CreateTempSubdirectory("mivelpaint-cast-");
-        try
-        {
-            var (kept, plain) = (new CastMember("Pets/Kitten", new FileStore(elsewhere.FullName, host.Writer, host.Errors)), new CastMember("Pets/Kitten"));
-            const string part = "head";
-            kept.Files.Write(PartFiles.RecordPath(kept, part), Sample().ToBytes());
+        using var elsewhere = new StoreElsewhere();
+        var (kept, plain) = (new CastMember("Pets/Kitten", elsewhere.Files), new CastMember("Pets/Kitten"));
+        const string part = "head";
+        kept.Files.Write(PartFiles.RecordPath(kept, part), Sample().ToBytes());
 
-            Assert.NotNull(PartFiles.ReadRecord(kept, part, 4));
-            Assert.Null(PartFiles.ReadRecord(plain, part, 4));
-            Assert.False(App.Data.Exists(PartFiles.RecordPath(plain, part)));
-        }
-        finally
-        {
-            host.Writer.Drain();
-            elsewhere.Delete(recursive: true);
-        }
+        Assert.NotNull(PartFiles.ReadRecord(kept, part, 4));
+        Assert.Null(PartFiles.ReadRecord(plain, part, 4));
+        Assert.False(App.Data.Exists(PartFiles.RecordPath(plain, part)));
     }
 
     [Fact]
