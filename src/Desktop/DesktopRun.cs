@@ -125,6 +125,8 @@ public sealed class DesktopRun : IDisposable
     void SetPaused(bool value)
     {
         paused = value;
+        // Brought back, the window may have lost what it showed.
+        if (!value) Runtime.Screen.DrawWhole();
         sound.SetPaused(value);
         Runtime.SetPaused(value);
         Runtime.Preferences.Flush();

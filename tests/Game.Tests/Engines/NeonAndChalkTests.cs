@@ -247,6 +247,19 @@ public sealed class NeonAndChalkTests
         return count;
     }
 
+    [Theory]
+    [InlineData("Stamps")]
+    [InlineData("Bucket")]
+    [InlineData("Hand")]
+    public void The_controls_fade_while_any_tool_presses_on_the_drawing(string tool)
+    {
+        using var app = TestApp.AtMainMenu(prepare: app => app.Launch().Frames(1).Runtime.Preferences.SetInt(ScreenZoomTutrial.DoneKey, 1)).OpenNeonPicture(1, 2);
+        app.ChooseTool(tool).Wait(0.5f).PressAt(app.OnDrawing(0.3f, 0.3f)).Wait(0.6f);
+        Assert.Equal(0, app.Screen.canvasGroup!.Alpha, 0.01f);
+        app.Release().Wait(0.6f);
+        Assert.Equal(1, app.Screen.canvasGroup!.Alpha, 0.01f);
+    }
+
     [Fact]
     public void The_panels_close_while_a_stroke_is_drawn_and_the_colours_come_back_after_and_escape_closes_the_dialog_then_leaves()
     {

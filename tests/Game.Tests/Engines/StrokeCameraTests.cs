@@ -92,6 +92,9 @@ public sealed class StrokeCameraTests
         var strokes = app.Screen.Contents.Owner.Children.Count;
         app.DrawThrough((0.2f, 0.2f), (0.5f, 0.5f));
         Assert.Equal(strokes, app.Screen.Contents.Owner.Children.Count);
+        // Only the hand tool takes the pointer while the lesson shows.
+        app.Tap("Bin").Tap("Home").Tap("Next Picture").Wait(1.5f);
+        Assert.Equal(("Neon_Paint", false, 0), (app.Scene, app.Shows("Trash Dialog"), app.Screen.lastSelectedShape));
 
         app.ChooseTool("Hand").Wait(0.5f).DrawThrough((0.4f, 0.4f), (0.6f, 0.6f)).Wait(0.5f);
         Assert.Equal(1, App.Preferences.GetInt(ScreenZoomTutrial.DoneKey));

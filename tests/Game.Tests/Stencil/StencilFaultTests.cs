@@ -68,6 +68,33 @@ public sealed class StencilFaultTests
     }
 
     [Fact]
+    public void The_bottle_heads_for_the_picture_before_the_first_spray_and_home_from_the_margin_and_sprays_under_the_finger()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).Wait(2.5f);
+        var (bottle, input) = (app.Find<SprayBottle>(), app.Find<InputController>());
+        var picture = app.Find("Picture").WorldRect;
+        var home = bottle.Owner.WorldPosition;
+
+        // A press on a pattern before any spray: the bottle sets out for the picture, and sprays nothing.
+        app.PressAt(app.Find("Pattern 2").WorldRect.Centre).Frames(10);
+        Assert.True(Vector2.Distance(bottle.Owner.WorldPosition, picture.Centre) < Vector2.Distance(home, picture.Centre) - 20, $"bottle at {bottle.Owner.WorldPosition}, picture {picture}");
+        Assert.False(bottle.IsSpraying);
+        app.Release().Wait(1.5f);
+
+        // On the picture the splashes land under the finger, however far behind the bottle is.
+        var spot = picture.At(0.3f, 0.6f);
+        app.PressAt(spot).Frames(20).MoveTo(picture.At(0.7f, 0.4f)).Frames(1);
+        Assert.True(bottle.IsSpraying);
+        Assert.True(Vector2.Distance(input.PoolObject[input.count].Owner.WorldPosition, picture.At(0.7f, 0.4f)) < 1);
+
+        // Beside the picture nothing is hit: the bottle goes home and the jet stops.
+        app.MoveTo(new Vector2(picture.X - 20, picture.Centre.Y)).Frames(30);
+        Assert.False(bottle.IsSpraying);
+        Assert.True(Vector2.Distance(bottle.Owner.WorldPosition, bottle.DefaultPos.WorldPosition) < 30);
+        app.Release();
+    }
+
+    [Fact]
     public void The_prompt_stays_hidden_while_the_finger_is_down()
     {
         using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);

@@ -19,7 +19,8 @@ public sealed class InputController : Component
 
     readonly PostSplash[] pool = new PostSplash[PoolSize];
     readonly SplashPictures pictures = new();
-    Vector2 bottlePos;
+    // Where the bottle heads; until a finger sets it, the middle of the picture.
+    Vector2? bottlePos;
     float speed = RestSpeed;
     bool wasHeld;
 
@@ -80,7 +81,7 @@ public sealed class InputController : Component
             Indicatore.Active = false;
             Follow(bottle);
             var share = Math.Clamp(speed * App.Clock.Delta, 0, 1);
-            bottle.WorldPosition = Vector2.Lerp(bottle.WorldPosition, bottlePos, share);
+            bottle.WorldPosition = Vector2.Lerp(bottle.WorldPosition, bottlePos ?? canvas.Owner.WorldRect.Centre, share);
             SprayBottle.Leave(share);
         }
         else if (wasHeld)
@@ -110,7 +111,9 @@ public sealed class InputController : Component
                 }
                 speed = SpraySpeed;
                 count = (count + 1) % PoolSize;
-                if (pool[count].UpdateMe) pool[count].Init(bottle.WorldPosition);
+                // The splash lands under the finger, not where the following bottle has got to: the spray keeps up
+                // with the finger to the stencil's edges, and never crosses the way from where the bottle was.
+                if (pool[count].UpdateMe) pool[count].Init(hit);
                 SprayBottle.StartPaiting();
                 break;
         }

@@ -33,6 +33,9 @@ public sealed class SprayBottle : Component
 
     SceneObject Jet => BottleColorPart[1].Owner;
 
+    /// <summary>The jet is on.</summary>
+    public bool IsSpraying => Jet.Active;
+
     public void StartPaiting()
     {
         if (Jet.Active) return;

@@ -66,9 +66,10 @@ public static partial class StencilPaintScreen
                 TurnHint().As(out var turnHint))
             .Filling().WithAspect(paper.Aspect);
 
-        var swatches = Enumerable.Range(0, PaletteButtons).Select(i => PaletteButton(i, out _)).ToList();
-        var bottomColor = Row(Metrics.Gap, swatches).Named("Palette").Along(Anchor.Bottom, PaletteRow)
-            .With(new BoxCollider2D()).Setting(row => row.Tag = InputController.BoardTag);
+        // The bottle keeps off the buttons themselves; beside them the row is margin, where a finger sends it home.
+        var swatches = Enumerable.Range(0, PaletteButtons)
+            .Select(i => PaletteButton(i, out _).With(new BoxCollider2D()).Setting(button => button.Tag = InputController.BoardTag)).ToList();
+        var bottomColor = Row(Metrics.Gap, swatches).Named("Palette").Along(Anchor.Bottom, PaletteRow);
 
         var (bottle, home, particles) = Bottle(out var bottleParts, out var canBox);
         var confetti = Confetti.Stars(120);

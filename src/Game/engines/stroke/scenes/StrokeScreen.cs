@@ -52,8 +52,9 @@ public static class StrokeScreen
                 Art("eye", 76).Named("EyeClose").With(new Group { Alpha = 0.35f })),
             () => GameManager.Instance?.EnableDisableBg()).Sized(Metrics.RoundButton).With(new Group());
         var trash = TrashDialog();
-        var tutorial = TutorialOverlay(out var dim, out var pointToHand, out var pointToPicture);
-        pointToHand.With(new PointAt(() => tools.Find(tool => tool.Get<Tool>().feature == Tool.ToolFeature.Hand)));
+        var tutorial = TutorialOverlay(out var lesson, out var dim, out var pointToHand, out var pointToPicture);
+        SceneObject? HandTool() => tools.Find(tool => tool.Get<Tool>().feature == Tool.ToolFeature.Hand);
+        pointToHand.With(new PointAt(HandTool));
 
         var drawing = new SceneObject("Drawing",
                 Area("View").With(new CameraWindow(camera)).As(out var boardView),
@@ -88,7 +89,7 @@ public static class StrokeScreen
         var screenTutorial = new ScreenZoomTutrial
         {
             Zoom = zoom,
-            DisableBtn = dim,
+            DisableBtn = lesson,
             Indicator = pointToHand,
             DragIndicator = pointToPicture,
             TutrialBg = dim.Get<Picture>(),
@@ -98,6 +99,7 @@ public static class StrokeScreen
                 if (!GameManager.IsShown(toolPanel)) GameManager.Instance?.OnClickMainToolBtn();
             },
         };
+        lesson.Child("Shield").With(new LessonShield { Hand = HandTool, Drawing = drawing, HandChosen = () => screenTutorial.ClickOnDragButton });
         zoom.Owner.With(new CameraDrag { targetCamera = camera, Tutorial = screenTutorial });
         var manager = new GameManager
         {
@@ -259,9 +261,11 @@ public static class StrokeScreen
                 .Sized(340, 130).At(0, -95))
         .Inactive();
 
-    static SceneObject TutorialOverlay(out SceneObject dim, out SceneObject pointToHand, out SceneObject pointToPicture) => Area("Tutorial",
-        // The rail stays lit: the lesson is about a button on it.
-        new SceneObject("Dim").Filling(-Metrics.Banner, -Metrics.Banner, RightRail, -Metrics.Banner).With(new Picture { Color = Color.Black.WithAlpha(0) }).As(out dim),
+    static SceneObject TutorialOverlay(out SceneObject lesson, out SceneObject dim, out SceneObject pointToHand, out SceneObject pointToPicture) => Area("Tutorial",
+        Area("Lesson",
+            // The rail stays lit: the lesson is about a button on it.
+            new SceneObject("Dim").Filling(-Metrics.Banner, -Metrics.Banner, RightRail, -Metrics.Banner).With(new Picture { Color = Color.Black.WithAlpha(0) }).As(out dim),
+            new SceneObject("Shield").Filling().With(new Blocker())).As(out lesson),
         PointingHand().As(out pointToHand),
         PointingHand().CentredOn(Anchor.Centre).With(new Sway { Move = new Vector2(60, 0), Period = 1.6f }).As(out pointToPicture));
 }

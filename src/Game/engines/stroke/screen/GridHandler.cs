@@ -15,11 +15,9 @@ public sealed class GridHandler : Component, IPressHandler
         MouseDown = true;
         UIEvents.OnDrawAreaClickDown();
         UIEvents.EnableGameManager();
-        if (screen.currentTool?.feature == Tool.ToolFeature.Line)
-        {
-            screen.MoveOutMainGrid();
-            screen.FingerFade(down: true);
-        }
+        // Any press on the drawing fades the controls; only a stroke also slides the buttons beside it away.
+        screen.FingerFade(down: true);
+        if (screen.currentTool?.feature == Tool.ToolFeature.Line) screen.MoveOutMainGrid();
         switch (screen.currentTool?.feature)
         {
             case Tool.ToolFeature.Stamp: screen.StampFeatureOnClickBegan(); break;
