@@ -7,7 +7,7 @@ namespace Desktop.Windowing;
 /// <summary>The native window, drawn with OpenGL where there is any and with the processor otherwise.</summary>
 public sealed unsafe class AppWindow : IDisposable
 {
-    public static readonly WindowSize MinimumSize = new(480, 320);
+    public static readonly WindowSize MinimumSize = new(400, 300);
     private static readonly WindowSize LargestDefaultSize = new(1600, 900);
     private const float DefaultShareOfScreen = 0.85f;
 

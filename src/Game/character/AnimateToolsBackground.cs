@@ -25,7 +25,6 @@ public sealed class AnimateToolsBackground : Component
         {
             case DrawMode.Default or DrawMode.CustomBrush or DrawMode.FloodFill:
                 Painter.SelectColor(target.Name, isRainbow);
-                Painter.playAudio.SelectColorSound(isRainbow ? ColvarraManager.Multi : target.Name);
                 break;
             case DrawMode.Sticker:
                 Painter.CurrentSticker = actualTargetIndex;
@@ -36,12 +35,11 @@ public sealed class AnimateToolsBackground : Component
         }
     }
 
-    /// <summary>An item of the fill panel: a plain colour, which is named.</summary>
+    /// <summary>An item of the fill panel: a plain colour. Only choosing a tool names its colour.</summary>
     public void OnClickFloodFill(SceneObject target)
     {
         Mark(target);
         Painter.SelectFillColor(target.Name);
-        Painter.playAudio.SelectColorSound(target.Name);
     }
 
     /// <summary>The fill panel's rainbow.</summary>
@@ -49,7 +47,6 @@ public sealed class AnimateToolsBackground : Component
     {
         Mark(target);
         Painter.SetDrawMode((int)DrawMode.FloodFillPattern, IsCallFromSubGrid: false);
-        Painter.playAudio.SelectColorSound(ColvarraManager.Multi);
     }
 
     void Mark(SceneObject target)

@@ -110,7 +110,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     const float PulseAfter = 1.6f, PulseStagger = 0.05f, PulseHalf = 0.2f, PulseScale = 0.8f, PencilSlideSeconds = 0.35f;
 
     /// <summary>How far the brush tabs step out towards the figure, in the column's units.</summary>
-    const float MagicSlide = 24, MainSlide = 10;
+    public const float MagicSlide = 24, MainSlide = 10;
 
     /// <summary>The picture that the tool rail is shown from, painted again when the rail changes.</summary>
     public Retained? ToolsPicture { get; init; }
@@ -606,6 +606,20 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         nextPicRemainingTime = 0;
     }
 
+    /// <summary>How far below the stage's middle a character stands, and how far right of a part the view is aimed, in its units.</summary>
+    const float StandsBelow = 3.5f, AimedRight = 1, CameraDepth = -10;
+
+    /// <summary>
+    /// Where the view of the present part is aimed, as the record keeps it: a unit right of the part's middle, on a stage
+    /// where the character stands 3.5 units below the middle, and half the view's height, to a tenth.
+    /// </summary>
+    (Vector3 Position, float Size) CameraTarget()
+    {
+        var focus = changeVexilTex.Focus;
+        return (new Vector3(focus.Centre.X + AimedRight, focus.Centre.Y - StandsBelow, CameraDepth),
+            MathF.Round(focus.Height / 2, 1, MidpointRounding.ToEven));
+    }
+
     /// <summary>Brings the part's canvas back as it was kept. Only work from this visit comes back; a part left on an earlier visit starts afresh.</summary>
     void LoadGame()
     {
@@ -619,9 +633,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     {
         IsAbleToSaveGame = false;
         var part = Parts[ShapeIndex];
-        var focus = changeVexilTex.Focus;
+        var (target, size) = CameraTarget();
         retries.WriteAgain();
-        PartFiles.Save(Member, part, Canvas, new Vector3(focus.Centre, 0), focus.Height, retries.Saving(part));
+        PartFiles.Save(Member, part, Canvas, target, size, retries.Saving(part));
         savedThisVisit.Add(part);
     }
 

@@ -1,21 +1,11 @@
 using colvarra;
+using static Game.Tests.Character.KittenPainting;
 
 namespace Game.Tests.Character;
 
 /// <summary>What the child paints on a part is kept, whatever else the finger does.</summary>
 public sealed class KeptWorkTests
 {
-    static readonly CastMember Kitten = new("Pets/Kitten");
-
-    static TestApp Painting(TestApp? app = null)
-    {
-        app ??= TestApp.AtMainMenu();
-        SelectedCharacter.Current = Kitten;
-        return app.GoTo(CharacterSelection.PaintScene);
-    }
-
-    static ColvarraManager Painter(TestApp app) => app.Find<ColvarraManager>();
-
     static byte[] Record(TestApp app, string part) => File.ReadAllBytes(app.PathOf(PartFiles.RecordPath(Kitten, part)));
 
     [Fact]
@@ -69,5 +59,48 @@ public sealed class KeptWorkTests
         Assert.NotNull(kept);
         Assert.NotEqual(new PartCanvas(Kitten.Picture(second)).Snapshot().Drawn, kept.savedPixelsOnlyDrawn);
         Assert.True(painter.changeVexilTex.IsWearing(second));
+    }
+
+    [Fact]
+    public void Nothing_painted_is_lost_by_taps_beside_a_part_steps_back_and_forward_leaving_or_coming_back()
+    {
+        using var app = Painting();
+        var painter = Painter(app);
+        var (first, second) = (painter.Parts[0], painter.Parts[1]);
+        TestApp Settled(int part) => app.WaitUntil(() => painter.ShapeIndex == part && painter.changeVexilTex.IsSettled).Wait(0.5f);
+        void Kept(byte[] filled, byte[] drawn)
+        {
+            Assert.Equal(filled, Record(app, first));
+            Assert.Equal(drawn, Record(app, second));
+        }
+
+        app.Tap("Fill").TapAt(PartPoints.On(painter, first));
+        Settled(1).Tap("Brush").Wait(0.8f);
+        var at = PartPoints.On(painter, second);
+        app.Drag(at, at + new Vector2(6, 0)).Wait(0.5f);
+        var (filled, drawn) = (Record(app, first), Record(app, second));
+        var painted = painter.Canvas.Picture.Pixels.ToArray();
+        Assert.NotEqual(new PartCanvas(Kitten.Picture(second)).Picture.Pixels.ToArray(), painted);
+
+        app.TapAt(PartPoints.Beside(painter, second)).Wait(0.5f);
+        Kept(filled, drawn);
+        app.Tap("Back");
+        Settled(0).TapAt(PartPoints.Beside(painter, first)).Wait(0.5f);
+        Kept(filled, drawn);
+        Assert.True(painter.Canvas.IsPaintedEnough);
+        app.Tap("Forward");
+        Settled(1);
+        Assert.Equal(painted, painter.Canvas.Picture.Pixels.ToArray());
+        Assert.True(painter.changeVexilTex.IsWearing(first));
+
+        app.Tap("Home").WaitForScene("Selection Scene");
+        Kept(filled, drawn);
+        Painting(app).TapAt(PartPoints.Beside(Painter(app), first)).Wait(1);
+        Kept(filled, drawn);
+
+        SelectedCharacter.Current = Kitten;
+        app.GoTo(ColvarraManager.AnimationScene);
+        var lead = app.Find<CharacterAnimator>().Figures[0];
+        Assert.True(lead.IsWearing(first) && lead.IsWearing(second));
     }
 }

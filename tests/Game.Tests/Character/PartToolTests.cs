@@ -203,13 +203,21 @@ public sealed class PartToolTests
     }
 
     [Fact]
-    public void A_colour_is_named_as_it_is_chosen_and_a_reminder_comes_after_ten_quiet_seconds_but_never_over_another_voice()
+    public void A_colour_is_named_when_its_tool_is_taken_up_not_as_it_is_chosen_and_a_reminder_comes_after_ten_quiet_seconds_but_never_over_another_voice()
     {
         using var app = Painting(out var painter);
-        app.Tap("Colors/Blue").Frames(1);
-        Assert.Equal("blue", painter.playAudio.audio.Clip?.Name);
+        // Past the greeting and the first part's name.
+        app.Wait(5.5f).Tap("Colors/Blue").Frames(1);
+        Assert.NotEqual("blue", painter.playAudio.audio.Clip?.Name);
+        Switched(app.Tap("Fill")).Tap("Fill Colors/Red").Frames(1);
+        Assert.NotEqual("red", painter.playAudio.audio.Clip?.Name);
 
-        app.WaitUntil(() => !painter.playAudio.audio.IsPlaying).Wait(10.5f);
+        Switched(app.Tap("Brush")).Frames(1);
+        Assert.Equal("blue", painter.playAudio.audio.Clip?.Name);
+        Switched(app.Tap("Fill")).Frames(1);
+        Assert.Equal("red", painter.playAudio.audio.Clip?.Name);
+
+        app.TapAt(PartPoints.On(painter, painter.Parts[0])).Wait(10.3f);
         Assert.Equal("reminder", painter.playAudio.audio.Clip?.Name);
         Assert.True(painter.playAudio.audio.IsPlaying);
 
@@ -258,5 +266,31 @@ public sealed class PartToolTests
         Switched(app.Tap("Fill")).PressAt(part).Frames(2);
         Assert.False(painter.PenSound.IsPlaying);
         app.Release();
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_balls_and_tabs_are_at_least_88_units_across_and_no_tab_covers_a_ball_of_the_open_panel(int width, int height)
+    {
+        var app = TestApp.AtMainMenu().Resize(new Int2(width, height));
+        SelectedCharacter.Current = Kitten;
+        using var _ = app.GoTo(CharacterSelection.PaintScene).Wait(4);
+        var switcher = app.Find<SwitchToolsSubGrid>();
+        var unit = app.Find("Screen").Get<UiCanvas>().PixelsPerUnit;
+        // A ball is drawn five units inside its item; a tab's disc fills it.
+        const float BallInset = 5;
+        foreach (var tab in new[] { "Brush", "Magic Brush", "Patterns", "Fill", "Stickers" })
+        {
+            Switched(app.Tap(tab)).Wait(0.5f);
+            var grid = switcher.ToolGrids[switcher.currentIndex]!;
+            var balls = grid.Children.Select(item => item.WorldRect.Grown(-BallInset * unit)).ToList();
+            Assert.All(balls, ball => Assert.True(ball.Width / unit >= 88 - 0.01f, $"{tab}: a ball {ball.Width / unit} units across"));
+            foreach (var button in switcher.ToolBtn)
+            {
+                Assert.True(button.WorldRect.Width / unit >= 88 - 0.01f, $"{button.Name} is {button.WorldRect.Width / unit} units across");
+                Assert.All(balls, ball => Assert.False(ball.Overlaps(button.WorldRect), $"{tab}: {button.Name} at {button.WorldRect} covers a ball at {ball}"));
+            }
+        }
     }
 }

@@ -86,4 +86,38 @@ public sealed class PartViewTests
             app.TapAt(PartPoints.On(painter, painter.Parts[index]));
         }
     }
+
+    [Theory]
+    [InlineData(1280, 720, 0, false)]
+    [InlineData(1024, 768, 1, true)]
+    [InlineData(2520, 1080, 1, false)]
+    public void The_painting_screen_keeps_the_reference_width_on_a_phone_and_the_height_on_a_tablet_or_a_wide_phone(int width, int height, float match, bool tablet)
+    {
+        using var app = Painting(out _, new Int2(width, height));
+        var screen = app.Find("Screen");
+
+        Assert.Equal((match, tablet), (screen.Get<UiCanvas>().Match, screen.Get<CanvasMatchwidth>().IsTablet));
+        // Laid out for 1792 x 1008, so each of the three is 1008 units tall.
+        Assert.Equal(height / 1008f, screen.Get<UiCanvas>().PixelsPerUnit, 4);
+    }
+
+    [Fact]
+    public void A_parts_record_keeps_where_the_view_was_aimed_and_how_much_it_showed()
+    {
+        using var app = Painting(out var painter);
+        var (figure, parts) = (painter.changeVexilTex, painter.Parts);
+        app.Tap("Fill").TapAt(PartPoints.On(painter, parts[0]));
+        Settled(app, painter, 1).TapAt(PartPoints.On(painter, parts[1]));
+        Settled(app, painter, 2);
+
+        foreach (var (part, least) in new[] { (parts[0], 0f), (parts[1], 2f) })
+        {
+            var slots = Kitten.Sheet.SlotsOf(part).Select(figure.Skeleton.Data.FindSlot).Select(slot => figure.Skeleton.AttachmentOf(slot)!);
+            var bounds = PartHit.Bounds(figure.Skeleton, slots);
+            var picture = Kitten.Picture(part);
+            var record = PartFiles.ReadRecord(Kitten, part, picture.Width * picture.Height)!;
+            Assert.Equal(new Vector3(bounds.Centre.X + 1, bounds.Centre.Y - 3.5f, -10), record.targetCamPosition);
+            Assert.Equal(MathF.Round(MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y) / 2 + 0.5f, least), 1), record.targetCamSize, 4);
+        }
+    }
 }

@@ -72,7 +72,7 @@ public static class AnimationScreen
         if (tricks.Count > 0) tricks[0].Add(trickHand);
 
         return AppScene.Of(VantorSceneNames.CharacterAnimation,
-            Screen(Backdrops.Meadow(),
+            CharacterScenes.GameScreen(Backdrops.Meadow(),
                 Area("Stage", [.. shown, hand]).With(animator, music).Filling(top: Metrics.TopBar),
                 TopBar([HomeButton(animator.LoadMainScene), Spacer(), .. tricks, replay])));
     }

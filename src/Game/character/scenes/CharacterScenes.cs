@@ -13,6 +13,17 @@ public static class CharacterScenes
         new(ColvarraManager.AnimationScene, AnimationScreen.Assemble),
     ];
 
+    /// <summary>The character game's painting and animation screens are laid out for a 16:9 screen this many units tall.</summary>
+    static readonly Vector2 Reference = new(1792, 1008);
+
+    /// <summary>
+    /// A whole screen of the painting or the animation scene: its matcher keeps the reference width or height by the
+    /// screen's shape, so that a 4:3 tablet keeps the height and a phone of 16:9 the width.
+    /// </summary>
+    internal static SceneObject GameScreen(SceneObject? backdrop, params IEnumerable<SceneObject?> content) =>
+        new SceneObject("Screen", backdrop, Area("Content", content).Filling(bottom: Metrics.Banner))
+            .With(new UiCanvas { Order = CanvasOrder.Screen, ReferenceSize = Reference }, new CanvasMatchwidth { IsGameplayScene = true });
+
     // A list makes a figure of every character in it: their skeletons are parsed while the overlay comes up.
     static void GirlsAhead() => CharacterCategories.ReadAhead(CharacterCategories.Girls);
 

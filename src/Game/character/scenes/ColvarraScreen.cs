@@ -6,7 +6,8 @@ namespace colvarra;
 /// </summary>
 public static class ColvarraScreen
 {
-    const float ItemSize = Metrics.SmallestControl, RailGap = 12, TabsWidth = ItemSize + 2 * RailGap, PanelWidth = 2 * ItemSize + 5 * RailGap;
+    /// <summary>A colour's drop is drawn five units inside its button, so a button of this size shows a drop of the smallest control's size.</summary>
+    const float ItemSize = Metrics.SmallestControl + 10, RailGap = 12, TabsWidth = ItemSize + 2 * RailGap, PanelWidth = 2 * ItemSize + 5 * RailGap + ColvarraManager.MagicSlide;
 
     const float RailWidth = TabsWidth + PanelWidth;
 
@@ -78,7 +79,7 @@ public static class ColvarraScreen
         var slider = Panel("Tool Panel", grids).Along(Anchor.Left, PanelWidth + RailGap);
         // Room on both sides of the grid for a chosen colour, grown and ringed, and on the right for the pencil tabs, which
         // step out of their column towards it.
-        slider.Children[0].Filling(left: RailGap / 2, right: RailGap * 2.5f);
+        slider.Children[0].Filling(left: RailGap / 2, right: RailGap * 2.5f + ColvarraManager.MagicSlide);
         var tabs = new SceneObject("Tabs").Along(Anchor.Right, TabsWidth)
             .With(new Plate(Palette.Cream) { Rim = 0 }, new Blocker(), new LineLayout(Axis.Vertical) { Gap = RailGap, Padding = RailGap, Alignment = 0 });
         var switcher = new SwitchToolsSubGrid
@@ -109,7 +110,7 @@ public static class ColvarraScreen
         (manager.toolsGridHolder, manager.ToolsAway, manager.topBtnsHolder) = (rail.Children[0], RailWidth + 2 * Metrics.Margin, [replay, back, forward]);
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
-            Screen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
+            CharacterScenes.GameScreen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
                 home, Spacer(), replay, back, forward,
                 new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
     }

@@ -9,6 +9,7 @@ using System.Text.Json.Serialization;
 public sealed partial record AppSettings
 {
     public const string FileName = "appsettings.json";
+    const int MaxBytes = 1024 * 1024;
 
     static readonly RunValue<AppSettings> OfThisRun = new(Load);
 
@@ -71,7 +72,9 @@ public sealed partial record AppSettings
         byte[]? file;
         try
         {
-            file = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, FileName));
+            var path = Path.Combine(AppContext.BaseDirectory, FileName);
+            // Far more than any settings file: read no further than its size.
+            file = new FileInfo(path).Length <= MaxBytes ? File.ReadAllBytes(path) : [];
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

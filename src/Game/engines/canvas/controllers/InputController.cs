@@ -95,7 +95,7 @@ public class InputController(PaintCanvas canvas)
         if (saveToDisk && contextByLineId.Count == 0) CloseStep();
     }
 
-    /// <summary>A tap without movement: one dot, one step. Nothing in the app calls it: a tap on the page is a line of one point.</summary>
+    /// <summary>A tap without movement: one dot, one step.</summary>
     public void MakeSingleDot(LineConfig lineConfig, int lineId, Vector2 inputPosition, bool interactionAllowCheck)
     {
         if (interactionAllowCheck && DontAllowInteraction(inputPosition)) return;

@@ -144,7 +144,7 @@ public static class PaintScreen
                 Art(tool.Art, ToolSize * 0.8f).CentredOn(Anchor.Centre)), () =>
             {
                 screen.OnClickTool(tool.Name);
-                if (tool.DimsColourButton) screen.AssignEraserSound();
+                if (tool.DimsColorButton) screen.AssignEraserSound();
             })
             .Sized(ToolSize);
 

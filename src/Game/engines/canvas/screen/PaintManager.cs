@@ -279,7 +279,7 @@ public sealed class PaintManager : Component
         var position = Enumerable.Range(0, Tools.Count).First(index => Tools[index] == tool);
         PanelManager?.SelectTool(position);
         PanelManager?.BtnPressState(position);
-        if (PanelManager is not null && tool.FirstColourEachTime)
+        if (PanelManager is not null && tool.FirstColorEachTime)
             CurrentColor = PanelManager.DefaultColor = PanelManager.SaveDefaultColor;
         var brush = BrushOf(tool);
         LineConfig.Brush = brush;

@@ -1,0 +1,44 @@
+namespace Platform.Tests.Rendering;
+
+public class FrameDigestTests
+{
+    [Fact]
+    public void AFrameIsDrawnOnlyWhenSomethingOnTheScreenChanged()
+    {
+        var page = new Bitmap(new Int2(64, 64), new Rgba(255, 0, 0));
+        var block = new SceneObject("Block").At(100, 100).Sized(80).With(new Picture { Color = Color.Hex(0x3366CC) });
+        Label? words = null;
+        using var app = Driver.Showing(() => new SceneObject("Canvas",
+            block,
+            new SceneObject("Words").At(400, 300).Sized(300, 60).With(words = new Label("Hello", App.Resources.Font("fonts/body")!, 30)),
+            new SceneObject("Page").At(800, 300).Sized(128).With(new Picture(page)),
+            new SceneObject("Far").At(-5000, 0).Sized(50).With(new Picture())).With(new UiCanvas()));
+        var check = app.Damage = new DamageCheck();
+        app.Frames(2);
+        Assert.Equal((1, 1), (check.Drawn, check.Skipped));
+
+        (string Change, Action Make, bool Seen)[] changes =
+        [
+            ("moved", () => block.Position += new Vector2(3, 0), true),
+            ("turned", () => block.Angle = 10, true),
+            ("tinted", () => block.Find<Picture>()!.Color = Color.Hex(0x33CC66), true),
+            ("faded", () => block.Find<Picture>()!.Alpha = 0.5f, true),
+            ("hidden", () => block.Active = false, true),
+            ("shown again", () => block.Active = true, true),
+            ("words changed", () => words!.Text = "Hullo", true),
+            ("a pixel painted", () => page[10, 10] = new Rgba(0, 0, 255), true),
+            ("set to what it was", () => words!.Text = "Hullo", false),
+            ("moved off the screen", () => app.Find("Far").Position += new Vector2(10, 0), false),
+            ("the screen resized", () => app.Runtime.Screen.Size = new Int2(1024, 768), true),
+            // What the window system lost is drawn again, though nothing changed.
+            ("the screen lost", () => app.Runtime.Screen.DrawWhole(), true),
+        ];
+        foreach (var (change, make, seen) in changes)
+        {
+            var drawn = check.Drawn;
+            make();
+            app.Frames(2);
+            Assert.True(check.Drawn == drawn + (seen ? 1 : 0), $"{change}: {check.Drawn - drawn} frames drawn");
+        }
+    }
+}
