@@ -50,7 +50,10 @@ public sealed class Display
     /// </summary>
     public IReadOnlyList<PixelRect> Redrawn => redrawn;
 
-    /// <summary>Draws the whole screen as it stands, as the window shows it, and changes nothing of what the app holds.</summary>
+    /// <summary>
+    /// Draws the whole screen as it stands, as the window shows it, on any canvas; what the window was last shown is left
+    /// as it was for the next frame drawn only where it changed.
+    /// </summary>
     /// <param name="rowsFromBottom">The canvas keeps its rows bottom first, as this space does, so it is not turned over.</param>
     public void DrawOn(SKCanvas screen, bool rowsFromBottom)
     {

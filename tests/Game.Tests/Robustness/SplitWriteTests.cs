@@ -61,5 +61,25 @@ public sealed class SplitWriteTests
         Assert.True(File.GetLastWriteTimeUtc(picture) >= File.GetLastWriteTimeUtc(record));
     }
 
+    [Fact]
+    public void A_neon_drawing_is_kept_a_moment_after_each_change_without_leaving_and_once_more_on_leaving()
+    {
+        using var app = TestApp.AtMainMenu();
+        app.GoTo("NeonSelection").PastRating().TurnTo(0);
+        app.TapTile(app.NeonTile(1, 1)).WaitForScene("Neon_Paint").Wait(1.5f).PastAd();
+        var screen = app.Find<Ostrelle.Frescalo.Logic.GameManager>();
+        var snapshot = screen.SnapshotPath.FullPath;
+        app.Wait(2);
+        Assert.False(File.Exists(snapshot), "opening a picture writes nothing");
+
+        app.DrawThrough((0.3f, 0.3f), (0.6f, 0.7f)).Wait(Ostrelle.Frescalo.Logic.GameManager.KeepAfterSeconds + 0.2f);
+        var kept = Bitmap.Decode(File.ReadAllBytes(app.PathOf(snapshot)));
+        Assert.NotNull(kept);
+        app.DrawThrough((0.6f, 0.3f), (0.3f, 0.7f)).Wait(Ostrelle.Frescalo.Logic.GameManager.KeepAfterSeconds + 0.2f);
+        var again = Bitmap.Decode(File.ReadAllBytes(app.PathOf(snapshot)))!;
+        Assert.NotEqual(kept.Pixels.ToArray(), again.Pixels.ToArray());
+        Assert.True(screen.HasChanges, "the visit still counts as drawn on");
+    }
+
     static readonly CastMember Kitten = new("Pets/Kitten");
 }

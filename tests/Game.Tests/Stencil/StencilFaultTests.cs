@@ -45,7 +45,8 @@ public sealed class StencilFaultTests
             (state.gameName, state.SubMainSelection, state.SelectedImg) = (GameName.StencilPaint, List, Picture);
             LoadingTransition.Instance.LoadScene(ImageContainer.PaintScene);
 
-            app.WaitUntil(() => App.Scenes.Active.Name == "StencilSelection", 20);
+            // The part images are read on a worker thread, which a loaded machine can hold back for many frames.
+            app.WaitForWork(() => App.Scenes.Active.Name == "StencilSelection");
             Assert.Contains("Part2.icon.png cannot be used", app.Errors);
         }
         finally

@@ -40,6 +40,29 @@ public sealed partial class GameManager
         return target.ToBitmap();
     }
 
+    /// <summary>How long after a change the drawing is kept, at most, while the child stays on it.</summary>
+    public const float KeepAfterSeconds = 1;
+
+    bool keepingSoon;
+
+    /// <summary>
+    /// Keeps the drawing a moment after it changed, written in the background, so that an app that is stopped without
+    /// leaving loses no more than that moment. Leaving writes it once more, and counts the visit as it always did.
+    /// </summary>
+    void KeepSnapshotSoon()
+    {
+        if (keepingSoon) return;
+        keepingSoon = true;
+        After(KeepAfterSeconds, () =>
+        {
+            keepingSoon = false;
+            if (isOncePressed || !HasChanges) return;
+            var snapshot = TakeSnapshot();
+            // Never drawn, so it holds nothing but its pixels, which the writer encodes.
+            App.Data.WriteInBackground(SnapshotPath.LocalPath, snapshot.EncodePng);
+        }, unscaled: true);
+    }
+
     /// <summary>Writes the snapshot unless nothing changed: opening a picture and leaving keeps the last one.</summary>
     public void SaveSnapshot()
     {

@@ -35,7 +35,11 @@ public sealed partial class GameManager
     /// <summary>The colourable parts of the picture shown.</summary>
     public SceneObject Parts => Shape.Parts;
 
-    public void UpdateChanges() => Shape.HasChanges = true;
+    public void UpdateChanges()
+    {
+        Shape.HasChanges = true;
+        KeepSnapshotSoon();
+    }
 
     /// <summary>A stroke, a stamp or a fill: the picture has been drawn on, and so counts when the visit ends.</summary>
     void MarkDrawnOn()

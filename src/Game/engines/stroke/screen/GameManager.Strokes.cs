@@ -122,6 +122,8 @@ public sealed partial class GameManager
                 stroke.Destroy();
             }
             foreach (var finished in stroke.FindBelow<Line>().ToList()) finished.Remove();
+            // A stroke that outlasts the moment after its start is kept once more as it ends.
+            KeepSnapshotSoon();
         }
         SetCursorDefaultSize();
         currentLine = null;
