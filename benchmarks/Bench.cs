@@ -167,6 +167,8 @@ sealed class Bench : IDisposable
             if (frame % ReferenceEvery != 0) continue;
             var before = GC.GetAllocatedBytesForCurrentThread();
             bare.Add(reference.Frame());
+            // It drew over the app's frame, which the app's next frame cannot know.
+            run.Runtime.Screen.DrawWhole();
             if (frame >= WarmUpFrames) allocatedByReference += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated - allocatedByReference) / frames;

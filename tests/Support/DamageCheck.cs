@@ -3,23 +3,25 @@ using SkiaSharp;
 namespace Support;
 
 /// <summary>
-/// Draws each frame as the window does, only if it changed, on a screen that keeps what was drawn on it, and checks after
-/// every frame that the screen so drawn is, pixel for pixel, the screen drawn anew.
+/// Draws each frame as the window does, only if and where it changed, on a screen that keeps what was drawn on it, and
+/// checks after every frame that the screen so drawn is, pixel for pixel, the screen drawn anew.
 /// </summary>
 public sealed class DamageCheck : IDisposable
 {
     SKBitmap? screen, reference;
     SKCanvas? canvas;
 
-    /// <summary>Frames that drew nothing, and frames that drew.</summary>
+    /// <summary>Frames that drew nothing, and frames that drew, of which so many only in part.</summary>
     public int Skipped { get; private set; }
     public int Drawn { get; private set; }
+    public int Partial { get; private set; }
 
     public void Step(Runtime runtime, float seconds)
     {
         var drawn = runtime.Step(seconds, () => CanvasOf(runtime.Screen.Size), rowsFromBottom: true);
         if (drawn) Drawn++;
         else Skipped++;
+        if (drawn && runtime.Screen.Redrawn.Count > 0) Partial++;
         Compare(runtime);
     }
 
@@ -69,7 +71,7 @@ public sealed class DamageCheck : IDisposable
         }
         if (count == 0) return;
         throw new StaleScreenException($"Frame {runtime.Clock.Frame} in {runtime.Scenes.Active.Name} left {count} pixels stale (by up to {worst}) in {area} " +
-            $"({Skipped} frames skipped and {Drawn} drawn so far).");
+            $"({Skipped} frames skipped and {Drawn} drawn so far, {Partial} of them in part).");
     }
 }
 

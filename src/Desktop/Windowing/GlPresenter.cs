@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Desktop.Windowing;
 
-/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+/// <summary>
+/// Draws with OpenGL into a picture of the window's size on the graphics processor, which keeps the last frame, and copies
+/// that into the window's back buffer to show it: what a back buffer holds after it was shown is not to be relied on.
+/// </summary>
 internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
@@ -14,15 +17,15 @@ internal sealed unsafe class GlPresenter : IPresenter
     /// <summary>Waits for the screen's refresh, unless the frame is already late.</summary>
     private const int AdaptiveSync = -1;
 
-    private readonly SDL_Window* window;
+    private readonly SDL_Window* sdlWindow;
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface functions;
     private GRBackendRenderTarget? backBuffer;
-    private SKSurface? surface;
+    private SKSurface? window, frame;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     {
-        this.window = window;
+        sdlWindow = window;
         this.context = context;
         this.functions = functions;
         Gpu = gpu;
@@ -64,20 +67,24 @@ internal sealed unsafe class GlPresenter : IPresenter
     public SKSurface BeginFrame()
     {
         int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (surface is not null && backBuffer?.Size == new SKSizeI(width, height))
-            return surface;
+        SDL_GetWindowSizeInPixels(sdlWindow, &width, &height);
+        if (frame is not null && backBuffer?.Size == new SKSizeI(width, height))
+            return frame;
 
         ReleaseSurface();
         backBuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        surface = SKSurface.Create(Gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return surface ?? throw new DisplayException("draw into the window with OpenGL");
+        window = SKSurface.Create(Gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        frame = SKSurface.Create(Gpu, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
+            GRSurfaceOrigin.BottomLeft);
+        return window is not null && frame is not null ? frame : throw new DisplayException("draw into the window with OpenGL");
     }
 
     public void Present()
     {
+        using (var shown = frame!.Snapshot())
+            window!.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default);
         Gpu.Flush();
-        SDL_GL_SwapWindow(window);
+        SDL_GL_SwapWindow(sdlWindow);
     }
 
     public void Dispose()
@@ -96,7 +103,8 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     private void ReleaseSurface()
     {
-        surface?.Dispose();
+        frame?.Dispose();
+        window?.Dispose();
         backBuffer?.Dispose();
     }
 }

@@ -10,7 +10,10 @@ public interface IPresenter : IDisposable
     /// <summary>Null when the processor draws.</summary>
     GRContext? Gpu { get; }
 
-    /// <summary>What the next frame is drawn on, in the window's present size in pixels.</summary>
+    /// <summary>
+    /// What the next frame is drawn on, in the window's present size in pixels. It keeps what was drawn on it, so that a
+    /// frame can draw only where it changed, until the size changes.
+    /// </summary>
     SKSurface BeginFrame();
 
     /// <summary>
@@ -20,4 +23,7 @@ public interface IPresenter : IDisposable
     bool RowsFromBottom { get; }
 
     void Present();
+
+    /// <summary>Shows a frame that was drawn only in these blocks of the surface, in its own columns and rows.</summary>
+    void Present(IReadOnlyList<Platform.Geometry.PixelRect> drawn) => Present();
 }

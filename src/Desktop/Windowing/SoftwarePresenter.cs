@@ -45,20 +45,47 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         var current = WindowSurface();
         if (frame is null || current->w != frame.Width || current->h != frame.Height)
             return;
-        var from = (byte*)frame.GetPixels();
+        Copy(current, new PixelRect(0, 0, frame.Width, frame.Height));
+        SDL_UpdateWindowSurface(window);
+    }
+
+    /// <summary>Turns over and sends to the window only the blocks that the frame drew.</summary>
+    public void Present(IReadOnlyList<PixelRect> drawn)
+    {
+        var current = WindowSurface();
+        if (frame is null || current->w != frame.Width || current->h != frame.Height)
+            return;
+        if (drawn.Count == 0)
+        {
+            Present();
+            return;
+        }
+        var rects = stackalloc SDL_Rect[drawn.Count];
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            var block = drawn[i].Intersection(new PixelRect(0, 0, frame.Width, frame.Height));
+            Copy(current, block);
+            rects[i] = new SDL_Rect { x = block.X, y = frame.Height - block.Top, w = block.Width, h = block.Height };
+        }
+        SDL_UpdateWindowSurfaceRects(window, rects, drawn.Count);
+    }
+
+    // The frame's rows count from the bottom, the window's from the top.
+    private void Copy(SDL_Surface* current, PixelRect block)
+    {
+        var from = (byte*)frame!.GetPixels();
         var to = (byte*)current->pixels;
         var (rowBytes, pitch) = (frame.RowBytes, current->pitch);
         var same = current->format == FrameFormat(frame.ColorType);
-        for (var y = 0; y < frame.Height; y++)
+        for (var y = block.Y; y < block.Top; y++)
         {
-            var source = from + (long)(frame.Height - 1 - y) * rowBytes;
-            var row = to + (long)y * pitch;
+            var source = from + (long)y * rowBytes + block.X * 4L;
+            var row = to + (long)(frame.Height - 1 - y) * pitch + block.X * 4L;
             if (same)
-                Buffer.MemoryCopy(source, row, pitch, frame.Width * 4L);
+                Buffer.MemoryCopy(source, row, block.Width * 4L, block.Width * 4L);
             else
-                SDL_ConvertPixels(frame.Width, 1, FrameFormat(frame.ColorType), (nint)source, rowBytes, current->format, (nint)row, pitch);
+                SDL_ConvertPixels(block.Width, 1, FrameFormat(frame.ColorType), (nint)source, rowBytes, current->format, (nint)row, pitch);
         }
-        SDL_UpdateWindowSurface(window);
     }
 
     public void Dispose()

@@ -5,7 +5,8 @@ namespace colvarra;
 
 /// <summary>One character of the cast: where its drawing lies in the resources, and where the child's work on it is kept.</summary>
 /// <param name="Path">"Category/Name", as the cast list gives it.</param>
-public sealed record CastMember(string Path)
+/// <param name="Store">Where the child's work on it is kept; the run's data folder when none is handed in.</param>
+public sealed record CastMember(string Path, FileStore? Store = null)
 {
     const string Folder = "characters/";
 
@@ -22,6 +23,9 @@ public sealed record CastMember(string Path)
 
     /// <summary>Where the child's painted parts of this character are kept in the data folder.</summary>
     public string SaveFolder => $"{GameFolder}/{Category}/{Name}";
+
+    /// <summary>The store that keeps the child's work on it.</summary>
+    public FileStore Files => Store ?? App.Data;
 
     public CharacterSheet Sheet => Sheets.Value.TryGetValue(Path, out var known) ? known : Sheets.Value[Path] = Read<CharacterSheet>("character.json");
 

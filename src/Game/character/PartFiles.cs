@@ -23,16 +23,16 @@ public static class PartFiles
     {
         var snapshot = canvas.Snapshot();
         var picture = new Lazy<byte[]>(() => PictureFile.EncodePng(snapshot.WornPixels(), snapshot.Size));
-        var picturePath = App.Data.FullPath(PicturePath(member, part));
+        var picturePath = member.Files.FullPath(PicturePath(member, part));
         Write();
 
         void Write()
         {
             snapshot.Hold().Hold();
-            App.Data.WriteInBackground(RecordPath(member, part),
+            member.Files.WriteInBackground(RecordPath(member, part),
                 () => new SaveData(picturePath, snapshot.Shown, snapshot.Drawn, picture.Value, cameraTarget, cameraSize).ToMemory(),
                 snapshot.Release, Failed);
-            App.Data.WriteInBackground(PicturePath(member, part), () => picture.Value, snapshot.Release, Failed);
+            member.Files.WriteInBackground(PicturePath(member, part), () => picture.Value, snapshot.Release, Failed);
         }
 
         // A failed write keeps the snapshot's arrays from going back to the canvas until it has been written again, since
@@ -52,13 +52,13 @@ public static class PartFiles
     public static SaveData? ReadRecord(CastMember member, string part, int pixelCount)
     {
         var path = RecordPath(member, part);
-        var record = SaveData.Read(App.Data.Read(path), pixelCount);
+        var record = SaveData.Read(member.Files.Read(path), pixelCount);
         if (record is null)
         {
-            if (App.Data.Exists(path)) App.Data.SetAside(path);
+            if (member.Files.Exists(path)) member.Files.SetAside(path);
         }
         else if (IsPictureBehind(member, part, path))
-            App.Data.WriteInBackground(PicturePath(member, part), () => record.mtexture);
+            member.Files.WriteInBackground(PicturePath(member, part), () => record.mtexture);
         return record;
     }
 
@@ -68,10 +68,10 @@ public static class PartFiles
         var size = member.Picture(part).Size;
         var picture = ReadRecord(member, part, size.X * size.Y) is { } record
             ? Bitmap.Decode(record.mtexture)
-            : Bitmap.Decode(App.Data.Read(PicturePath(member, part)));
+            : Bitmap.Decode(member.Files.Read(PicturePath(member, part)));
         return picture?.Size == size ? picture : null;
     }
 
     static bool IsPictureBehind(CastMember member, string part, string recordPath) =>
-        App.Data.LastWritten(recordPath) is { } recorded && !(App.Data.LastWritten(PicturePath(member, part)) >= recorded);
+        member.Files.LastWritten(recordPath) is { } recorded && !(member.Files.LastWritten(PicturePath(member, part)) >= recorded);
 }

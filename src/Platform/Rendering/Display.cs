@@ -7,6 +7,7 @@ public sealed class Display
 {
     readonly List<View> views = [];
     readonly FrameDigest digest = new();
+    readonly List<PixelRect> redrawn = [];
     Painter? wholePainter, digestPainter;
     Rect? safeArea;
 
@@ -43,7 +44,16 @@ public sealed class Display
     /// <summary>The screen lost what it showed (a window uncovered, a new frame buffer): the next frame is drawn, whatever it shows.</summary>
     public void DrawWhole() => digest.Forget();
 
-    /// <summary>Draws the whole screen as it stands, as the window shows it, and changes nothing of what the app holds.</summary>
+    /// <summary>
+    /// The blocks of the canvas, in its own columns and rows, that the last frame drawn only where it changed drew again;
+    /// empty when it drew all of the screen. Whoever shows the canvas need show only these.
+    /// </summary>
+    public IReadOnlyList<PixelRect> Redrawn => redrawn;
+
+    /// <summary>
+    /// Draws the whole screen as it stands, as the window shows it, on any canvas; what the window was last shown is left
+    /// as it was for the next frame drawn only where it changed.
+    /// </summary>
     /// <param name="rowsFromBottom">The canvas keeps its rows bottom first, as this space does, so it is not turned over.</param>
     public void DrawOn(SKCanvas screen, bool rowsFromBottom)
     {
@@ -53,14 +63,30 @@ public sealed class Display
 
     /// <summary>
     /// Works out what the frame draws and, unless it shows just what the last frame drawn so showed, draws it on the canvas
-    /// that <paramref name="screen"/> gives, which keeps what was drawn on it.
+    /// that <paramref name="screen"/> gives, which keeps what was drawn on it: only over the blocks that changed.
     /// </summary>
     /// <returns>Whether anything was drawn, and so has to be shown.</returns>
     internal bool DrawChanges(Func<SKCanvas> screen, bool rowsFromBottom)
     {
         using var frame = Record(digestPainter ??= new Painter(digest), rowsFromBottom);
+        redrawn.Clear();
         if (!digest.Changed) return false;
-        screen().DrawPicture(frame);
+        var canvas = screen();
+        if (digest.IsWhole)
+        {
+            canvas.DrawPicture(frame);
+            return true;
+        }
+        using var region = new SKRegion();
+        foreach (var block in digest.Blocks)
+        {
+            region.Op(block, SKRegionOperation.Union);
+            redrawn.Add(new PixelRect(block.Left, block.Top, block.Width, block.Height));
+        }
+        canvas.Save();
+        canvas.ClipRegion(region);
+        canvas.DrawPicture(frame);
+        canvas.Restore();
         return true;
     }
 

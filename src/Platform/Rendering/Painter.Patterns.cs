@@ -16,7 +16,7 @@ public sealed partial class Painter
     void NotePattern(ulong look, float tileSize, Vector2 origin, Rect area, float opacity)
     {
         look = FrameDigest.Mix(FrameDigest.Mix(look, tileSize, origin.X, origin.Y), opacity * Opacity, 0);
-        digest!.Draw(FrameDigest.Mix(look, area.ToSkia()), area.ToSkia());
+        digest!.Draw(FrameDigest.Mix(look, area.ToSkia()), area.ToSkia(), cuts: true);
     }
 
     /// <summary>

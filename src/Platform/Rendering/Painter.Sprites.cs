@@ -54,7 +54,7 @@ public sealed partial class Painter
             var reach = new Vector2(sprite.Size * 0.7072f);
             (min, max) = (Vector2.Min(min, sprite.Centre - reach), Vector2.Max(max, sprite.Centre + reach));
         }
-        digest!.Draw(look, new SKRect(min.X, min.Y, max.X, max.Y));
+        digest!.Draw(look, new SKRect(min.X, min.Y, max.X, max.Y), cuts: true);
     }
 
     static Vector2 Fitted(Texture texture, float size) => Rect.Around(default, new Vector2(size)).Fitted(texture.Aspect).Size;

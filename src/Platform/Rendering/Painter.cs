@@ -72,7 +72,7 @@ public sealed partial class Painter
 
     public void Clip(Rect area, float cornerRadius = 0)
     {
-        digest?.Set(FrameDigest.Mix(FrameDigest.Mix(1, area.ToSkia()), BitConverter.SingleToUInt32Bits(cornerRadius)));
+        digest?.Set(FrameDigest.Mix(FrameDigest.Mix(1, area.ToSkia()), BitConverter.SingleToUInt32Bits(cornerRadius)), softEdged: cornerRadius > 0);
         if (cornerRadius <= 0)
         {
             Canvas.ClipRect(area.ToSkia());
@@ -85,7 +85,7 @@ public sealed partial class Painter
     public void Clip(Shape shape)
     {
         Canvas.ClipPath(shape.Path, antialias: true);
-        digest?.Set(FrameDigest.Mix(2, shape.Id));
+        digest?.Set(FrameDigest.Mix(2, shape.Id), softEdged: true);
     }
 
     /// <summary>
@@ -146,10 +146,11 @@ public sealed partial class Painter
     }
 
     /// <summary>Writes a drawing down for the screen's digest: its own look with its ink's, and what it can reach.</summary>
-    void Note(ulong look, SKRect bounds, in Ink ink)
+    /// <param name="cuts">It is drawn without antialiasing, and so comes out the same however a clip cuts it.</param>
+    void Note(ulong look, SKRect bounds, in Ink ink, bool cuts = false)
     {
         if (digest is null) return;
-        digest.Draw(FrameDigest.Mix(look, LookOf(ink)), bounds, ink.Stroke / 2 + ink.Blur * 2);
+        digest.Draw(FrameDigest.Mix(look, LookOf(ink)), bounds, ink.Stroke / 2 + ink.Blur * 2, cuts && ink.Blur <= 0);
     }
 
     // Everything of an ink that changes its pixels, as it is drawn now.
@@ -178,7 +179,7 @@ public sealed partial class Painter
         if (digest is not null)
         {
             var look = FrameDigest.Mix(FrameDigest.Mix(FrameDigest.Mix(9, image.UniqueId), part.ToSkia()), texture.Smooth ? 1UL : 0);
-            Note(FrameDigest.Mix(look, area.ToSkia()), area.ToSkia(), ink);
+            Note(FrameDigest.Mix(look, area.ToSkia()), area.ToSkia(), ink, cuts: true);
         }
     }
 
@@ -213,7 +214,7 @@ public sealed partial class Painter
         if (digest is not null)
         {
             var look = FrameDigest.Mix(mesh.Look, texture is null ? 0 : texture.ImageFor(magnification).UniqueId);
-            Note(FrameDigest.Mix(look, 10), mesh.Bounds, ink);
+            Note(FrameDigest.Mix(look, 10), mesh.Bounds, ink, cuts: true);
         }
     }
 

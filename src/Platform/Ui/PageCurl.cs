@@ -32,6 +32,9 @@ public sealed class PageCurl : Visual, IDragHandler
 
     public bool IsTurned { get; private set; }
 
+    /// <summary>The page turns, or last turned, from its left edge to the right.</summary>
+    public bool TurnsRightward => direction > 0;
+
     public bool IsHeld { get; private set; }
 
     /// <summary>Raised once, when the page has turned over.</summary>

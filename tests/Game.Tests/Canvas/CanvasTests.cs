@@ -80,28 +80,19 @@ public sealed class CanvasTests
     public void A_page_handed_a_store_keeps_its_work_there_and_opens_it_again_from_there()
     {
         using var app = TestApp.AtMainMenu();
-        var host = App.Runtime.Host;
-        var elsewhere = Directory.CreateTempSubdirectory("mivelpaint-store-");
-        try
+        using var elsewhere = new StoreElsewhere();
+        BlankPageConfig Page() => new(new PagePath("Tests/Elsewhere", Store: elsewhere.Files), 64, 48);
+        using (var canvas = new PaintCanvas(Page(), defaultBgColor: Color.White))
         {
-            var store = new FileStore(elsewhere.FullName, host.Writer, host.Errors);
-            BlankPageConfig Page() => new(new PagePath("Tests/Elsewhere", Store: store), 64, 48);
-            using (var canvas = new PaintCanvas(Page(), defaultBgColor: Color.White))
-            {
-                new InputController(canvas).MakeSingleDot(Line(Brushes.MarkerBrush()), 0, new Vector2(32, 24), false);
-                canvas.SaveChangesToDisk();
-            }
-            host.Writer.Drain();
+            new InputController(canvas).MakeSingleDot(Line(Brushes.MarkerBrush()), 0, new Vector2(32, 24), false);
+            canvas.SaveChangesToDisk();
+        }
+        App.Runtime.Host.Writer.Drain();
 
-            Assert.True(File.Exists(Path.Combine(elsewhere.FullName, "Tests/Elsewhere/0/user.png")));
-            Assert.False(App.Data.Exists("Tests/Elsewhere/0/user.png"));
-            using var reopened = new PaintCanvas(Page(), defaultBgColor: Color.White);
-            Assert.NotEqual(Rgba.White, reopened.Layer[32, 24]);
-        }
-        finally
-        {
-            elsewhere.Delete(recursive: true);
-        }
+        Assert.True(File.Exists(elsewhere.PathOf("Tests/Elsewhere/0/user.png")));
+        Assert.False(App.Data.Exists("Tests/Elsewhere/0/user.png"));
+        using var reopened = new PaintCanvas(Page(), defaultBgColor: Color.White);
+        Assert.NotEqual(Rgba.White, reopened.Layer[32, 24]);
     }
 
     [Fact]

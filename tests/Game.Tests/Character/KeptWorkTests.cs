@@ -1,21 +1,11 @@
 using colvarra;
+using static Game.Tests.Character.KittenPainting;
 
 namespace Game.Tests.Character;
 
 /// <summary>What the child paints on a part is kept, whatever else the finger does.</summary>
 public sealed class KeptWorkTests
 {
-    static readonly CastMember Kitten = new("Pets/Kitten");
-
-    static TestApp Painting(TestApp? app = null)
-    {
-        app ??= TestApp.AtMainMenu();
-        SelectedCharacter.Current = Kitten;
-        return app.GoTo(CharacterSelection.PaintScene);
-    }
-
-    static ColvarraManager Painter(TestApp app) => app.Find<ColvarraManager>();
-
     static byte[] Record(TestApp app, string part) => File.ReadAllBytes(app.PathOf(PartFiles.RecordPath(Kitten, part)));
 
     [Fact]

@@ -1,20 +1,10 @@
 using colvarra;
+using static Game.Tests.Character.KittenPainting;
 
 namespace Game.Tests.Character;
 
 public sealed class PartSequenceTests
 {
-    static readonly CastMember Kitten = new("Pets/Kitten");
-
-    static TestApp Painting(TestApp? app = null)
-    {
-        app ??= TestApp.AtMainMenu();
-        SelectedCharacter.Current = Kitten;
-        return app.GoTo(CharacterSelection.PaintScene);
-    }
-
-    static ColvarraManager Painter(TestApp app) => app.Find<ColvarraManager>();
-
     static TestApp Settled(TestApp app, int part) =>
         app.WaitUntil(() => Painter(app).ShapeIndex == part && Painter(app).changeVexilTex.IsSettled);
 

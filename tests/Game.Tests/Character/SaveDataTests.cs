@@ -10,6 +10,20 @@ public sealed class SaveDataTests
         [137, 80, 78, 71], new Vector3(1.5f, -2, -10), 6.5f);
 
     [Fact]
+    public void A_member_handed_a_store_reads_its_parts_from_there_and_not_from_the_data_folder()
+    {
+        using var app = TestApp.AtMainMenu();
+        using var elsewhere = new StoreElsewhere();
+        var (kept, plain) = (new CastMember("Pets/Kitten", elsewhere.Files), new CastMember("Pets/Kitten"));
+        const string part = "head";
+        kept.Files.Write(PartFiles.RecordPath(kept, part), Sample().ToBytes());
+
+        Assert.NotNull(PartFiles.ReadRecord(kept, part, 4));
+        Assert.Null(PartFiles.ReadRecord(plain, part, 4));
+        Assert.False(App.Data.Exists(PartFiles.RecordPath(plain, part)));
+    }
+
+    [Fact]
     public void A_record_is_one_class_of_eight_members_that_an_independent_decoder_reads_back()
     {
         var bytes = Sample().ToBytes();

@@ -1,4 +1,5 @@
 using Game.Tests.Shell;
+using Game.Tests.Stencil;
 using Theme;
 
 namespace Game.Tests.Frame;
@@ -31,6 +32,20 @@ public sealed class NoticeTests
         // The notice takes no tap: the preview's buttons under it still answer.
         app.Tap("Preview Buttons/Close").Wait(Notices.WordsSeconds + 1);
         Assert.Null(Notices.Instance.Shown);
+    }
+
+    [Fact]
+    public void A_shared_stencil_picture_shows_the_green_sign_and_not_in_the_picture()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(1, 0).SprayWholePicture().Wait(1.5f);
+
+        // The buttons go and the logo comes before the picture is taken, and the sign springs up after it.
+        app.Tap("Share").Wait(1.5f);
+
+        Assert.Equal(Palette.Leaf, Shown(app).FindBelow<Plate>().First().Hue);
+        var shared = Bitmap.Decode(File.ReadAllBytes(app.PathOf(Path.Combine("cache", CaptureScreenManager.SharedFile))))!;
+        var sign = Notices.Instance.Shown!.Child("Sign").WorldRect.Centre;
+        Assert.NotEqual(app.Screenshot()[(int)sign.X, (int)sign.Y], shared[(int)sign.X, (int)sign.Y]);
     }
 
     [Theory]

@@ -5,8 +5,8 @@ using Game.Tests.Stencil;
 namespace Game.Tests.Frame;
 
 /// <summary>
-/// Every screen, drawn frame after frame only when it changed, as the window draws it, shows what it shows drawn anew:
-/// nothing that moved, faded, changed or went is left behind.
+/// Every screen, drawn frame after frame only when and where it changed, as the window draws it, shows what it shows
+/// drawn anew: nothing that moved, faded, changed or went is left behind.
 /// </summary>
 public sealed class RedrawTests
 {
@@ -14,7 +14,7 @@ public sealed class RedrawTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void A_screen_drawn_only_when_it_changed_is_the_screen_drawn_anew(string screen)
+    public void A_screen_drawn_only_when_and_where_it_changed_is_the_screen_drawn_anew(string screen)
     {
         using var app = Open(screen);
         var check = app.Damage = new DamageCheck();
@@ -40,6 +40,7 @@ public sealed class RedrawTests
         Assert.Equal(drawn + 1, check.Drawn);
         app.MoveTo(app.OnScreen(new(700, 200))).Release().Wait(2);
         Assert.True(check.Skipped > 59 + 60, "The page did not come to rest after the line.");
+        Assert.True(check.Partial > 0, "The line drew the whole screen in every frame.");
     }
 
     static TestApp Open(string screen) => screen switch

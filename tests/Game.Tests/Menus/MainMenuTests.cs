@@ -60,6 +60,27 @@ public sealed class MainMenuTests
         Assert.True(app.Shows("Rays"));
     }
 
+    [Theory]
+    [InlineData(ConfigurationType.VariantB)]
+    [InlineData(ConfigurationType.VariantC)]
+    public void The_spoken_variants_snap_to_a_panel_and_scale_the_panels_as_the_list_moves(ConfigurationType variant)
+    {
+        using var app = TestApp.AtMainMenu(variant).Wait(2);
+        var list = app.Find<MainMenuSnap>();
+        float[] Scales() => [.. list.Panels.Select(panel => panel.Scale.X)];
+
+        // The sweep from the right end settles on the first panel.
+        Assert.Equal(0, list.Position, 0.01f);
+        Assert.Equal([1f, .. Enumerable.Repeat(0.8f, list.Panels.Count - 1)], Scales());
+
+        app.PressAt(new Vector2(700, 350)).MoveTo(new Vector2(600, 350)).MoveTo(new Vector2(450, 350)).Wait(0.2f);
+        Assert.All(Scales(), scale => Assert.Equal(0.75f, scale, 0.01f));
+        app.Release().Wait(2);
+        Assert.Equal(MathF.Round(list.Position), list.Position, 0.01f);
+        Assert.True(list.Position >= 1);
+        Assert.Equal(1, Scales()[list.TargetPanel], 0.01f);
+    }
+
     [Fact]
     public void The_hint_is_spoken_three_times_a_round_and_gives_way_to_touches_and_panels()
     {

@@ -45,7 +45,8 @@ public sealed class StencilFaultTests
             (state.gameName, state.SubMainSelection, state.SelectedImg) = (GameName.StencilPaint, List, Picture);
             LoadingTransition.Instance.LoadScene(ImageContainer.PaintScene);
 
-            app.WaitUntil(() => App.Scenes.Active.Name == "StencilSelection", 20);
+            // The part images are read on a worker thread, which a loaded machine can hold back for many frames.
+            app.WaitForWork(() => App.Scenes.Active.Name == "StencilSelection");
             Assert.Contains("Part2.icon.png cannot be used", app.Errors);
         }
         finally
@@ -92,6 +93,63 @@ public sealed class StencilFaultTests
         Assert.False(bottle.IsSpraying);
         Assert.True(Vector2.Distance(bottle.Owner.WorldPosition, bottle.DefaultPos.WorldPosition) < 30);
         app.Release();
+    }
+
+    [Fact]
+    public void A_pattern_is_scaled_once_over_the_whole_paper()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).WaitForSpraying().Wait(1);
+        var manager = app.Find<SprayManager>();
+        var texture = (Bitmap)manager.stencilColorButtons[1].TextureImg.Texture!;
+        app.Tap("Pattern 2").Frames(3);
+
+        var layer = (Bitmap)app.Find<Drawable>().ColorImag.Texture!;
+        var (alike, seen) = (0, 0);
+        for (var fy = 0.1f; fy < 1; fy += 0.2f)
+        {
+            for (var fx = 0.1f; fx < 1; fx += 0.2f)
+            {
+                var got = layer[(int)(fx * layer.Width), (int)(fy * layer.Height)];
+                if (got.A == 0) continue;
+                var want = texture[(int)(fx * texture.Width), (int)(fy * texture.Height)];
+                seen++;
+                if (Math.Abs(got.R - want.R) + Math.Abs(got.G - want.G) + Math.Abs(got.B - want.B) < 60) alike++;
+            }
+        }
+        Assert.True(seen >= 10 && alike >= seen * 8 / 10, $"{alike} of {seen} places show the pattern's own place");
+    }
+
+    [Fact]
+    public void The_sheet_s_number_goes_as_the_step_begins_and_its_badge_fades_over_half_a_second()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        var sheet = app.Find<SprayManager>().RefrenceFram[0];
+        var badge = sheet.Child("Number");
+        app.WaitUntil(() => !badge.Child("Digits").Active);
+        var faded = new List<float>();
+        for (var frame = 0; frame < 40; frame++) faded.Add(app.Frames(1).Find<SprayManager>().RefrenceFram[0].Child("Number").Get<Group>().Alpha);
+
+        Assert.Contains(faded, alpha => alpha is > 0.3f and < 0.7f);
+        Assert.False(sheet.Active);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_last_page_shows_the_way_to_turn_it_and_rustles_when_the_hand_turns_it_from_left_to_right(bool rightward)
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        var manager = app.Find<SprayManager>();
+        var parts = manager.ImageParts.Count;
+        for (var step = 1; step < parts; step++) app.SprayStep().WaitUntil(() => manager.countNextImg == step);
+        app.SprayStep().WaitUntil(() => manager.PageFlipIndicatore.Active);
+
+        Assert.False(manager.Indicatore.Active);
+        Assert.Contains(manager.PageFlipIndicatore.Subtree(), item => item.Name == "Way" && item.IsLive);
+        var rect = app.Find("Picture").WorldRect;
+        float[] across = rightward ? [0.2f, 0.45f, 0.6f] : [0.8f, 0.55f, 0.4f];
+        app.Drag([.. across.Select(x => rect.At(x, 0.5f))]).WaitUntil(() => app.Find<UIManager>().GameCompletePanel.IsLive);
+        Assert.Equal(rightward ? 1 : 0, app.Outside.Sounds.Count(sound => sound.Name == "page-flip"));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class StepFaceTests
     public void The_face_shows_the_sheet_the_cover_in_its_hole_and_the_colour_where_the_cover_is_gone()
     {
         var (face, _) = Step(Red);
-        Assert.Equal([Paper, Paper, StencilPixels.AlphaColor, Red], face.Face.Pixels.ToArray());
+        Assert.Equal([Paper, Paper, StepFace.Opening, Red], face.Face.Pixels.ToArray());
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class Notices : Component
     /// <summary>How long a notice stays before it fades, in seconds; words for grown-ups stay longer, to be read.</summary>
     public const float SignSeconds = 2.5f, WordsSeconds = 7;
 
-    const float FadeSeconds = 0.4f, SignSize = 150, BadgeSize = 64, NoteWidth = 860, NoteHeight = 200, Drop = 24;
+    const float FadeSeconds = 0.4f, SignSize = 128, BadgeSize = 56, NoteWidth = 860, NoteHeight = 200, Drop = 20;
 
     SceneObject? shown;
 
@@ -45,7 +45,8 @@ public sealed class Notices : Component
     {
         shown?.Destroy();
         CancelDelayedCalls();
-        var notice = Column(Metrics.Gap, sign, note).Named("Notice").Pinned(Anchor.Top, 0, -Metrics.TopBar - Drop)
+        // In the top bar's band, between the buttons of the corners, where it covers the least of a picture.
+        var notice = Column(Metrics.Gap, sign, note).Named("Notice").Pinned(Anchor.Top, 0, -Drop)
             .Sized(NoteWidth, (sign is null ? 0 : SignSize + Metrics.Gap) + (note is null ? 0 : NoteHeight))
             .With(new Group(), new PopIn());
         shown = Holder.Add(notice);

@@ -3,9 +3,9 @@ using KestroMivel.Core;
 /// <summary>The main menu: a card for each game, over a meadow that drifts as the cards are moved.</summary>
 public static class MainMenuScreen
 {
-    const float SnapPitch = 500, RowCardScale = 0.86f, RowGap = 40, CardsDrop = -70, HintSeconds = 2.7f;
+    const float SnapPitch = 500, CardsDrop = -70, HintSeconds = 2.7f;
 
-    /// <summary>The cards snap into the middle.</summary>
+    /// <summary>The cards snap into the middle, in every variant of the menu.</summary>
     public static SceneObject Carousel()
     {
         var content = new SceneObject("Panels", GameCard.All.Select((card, panel) => Area("Panel", card.Assemble(panel))));
@@ -15,15 +15,7 @@ public static class MainMenuScreen
         return scene;
     }
 
-    /// <summary>The cards stand in a row that rolls freely.</summary>
-    public static SceneObject Shelf()
-    {
-        var panels = GameCard.All.Select((card, panel) =>
-            new SceneObject("Panel", card.Assemble(panel).Scaled(RowCardScale)).Sized(GameCard.Size * RowCardScale));
-        return Assemble(ScrollList("List", Axis.Horizontal, RowGap, panels), snap: null, out _);
-    }
-
-    static SceneObject Assemble(SceneObject list, SnapList? snap, out MainSelection menu)
+    static SceneObject Assemble(SceneObject list, SnapList snap, out MainSelection menu)
     {
         var view = list.Get<ScrollView>();
         var camera = new Camera { HalfHeight = MenuScenery.HalfHeight };
@@ -43,7 +35,7 @@ public static class MainMenuScreen
         var backdrop = Backdrops.Meadow().Containing(Area("Scenery Window").With(new CameraWindow(camera)));
         var self = menu;
         return AppScene.Of(VantorSceneNames.MainSelection, menu.cameraTransform, MenuScenery.Assemble(),
-                Screen(backdrop, rays, list, Wordmark(), snap is null ? null : Dots(snap), hint, GrownUpButtons(self)))
+                Screen(backdrop, rays, list, Wordmark(), Dots(snap), hint, GrownUpButtons(self)))
             .With(menu, menu.audioSourceVo, new IndicatorManager { Indicator = hint });
     }
 

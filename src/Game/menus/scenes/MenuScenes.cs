@@ -5,8 +5,8 @@ public static class MenuScenes
     [
         new("MainSelection", MainMenuScreen.Carousel),
         new("MainSelection_Test", MainMenuScreen.Carousel),
-        new("MainSelection_I", MainMenuScreen.Shelf),
-        new("MainSelection_II", MainMenuScreen.Shelf),
+        new("MainSelection_I", MainMenuScreen.Carousel),
+        new("MainSelection_II", MainMenuScreen.Carousel),
         new(Book.Girls.CategoryScene, () => BookCategoryScreen.Assemble(Book.Girls, Palette.GirlsBook)),
         new(Book.Girls.CategoryScene + "_Test", BookPagesScreen.AllGirls),
         new($"{Book.Girls.PagesScene}", BookPagesScreen.Girls),

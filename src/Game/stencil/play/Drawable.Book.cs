@@ -32,7 +32,11 @@ public sealed partial class Drawable
         // What the page uncovers is the picture itself, which lies right below the book; drawing it again is waste.
         var curl = new PageCurl { Front = sheet, Back = back, Draggable = false };
         curl.Turned += () => PageFlipComplete = true;
-        curl.TurnedByHand += SoundManager.Instance.PlayPageFlipSound;
+        // Only a page that the hand turns from left to right, as a book's, rustles.
+        curl.TurnedByHand += () =>
+        {
+            if (curl.TurnsRightward) SoundManager.Instance.PlayPageFlipSound();
+        };
         CurrentBook = BookParent.Add(Area("Book").With(curl));
 
         yield return Wait.EndOfFrame;

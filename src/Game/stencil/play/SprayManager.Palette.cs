@@ -6,9 +6,6 @@ public sealed partial class SprayManager
     /// <summary>The first palette button takes a random texture number from 1 to this; the others follow on.</summary>
     const int FirstTextures = 6;
 
-    /// <summary>A motif of a pattern spans about this share of the paper's height.</summary>
-    const float PatternTileShare = 0.5f;
-
     /// <summary>Makes the colour layer the pattern of the sprite, for the rest of this step and the ones after.</summary>
     public void ChangeNewColor(Texture? RefColorImg)
     {
@@ -21,12 +18,11 @@ public sealed partial class SprayManager
         Run(ApplyAtFrameEnd(part, pattern));
     }
 
-    /// <summary>The texture repeated over the paper, cleared wherever the step's paint layer is clear.</summary>
+    /// <summary>The texture scaled over the whole paper, cleared wherever the step's paint layer is clear.</summary>
     public Bitmap Resize(Texture texture, int targetX, int targetY)
     {
         using var target = new RenderTarget(new Int2(targetX, targetY));
-        var tile = targetY * PatternTileShare;
-        target.Painter.Box(new Rect(0, 0, targetX, targetY), Shading.Pattern(texture, new Rect(0, 0, tile * texture.Aspect, tile)));
+        target.Painter.Draw(texture, new Rect(0, 0, targetX, targetY));
         var resized = target.ToBitmap();
         resized.Name = "Part";
         StencilPixels.ClearOutsidePaper(resized.Edit(), Canvas.ColorHolder);

@@ -10,7 +10,7 @@ public sealed partial class SprayManager : Component
     public const int LastPlayablePicture = 4;
 
     const float SheetMoveSeconds = 0.5f, NextSheetDelay = 0.2f, NextSheetSeconds = 1, NextStepDelay = 1, PopUpDelay = 0.7f;
-    const float HaloAlpha = 0.55f;
+    const float HaloAlpha = 0.55f, BadgeFadeSeconds = 0.5f;
 
     /// <summary>True from the moment the last part can be sprayed; the way home reads and clears it.</summary>
     public static bool isStepComplete { get => Completion.IsStencilFinished; set => Completion.IsStencilFinished = value; }
@@ -177,8 +177,15 @@ public sealed partial class SprayManager : Component
         yield return Wait.NextFrame;
         Canvas.Layer.Enabled = true;
         Canvas.Initialize(paintLayer, (Bitmap)sheet.Get<Picture>().Texture!);
-        // The sheet now lies where the canvas shows it, so its own copy steps back.
-        sheet.Active = false;
+        // The sheet now lies where the canvas shows it, so its own copy steps back; its number goes at once, and the
+        // badge fades.
+        sheet.Get<Picture>().Enabled = false;
+        if (sheet.Child("Number") is { } badge)
+        {
+            badge.Child("Digits")?.Setting(digits => digits.Active = false);
+            badge.Get<Group>().FadeTo(0, BadgeFadeSeconds);
+        }
+        After(BadgeFadeSeconds, () => sheet.Active = false);
     }
 
     void SetColourLayer(Rgba[] pixels)

@@ -7,6 +7,12 @@ namespace StencilGame;
 /// </summary>
 public sealed class StepFace
 {
+    /// <summary>
+    /// How the hole shows where it is still covered: a cool pale blue rather than the cover's own white, against which
+    /// a cream or a white part would hardly show while it is sprayed.
+    /// </summary>
+    public static readonly Rgba Opening = new(222, 230, 242);
+
     readonly Bitmap sheet;
     readonly Rgba[] cover;
     readonly byte[] sprayed;
@@ -78,7 +84,7 @@ public sealed class StepFace
             for (var i = y * Width + block.X; i < y * Width + block.Right; i++)
             {
                 // The layers from the bottom: colour, cover, sheet, and the paint that landed.
-                var under = sheet[i].A != 0 ? sheet[i] : cover[i].A != 0 ? cover[i] : colour[i];
+                var under = sheet[i].A != 0 ? sheet[i] : cover[i].A != 0 ? Opening : colour[i];
                 face[i] = sprayed[i] == 0 ? under : Over(colour[i], sprayed[i], under);
             }
         }

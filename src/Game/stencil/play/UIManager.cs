@@ -139,7 +139,8 @@ public sealed class UIManager : Component
         using (var screen = App.Screen.Capture())
         {
             foreach (var shown in hidden) shown.Active = true;
-            App.Cache.Write(CaptureScreenManager.SharedFile, screen.EncodePng());
+            if (App.Cache.Write(CaptureScreenManager.SharedFile, screen.EncodePng())) Notices.Instance.Worked(Glyph.Share);
+            else Notices.Instance.Failed(Glyph.Share, "The picture was not kept", "The app's folder could not be written, so the picture is not there to share.");
         }
         SoundManager.Instance.PlayCaptureSound();
         yield return Wait.Seconds(ShareRestSeconds);

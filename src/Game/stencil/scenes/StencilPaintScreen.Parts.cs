@@ -6,17 +6,19 @@ public static partial class StencilPaintScreen
     /// <summary>A sheet waiting its turn, with its step number in a corner.</summary>
     static SceneObject Sheet() => Area("Sheet",
             new SceneObject("Number", new SceneObject("Digits").Filling().With(new Label("1", Assets.DisplayFont, 120) { OutlineWidth = 14, OutlineColor = Palette.Stencil.Lip }))
-                .Sized(220).Pinned(Anchor.TopLeft, 40, -40).With(new Plate(Palette.Stencil) { Corner = Plate.Round, Rim = 16 }))
+                .Sized(220).Pinned(Anchor.TopLeft, 40, -40).With(new Plate(Palette.Stencil) { Corner = Plate.Round, Rim = 16 }, new Group()))
         .With(new Picture { Fit = PictureFit.Stretch })
         .Inactive();
 
     /// <summary>A hand that presses on the picture: spray here.</summary>
     static SceneObject SprayHint() => PointingHand(190).CentredOn(new Vector2(0.55f, 0.45f)).Inactive();
 
-    /// <summary>A hand that sweeps across the picture: turn the page.</summary>
+    /// <summary>
+    /// A hand that sweeps across the picture behind a trail of arrows: turn the page. Unlike the pressing hand of the
+    /// spray hint, it shows the way to go.
+    /// </summary>
     static SceneObject TurnHint() => new SceneObject("Turn Hint",
-            Art("hand", 190).Setting(hand => hand.Box.Pivot = new Vector2(0.38f, 0.95f)).Turned(-10)
-                .With(new Sway { Move = new Vector2(220, 0), Turn = 8, Period = 1.6f }))
+            PointingHandWithWay(side: -1, size: 190).With(new Sway { Move = new Vector2(220, 0), Turn = 8, Period = 1.6f }))
         .CentredOn(new Vector2(0.45f, 0.4f))
         .Inactive();
 
