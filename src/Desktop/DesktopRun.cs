@@ -82,7 +82,7 @@ public sealed class DesktopRun : IDisposable
         Runtime.Screen.FullScreenSize = window.IsFullScreen ? Runtime.Screen.Size : null;
         // A frame that would show what the window shows already is neither drawn nor shown, and one that changed a little
         // is drawn and shown only there.
-        if (Runtime.Step(seconds, () => Presenter.BeginFrame().Canvas, Presenter.RowsFromBottom)) Presenter.Present(Runtime.Screen.Redrawn);
+        if (Runtime.Step(seconds, Presenter.BeginFrame, Presenter.RowsFromBottom)) Presenter.Present(Runtime.Screen.Redrawn);
         input.LockCursor(Runtime.Input.CursorLocked);
         if (Runtime.Clock.Frame == 1) App.Log("First frame shown");
     }

@@ -69,7 +69,14 @@ public sealed class Runtime : IDisposable
     /// <param name="screen">Gives the canvas of the screen's size; it is asked only when something is drawn.</param>
     /// <param name="rowsFromBottom">The canvas keeps its rows bottom first, and whoever shows it turns it over.</param>
     /// <returns>Whether anything was drawn, and so has to be shown.</returns>
-    public bool Step(float seconds, Func<SKCanvas> screen, bool rowsFromBottom = false)
+    public bool Step(float seconds, Func<SKCanvas> screen, bool rowsFromBottom = false) =>
+        Step(seconds, _ => (screen(), true), rowsFromBottom);
+
+    /// <summary>
+    /// As <see cref="Step(float, Func{SKCanvas}, bool)"/>, on a canvas that may not hold the last frame, as when a frame
+    /// that draws all of the screen goes straight to the window: the next frame is then drawn whole as well.
+    /// </summary>
+    public bool Step(float seconds, ScreenCanvas screen, bool rowsFromBottom = false)
     {
         Advance(seconds);
         var drawn = Screen.DrawChanges(screen, rowsFromBottom);

@@ -8,8 +8,15 @@ namespace Support;
 /// </summary>
 public sealed class DamageCheck : IDisposable
 {
-    SKBitmap? screen, reference;
-    SKCanvas? canvas;
+    SKBitmap? screen, reference, kept;
+    SKCanvas? canvas, keptCanvas;
+    bool keptIsLast;
+
+    /// <summary>
+    /// As the OpenGL window does: a frame drawn whole goes straight to the screen, and one drawn in part goes to a kept
+    /// copy, which then is laid on the screen whole; the kept copy lags behind every frame drawn whole.
+    /// </summary>
+    public bool WholeFramesStraightToScreen { get; init; }
 
     /// <summary>Frames that drew nothing, and frames that drew, of which so many only in part.</summary>
     public int Skipped { get; private set; }
@@ -18,7 +25,16 @@ public sealed class DamageCheck : IDisposable
 
     public void Step(Runtime runtime, float seconds)
     {
-        var drawn = runtime.Step(seconds, () => CanvasOf(runtime.Screen.Size), rowsFromBottom: true);
+        var drawnOnKept = false;
+        var drawn = WholeFramesStraightToScreen
+            ? runtime.Step(seconds, whole => whole ? Straight(runtime.Screen.Size) : Kept(runtime.Screen.Size, out drawnOnKept), rowsFromBottom: true)
+            : runtime.Step(seconds, () => CanvasOf(runtime.Screen.Size), rowsFromBottom: true);
+        if (drawnOnKept)
+        {
+            using var copy = SKImage.FromBitmap(kept);
+            using var exact = new SKPaint { BlendMode = SKBlendMode.Src };
+            canvas!.DrawImage(copy, 0, 0, SKSamplingOptions.Default, exact);
+        }
         if (drawn) Drawn++;
         else Skipped++;
         if (drawn && runtime.Screen.Redrawn.Count > 0) Partial++;
@@ -29,8 +45,36 @@ public sealed class DamageCheck : IDisposable
     {
         canvas?.Dispose();
         screen?.Dispose();
+        keptCanvas?.Dispose();
+        kept?.Dispose();
+        kept = null;
         reference?.Dispose();
         reference = null;
+    }
+
+    (SKCanvas, bool) Straight(Int2 size)
+    {
+        keptIsLast = false;
+        return (CanvasOf(size), false);
+    }
+
+    (SKCanvas, bool) Kept(Int2 size, out bool drawnOnKept)
+    {
+        // The screen that the kept copy is laid on, of the frame's size.
+        CanvasOf(size);
+        if (kept is null || kept.Width != size.X || kept.Height != size.Y)
+        {
+            keptCanvas?.Dispose();
+            kept?.Dispose();
+            kept = new SKBitmap(screen!.Info);
+            kept.Erase(SKColors.HotPink);
+            keptCanvas = new SKCanvas(kept);
+            keptIsLast = false;
+        }
+        drawnOnKept = true;
+        var holdsLast = keptIsLast;
+        keptIsLast = true;
+        return (keptCanvas!, holdsLast);
     }
 
     SKCanvas CanvasOf(Int2 size)

@@ -5,8 +5,11 @@ using static SDL.SDL3;
 namespace Desktop.Windowing;
 
 /// <summary>
-/// Draws with OpenGL into a picture of the window's size on the graphics processor, which keeps the last frame, and copies
-/// that into the window's back buffer to show it: what a back buffer holds after it was shown is not to be relied on.
+/// Draws with OpenGL. A frame drawn only where it changed goes into a picture of the window's size on the graphics
+/// processor, which keeps the last frame, and is copied from there into the window's back buffer to show it: what a back
+/// buffer holds after it was shown is not to be relied on. A frame drawn whole goes straight into the back buffer, which
+/// spares the copy on screens where something moves all over, and leaves the kept picture behind until a frame is drawn
+/// whole into it again.
 /// </summary>
 internal sealed unsafe class GlPresenter : IPresenter
 {
@@ -21,7 +24,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface functions;
     private GRBackendRenderTarget? backBuffer;
-    private SKSurface? window, frame;
+    private SKSurface? window, frame, drawnOn;
+    private bool keptIsLast;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     {
@@ -64,27 +68,49 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     public bool RowsFromBottom => false;
 
+    /// <summary>The window's back buffer, for a frame drawn whole.</summary>
     public SKSurface BeginFrame()
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(sdlWindow, &width, &height);
-        if (frame is not null && backBuffer?.Size == new SKSizeI(width, height))
-            return frame;
+        FitToWindow();
+        keptIsLast = false;
+        return drawnOn = window!;
+    }
 
-        ReleaseSurface();
-        backBuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        window = SKSurface.Create(Gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        frame = SKSurface.Create(Gpu, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
-            GRSurfaceOrigin.BottomLeft);
-        return window is not null && frame is not null ? frame : throw new DisplayException("draw into the window with OpenGL");
+    public (SKCanvas Canvas, bool HoldsLast) BeginFrame(bool whole)
+    {
+        if (whole) return (BeginFrame().Canvas, false);
+        FitToWindow();
+        var holdsLast = keptIsLast;
+        keptIsLast = true;
+        drawnOn = frame!;
+        return (frame!.Canvas, holdsLast);
     }
 
     public void Present()
     {
-        using (var shown = frame!.Snapshot())
+        if (drawnOn == frame)
+        {
+            using var shown = frame!.Snapshot();
             window!.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default);
+        }
         Gpu.Flush();
         SDL_GL_SwapWindow(sdlWindow);
+    }
+
+    private void FitToWindow()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(sdlWindow, &width, &height);
+        if (frame is not null && backBuffer?.Size == new SKSizeI(width, height))
+            return;
+
+        ReleaseSurface();
+        keptIsLast = false;
+        backBuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        window = SKSurface.Create(Gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        frame = SKSurface.Create(Gpu, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
+            GRSurfaceOrigin.BottomLeft);
+        if (window is null || frame is null) throw new DisplayException("draw into the window with OpenGL");
     }
 
     public void Dispose()

@@ -10,11 +10,15 @@ public interface IPresenter : IDisposable
     /// <summary>Null when the processor draws.</summary>
     GRContext? Gpu { get; }
 
-    /// <summary>
-    /// What the next frame is drawn on, in the window's present size in pixels. It keeps what was drawn on it, so that a
-    /// frame can draw only where it changed, until the size changes.
-    /// </summary>
+    /// <summary>What the next frame, drawn whole, is drawn on, in the window's present size in pixels.</summary>
     SKSurface BeginFrame();
+
+    /// <summary>
+    /// What the next frame is drawn on, told whether it draws all of the window, and whether that still holds the frame
+    /// drawn last, so that the frame may draw only where it changed. A frame drawn whole may go where nothing is kept. By
+    /// default the surface keeps what was drawn on it until the window's size changes.
+    /// </summary>
+    (SKCanvas Canvas, bool HoldsLast) BeginFrame(bool whole) => (BeginFrame().Canvas, true);
 
     /// <summary>
     /// The frame keeps its rows bottom first, as the app's own space and its pictures do, and <see cref="Present"/> turns

@@ -63,16 +63,17 @@ public sealed class Display
 
     /// <summary>
     /// Works out what the frame draws and, unless it shows just what the last frame drawn so showed, draws it on the canvas
-    /// that <paramref name="screen"/> gives, which keeps what was drawn on it: only over the blocks that changed.
+    /// that <paramref name="screen"/> gives: only over the blocks that changed when that canvas still holds the last frame,
+    /// and whole otherwise.
     /// </summary>
     /// <returns>Whether anything was drawn, and so has to be shown.</returns>
-    internal bool DrawChanges(Func<SKCanvas> screen, bool rowsFromBottom)
+    internal bool DrawChanges(ScreenCanvas screen, bool rowsFromBottom)
     {
         using var frame = Record(digestPainter ??= new Painter(digest), rowsFromBottom);
         redrawn.Clear();
         if (!digest.Changed) return false;
-        var canvas = screen();
-        if (digest.IsWhole)
+        var (canvas, holdsLast) = screen(digest.IsWhole);
+        if (digest.IsWhole || !holdsLast)
         {
             canvas.DrawPicture(frame);
             return true;

@@ -22,6 +22,16 @@ public sealed class RedrawTests
         Assert.True(check.Drawn > 1, "Nothing was drawn again.");
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_screen_whose_whole_frames_go_straight_to_the_window_is_the_screen_drawn_anew(string screen)
+    {
+        using var app = Open(screen);
+        var check = app.Damage = new DamageCheck { WholeFramesStraightToScreen = true };
+        Play(app, screen);
+        Assert.True(check.Drawn > 1, "Nothing was drawn again.");
+    }
+
     [Fact]
     public void A_page_at_rest_draws_nothing_and_a_touch_draws_in_its_own_frame()
     {
