@@ -40,27 +40,38 @@ public sealed partial class GameManager
         return target.ToBitmap();
     }
 
-    /// <summary>How long after a change the drawing is kept, at most, while the child stays on it.</summary>
-    public const float KeepAfterSeconds = 1;
+    /// <summary>How long the drawing must have stood still, with no finger on it, before it is kept.</summary>
+    public const float KeepAfterSeconds = 0.5f;
 
     bool keepingSoon;
+    float lastChange;
 
     /// <summary>
-    /// Keeps the drawing a moment after it changed, written in the background, so that an app that is stopped without
-    /// leaving loses no more than that moment. Leaving writes it once more, and counts the visit as it always did.
+    /// Keeps the drawing once it has stood still for a moment, written in the background, so that an app that is stopped
+    /// without leaving loses no more than the strokes since the child last paused. The picture is taken between strokes
+    /// only, where the frame it costs goes unseen. Leaving writes it once more, and counts the visit as it always did.
     /// </summary>
     void KeepSnapshotSoon()
     {
+        lastChange = App.Clock.UnscaledTime;
         if (keepingSoon) return;
         keepingSoon = true;
-        After(KeepAfterSeconds, () =>
+        After(KeepAfterSeconds, KeepSnapshotIfStill, unscaled: true);
+    }
+
+    void KeepSnapshotIfStill()
+    {
+        var still = App.Clock.UnscaledTime - lastChange;
+        if (currentLine is not null || still < KeepAfterSeconds)
         {
-            keepingSoon = false;
-            if (isOncePressed || !HasChanges) return;
-            var snapshot = TakeSnapshot();
-            // Never drawn, so it holds nothing but its pixels, which the writer encodes.
-            App.Data.WriteInBackground(SnapshotPath.LocalPath, snapshot.EncodePng);
-        }, unscaled: true);
+            After(Math.Max(KeepAfterSeconds - still, 0.1f), KeepSnapshotIfStill, unscaled: true);
+            return;
+        }
+        keepingSoon = false;
+        if (isOncePressed || !HasChanges) return;
+        var snapshot = TakeSnapshot();
+        // Never drawn, so it holds nothing but its pixels, which the writer encodes.
+        App.Data.WriteInBackground(SnapshotPath.LocalPath, snapshot.EncodePng);
     }
 
     /// <summary>Writes the snapshot unless nothing changed: opening a picture and leaving keeps the last one.</summary>
