@@ -40,34 +40,33 @@ public sealed partial class GameManager
         return target.ToBitmap();
     }
 
-    /// <summary>How long the drawing must have stood still, with no finger on it, before it is kept.</summary>
-    public const float KeepAfterSeconds = 0.5f;
+    /// <summary>How often, at most, the drawing is kept while the child stays on it.</summary>
+    public const float KeepEverySeconds = 1;
 
     bool keepingSoon;
-    float lastChange;
+    float lastKept = float.NegativeInfinity;
 
     /// <summary>
-    /// Keeps the drawing once it has stood still for a moment, written in the background, so that an app that is stopped
-    /// without leaving loses no more than the strokes since the child last paused. The picture is taken between strokes
-    /// only, where the frame it costs goes unseen. Leaving writes it once more, and counts the visit as it always did.
+    /// Keeps the drawing, written in the background, at most once a second while it changes, so that an app that is
+    /// stopped without leaving loses little more than that second. The picture is taken only while no finger is on the
+    /// drawing, where the frame it costs interrupts no stroke. Leaving writes it once more, and counts the visit as it
+    /// always did.
     /// </summary>
     void KeepSnapshotSoon()
     {
-        lastChange = App.Clock.UnscaledTime;
         if (keepingSoon) return;
         keepingSoon = true;
-        After(KeepAfterSeconds, KeepSnapshotIfStill, unscaled: true);
+        After(Math.Max(KeepEverySeconds - (App.Clock.UnscaledTime - lastKept), 0.05f), KeepSnapshotBetweenStrokes, unscaled: true);
     }
 
-    void KeepSnapshotIfStill()
+    void KeepSnapshotBetweenStrokes()
     {
-        var still = App.Clock.UnscaledTime - lastChange;
-        if (currentLine is not null || still < KeepAfterSeconds)
+        if (currentLine is not null)
         {
-            After(Math.Max(KeepAfterSeconds - still, 0.1f), KeepSnapshotIfStill, unscaled: true);
+            After(0.05f, KeepSnapshotBetweenStrokes, unscaled: true);
             return;
         }
-        keepingSoon = false;
+        (keepingSoon, lastKept) = (false, App.Clock.UnscaledTime);
         if (isOncePressed || !HasChanges) return;
         var snapshot = TakeSnapshot();
         // Never drawn, so it holds nothing but its pixels, which the writer encodes.
