@@ -110,6 +110,51 @@ public sealed class PaintScreenTests
     }
 
     [Fact]
+    public void A_line_reaches_the_finger_in_every_frame()
+    {
+        using var app = TestApp.In(Book.PaintScene).Wait(1.2f);
+        app.PaintWith("Marker");
+        var (from, y) = OpenRun(app.Canvas, 400);
+        app.PressAt(app.OnScreen(new Vector2(from, y)));
+        for (var x = from + 40; x <= from + 360; x += 40) app.MoveTo(app.OnScreen(new Vector2(x, y))).Frames(1);
+        var held = Reach(app.Canvas);
+
+        app.Release().Frames(2);
+        var released = Reach(app.Canvas);
+        Assert.True(Math.Abs(held.Right - released.Right) <= 2, $"held to {held.Right}, released to {released.Right}");
+    }
+
+    /// <summary>The start of a row of the page that lies in one area for so many pixels.</summary>
+    static (float X, float Y) OpenRun(PaintCanvas canvas, int length)
+    {
+        var regions = canvas.Regions!;
+        for (var y = canvas.Height / 4; y < canvas.Height * 3 / 4; y += 10)
+        {
+            for (var x = 20; x + length < canvas.Width - 20; x += 10)
+            {
+                var area = regions.At(x, y);
+                if (Enumerable.Range(0, length).All(step => regions.At(x + step, y) == area && regions.At(x + step, y - 40) == area && regions.At(x + step, y + 40) == area))
+                    return (x + 40, y);
+            }
+        }
+        throw new InvalidOperationException("The page has no open stretch.");
+    }
+
+    /// <summary>The columns and rows that hold paint.</summary>
+    static PixelRect Reach(PaintCanvas canvas)
+    {
+        var (left, right, bottom, top) = (int.MaxValue, -1, int.MaxValue, -1);
+        var pixels = canvas.Layer.Pixels;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i].A == 0) continue;
+            var (x, y) = (i % canvas.Width, i / canvas.Width);
+            (left, right, bottom, top) = (Math.Min(left, x), Math.Max(right, x), Math.Min(bottom, y), Math.Max(top, y));
+        }
+        return new PixelRect(left, bottom, right - left + 1, top - bottom + 1);
+    }
+
+    [Fact]
     public void A_tap_lays_one_swatch_and_takes_one_step()
     {
         using var app = TestApp.In(Book.PaintScene).Wait(1.2f);

@@ -75,6 +75,64 @@ public sealed class PaintCanvas : IDisposable
     public PixelRect Paint(in Swatch swatch, BrushContext line) =>
         SwatchPainter.Paint(Layer, Regions, line.Region, swatch, line.FirstPointPixelPosition);
 
+    // The block that the passing swatches cover, and the layer's pixels and glitter there before them; the buffers are
+    // kept from step to step, so that a line allocates nothing as it goes.
+    PixelRect underPassing;
+    Rgba[] passingPixels = [];
+    byte[] passingGlitter = [];
+
+    /// <summary>
+    /// Lays swatches that show only until the line's next step: the end of a line that its next point still reshapes,
+    /// so that the line reaches the finger in every frame. <see cref="TakeBackPassing"/> puts the layer back.
+    /// </summary>
+    public void PaintPassing(List<Swatch> swatches, BrushContext line)
+    {
+        TakeBackPassing();
+        var area = default(PixelRect);
+        foreach (var swatch in swatches)
+        {
+            var reach = MathF.Max(swatch.Size.X, swatch.Size.Y) * MathF.Sqrt(2) / 2 + 1;
+            var block = PixelRect.Covering(Rect.Around(swatch.Centre, new Vector2(2 * reach)));
+            area = area.IsEmpty ? block : area.Union(block);
+        }
+        area = area.Intersection(new PixelRect(0, 0, Width, Height));
+        if (area.IsEmpty) return;
+        var size = area.Width * area.Height;
+        if (passingPixels.Length < size)
+        {
+            // With room to spare: the block changes its size with every step.
+            var room = Math.Max(size, 2 * passingPixels.Length);
+            (passingPixels, passingGlitter) = (new Rgba[room], new byte[room]);
+        }
+        var layerPixels = Layer.Pixels;
+        var layerGlitter = Layer.Glitter;
+        for (var y = 0; y < area.Height; y++)
+        {
+            var row = (area.Y + y) * Width + area.X;
+            layerPixels.Slice(row, area.Width).CopyTo(passingPixels.AsSpan(y * area.Width, area.Width));
+            layerGlitter.Slice(row, area.Width).CopyTo(passingGlitter.AsSpan(y * area.Width, area.Width));
+        }
+        underPassing = area;
+        foreach (var swatch in swatches) Paint(swatch, line);
+    }
+
+    /// <summary>Takes the passing swatches off the layer again.</summary>
+    public void TakeBackPassing()
+    {
+        var area = underPassing;
+        if (area.IsEmpty) return;
+        underPassing = default;
+        // Both hold the whole layer, row after row.
+        var edit = Layer.Edit(area);
+        var strength = Layer.EditGlitter();
+        for (var y = 0; y < area.Height; y++)
+        {
+            var row = (area.Y + y) * Width + area.X;
+            passingPixels.AsSpan(y * area.Width, area.Width).CopyTo(edit.Slice(row, area.Width));
+            passingGlitter.AsSpan(y * area.Width, area.Width).CopyTo(strength.Slice(row, area.Width));
+        }
+    }
+
     /// <returns>False when the newest step already is a clear and <paramref name="force"/> is not set.</returns>
     public bool ClearCanvas(bool force = false)
     {

@@ -98,6 +98,8 @@ public sealed class BrushContext(PaintCanvas canvas, LineConfig lineConfig, Inpu
 
     public void ApplyFilters(bool lastPoint)
     {
+        // The end shown for the last step goes; this step draws the line to the finger again.
+        canvas.TakeBackPassing();
         IsLastPointInLine = lastPoint;
         lineConfig.Brush.StartFilter.Apply(this);
     }

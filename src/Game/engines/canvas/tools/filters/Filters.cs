@@ -99,14 +99,29 @@ public class RenderSwatch : FilterWithNextNode
         var ready = Ready(context);
         foreach (var point in ready)
         {
-            var material = MaterialFor(context, point);
-            if (material is null) continue;
-            var size = Vector2.Max(context.LineConfig.Brush.MinSize, point.Size * point.Scale);
-            context.Canvas.Paint(new Swatch(point.FinalPosition, size, point.Rotation, point.PointColor.Color, material), context);
+            if (SwatchOf(context, point) is not { } swatch) continue;
+            context.Canvas.Paint(swatch, context);
             point.Status = PointStatus.CopiedToCanvas;
         }
         ready.Clear();
+        // The points that the next one still reshapes show until then, so that the line reaches the finger.
+        foreach (var point in Passing(context))
+        {
+            if (SwatchOf(context, point) is { } swatch) passing.Add(swatch);
+        }
+        ready.Clear();
+        if (passing.Count > 0) context.Canvas.PaintPassing(passing, context);
+        passing.Clear();
         return true;
+    }
+
+    readonly List<Swatch> passing = [];
+
+    Swatch? SwatchOf(BrushContext context, Point point)
+    {
+        if (MaterialFor(context, point) is not { } material) return null;
+        var size = Vector2.Max(context.LineConfig.Brush.MinSize, point.Size * point.Scale);
+        return new Swatch(point.FinalPosition, size, point.Rotation, point.PointColor.Color, material);
     }
 
     protected virtual BrushMaterial? MaterialFor(BrushContext context, Point point) =>
@@ -115,11 +130,15 @@ public class RenderSwatch : FilterWithNextNode
     readonly List<Point> ready = [];
 
     // Oldest first, so that later swatches lie over earlier ones.
-    List<Point> Ready(BrushContext context)
+    List<Point> Ready(BrushContext context) => Uncopied(context, PointStatus.ReadyToApply);
+
+    List<Point> Passing(BrushContext context) => Uncopied(context, PointStatus.Temporary);
+
+    List<Point> Uncopied(BrushContext context, PointStatus status)
     {
         for (var node = context.Points.Last; node is not null && (node.Value.Status & ~PointStatus.NotCopiedToCanvas) == 0; node = node.Previous)
         {
-            if (node.Value.Status == PointStatus.ReadyToApply && (TakesBasePoints || !node.Value.IsBasePoint)) ready.Add(node.Value);
+            if (node.Value.Status == status && (TakesBasePoints || !node.Value.IsBasePoint)) ready.Add(node.Value);
         }
         ready.Reverse();
         return ready;
