@@ -72,10 +72,10 @@ public sealed class SplitWriteTests
         app.Wait(2);
         Assert.False(File.Exists(snapshot), "opening a picture writes nothing");
 
-        app.DrawThrough((0.3f, 0.3f), (0.6f, 0.7f)).Wait(Ostrelle.Frescalo.Logic.GameManager.KeepAfterSeconds + 0.2f);
+        app.DrawThrough((0.3f, 0.3f), (0.6f, 0.7f)).Wait(Ostrelle.Frescalo.Logic.GameManager.KeepEverySeconds + 0.3f);
         var kept = Bitmap.Decode(File.ReadAllBytes(app.PathOf(snapshot)));
         Assert.NotNull(kept);
-        app.DrawThrough((0.6f, 0.3f), (0.3f, 0.7f)).Wait(Ostrelle.Frescalo.Logic.GameManager.KeepAfterSeconds + 0.2f);
+        app.DrawThrough((0.6f, 0.3f), (0.3f, 0.7f)).Wait(Ostrelle.Frescalo.Logic.GameManager.KeepEverySeconds + 0.3f);
         var again = Bitmap.Decode(File.ReadAllBytes(app.PathOf(snapshot)))!;
         Assert.NotEqual(kept.Pixels.ToArray(), again.Pixels.ToArray());
         Assert.True(screen.HasChanges, "the visit still counts as drawn on");

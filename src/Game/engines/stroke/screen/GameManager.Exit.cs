@@ -40,27 +40,37 @@ public sealed partial class GameManager
         return target.ToBitmap();
     }
 
-    /// <summary>How long after a change the drawing is kept, at most, while the child stays on it.</summary>
-    public const float KeepAfterSeconds = 1;
+    /// <summary>How often, at most, the drawing is kept while the child stays on it.</summary>
+    public const float KeepEverySeconds = 1;
 
     bool keepingSoon;
+    float lastKept = float.NegativeInfinity;
 
     /// <summary>
-    /// Keeps the drawing a moment after it changed, written in the background, so that an app that is stopped without
-    /// leaving loses no more than that moment. Leaving writes it once more, and counts the visit as it always did.
+    /// Keeps the drawing, written in the background, at most once a second while it changes, so that an app that is
+    /// stopped without leaving loses little more than that second. The picture is taken only while no finger is on the
+    /// drawing, where the frame it costs interrupts no stroke. Leaving writes it once more, and counts the visit as it
+    /// always did.
     /// </summary>
     void KeepSnapshotSoon()
     {
         if (keepingSoon) return;
         keepingSoon = true;
-        After(KeepAfterSeconds, () =>
+        After(Math.Max(KeepEverySeconds - (App.Clock.UnscaledTime - lastKept), 0.05f), KeepSnapshotBetweenStrokes, unscaled: true);
+    }
+
+    void KeepSnapshotBetweenStrokes()
+    {
+        if (currentLine is not null)
         {
-            keepingSoon = false;
-            if (isOncePressed || !HasChanges) return;
-            var snapshot = TakeSnapshot();
-            // Never drawn, so it holds nothing but its pixels, which the writer encodes.
-            App.Data.WriteInBackground(SnapshotPath.LocalPath, snapshot.EncodePng);
-        }, unscaled: true);
+            After(0.05f, KeepSnapshotBetweenStrokes, unscaled: true);
+            return;
+        }
+        (keepingSoon, lastKept) = (false, App.Clock.UnscaledTime);
+        if (isOncePressed || !HasChanges) return;
+        var snapshot = TakeSnapshot();
+        // Never drawn, so it holds nothing but its pixels, which the writer encodes.
+        App.Data.WriteInBackground(SnapshotPath.LocalPath, snapshot.EncodePng);
     }
 
     /// <summary>Writes the snapshot unless nothing changed: opening a picture and leaving keeps the last one.</summary>
