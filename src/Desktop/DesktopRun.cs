@@ -55,6 +55,7 @@ public sealed class DesktopRun : IDisposable
             DebugLines = Environment.GetEnvironmentVariable(DebugVariable) == "1" ? Console.WriteLine : null,
         }, options.Scene);
         input = new WindowInput(window, Runtime.Feed);
+        Runtime.Screen.MostDrawnInPart = window.Presenter.MostDrawnInPart;
         Runtime.Scenes.SceneLoaded += scene => App.Log($"Loaded {scene.Name}");
         App.Log($"Drawing with {window.Presenter.Name}");
 

@@ -39,6 +39,12 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     public string Name => "OpenGL";
 
+    /// <summary>
+    /// Measured on the menus, whose frames changed over three quarters of the screen: clipped to the changed blocks and
+    /// copied from the kept picture they took more than drawn whole straight into the back buffer.
+    /// </summary>
+    public float MostDrawnInPart => 0.5f;
+
     public GRContext Gpu { get; }
 
     /// <summary>Has to be called before the window is made.</summary>

@@ -28,6 +28,9 @@ public interface IPresenter : IDisposable
 
     void Present();
 
+    /// <summary>The share of the window past which a frame is better drawn whole than only where it changed.</summary>
+    float MostDrawnInPart => 1;
+
     /// <summary>Shows a frame that was drawn only in these blocks of the surface, in its own columns and rows.</summary>
     void Present(IReadOnlyList<Platform.Geometry.PixelRect> drawn) => Present();
 }

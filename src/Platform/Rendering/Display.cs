@@ -45,6 +45,12 @@ public sealed class Display
     public void DrawWhole() => digest.Forget();
 
     /// <summary>
+    /// Past this share of the screen a frame that changed is drawn whole rather than only over its blocks, for a window
+    /// to which clipping to so much costs more than drawing all of it. All of it, unless the host says otherwise.
+    /// </summary>
+    public float MostDrawnInPart { get => digest.MostDrawnInPart; set => digest.MostDrawnInPart = value; }
+
+    /// <summary>
     /// The blocks of the canvas, in its own columns and rows, that the last frame drawn only where it changed drew again;
     /// empty when it drew all of the screen. Whoever shows the canvas need show only these.
     /// </summary>

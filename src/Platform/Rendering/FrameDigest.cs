@@ -19,6 +19,9 @@ sealed class FrameDigest
     /// <summary>Past this many blocks, the two that grow least when joined are joined.</summary>
     const int MostBlocks = 8;
 
+    /// <summary>Past this share of the screen a frame is drawn whole.</summary>
+    public float MostDrawnInPart { get; set; } = 1;
+
     /// <summary>Antialiasing and filtering reach about a pixel past a drawing's edge.</summary>
     const float Spill = 2;
 
@@ -120,7 +123,8 @@ sealed class FrameDigest
         if (!CollectionsMarshal.AsSpan(matchedBefore).SequenceEqual(CollectionsMarshal.AsSpan(matchedNow))) return false;
         JoinOverlapping();
         TakeInUncut();
-        return !Covers(new SKRectI(0, 0, size.Width, size.Height));
+        var screen = new SKRectI(0, 0, size.Width, size.Height);
+        return !Covers(screen) && blocks.Sum(AreaOf) <= AreaOf(screen) * MostDrawnInPart;
     }
 
     // Keeps in `matched` the looks of `these` that `others` has too, as many times as it has them; the rest are damage.

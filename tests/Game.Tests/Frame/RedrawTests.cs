@@ -28,6 +28,7 @@ public sealed class RedrawTests
     {
         using var app = Open(screen);
         var check = app.Damage = new DamageCheck { WholeFramesStraightToScreen = true };
+        app.Runtime.Screen.MostDrawnInPart = 0.5f;
         Play(app, screen);
         Assert.True(check.Drawn > 1, "Nothing was drawn again.");
     }
