@@ -19,11 +19,11 @@ sealed class FrameDigest
     /// <summary>Past this many blocks, the two that grow least when joined are joined.</summary>
     const int MostBlocks = 8;
 
-    /// <summary>Past this share of the screen a frame is drawn whole.</summary>
-    public float MostDrawnInPart { get; set; } = 1;
-
     /// <summary>Antialiasing and filtering reach about a pixel past a drawing's edge.</summary>
     const float Spill = 2;
+
+    /// <summary>Past this share of the screen a frame is drawn whole.</summary>
+    public float MostDrawnInPart { get; set; } = 1;
 
     readonly List<(ulong Look, bool Soft)> states = [(0, false)];
     readonly Dictionary<ulong, int> counts = [];
@@ -124,7 +124,11 @@ sealed class FrameDigest
         JoinOverlapping();
         TakeInUncut();
         var screen = new SKRectI(0, 0, size.Width, size.Height);
-        return !Covers(screen) && blocks.Sum(AreaOf) <= AreaOf(screen) * MostDrawnInPart;
+        if (Covers(screen)) return false;
+        // Counted over the list's own span, as the rest of a frame's comparison is, so that a changed frame allocates nothing.
+        var area = 0L;
+        foreach (var block in CollectionsMarshal.AsSpan(blocks)) area += AreaOf(block);
+        return area <= AreaOf(screen) * MostDrawnInPart;
     }
 
     // Keeps in `matched` the looks of `these` that `others` has too, as many times as it has them; the rest are damage.
