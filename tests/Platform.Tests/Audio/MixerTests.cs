@@ -61,6 +61,10 @@ public sealed class MixerTests : IDisposable
         var music = Clip(Rate, new float[AudioClip.KeptValues + 1]);
         var tap = Clip(Rate, 0.5f);
         var playing = mixer.Start(music, 1, 1, loop: true);
+        // A collection since the clip was made may have taken its samples already, and then the voice decodes them
+        // again on a worker thread.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (((MixerVoice)playing).Samples is null && waited.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(1);
         Hear(1);
 
         Collect();
