@@ -207,11 +207,12 @@ public sealed class PaintScreenTests
         var middle = app.Find<ScreenCameraController>().CameraSize!.View.Centre;
         app.Drag(middle, middle + new Vector2(200, 60)).Frames(2);
         Assert.True(app.Canvas.UndoManager.HasUndo());
-        Assert.NotEqual(0, Dabrimo.Utils.MaterialCache.Count);
+        var materials = app.Canvas.Materials;
+        Assert.NotEqual(0, materials.Count);
 
         // Each copy holds the page's region map, megabytes that no other page can use.
         app.GoTo(VantorSceneNames.MainSelection.ToString());
-        Assert.Equal(0, Dabrimo.Utils.MaterialCache.Count);
+        Assert.Equal(0, materials.Count);
     }
 
     [Fact]

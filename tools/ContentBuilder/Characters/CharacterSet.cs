@@ -30,7 +30,7 @@ public sealed class CharacterSet : IContentSet
         yield return new Job(new SourceLine(CastFolder), Fingerprint.Of(paths), $"{Output}/cast.json", () => Json(paths));
         foreach (var (path, lines) in cast)
         {
-            var pictures = lines.Where(line => line.Words is [not ("character" or "|" or "+"), var word, ..] && Colours.Has(word))
+            var pictures = lines.Where(line => line.Words is [not ("character" or "|" or "+"), var word, ..] && Colors.Has(word))
                 .Select(line => $"{line.Words[0]}.png");
             string[] files = ["character.json", "skeleton.json", $"{InkAtlas.Page}.png", "lines.png", .. pictures];
             yield return new Job(lines[0], Fingerprint.Of([code, .. lines.Select(line => line.Text)]),
@@ -59,7 +59,7 @@ public sealed class CharacterSet : IContentSet
         var tile = Pictures.TileSheet(character);
         return new
         {
-            Background = Colours.Channels(character.Background),
+            Background = Colors.Channels(character.Background),
             character.FacesLeft,
             character.Replays,
             character.Number,
@@ -69,7 +69,7 @@ public sealed class CharacterSet : IContentSet
             // The largest part comes first: it is the easiest to hit, and tells at once who this is.
             PaintOrder = areas.OrderByDescending(area => area.Value).Select(area => area.Key.Name),
             NumberSlots = character.Parts.Where(part => character.Number > 0 && part.Name == NumberPart).SelectMany(SkeletonWriter.InkSlots),
-            Layers = character.Parts.Where(part => part.Colour is not null).Select(part => new
+            Layers = character.Parts.Where(part => part.Color is not null).Select(part => new
             {
                 Slot = part.Name,
                 Part = (part.Original ?? part).Name,
