@@ -209,6 +209,9 @@ public sealed class changeVexilTextures : Component
     /// <summary>Shows the figure turned the other way about its middle.</summary>
     public bool Mirrored { get; set; }
 
+    /// <summary>How far the figure is turned about its upright axis, in degrees: seen from the front it narrows by the turn's cosine.</summary>
+    public float Turn { get; set; }
+
     /// <summary>The skeleton's units from the object's own space, as the figure is now shown.</summary>
     public Vector2 ToSkeleton(Vector2 local) =>
         Matrix3x2.Invert(Visual.View, out var inverse) ? Vector2.Transform(local, inverse) : local;
@@ -222,9 +225,8 @@ public sealed class changeVexilTextures : Component
         Player.Advance(App.Clock.Delta);
         if (glide < 1) glide = MathF.Min(1, glide + App.Clock.Delta / glideSeconds);
         var centre = Member.Sheet.Centre;
-        var placing = Mirrored
-            ? Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(centre + Offset)
-            : Matrix3x2.CreateTranslation(Offset);
+        var across = (Mirrored ? -1 : 1) * MathF.Cos(Turn * MathF.PI / 180);
+        var placing = Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(across, 1) * Matrix3x2.CreateTranslation(centre + Offset);
         Visual.View = placing * ViewOf(CurrentFocus(), Framing);
         // A reveal grows in every frame.
         if (Revealing is not null) Visual.Invalidate();
