@@ -47,8 +47,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// </summary>
     const float PartRoom = 0.5f, SmallestLaterView = 2;
 
-    /// <summary>The figure fades in by this much of its alpha at each step, and its part fades out as fast.</summary>
-    const float FadeStep = 0.06f, FadeInStepSeconds = 0.005f;
+    /// <summary>The figure fades in by this much of its alpha at each step, and the part that the view leaves fades out by as much.</summary>
+    const float FadeStep = 0.06f, FadeInStepSeconds = 0.005f, FadeOutStepSeconds = 0.01f;
 
     readonly HashSet<string> savedThisVisit = [];
     readonly PartRetries retries = new();
@@ -169,8 +169,41 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     {
         if (ShapeIndex == 0 || IsComplete || isGoingForward || isEnding || fillAnimate) return;
         SoundManager.Instance.PlayClickSound();
-        Leave(Parts[ShapeIndex]);
+        isGoingForward = true;
+        Run(StepBack());
+    }
+
+    /// <summary>The part fades away, and then the part before starts; the buttons show the way back and on from then.</summary>
+    Routine StepBack()
+    {
+        var fading = FadeOutPartView(Parts[ShapeIndex], ShapeIndex - 1);
+        while (fading.MoveNext()) yield return fading.Current;
         StartPart(ShapeIndex - 1);
+    }
+
+    /// <summary>
+    /// Before the view leaves a part, the part as painted fades out, by <see cref="FadeStep"/> every
+    /// <see cref="FadeOutStepSeconds"/>, while the rest of the figure stays. A part that the figure goes on showing fades
+    /// into the picture that it wears; one that it shows no more fades away. Then the figure shows the parts before the next.
+    /// </summary>
+    Routine FadeOutPartView(string part, int next)
+    {
+        var leaving = new changeVexilTextures.FadingView(part, Canvas.Picture, stays: Array.IndexOf(Parts, part) < next);
+        if (leaving.Stays)
+        {
+            Leave(part);
+            changeVexilTex.Apply(next);
+        }
+        changeVexilTex.Leaving = leaving;
+        for (var alpha = 1f; alpha > 0;)
+        {
+            yield return Wait.Seconds(FadeOutStepSeconds);
+            changeVexilTex.FadeLeaving(alpha -= FadeStep);
+        }
+        changeVexilTex.Leaving = null;
+        if (leaving.Stays) yield break;
+        Leave(part);
+        changeVexilTex.Apply(next);
     }
 
     /// <summary>On to the next part reached already, with the character showing off between. Only while revisiting.</summary>
@@ -179,7 +212,6 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (!isBackButtonUsed || isGoingForward || fillAnimate) return;
         SoundManager.Instance.PlayClickSound();
         isGoingForward = true;
-        Leave(Parts[ShapeIndex]);
         Run(ShowOff(ShapeIndex + 1));
     }
 
@@ -648,15 +680,15 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (!isBackButtonUsed || IsComplete || isGoingForward || isEnding || fillAnimate) return;
         SoundManager.Instance.PlayClickSound();
         isGoingForward = true;
-        Leave(Parts[ShapeIndex]);
         Run(ShowOff(ShapeIndex));
     }
 
     /// <summary>Between parts the view steps back and the character shows off its new colours with a trick, then the next part comes.</summary>
     Routine ShowOff(int next)
     {
-        // The character shows the parts painted so far, and nothing of those to come.
-        changeVexilTex.Apply(next);
+        // The part fades out, and the character shows the parts painted so far, and nothing of those to come.
+        var fading = FadeOutPartView(Parts[ShapeIndex], next);
+        while (fading.MoveNext()) yield return fading.Current;
         var tricks = Member.Sheet.Tricks;
         if (tricks.Length > 0)
         {
@@ -672,7 +704,6 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
 
     void NextImage()
     {
-        changeVexilTex.Wear(Parts[ShapeIndex], WornPicture());
         SoundManager.Instance.PlayShapeCompleteSound();
         Analytics.LogEvent(Event_Name.Step_completed, $"{State.gameName}", Member.Name, $"{ShapeIndex + 1}");
         if (ShapeIndex + 1 < Parts.Length)
@@ -689,8 +720,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// </summary>
     Routine TheEnd()
     {
+        var fading = FadeOutPartView(Parts[ShapeIndex], Parts.Length);
+        while (fading.MoveNext()) yield return fading.Current;
         ShapeIndex = Parts.Length;
-        changeVexilTex.Apply(Parts.Length);
         changeVexilTex.GlideTo(Member.Sheet.Bounds, EndGlideSeconds);
         while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
         // Said by the app's own sound, which outlives this scene, so that the thanks is heard to the end.

@@ -130,7 +130,8 @@ public sealed class PartSequenceTests
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
         Settled(app, 1);
         Assert.Equal((1f, ColvarraManager.DimmedAlpha), (painter.BackButton.Alpha, painter.ForwardButton.Alpha));
-        Settled(app.Tap("Back"), 0);
+        // The part left fades out first; the buttons show the way from the frame after the part before has started.
+        Settled(app.Tap("Back"), 0).Frames(1);
         Assert.Equal((ColvarraManager.DimmedAlpha, 1f), (painter.BackButton.Alpha, painter.ForwardButton.Alpha));
     }
 
@@ -194,7 +195,7 @@ public sealed class PartSequenceTests
 
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
         Settled(app, 1).Tap("Back");
-        Settled(app, 0);
+        Settled(app, 0).Frames(1);
         var painted = painter.Canvas.Picture.Pixels.ToArray();
         app.Tap("Replay");
         app.WaitUntil(() => painter.changeVexilTex.Player.Playing()?.Movement.Name is { } playing && Kitten.Sheet.Tricks.Contains(playing));
