@@ -41,6 +41,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>A later part glides in this fast; the showing off and the end step back to the whole figure in their own time.</summary>
     const float GlideSeconds = 0.5f, ShowOffGlideSeconds = 1, EndGlideSeconds = 1, LongestShowOff = 2.5f;
 
+    /// <summary>The next part is made ready this long after the character has shown off, or after the part before when it does not.</summary>
+    const float BeforeNextPartSeconds = 0.1f;
+
     /// <summary>
     /// A part is framed with half a unit of the skeleton around its larger side, and every part after the first at least
     /// four units tall; a whole character stands about eight units tall.
@@ -652,11 +655,15 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             MathF.Round(focus.Height / 2, 1, MidpointRounding.ToEven));
     }
 
-    /// <summary>Brings the part's canvas back as it was kept. Only work from this visit comes back; a part left on an earlier visit starts afresh.</summary>
+    /// <summary>
+    /// Brings the part's canvas back as it was kept: while parts are revisited, whatever was saved of it; and the highest
+    /// part reached, when the child painted on it on this visit, so that stepping back and on again loses none of it.
+    /// Otherwise the part starts afresh, also when an earlier visit left it painted.
+    /// </summary>
     void LoadGame()
     {
         var part = Parts[ShapeIndex];
-        if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, Canvas.Size.X * Canvas.Size.Y) is { } record)
+        if ((isBackButtonUsed || savedThisVisit.Contains(part)) && PartFiles.ReadRecord(Member, part, Canvas.Size.X * Canvas.Size.Y) is { } record)
             Canvas.Restore(record.Shown, record.DrawnOnly);
     }
 
@@ -683,22 +690,26 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         Run(ShowOff(ShapeIndex));
     }
 
-    /// <summary>Between parts the view steps back and the character shows off its new colours with a trick, then the next part comes.</summary>
+    /// <summary>
+    /// Between parts the view steps back and the character shows off its new colours with the trick that the next part
+    /// names; a part that names none comes at once, with the view staying where it is. Then the next part comes.
+    /// </summary>
     Routine ShowOff(int next)
     {
         // The part fades out, and the character shows the parts painted so far, and nothing of those to come.
         var fading = FadeOutPartView(Parts[ShapeIndex], next);
         while (fading.MoveNext()) yield return fading.Current;
-        var tricks = Member.Sheet.Tricks;
-        if (tricks.Length > 0)
+        var movements = changeVexilTex.Skeleton.Data.Animations;
+        if (Member.Sheet.AnimIndexOf(Parts[next]) is >= 0 and var trick && trick < movements.Length)
         {
             changeVexilTex.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
             while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
-            changeVexilTex.Play(tricks[Math.Max(0, next - 1) % tricks.Length], loop: false);
+            changeVexilTex.Player.Play(movements[trick], loop: false);
             for (var time = 0f; changeVexilTex.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
-            // The part is painted where it lies at rest.
-            changeVexilTex.Player.Clear();
         }
+        // The part is painted where it lies at rest.
+        changeVexilTex.Player.Clear();
+        yield return Wait.Seconds(BeforeNextPartSeconds);
         StartPart(next);
     }
 
