@@ -147,7 +147,7 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
-    public void The_bucket_opens_no_panel_shows_itself_on_the_tool_button_and_fills_in_the_colour_chosen_last()
+    public void The_bucket_opens_no_panel_shows_itself_on_the_tool_button_and_fills_in_the_color_chosen_last()
     {
         using var app = TestApp.In(Book.PaintScene).Wait(1.2f);
         var screen = PaintManager.Instance!;

@@ -74,7 +74,7 @@ public sealed class StepFaceTests
         Assert.Equal(Red, StepFace.OnSheet(Red, Paper));
     }
 
-    static int Lightness(Rgba colour) => (299 * colour.R + 587 * colour.G + 114 * colour.B) / 1000;
+    static int Lightness(Rgba color) => (299 * color.R + 587 * color.G + 114 * color.B) / 1000;
 
     [Theory]
     [InlineData(255, 255, 255, 0, 0, 255)] // full paint hides what is under it

@@ -106,7 +106,7 @@ public sealed class StepFace
         return paint with { R = (byte)(paint.R * keep), G = (byte)(paint.G * keep), B = (byte)(paint.B * keep) };
     }
 
-    static int Lightness(Rgba colour) => (299 * colour.R + 587 * colour.G + 114 * colour.B) / 1000;
+    static int Lightness(Rgba color) => (299 * color.R + 587 * color.G + 114 * color.B) / 1000;
 
     /// <summary>A colour laid over another at a share of its own strength, neither premultiplied.</summary>
     public static Rgba Over(Rgba top, byte share, Rgba under)
