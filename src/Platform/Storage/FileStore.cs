@@ -92,13 +92,16 @@ public sealed class FileStore
         return content;
     }
 
-    /// <summary>Some writes have failed and wait to be tried again.</summary>
+    /// <summary>
+    /// Some writes have failed and wait to be written, from the failure until the words that all is saved again: also
+    /// while they are being tried again.
+    /// </summary>
     public bool IsBehind
     {
         get
         {
             lock (keptGate)
-                return kept.Count > 0;
+                return behind;
         }
     }
 

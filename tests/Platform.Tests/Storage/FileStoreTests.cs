@@ -107,6 +107,28 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void Work_that_is_being_tried_again_still_waits_until_it_is_written()
+    {
+        Directory.CreateDirectory(Files.FullPath("page/changes.raw"));
+        Assert.False(Files.Write("page/changes.raw", [1]));
+
+        // A write that works sends the waiting one to the writer again, which is busy.
+        var release = scratch.HoldWriter();
+        Assert.True(Files.Write("analytics", [2]));
+        var behindOnItsWay = Files.IsBehind;
+        release();
+        Assert.True(behindOnItsWay, "the waiting write is on its way, not written");
+        scratch.Listing();
+        Assert.True(Files.IsBehind, "tried again, and it failed again");
+
+        Directory.Delete(Files.FullPath("page/changes.raw"));
+        Assert.True(Files.Write("analytics", [3]));
+        scratch.Listing();
+        Assert.False(Files.IsBehind);
+        Assert.Equal([1], File.ReadAllBytes(Files.FullPath("page/changes.raw")));
+    }
+
+    [Fact]
     public void A_failed_write_keeps_its_newest_bytes_and_is_written_once_a_later_write_works()
     {
         // No file can be put where a folder stands, as none can on a full disk.
