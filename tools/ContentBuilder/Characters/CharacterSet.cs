@@ -33,7 +33,7 @@ public sealed class CharacterSet : IContentSet
         yield return new Job(new SourceLine(CastFolder), Fingerprint.Of(paths), $"{Output}/cast.json", () => Json(paths));
         foreach (var (path, lines) in cast)
         {
-            var pictures = lines.Where(line => line.Words is [not ("character" or "|" or "+"), var word, ..] && Colours.Has(word))
+            var pictures = lines.Where(line => line.Words is [not ("character" or "|" or "+"), var word, ..] && Colors.Has(word))
                 .Select(line => $"{line.Words[0]}.png");
             string[] files = ["character.json", "skeleton.json", $"{InkAtlas.Page}.png", "lines.png", .. pictures];
             yield return new Job(lines[0], Fingerprint.Of([code, .. lines.Select(line => line.Text)]),
@@ -68,7 +68,7 @@ public sealed class CharacterSet : IContentSet
         int ShowOffOf(Part part) => FirstTrick + Math.Max(0, paintOrder.IndexOf((part.Original ?? part).Name) - 1) % tricks;
         return new
         {
-            Background = Colours.Channels(character.Background),
+            Background = Colors.Channels(character.Background),
             character.FacesLeft,
             character.Replays,
             character.Number,
@@ -77,7 +77,7 @@ public sealed class CharacterSet : IContentSet
             Size = tile.SizeInUnits(),
             PaintOrder = paintOrder,
             NumberSlots = character.Parts.Where(part => character.Number > 0 && part.Name == NumberPart).SelectMany(SkeletonWriter.InkSlots),
-            Layers = character.Parts.Where(part => part.Colour is not null).Select(part => new
+            Layers = character.Parts.Where(part => part.Color is not null).Select(part => new
             {
                 Slot = part.Name,
                 Part = (part.Original ?? part).Name,
