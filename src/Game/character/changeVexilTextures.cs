@@ -170,9 +170,12 @@ public sealed class changeVexilTextures : Component
         }
     }
 
-    /// <summary>Every slot that shows the part: its paint, its ink, and its paper, which keeps an unpainted part solid.</summary>
+    /// <summary>
+    /// Every slot that shows the part: its paint, its ink, and its paper, which keeps an unpainted part solid. A part worn
+    /// twice, such as a second wheel, has a paper under each of its slots.
+    /// </summary>
     IEnumerable<int> SlotIndicesOf(string part) => Member.Sheet.Layers.Where(layer => layer.Part == part)
-        .SelectMany(layer => layer.InkSlots.Prepend(layer.Slot).Append($"{layer.Part} paper"))
+        .SelectMany(layer => layer.InkSlots.Prepend(layer.Slot).Append($"{layer.Slot} paper"))
         .Select(Skeleton.Data.FindSlot).Where(index => index >= 0);
 
     public bool IsShown(string part) => Member.Sheet.SlotsOf(part).All(slot => !hidden.Contains(Skeleton.Data.FindSlot(slot)));
