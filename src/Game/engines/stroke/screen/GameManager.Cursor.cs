@@ -54,6 +54,6 @@ public sealed partial class GameManager
             return;
         }
         ChangeCursorToCurrentSprite();
-        DrawCursor(App.Input.Pointer);
+        DrawCursor(Input.Pointer);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class GameManager
     {
         if (keepingSoon) return;
         keepingSoon = true;
-        After(Math.Max(KeepEverySeconds - (App.Clock.UnscaledTime - lastKept), 0.05f), KeepSnapshotBetweenStrokes, unscaled: true);
+        After(Math.Max(KeepEverySeconds - (Clock.UnscaledTime - lastKept), 0.05f), KeepSnapshotBetweenStrokes, unscaled: true);
     }
 
     void KeepSnapshotBetweenStrokes()
@@ -66,18 +66,18 @@ public sealed partial class GameManager
             After(0.05f, KeepSnapshotBetweenStrokes, unscaled: true);
             return;
         }
-        (keepingSoon, lastKept) = (false, App.Clock.UnscaledTime);
+        (keepingSoon, lastKept) = (false, Clock.UnscaledTime);
         if (isOncePressed || !HasChanges) return;
         var snapshot = TakeSnapshot();
         // Never drawn, so it holds nothing but its pixels, which the writer encodes.
-        App.Data.WriteInBackground(SnapshotPath.LocalPath, snapshot.EncodePng);
+        Files.WriteInBackground(SnapshotPath.LocalPath, snapshot.EncodePng);
     }
 
     /// <summary>Writes the snapshot unless nothing changed: opening a picture and leaving keeps the last one.</summary>
     public void SaveSnapshot()
     {
         if (!HasChanges) return;
-        if (TextureUtil.WritePngToFile(App.Data, TakeSnapshot(), SnapshotPath.LocalPath)) App.Log("Image Save Is: " + SnapshotPath.FullPath);
+        if (TextureUtil.WritePngToFile(Files, TakeSnapshot(), SnapshotPath.LocalPath)) Log("Image Save Is: " + SnapshotPath.FullPath);
         Shape.HasChanges = false;
     }
 
