@@ -147,6 +147,33 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
+    public void The_bucket_opens_no_panel_shows_itself_on_the_tool_button_and_fills_in_the_color_chosen_last()
+    {
+        using var app = TestApp.In(Book.PaintScene).Wait(1.2f);
+        var screen = PaintManager.Instance!;
+        bool[] Open() => [screen.MainPanel!.Scale.X > 0.9f, screen.ColorPanel!.Scale.X > 0.9f];
+        var (blue, green) = (PaintColors.All.Single(color => color.Name == "Blue").Color, PaintColors.All.Single(color => color.Name == "Green").Color);
+        Color Disc() => app.Find("Colour Button").Child("Disc").Get<Plate>().Hue.Face;
+
+        // Last a sticker, whose panel the colour button opened, and before it a blue.
+        app.PaintWith("Marker").Pick("Blue").PaintWith("Stamp").Pick("Picture 3");
+        app.PaintWith("Bucket");
+        Assert.Equal([false, false], Open());
+        Assert.Same(Assets.Art("bucket"), app.Find("Tool Button").Child("Art").Get<Picture>().Texture);
+        Assert.Equal((blue, false), (Disc(), app.Find("Colour Button").Child("Texture").IsLive));
+        var (at, other) = (new Vector2(30, 600), new Vector2(900, 600));
+        app.FillPage(at).Wait(0.5f);
+        Assert.Equal(blue.ToRgba(), app.Canvas.Layer[(int)at.X, (int)at.Y]);
+
+        // Its colour button offers the colours that it fills with, not the stickers of the tool before it.
+        app.Tap("Colour Button").Wait(0.4f);
+        Assert.Equal([false, true], Open());
+        Assert.Contains(app.FindAll("Colour Panel/Colours"), item => item.IsLive);
+        app.Pick("Green").FillPage(other);
+        Assert.Equal((green, green.ToRgba()), (Disc(), app.Canvas.Layer[(int)other.X, (int)other.Y]));
+    }
+
+    [Fact]
     public void On_the_glitter_screen_a_color_is_tried_with_the_panel_kept_open_and_a_line_closes_it()
     {
         using var app = TestApp.In(GridImagePartGlitter.PaintScene).Wait(1.2f);

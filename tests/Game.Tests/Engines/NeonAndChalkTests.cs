@@ -355,7 +355,7 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
-    public void Over_the_drawing_the_cursor_wears_the_chosen_tool_or_stamp_at_the_pointer_and_elsewhere_the_arrow()
+    public void Over_the_drawing_the_cursor_wears_the_chosen_tool_or_stamp_at_the_moving_pointer_and_elsewhere_the_arrow()
     {
         using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
         var screen = app.Screen;
@@ -379,6 +379,12 @@ public sealed class NeonAndChalkTests
         app.MoveTo(point).Frames(2);
         Assert.Same(stamp.Owner.Child("Face"), screen.currentCursorSprite);
         Assert.Contains(Assert.Single(cursor.Children).FindBelow<Picture>(), picture => picture.Texture == stamp.sprite);
+
+        // A pointer that rests, as a finger that has lifted does, leaves the picture clear until it moves again.
+        app.Wait(1.5f);
+        Assert.False(screen.CursorShowsFace);
+        app.MoveTo(point + new Vector2(12, 0)).Frames(2);
+        Assert.True(screen.CursorShowsFace);
 
         app.MoveTo(app.Find("Home").WorldRect.Centre).Frames(2);
         Assert.False(screen.CursorShowsFace);

@@ -56,6 +56,27 @@ public sealed class StepFaceTests
     }
 
     [Theory]
+    [InlineData(250, 234, 206)] // cream, the sheet's own shade
+    [InlineData(255, 255, 255)] // white
+    public void A_part_as_light_as_the_sheet_shows_darker_where_it_misses_the_hole_and_as_itself_in_it(byte r, byte g, byte b)
+    {
+        var light = new Rgba(r, g, b);
+        var (face, cover) = Step(light);
+        var splash = new SplashBrush(new Bitmap(new Int2(4, 2), light), 4);
+        cover.Stamp(splash, 2, 0);
+        face.Spray(splash, 2, 0);
+        face.Show(cover.TakeChanged());
+
+        var (onSheet, inHole) = (face.Face.Pixels[1], face.Face.Pixels[3]);
+        Assert.True(Lightness(Paper) - Lightness(onSheet) >= 30, $"{onSheet} on the sheet {Paper} hardly shows");
+        Assert.Equal(light, inHole);
+        // A colour that stands out from the sheet already shows as itself on it too.
+        Assert.Equal(Red, StepFace.OnSheet(Red, Paper));
+    }
+
+    static int Lightness(Rgba color) => (299 * color.R + 587 * color.G + 114 * color.B) / 1000;
+
+    [Theory]
     [InlineData(255, 255, 255, 0, 0, 255)] // full paint hides what is under it
     [InlineData(255, 0, 0, 0, 255, 255)] // none leaves it
     [InlineData(255, 128, 128, 0, 127, 255)] // half mixes on an opaque ground

@@ -13,6 +13,9 @@ public sealed class StepFace
     /// </summary>
     public static readonly Rgba Opening = new(222, 230, 242);
 
+    /// <summary>Paint on the sheet shows at least this much darker than the sheet, in lightness from 0 to 255.</summary>
+    const int SheetGap = 40;
+
     readonly Bitmap sheet;
     readonly Rgba[] cover;
     readonly byte[] sprayed;
@@ -84,11 +87,26 @@ public sealed class StepFace
             for (var i = y * Width + block.X; i < y * Width + block.Right; i++)
             {
                 // The layers from the bottom: colour, cover, sheet, and the paint that landed.
-                var under = sheet[i].A != 0 ? sheet[i] : cover[i].A != 0 ? Opening : color[i];
-                face[i] = sprayed[i] == 0 ? under : Over(color[i], sprayed[i], under);
+                var onSheet = sheet[i].A != 0;
+                var under = onSheet ? sheet[i] : cover[i].A != 0 ? Opening : color[i];
+                face[i] = sprayed[i] == 0 ? under : Over(onSheet ? OnSheet(color[i], sheet[i]) : color[i], sprayed[i], under);
             }
         }
     }
+
+    /// <summary>
+    /// Paint as it shows on the sheet: a cream or a white part, nearly the sheet's own shade, is seen a little darker
+    /// where it misses the hole, so that a child sees where the spray goes. In the hole every colour stays its own.
+    /// </summary>
+    public static Rgba OnSheet(Rgba paint, Rgba sheet)
+    {
+        var (lightness, most) = (Lightness(paint), Lightness(sheet) - SheetGap);
+        if (lightness <= most) return paint;
+        var keep = (float)Math.Max(most, 0) / lightness;
+        return paint with { R = (byte)(paint.R * keep), G = (byte)(paint.G * keep), B = (byte)(paint.B * keep) };
+    }
+
+    static int Lightness(Rgba color) => (299 * color.R + 587 * color.G + 114 * color.B) / 1000;
 
     /// <summary>A colour laid over another at a share of its own strength, neither premultiplied.</summary>
     public static Rgba Over(Rgba top, byte share, Rgba under)

@@ -157,8 +157,13 @@ public sealed class PaintManager : Component
     /// <summary>The colour button from now on opens that panel, and it opens now.</summary>
     public void SwitchFunction(int id)
     {
-        if (PanelManager?.ColorBtn?.Find<Button>() is { } button) button.Clicked = () => OpenChildPanel(id);
+        ColorButtonOpens(id);
         OpenChildPanel(id);
+    }
+
+    void ColorButtonOpens(int id)
+    {
+        if (PanelManager?.ColorBtn?.Find<Button>() is { } button) button.Clicked = () => OpenChildPanel(id);
     }
 
     // The colour button sits in a group, which is dimmed while the sponge is in use: the sponge paints no colour.
@@ -287,6 +292,9 @@ public sealed class PaintManager : Component
         if (tool.LineEnd != LineEndSound.Kept) TakeLineEndSound(tool.LineEnd == LineEndSound.Pictures ? TaxtureSound : ParticleSound);
         LastBrush = CurrentBrush;
         if (PanelOf(tool.Type) is { } panel) SwitchFunction(panel);
+        // The bucket opens no panel of its own; its colour button offers the plain colours that it fills with, even
+        // after a tool that painted with pictures.
+        else if (tool.Type == ToolType.Default) ColorButtonOpens(ColorChoices);
         if (tool.Textures is not null) SelectTexture(pictureOf.GetValueOrDefault(name, 1), quietly: true);
         else ShowColor(CurrentColor);
         ChangeLineSize(LastSelectedLineSize);
@@ -297,12 +305,12 @@ public sealed class PaintManager : Component
     }
 
     /// <summary>
-    /// The child panel that a tool's choices are in, which the colour button opens. The bucket fills with the plain colours;
-    /// the rainbow and the sponge have no choices and leave the colour button as it was.
+    /// The child panel that a tool's choices are in, which opens when the tool is chosen and which the colour button opens
+    /// from then on. The bucket, the rainbow and the sponge open none.
     /// </summary>
     public static int? PanelOf(ToolType type) => type switch
     {
-        ToolType.Marker or ToolType.LedPencil or ToolType.brush or ToolType.StackColor or ToolType.Pen or ToolType.spray or ToolType.Default => ColorChoices,
+        ToolType.Marker or ToolType.LedPencil or ToolType.brush or ToolType.StackColor or ToolType.Pen or ToolType.spray => ColorChoices,
         ToolType.Giltor => 0,
         ToolType.Stamp => 5,
         ToolType.Pattern => 4,
