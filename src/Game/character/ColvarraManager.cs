@@ -124,6 +124,18 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>The light and shade that a fill pours with, at its own size.</summary>
     public required Bitmap radialFillTexture { get; init; }
 
+    // What the painter takes from the run that it plays in, handed in by the scene that builds it.
+    public required Clock Clock { get; init; }
+    public required Chance Chance { get; init; }
+    public required Preferences Preferences { get; init; }
+    public required Resources Resources { get; init; }
+
+    /// <summary>Tells how much memory the machine has, which sets how finely a stroke is laid.</summary>
+    public required IDevice Device { get; init; }
+
+    /// <summary>Writes a debug line.</summary>
+    public required Action<string> Log { get; init; }
+
     float fillValue, timeWithoutTouch, realtimeWithoutTouch;
     bool fillAnimate;
     (Bitmap Before, Bitmap After)? revealPictures;
@@ -241,7 +253,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     protected override void WhenWoken() => ResetToolPreferences();
 
     /// <summary>The list that the child comes back to may ask for a rating.</summary>
-    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose();
+    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose(Preferences);
 
     protected override void WhenStarted()
     {
@@ -258,7 +270,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         After(PulseAfter + FirstPartVoiceAfter, () =>
         {
             Run(fadeInCurrentSprite());
-            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
+            if (ShapeIndex == 0 && Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
         });
     }
 
@@ -335,7 +347,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         // Each new part after the first is named as the view reaches it; a part without a voice of its own gets a word of
         // praise. The first is named after the greeting.
         if (index == 0) return;
-        if (App.Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
+        if (Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
         else playAudio.playRandomAppreciationAudio();
     }
 
@@ -360,7 +372,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         (timeWithoutTouch, realtimeWithoutTouch, Hand.Active) = (0, 0, false);
         FadeTools(0);
         var point = changeVexilTex.ToSkeleton(Owner.ToLocal(pointer.Position));
-        App.Log("isDrawing");
+        Log("isDrawing");
         lastPixel = PixelUnder(pointer);
         // A part in two pieces, such as a pair of legs, has a gap between them; a fill poured there still fills the part.
         if (lastPixel is null && IsFill && IsWithinPart(pointer))
@@ -388,7 +400,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
                 Canvas.Dab((int)at.X, (int)at.Y);
                 break;
             default:
-                App.Log("Unknown drawMode");
+                Log("Unknown drawMode");
                 break;
         }
     }
@@ -431,7 +443,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         FadeTools(1);
         PenSound.Stop();
         if (!touching) return;
-        App.Log("is not Drawing");
+        Log("is not Drawing");
         touching = false;
         // A touch beside the part leaves what was kept of it alone, and leaves the count-down to the next part running.
         if (!IsAbleToSaveGame) return;
@@ -454,7 +466,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void KeepPenSound(bool onPart)
     {
         if (!onPart || !DrawsLines) PenSound.Stop();
-        else if (!PenSound.IsPlaying) PenSound.Play(App.Resources.Clip(drawMode == DrawMode.Eraser ? EraserSound : BrushSound));
+        else if (!PenSound.IsPlaying) PenSound.Play(Resources.Clip(drawMode == DrawMode.Eraser ? EraserSound : BrushSound));
     }
 
     const string BrushSound = "sounds/draw-brush", EraserSound = "sounds/draw-eraser";
@@ -470,7 +482,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             nextPicRemainingTime = 0;
             return;
         }
-        nextPicRemainingTime += App.Clock.Delta;
+        nextPicRemainingTime += Clock.Delta;
         if (nextPicRemainingTime <= NextPartSeconds) return;
         LoadNextImage = false;
         isEnding = ShapeIndex == Parts.Length - 1;
@@ -481,8 +493,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     protected override void EachFrame()
     {
         CountDownToNextPart();
-        timeWithoutTouch += App.Clock.Delta;
-        realtimeWithoutTouch += App.Clock.UnscaledDelta;
+        timeWithoutTouch += Clock.Delta;
+        realtimeWithoutTouch += Clock.UnscaledDelta;
         // About every ten seconds without a touch, a gentle word to go on painting, unless something is being said.
         if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !playAudio.IsPlaying())
             playAudio.PlayRemindingVoice();
@@ -495,7 +507,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         {
             var waiting = waitsForForward && !isGoingForward;
             if (waiting && timeWithoutTouch > ForwardHintSeconds) (timeWithoutTouch, forwardHandShown) = (0, ForwardHandSeconds);
-            forwardHandShown -= App.Clock.Delta;
+            forwardHandShown -= Clock.Delta;
             ForwardHand.Active = waiting && forwardHandShown > 0;
         }
         // Back leads nowhere from the first part, forward only while parts are revisited.
@@ -634,8 +646,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (IsComplete || isEnding || isGoingForward) return;
         SaveGame();
         var (enough, rim, whole) = Canvas.Measure();
-        App.Log(rim);
-        App.Log(whole);
+        Log(rim);
+        Log(whole);
         waitsForForward = enough && isBackButtonUsed;
         LoadNextImage = enough && !isBackButtonUsed;
         nextPicRemainingTime = 0;
@@ -705,7 +717,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             changeVexilTex.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
             while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
             changeVexilTex.Player.Play(movements[trick], loop: false);
-            for (var time = 0f; changeVexilTex.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
+            for (var time = 0f; changeVexilTex.Player.Playing() is not null && time < LongestShowOff; time += Clock.Delta) yield return Wait.NextFrame;
         }
         // The part is painted where it lies at rest.
         changeVexilTex.Player.Clear();
@@ -754,6 +766,6 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (hasLeft) yield break;
         hasLeft = true;
         LoadingTransition.Instance.LoadScene(AnimationScene);
-        App.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
+        Preferences.SetString(DrawCompleteKey + Member.Name, "true");
     }
 }
