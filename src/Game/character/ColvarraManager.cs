@@ -124,17 +124,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>The light and shade that a fill pours with, at its own size.</summary>
     public required Bitmap radialFillTexture { get; init; }
 
-    // What the painter takes from the run that it plays in, handed in by the scene that builds it.
-    public required Clock Clock { get; init; }
-    public required Chance Chance { get; init; }
-    public required Preferences Preferences { get; init; }
-    public required Resources Resources { get; init; }
-
-    /// <summary>Tells how much memory the machine has, which sets how finely a stroke is laid.</summary>
-    public required IDevice Device { get; init; }
-
-    /// <summary>Writes a debug line.</summary>
-    public required Action<string> Log { get; init; }
+    /// <summary>What the painter takes from the run that it plays in; the machine's memory sets how finely a stroke is laid.</summary>
+    public required RunParts Given { get; init; }
 
     float fillValue, timeWithoutTouch, realtimeWithoutTouch;
     bool fillAnimate;
@@ -253,7 +244,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     protected override void WhenWoken() => ResetToolPreferences();
 
     /// <summary>The list that the child comes back to may ask for a rating.</summary>
-    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose(Preferences);
+    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose(Given.Preferences);
 
     protected override void WhenStarted()
     {
@@ -270,7 +261,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         After(PulseAfter + FirstPartVoiceAfter, () =>
         {
             Run(fadeInCurrentSprite());
-            if (ShapeIndex == 0 && Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
+            if (ShapeIndex == 0 && Given.Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
         });
     }
 
@@ -347,7 +338,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         // Each new part after the first is named as the view reaches it; a part without a voice of its own gets a word of
         // praise. The first is named after the greeting.
         if (index == 0) return;
-        if (Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
+        if (Given.Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
         else playAudio.playRandomAppreciationAudio();
     }
 
@@ -372,7 +363,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         (timeWithoutTouch, realtimeWithoutTouch, Hand.Active) = (0, 0, false);
         FadeTools(0);
         var point = changeVexilTex.ToSkeleton(Owner.ToLocal(pointer.Position));
-        Log("isDrawing");
+        Given.Log("isDrawing");
         lastPixel = PixelUnder(pointer);
         // A part in two pieces, such as a pair of legs, has a gap between them; a fill poured there still fills the part.
         if (lastPixel is null && IsFill && IsWithinPart(pointer))
@@ -400,7 +391,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
                 Canvas.Dab((int)at.X, (int)at.Y);
                 break;
             default:
-                Log("Unknown drawMode");
+                Given.Log("Unknown drawMode");
                 break;
         }
     }
@@ -443,7 +434,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         FadeTools(1);
         PenSound.Stop();
         if (!touching) return;
-        Log("is not Drawing");
+        Given.Log("is not Drawing");
         touching = false;
         // A touch beside the part leaves what was kept of it alone, and leaves the count-down to the next part running.
         if (!IsAbleToSaveGame) return;
@@ -466,7 +457,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void KeepPenSound(bool onPart)
     {
         if (!onPart || !DrawsLines) PenSound.Stop();
-        else if (!PenSound.IsPlaying) PenSound.Play(Resources.Clip(drawMode == DrawMode.Eraser ? EraserSound : BrushSound));
+        else if (!PenSound.IsPlaying) PenSound.Play(Given.Resources.Clip(drawMode == DrawMode.Eraser ? EraserSound : BrushSound));
     }
 
     const string BrushSound = "sounds/draw-brush", EraserSound = "sounds/draw-eraser";
@@ -482,7 +473,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             nextPicRemainingTime = 0;
             return;
         }
-        nextPicRemainingTime += Clock.Delta;
+        nextPicRemainingTime += Given.Clock.Delta;
         if (nextPicRemainingTime <= NextPartSeconds) return;
         LoadNextImage = false;
         isEnding = ShapeIndex == Parts.Length - 1;
@@ -493,8 +484,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     protected override void EachFrame()
     {
         CountDownToNextPart();
-        timeWithoutTouch += Clock.Delta;
-        realtimeWithoutTouch += Clock.UnscaledDelta;
+        timeWithoutTouch += Given.Clock.Delta;
+        realtimeWithoutTouch += Given.Clock.UnscaledDelta;
         // About every ten seconds without a touch, a gentle word to go on painting, unless something is being said.
         if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !playAudio.IsPlaying())
             playAudio.PlayRemindingVoice();
@@ -507,7 +498,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         {
             var waiting = waitsForForward && !isGoingForward;
             if (waiting && timeWithoutTouch > ForwardHintSeconds) (timeWithoutTouch, forwardHandShown) = (0, ForwardHandSeconds);
-            forwardHandShown -= Clock.Delta;
+            forwardHandShown -= Given.Clock.Delta;
             ForwardHand.Active = waiting && forwardHandShown > 0;
         }
         // Back leads nowhere from the first part, forward only while parts are revisited.
@@ -646,8 +637,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (IsComplete || isEnding || isGoingForward) return;
         SaveGame();
         var (enough, rim, whole) = Canvas.Measure();
-        Log(rim);
-        Log(whole);
+        Given.Log(rim);
+        Given.Log(whole);
         waitsForForward = enough && isBackButtonUsed;
         LoadNextImage = enough && !isBackButtonUsed;
         nextPicRemainingTime = 0;
@@ -717,7 +708,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             changeVexilTex.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
             while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
             changeVexilTex.Player.Play(movements[trick], loop: false);
-            for (var time = 0f; changeVexilTex.Player.Playing() is not null && time < LongestShowOff; time += Clock.Delta) yield return Wait.NextFrame;
+            for (var time = 0f; changeVexilTex.Player.Playing() is not null && time < LongestShowOff; time += Given.Clock.Delta) yield return Wait.NextFrame;
         }
         // The part is painted where it lies at rest.
         changeVexilTex.Player.Clear();
@@ -766,6 +757,6 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (hasLeft) yield break;
         hasLeft = true;
         LoadingTransition.Instance.LoadScene(AnimationScene);
-        Preferences.SetString(DrawCompleteKey + Member.Name, "true");
+        Given.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
     }
 }

@@ -57,12 +57,7 @@ public static class ColvarraScreen
             particleEffect = sparkle,
             ToolsPicture = railPicture,
             playAudio = new PlayAudio { Resources = App.Resources },
-            Clock = App.Clock,
-            Chance = App.Chance,
-            Preferences = App.Preferences,
-            Resources = App.Resources,
-            Device = App.Services.Device,
-            Log = App.Log,
+            Given = RunParts.OfThisRun(),
         };
         var replay = RoundButton("Replay", Glyph.Again, Palette.Grape).Inactive();
         var shapes = new Shapes { quillary = manager, Button = replay };

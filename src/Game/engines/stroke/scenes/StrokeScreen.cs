@@ -141,13 +141,7 @@ public static class StrokeScreen
             Capturer = capturer,
             cursor = cursor,
             CursorZoomOutput = magnifierWindow.Child("View").Get<CameraWindow>(),
-            Input = App.Input,
-            Clock = App.Clock,
-            Chance = App.Chance,
-            Preferences = App.Preferences,
-            Resources = App.Resources,
-            Files = App.Data,
-            Log = App.Log,
+            Given = RunParts.OfThisRun(),
         };
         home.Get<Button>().Clicked = manager.Capture;
         return AppScene.Of(VantorSceneNames.Neon_Paint, world, screen)

@@ -77,18 +77,8 @@ public sealed partial class GameManager : Component
     public ScreenZoomTutrial? ScreenZoomTutrial { get; init; }
     public ScreenShotCamptureComponent? Capturer { get; init; }
 
-    // What the screen takes from the run that it plays in, handed in by the scene that builds it.
-    public required InputState Input { get; init; }
-    public required Clock Clock { get; init; }
-    public required Chance Chance { get; init; }
-    public required Preferences Preferences { get; init; }
-    public required Resources Resources { get; init; }
-
-    /// <summary>The user's own files, where the snapshots are kept.</summary>
-    public required FileStore Files { get; init; }
-
-    /// <summary>Writes a debug line.</summary>
-    public required Action<string> Log { get; init; }
+    /// <summary>What the screen takes from the run that it plays in; its snapshots go to the run's files.</summary>
+    public required RunParts Given { get; init; }
 
     public bool isOncePressed { get; private set; }
     public bool isScreenshotPanelVisible { get; private set; }
@@ -96,7 +86,7 @@ public sealed partial class GameManager : Component
     public static NewGameManager State => ServiceManager.Instance.NewGameManager;
 
     /// <summary>Where the snapshot of this picture is kept: the chalk tiles and the neon tiles each read their own folder.</summary>
-    public PersistentPath SnapshotPath => new($"{SnapshotFolder}/{PicturePath}", Files);
+    public PersistentPath SnapshotPath => new($"{SnapshotFolder}/{PicturePath}", Given.Files);
 
     string SnapshotFolder => isChack ? "ChackPaint" : "NeonPaint";
 
@@ -128,7 +118,7 @@ public sealed partial class GameManager : Component
         if (interactable && currentTool is not null && !lesson)
         {
             if (currentTool.feature == Tool.ToolFeature.Line) UseLineFeature();
-            if (Input.Released) interactable = false;
+            if (Given.Input.Released) interactable = false;
         }
         KeepDrawingSound();
     }
@@ -136,7 +126,7 @@ public sealed partial class GameManager : Component
     /// <summary>The arrow keys go through the pictures, between strokes; Escape closes the clear dialog, or leaves.</summary>
     void TakeKeys()
     {
-        var keys = Input.Keys;
+        var keys = Given.Input.Keys;
         var dialogOpen = TrashDailog?.Active == true;
         if (keys.WentDown(Key.Escape))
         {
@@ -181,8 +171,8 @@ public sealed partial class GameManager : Component
     void CountFirstPlay()
     {
         var key = $"CHARACTER_PLAYED_{State.gameName}_{PictureId(State.SelectedImg)}";
-        if (Preferences.GetInt(key) != 0) return;
-        Preferences.SetInt(key, 1);
+        if (Given.Preferences.GetInt(key) != 0) return;
+        Given.Preferences.SetInt(key, 1);
         State.SetCharactersPlayed(State.gameName);
     }
 }
