@@ -96,7 +96,7 @@ public sealed partial class ColvarraManager
             changeVexilTex.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
             while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
             changeVexilTex.Player.Play(movements[trick], loop: false);
-            for (var time = 0f; changeVexilTex.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
+            for (var time = 0f; changeVexilTex.Player.Playing() is not null && time < LongestShowOff; time += Given.Clock.Delta) yield return Wait.NextFrame;
         }
         // The part is painted where it lies at rest.
         changeVexilTex.Player.Clear();
@@ -145,6 +145,6 @@ public sealed partial class ColvarraManager
         if (hasLeft) yield break;
         hasLeft = true;
         LoadingTransition.Instance.LoadScene(AnimationScene);
-        App.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
+        Given.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
     }
 }

@@ -124,6 +124,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>The light and shade that a fill pours with, at its own size.</summary>
     public required Bitmap radialFillTexture { get; init; }
 
+    /// <summary>What the painter takes from the run that it plays in; the machine's memory sets how finely a stroke is laid.</summary>
+    public required RunParts Given { get; init; }
+
     float fillValue, timeWithoutTouch, realtimeWithoutTouch;
     bool fillAnimate;
     (Bitmap Before, Bitmap After)? revealPictures;
@@ -181,7 +184,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     protected override void WhenWoken() => ResetToolPreferences();
 
     /// <summary>The list that the child comes back to may ask for a rating.</summary>
-    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose();
+    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose(Given.Preferences);
 
     protected override void WhenStarted()
     {
@@ -198,7 +201,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         After(PulseAfter + FirstPartVoiceAfter, () =>
         {
             Run(fadeInCurrentSprite());
-            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
+            if (ShapeIndex == 0 && Given.Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
         });
     }
 
@@ -275,7 +278,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         // Each new part after the first is named as the view reaches it; a part without a voice of its own gets a word of
         // praise. The first is named after the greeting.
         if (index == 0) return;
-        if (App.Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
+        if (Given.Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
         else playAudio.playRandomAppreciationAudio();
     }
 
@@ -300,7 +303,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         (timeWithoutTouch, realtimeWithoutTouch, Hand.Active) = (0, 0, false);
         FadeTools(0);
         var point = changeVexilTex.ToSkeleton(Owner.ToLocal(pointer.Position));
-        App.Log("isDrawing");
+        Given.Log("isDrawing");
         lastPixel = PixelUnder(pointer);
         // A part in two pieces, such as a pair of legs, has a gap between them; a fill poured there still fills the part.
         if (lastPixel is null && IsFill && IsWithinPart(pointer))
@@ -328,7 +331,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
                 Canvas.Dab((int)at.X, (int)at.Y);
                 break;
             default:
-                App.Log("Unknown drawMode");
+                Given.Log("Unknown drawMode");
                 break;
         }
     }
@@ -371,7 +374,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         FadeTools(1);
         PenSound.Stop();
         if (!touching) return;
-        App.Log("is not Drawing");
+        Given.Log("is not Drawing");
         touching = false;
         // A touch beside the part leaves what was kept of it alone, and leaves the count-down to the next part running.
         if (!IsAbleToSaveGame) return;
@@ -394,7 +397,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void KeepPenSound(bool onPart)
     {
         if (!onPart || !DrawsLines) PenSound.Stop();
-        else if (!PenSound.IsPlaying) PenSound.Play(App.Resources.Clip(drawMode == DrawMode.Eraser ? EraserSound : BrushSound));
+        else if (!PenSound.IsPlaying) PenSound.Play(Given.Resources.Clip(drawMode == DrawMode.Eraser ? EraserSound : BrushSound));
     }
 
     const string BrushSound = "sounds/draw-brush", EraserSound = "sounds/draw-eraser";
@@ -410,7 +413,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             nextPicRemainingTime = 0;
             return;
         }
-        nextPicRemainingTime += App.Clock.Delta;
+        nextPicRemainingTime += Given.Clock.Delta;
         if (nextPicRemainingTime <= NextPartSeconds) return;
         LoadNextImage = false;
         isEnding = ShapeIndex == Parts.Length - 1;
@@ -421,8 +424,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     protected override void EachFrame()
     {
         CountDownToNextPart();
-        timeWithoutTouch += App.Clock.Delta;
-        realtimeWithoutTouch += App.Clock.UnscaledDelta;
+        timeWithoutTouch += Given.Clock.Delta;
+        realtimeWithoutTouch += Given.Clock.UnscaledDelta;
         // About every ten seconds without a touch, a gentle word to go on painting, unless something is being said.
         if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !playAudio.IsPlaying())
             playAudio.PlayRemindingVoice();
@@ -435,7 +438,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         {
             var waiting = waitsForForward && !isGoingForward;
             if (waiting && timeWithoutTouch > ForwardHintSeconds) (timeWithoutTouch, forwardHandShown) = (0, ForwardHandSeconds);
-            forwardHandShown -= App.Clock.Delta;
+            forwardHandShown -= Given.Clock.Delta;
             ForwardHand.Active = waiting && forwardHandShown > 0;
         }
         // Back leads nowhere from the first part, forward only while parts are revisited.
@@ -574,8 +577,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (IsComplete || isEnding || isGoingForward) return;
         SaveGame();
         var (enough, rim, whole) = Canvas.Measure();
-        App.Log(rim);
-        App.Log(whole);
+        Given.Log(rim);
+        Given.Log(whole);
         waitsForForward = enough && isBackButtonUsed;
         LoadNextImage = enough && !isBackButtonUsed;
         nextPicRemainingTime = 0;
