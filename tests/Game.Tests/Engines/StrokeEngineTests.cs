@@ -205,6 +205,12 @@ public sealed class StrokeEngineTests
             var colour = app.Screen.currentToolContent!.FirstColor.ToRgba();
             Assert.True(Distance(after[(int)left.X, (int)left.Y], colour) <= 8 && Distance(after[(int)right.X, (int)right.Y], colour) <= 8,
                 $"board ends {after[(int)left.X, (int)left.Y]} {after[(int)right.X, (int)right.Y]}, fill {colour}");
+            // Across the board, where the picture's square meets the board beside it too, the fill is one colour.
+            var (row, bare) = ((int)left.Y, closed[(int)left.X, (int)left.Y]);
+            var across = Enumerable.Range((int)drawing.Min.X + 4, (int)drawing.Size.X - 8)
+                .Where(px => inPart(new Vector2(px, row)) && Distance(closed[px, row], bare) <= 8 && !cursor.Contains(new Vector2(px, row))).ToList();
+            Assert.True(across.Count > drawing.Size.X / 2, $"{across.Count} pixels of the row lie in the background");
+            Assert.Empty(across.Where(px => Distance(after[px, row], colour) > 8).Select(px => (px, after[px, row])));
         }
     }
 

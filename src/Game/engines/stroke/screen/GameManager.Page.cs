@@ -197,9 +197,14 @@ public sealed partial class GameManager
         var reach = picture.Height * BoardAspectReach;
         var (top, bottom) = (picture.Max.Y - place.Centre.Y, picture.Min.Y - place.Centre.Y);
         var (left, right) = (picture.Min.X - place.Centre.X, picture.Max.X - place.Centre.X);
-        return [new Rect(left - reach, bottom, reach, top - bottom), new Rect(right, bottom, reach, top - bottom)];
+        // Each strip reaches a little into the square: the picture's smooth edge and the strip's would otherwise share
+        // the border's pixels and leave a thin dark seam in the fill.
+        return [new Rect(left - reach, bottom, reach + SeamOverlap, top - bottom), new Rect(right - SeamOverlap, bottom, reach + SeamOverlap, top - bottom)];
     }
 
     /// <summary>How far, in picture heights, the board can reach beyond either side of the picture's square.</summary>
     const float BoardAspectReach = 2;
+
+    /// <summary>How far, in board units, a strip of the board beside the picture laps over the picture's edge.</summary>
+    const float SeamOverlap = 2;
 }
