@@ -67,7 +67,7 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
-    public void Brush_crayon_pen_and_spray_start_from_the_first_colour_and_the_marker_and_pencil_keep_the_last()
+    public void Brush_crayon_pen_and_spray_start_from_the_first_color_and_the_marker_and_pencil_keep_the_last()
     {
         using var app = TestApp.In(Book.PaintScene);
         var screen = PaintManager.Instance!;
@@ -87,7 +87,7 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
-    public void Dragging_the_colours_says_when_the_scroll_starts_and_ends()
+    public void Dragging_the_colors_says_when_the_scroll_starts_and_ends()
     {
         using var app = TestApp.In(Book.PaintScene);
         var list = app.Find("Colours");
@@ -103,7 +103,7 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
-    public void The_tool_button_opens_the_tools_and_a_tool_opens_its_own_choices_under_the_colour_button()
+    public void The_tool_button_opens_the_tools_and_a_tool_opens_its_own_choices_under_the_color_button()
     {
         using var app = TestApp.In(Book.PaintScene).Wait(1.2f);
         var screen = PaintManager.Instance!;
@@ -147,7 +147,7 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
-    public void The_bucket_opens_no_panel_shows_itself_on_the_tool_button_and_fills_in_the_colour_chosen_last()
+    public void The_bucket_opens_no_panel_shows_itself_on_the_tool_button_and_fills_in_the_color_chosen_last()
     {
         using var app = TestApp.In(Book.PaintScene).Wait(1.2f);
         var screen = PaintManager.Instance!;
@@ -174,23 +174,23 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
-    public void On_the_glitter_screen_a_colour_is_tried_with_the_panel_kept_open_and_a_line_closes_it()
+    public void On_the_glitter_screen_a_color_is_tried_with_the_panel_kept_open_and_a_line_closes_it()
     {
         using var app = TestApp.In(GridImagePartGlitter.PaintScene).Wait(1.2f);
-        var colours = PaintManager.Instance!.ColorPanel!;
+        var colors = PaintManager.Instance!.ColorPanel!;
 
         app.PaintWith("Marker").Pick("Blue");
-        Assert.True(colours.Scale.X > 0.9f);
+        Assert.True(colors.Scale.X > 0.9f);
         app.DrawOnPage(new Vector2(300, 300), new Vector2(600, 320)).Wait(0.4f);
-        Assert.True(colours.Scale.X < 0.2f);
+        Assert.True(colors.Scale.X < 0.2f);
     }
 
     [Fact]
-    public void The_tools_and_colours_panels_open_and_close_each_other_and_a_panel_still_growing_counts_as_closed()
+    public void The_tools_and_colors_panels_open_and_close_each_other_and_a_panel_still_growing_counts_as_closed()
     {
         using var app = TestApp.In(Book.PaintScene);
         SceneObject Closed(string name) => app.Find("Page").Add(new SceneObject(name).Sized(50).Setting(panel => panel.Scale = new Vector2(0.1f)));
-        var (main, colours, sizes) = (Closed("Main"), Closed("Colours Panel"), app.Find("Page").Add(new SceneObject("Drawer")));
+        var (main, colors, sizes) = (Closed("Main"), Closed("Colours Panel"), app.Find("Page").Add(new SceneObject("Drawer")));
         var children = Enumerable.Range(0, 6).Select(index => index == 3 ? null : app.Find("Page").Add(
             new SceneObject($"Child {index}", index == 5 ? Widgets.ScrollList("List", Axis.Vertical, 4) : null))).ToArray();
         var screen = new PaintManager
@@ -205,11 +205,11 @@ public sealed class PaintPanelTests
             Capture = new ScreenShotCamptureComponent(),
             Tools = PaintTool.Rail,
             MainPanel = main,
-            ColorPanel = colours,
+            ColorPanel = colors,
             ChildPanel = children,
             EraserPanel = sizes,
         };
-        bool[] Open() => [main.Scale.X > 0.9f, colours.Scale.X > 0.9f];
+        bool[] Open() => [main.Scale.X > 0.9f, colors.Scale.X > 0.9f];
 
         // A tool opens its panel and closes the rest in one call: the closing sees the panel still small.
         screen.OpenChildPanel(4);
@@ -221,7 +221,7 @@ public sealed class PaintPanelTests
         screen.OpenChildPanel(112);
         app.Wait(0.4f);
         Assert.Equal([true, false], Open());
-        Assert.Equal(0.1f, colours.Scale.X, 3);
+        Assert.Equal(0.1f, colors.Scale.X, 3);
         screen.OpenChildPanel(113);
         app.Wait(0.4f);
         Assert.Equal([false, true], Open());

@@ -261,7 +261,7 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
-    public void The_panels_close_while_a_stroke_is_drawn_and_the_colours_come_back_after_and_escape_closes_the_dialog_then_leaves()
+    public void The_panels_close_while_a_stroke_is_drawn_and_the_colors_come_back_after_and_escape_closes_the_dialog_then_leaves()
     {
         using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
         var screen = app.Screen;
@@ -291,12 +291,12 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
-    public void The_tool_button_wears_the_chosen_tool_and_the_colour_button_the_colour_and_each_opens_its_own_panel()
+    public void The_tool_button_wears_the_chosen_tool_and_the_color_button_the_color_and_each_opens_its_own_panel()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 2);
         var screen = app.Screen;
         bool[] Shown() => [GameManager.IsShown(screen.ToolGrid), GameManager.IsShown(screen.ColorPanel)];
-        Color ColourShown() => app.Find("Colour Button").Child("Disc").Get<Plate>().Hue.Face;
+        Color ColorShown() => app.Find("Colour Button").Child("Disc").Get<Plate>().Hue.Face;
         Assert.Equal([false, false], Shown());
 
         app.Tap("Tool Button").Wait(0.4f);
@@ -311,12 +311,12 @@ public sealed class NeonAndChalkTests
         Assert.Equal([false, false], Shown());
         var worn = app.Find("Tool Button").Child("Worn Face");
         Assert.Same(app.Find("Tool Panel/Surprise Colour").Child("dizzy").Get<Picture>().Texture, worn.Child("dizzy").Get<Picture>().Texture);
-        Assert.Equal((Color.White, true), (ColourShown(), app.Find("Colour Button").Child("Sprite").IsLive));
+        Assert.Equal((Color.White, true), (ColorShown(), app.Find("Colour Button").Child("Sprite").IsLive));
 
         // A colour is shown on the colour button and closes its panel.
         app.Pick("Colour 4");
         Assert.Equal([false, false], Shown());
-        Assert.Equal((StrokeLook.Neon().Colors[3], false), (ColourShown(), app.Find("Colour Button").Child("Sprite").IsLive));
+        Assert.Equal((StrokeLook.Neon().Colors[3], false), (ColorShown(), app.Find("Colour Button").Child("Sprite").IsLive));
         Assert.Equal(StrokeLook.Neon().Colors[3], screen.currentToolContent!.GradientColor.Colors[0]);
 
         // The stamps are the colour panel's choices while the stamp tool is in use.
@@ -355,7 +355,7 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
-    public void Over_the_drawing_the_cursor_wears_the_chosen_tool_or_stamp_at_the_pointer_and_elsewhere_the_arrow()
+    public void Over_the_drawing_the_cursor_wears_the_chosen_tool_or_stamp_at_the_moving_pointer_and_elsewhere_the_arrow()
     {
         using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
         var screen = app.Screen;
@@ -379,6 +379,12 @@ public sealed class NeonAndChalkTests
         app.MoveTo(point).Frames(2);
         Assert.Same(stamp.Owner.Child("Face"), screen.currentCursorSprite);
         Assert.Contains(Assert.Single(cursor.Children).FindBelow<Picture>(), picture => picture.Texture == stamp.sprite);
+
+        // A pointer that rests, as a finger that has lifted does, leaves the picture clear until it moves again.
+        app.Wait(1.5f);
+        Assert.False(screen.CursorShowsFace);
+        app.MoveTo(point + new Vector2(12, 0)).Frames(2);
+        Assert.True(screen.CursorShowsFace);
 
         app.MoveTo(app.Find("Home").WorldRect.Centre).Frames(2);
         Assert.False(screen.CursorShowsFace);

@@ -13,15 +13,18 @@ public sealed class StepFace
     /// </summary>
     public static readonly Rgba Opening = new(222, 230, 242);
 
+    /// <summary>Paint on the sheet shows at least this much darker than the sheet, in lightness from 0 to 255.</summary>
+    const int SheetGap = 40;
+
     readonly Bitmap sheet;
     readonly Rgba[] cover;
     readonly byte[] sprayed;
-    Rgba[] colour;
+    Rgba[] color;
 
     /// <param name="cover">The cover's working pixels, read as they change.</param>
-    public StepFace(Bitmap sheet, Rgba[] cover, Rgba[] colour)
+    public StepFace(Bitmap sheet, Rgba[] cover, Rgba[] color)
     {
-        (this.sheet, this.cover, this.colour, Width) = (sheet, cover, colour, sheet.Width);
+        (this.sheet, this.cover, this.color, Width) = (sheet, cover, color, sheet.Width);
         sprayed = new byte[cover.Length];
         Face = new Bitmap(sheet.Size) { Name = "Step" };
         Show(new PixelRect(0, 0, Width, cover.Length / Width));
@@ -60,16 +63,16 @@ public sealed class StepFace
             for (var x = cx - w; x < cx + w; x++, n++)
             {
                 var index = x + y * Width;
-                var inside = x >= 0 && x < Width && index >= 0 && index < colour.Length;
-                into[n] = inside ? colour[index] with { A = (byte)(colour[index].A * brush.Coverage[n] / 255) } : default;
+                var inside = x >= 0 && x < Width && index >= 0 && index < color.Length;
+                into[n] = inside ? color[index] with { A = (byte)(color[index].A * brush.Coverage[n] / 255) } : default;
             }
         }
     }
 
     /// <summary>A new colour shows everywhere at once, on what was sprayed before too.</summary>
-    public void Recolour(Rgba[] newColour)
+    public void Recolor(Rgba[] newColor)
     {
-        colour = newColour;
+        color = newColor;
         Show(new PixelRect(0, 0, Width, cover.Length / Width));
     }
 
@@ -84,11 +87,26 @@ public sealed class StepFace
             for (var i = y * Width + block.X; i < y * Width + block.Right; i++)
             {
                 // The layers from the bottom: colour, cover, sheet, and the paint that landed.
-                var under = sheet[i].A != 0 ? sheet[i] : cover[i].A != 0 ? Opening : colour[i];
-                face[i] = sprayed[i] == 0 ? under : Over(colour[i], sprayed[i], under);
+                var onSheet = sheet[i].A != 0;
+                var under = onSheet ? sheet[i] : cover[i].A != 0 ? Opening : color[i];
+                face[i] = sprayed[i] == 0 ? under : Over(onSheet ? OnSheet(color[i], sheet[i]) : color[i], sprayed[i], under);
             }
         }
     }
+
+    /// <summary>
+    /// Paint as it shows on the sheet: a cream or a white part, nearly the sheet's own shade, is seen a little darker
+    /// where it misses the hole, so that a child sees where the spray goes. In the hole every colour stays its own.
+    /// </summary>
+    public static Rgba OnSheet(Rgba paint, Rgba sheet)
+    {
+        var (lightness, most) = (Lightness(paint), Lightness(sheet) - SheetGap);
+        if (lightness <= most) return paint;
+        var keep = (float)Math.Max(most, 0) / lightness;
+        return paint with { R = (byte)(paint.R * keep), G = (byte)(paint.G * keep), B = (byte)(paint.B * keep) };
+    }
+
+    static int Lightness(Rgba color) => (299 * color.R + 587 * color.G + 114 * color.B) / 1000;
 
     /// <summary>A colour laid over another at a share of its own strength, neither premultiplied.</summary>
     public static Rgba Over(Rgba top, byte share, Rgba under)

@@ -11,10 +11,14 @@ public static class PaintScreen
 {
     const float RailWidth = 2 * Metrics.SmallestControl + 3 * Metrics.Gap + 16;
 
+    // On a narrow screen the 2:1 page is bound by its width: the rail's buttons stand one above the other and its
+    // panels in one column, so the page takes the width of the second column. Below 16:9, counting the banner's strip.
+    const float NarrowerThan = 1.8f, NarrowRailWidth = RailWidth / 2;
+
     // Kept a little over the smallest control, so that the drawn dots, not only their rectangles, are as large.
     const float SizeButton = Metrics.SmallestControl + 4;
     const float SwatchSize = 96, ToolSize = 104, SizesGap = 8, SizesWidth = 5 * SizeButton + 4 * SizesGap;
-    const float RailInset = 8, ButtonsHeight = ToolSize + 2 * RailInset, PanelsTop = ButtonsHeight + Metrics.Gap / 2, RailCorner = 40;
+    const float RailInset = 8, ButtonsHeight = ToolSize + 2 * RailInset, StackedButtonsHeight = 2 * ToolSize + 3 * RailInset, RailCorner = 40;
     const float ClosedPanel = 0.1f;
 
     static readonly Color RaisedDisc = Color.Hex(0xEDE6F5);
@@ -25,7 +29,7 @@ public static class PaintScreen
     /// <summary>Room for the plates' shadows and a button's pop beyond the rail and the top bar.</summary>
     const float RetainedMargin = 24;
 
-    public static SceneObject ColouringBook() => Assemble(VantorSceneNames.Full_Paint, Palette.GirlsBook, PaintTool.Rail, sparkles: false);
+    public static SceneObject ColoringBook() => Assemble(VantorSceneNames.Full_Paint, Palette.GirlsBook, PaintTool.Rail, sparkles: false);
 
     public static SceneObject Glitter() => Assemble(VantorSceneNames.Full_PaintGlitterN, Palette.Glitter, PaintTool.GlitterRail, sparkles: true);
 
@@ -48,14 +52,14 @@ public static class PaintScreen
             Drag = 3,
             Colors = [Color.White, Color.Hex(0xFFE58A), Color.Hex(0xFFC2E6), Color.Hex(0xBDEBFF)],
         } : null;
-        var rail = new SceneObject("Tool Rail").Along(Anchor.Right, RailWidth).At(-Metrics.Margin, 0);
+        var rail = new SceneObject("Tool Rail");
         var overlay = new Group();
         var scenery = new Picture { Fit = PictureFit.Cover, Color = Color.Clear };
 
         var (toolButtons, sizeButtons) = (new List<SceneObject>(), new List<SceneObject>());
         var (toolButton, colorButton) = (ToolButtonOfRail(tools[0]), ColorButtonOfRail());
         var panels = new PanelManager { ToolButton = toolButtons, SizeRrf = sizeButtons, ToolBtn = toolButton, ColorBtn = colorButton };
-        var (mainPanel, colorPanel) = (RailPanel("Tool Panel", 0.5f, 1), RailPanel("Colour Panel", 0, 0.5f));
+        var (mainPanel, colorPanel) = (RailPanel("Tool Panel"), RailPanel("Colour Panel"));
         var childPanels = new SceneObject?[6];
 
         // The sizes slide out of the drawer beside their button, and away again when a line begins.
@@ -93,7 +97,6 @@ public static class PaintScreen
         var pageView = new PageView { Canvas = canvas, Camera = input, Sparkles = sparkles, FillsWindow = true };
         var page = new SceneObject("Page", new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(end),
                 trail is null ? null : new SceneObject("Finger Sparkle").Sized(12).CentredOn(Anchor.Centre).With(trail))
-            .Filling(Metrics.Margin, Metrics.Margin, RailWidth + Metrics.Gap + Metrics.Margin, Metrics.TopBar)
             .With(new Plate(new Hue(Color.White, hue.Washed(0.3f))) { Corner = 22, Rim = 6, Hollow = true }, pageView, input);
 
         sizes.Containing(sizeButtons.Fill(Enumerable.Range(1, 5).Select(size => SizeDot(size, screen))));
@@ -119,17 +122,39 @@ public static class PaintScreen
         toolButton.Get<Button>().Clicked = () => screen.OpenChildPanel(PaintManager.ToolsPanel);
         mainPanel.Containing(ScrollList("Tools", Axis.Vertical, 8, RailCorner - RailInset, toolButtons.Fill(tools.Select(tool => ToolButton(tool, screen)))).Inset(RailInset));
         colorPanel.Containing(ChoicePanels(childPanels, tools, screen).Inset(RailInset));
-        rail.Containing(
-            Area("Rail Buttons",
-                    Area("Colour Button Holder", colorButton.CentredOn(Anchor.Centre)).Spanning(0, 0, 0.5f, 1).With(new Group()),
-                    Area("Tool Button Holder", toolButton.CentredOn(Anchor.Centre)).Spanning(0.5f, 0, 1, 1))
-                .Along(Anchor.Top, ButtonsHeight).With(new Plate(Palette.Cream) { Corner = RailCorner, Rim = 8 }, new Blocker()),
-            colorPanel,
-            mainPanel);
+        var (colorHolder, toolHolder) = (Area("Colour Button Holder", colorButton.CentredOn(Anchor.Centre)).With(new Group()),
+            Area("Tool Button Holder", toolButton.CentredOn(Anchor.Centre)));
+        var railButtons = Area("Rail Buttons", colorHolder, toolHolder).With(new Plate(Palette.Cream) { Corner = RailCorner, Rim = 8 }, new Blocker());
+        rail.Containing(railButtons, colorPanel, mainPanel);
+
+        void Arrange(bool narrow)
+        {
+            var railWidth = narrow ? NarrowRailWidth : RailWidth;
+            var buttonsHeight = narrow ? StackedButtonsHeight : ButtonsHeight;
+            rail.Along(Anchor.Right, railWidth).At(-Metrics.Margin, 0);
+            page.Filling(Metrics.Margin, Metrics.Margin, railWidth + Metrics.Gap + Metrics.Margin, Metrics.TopBar);
+            railButtons.Along(Anchor.Top, buttonsHeight);
+            if (narrow)
+            {
+                colorHolder.Spanning(0, 0.5f, 1, 1);
+                toolHolder.Spanning(0, 0, 1, 0.5f);
+            }
+            else
+            {
+                colorHolder.Spanning(0, 0, 0.5f, 1);
+                toolHolder.Spanning(0.5f, 0, 1, 1);
+            }
+            PlacePanel(colorPanel, 0, narrow ? 1 : 0.5f, buttonsHeight);
+            PlacePanel(mainPanel, narrow ? 0 : 0.5f, 1, buttonsHeight);
+        }
+        Arrange(narrow: false);
 
         return AppScene.Of(name,
             Screen(Backdrops.Plain(hue).Containing(Area("Scenery").With(scenery))
-                    .With(new DabrimoRaycaster { _canvasController = input }, new Retained { Opaque = true, Enabled = false, Covered = pageView.OpaqueArea }), page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar), top)
+                    .With(new DabrimoRaycaster { _canvasController = input }, new Retained { Opaque = true, Enabled = false, Covered = pageView.OpaqueArea }),
+                    Area("Page And Rail", page, Area("Beside The Page", rail).Filling(bottom: Metrics.Margin, top: Metrics.TopBar))
+                        .With(new AspectSwitch { NarrowerThan = NarrowerThan, Arrange = Arrange }),
+                    top)
                 .With(canvas, screen, screen.Music, navigation, capture, screen.CurrnetPenSound, screen.MouseUpSoundEffect, new CheckTime(),
                     new DabrimoKeyboardControls { Canvas = canvas, Screen = screen }));
     }
@@ -189,7 +214,7 @@ public static class PaintScreen
     // Below the colour button: the palette, and the pictures of each tool that paints with pictures; one shows at a time.
     static SceneObject ChoicePanels(SceneObject?[] panels, IReadOnlyList<PaintTool> tools, PaintManager screen)
     {
-        panels[PaintManager.ColourChoices] = ScrollList("Colours", Axis.Vertical, 8, RailCorner - RailInset, PaintColors.All.Select(color =>
+        panels[PaintManager.ColorChoices] = ScrollList("Colours", Axis.Vertical, 8, RailCorner - RailInset, PaintColors.All.Select(color =>
             Marked(Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize), screen.PanelManager!)));
         foreach (var tool in tools)
         {
@@ -210,10 +235,16 @@ public static class PaintScreen
         ? PictureSwatch($"Picture {number}", tool.Texture(number)!, chosen, SwatchSize)
         : Swatch($"Picture {number}", tool.Texture(number)!, chosen, SwatchSize);
 
+    /// <summary>Under the buttons, across the part of the rail between two fractions of its width.</summary>
+    static void PlacePanel(SceneObject panel, float left, float right, float buttonsHeight)
+    {
+        var top = buttonsHeight + Metrics.Gap / 2;
+        panel.Spanning(left, 0, right, 1).Sized(0, -top).At(0, -top).Box.Pivot = Anchor.Top;
+    }
+
     /// <summary>A sheet under one of the two buttons that grows out of them; it starts closed.</summary>
-    static SceneObject RailPanel(string name, float left, float right) =>
-        new SceneObject(name).Spanning(left, 0, right, 1).Sized(0, -PanelsTop).At(0, -PanelsTop)
-            .Setting(panel => (panel.Box.Pivot, panel.Scale) = (Anchor.Top, new Vector2(ClosedPanel)))
+    static SceneObject RailPanel(string name) =>
+        new SceneObject(name).Setting(panel => panel.Scale = new Vector2(ClosedPanel))
             .With(new Plate(Palette.Cream) { Corner = RailCorner, Rim = 8 }, new Group { Alpha = 0, Interactable = false, BlocksPointer = false }, new Blocker());
 
     /// <summary>Shows the tool in force, on a raised disc; it opens the tools.</summary>

@@ -1,9 +1,14 @@
 namespace Ostrelle.Frescalo.Logic;
 
 // The finger cursor: over the drawing a small copy of the chosen tool, or of the stamp or pattern it draws with, rides
-// at the pointer's tip and shrinks while it presses; everywhere else the pointer is the plain arrow.
+// at the pointer's tip and shrinks while it presses; everywhere else the pointer is the plain arrow. A pointer that
+// rests, or a finger that has lifted, leaves the picture clear of it.
 public sealed partial class GameManager
 {
+    /// <summary>Seconds that the pointer may rest over the drawing before its face goes.</summary>
+    const float CursorRestSeconds = 1.2f;
+
+    float pointerStillSince;
     /// <summary>The face that the cursor wears over the drawing.</summary>
     public SceneObject? currentCursorSprite { get; private set; }
 
@@ -48,7 +53,9 @@ public sealed partial class GameManager
     /// <summary>Each frame: the face at the pointer while it is over the drawing, and the arrow elsewhere.</summary>
     public void FollowWithCursor(bool overDrawing)
     {
-        if (!overDrawing)
+        var now = App.Clock.UnscaledTime;
+        if (App.Input.Held || App.Input.Movement != Vector2.Zero) pointerStillSince = now;
+        if (!overDrawing || now - pointerStillSince > CursorRestSeconds)
         {
             ChangeCursorToArrow();
             return;
