@@ -169,8 +169,10 @@ public sealed class StrokeEngineTests
         var after = app.Screenshot();
 
         var part = Assert.Single(app.Screen.Parts.Children, item => item.Get<Picture>().Alpha > 0);
+        // The board beside the picture's square belongs to the background, but nothing within the square beyond its mask.
+        var square = part.WorldRect;
         var inPart = (Vector2 screen) => part.Get<Platform.Physics.MaskCollider2D>().ContainsWorld(app.WorldAt(screen)) ||
-            part.Get<BeyondCollider>().ContainsWorld(app.WorldAt(screen));
+            (!square.Contains(app.WorldAt(screen)) && part.Get<BeyondCollider>().ContainsWorld(app.WorldAt(screen)));
         var drawing = app.Find("View").WorldRect;
         var (changed, outside, kept) = (0, 0, 0);
         // The cursor and its shadow, where the finger lifted, while they still show there.
