@@ -150,6 +150,8 @@ public sealed class StencilFaultTests
         float[] across = rightward ? [0.2f, 0.45f, 0.6f] : [0.8f, 0.55f, 0.4f];
         app.Drag([.. across.Select(x => rect.At(x, 0.5f))]).WaitUntil(() => app.Find<UIManager>().GameCompletePanel.IsLive);
         Assert.Equal(rightward ? 1 : 0, app.Outside.Sounds.Count(sound => sound.Name == "page-flip"));
+        // Turned either way, the finished picture is heard.
+        Assert.Equal(1, app.Outside.Sounds.Count(sound => sound.Name == "shape-complete"));
     }
 
     [Fact]
