@@ -5,7 +5,7 @@ namespace StencilGame;
 // The page that lifts off after each step, and the finished picture after the last.
 public sealed partial class Drawable
 {
-    const float TurnDelay = 0.3f, TurnSeconds = 1.1f;
+    const float TurnDelay = 0.3f, TurnSeconds = 1.1f, FrontFadeSeconds = 0.1f;
 
     /// <summary>Adds the sprayed part to the picture and turns the sheet away, by itself or, after the last part, by hand.</summary>
     public Routine CreatePageForBook()
@@ -21,32 +21,37 @@ public sealed partial class Drawable
         StencilPixels.AddPart(holder, colorLayer, picture);
         var built = new Bitmap(Paper.Size, picture) { Name = "Book" };
         yield return Wait.NextFrame;
-        var sheet = new Bitmap(Paper.Size, StencilPixels.SheetBack(cover!.cur_colors, colorLayer, holder)) { Name = "Book" };
+        var sprayed = new Bitmap(Paper.Size, StencilPixels.SheetBack(cover!.cur_colors, colorLayer, holder)) { Name = "Book" };
         yield return Wait.NextFrame;
-        var back = new Bitmap(Paper.Size, StencilPixels.SheetFront(holder)) { Name = "Book" };
+        var front = new Bitmap(Paper.Size, StencilPixels.SheetFront(holder)) { Name = "Book" };
         yield return Wait.NextFrame;
 
         ShowDrawImg.Texture = built;
         ShowDrawImg.Enabled = true;
-        TopLayer.Texture = sheet;
-        // What the page uncovers is the picture itself, which lies right below the book; drawing it again is waste.
-        var curl = new PageCurl { Front = sheet, Back = back, Draggable = false };
+        TopLayer.Texture = sprayed;
+        // The page lies with its clean white face up, the new part showing through its hole; the paint that missed the
+        // part is on its back, which shows as it turns. What it uncovers is the picture itself, which lies right below
+        // the book; drawing it again is waste.
+        var curl = new PageCurl { Front = front, Back = sprayed, Draggable = false };
         curl.Turned += () => PageFlipComplete = true;
         // Only a page that the hand turns from left to right, as a book's, rustles.
         curl.TurnedByHand += () =>
         {
             if (curl.TurnsRightward) SoundManager.Instance.PlayPageFlipSound();
         };
-        CurrentBook = BookParent.Add(Area("Book").With(curl));
+        var face = new Group { Alpha = 0 };
+        CurrentBook = BookParent.Add(Area("Book").With(curl, face));
 
         yield return Wait.EndOfFrame;
+        Owner.Get<BoxCollider2D>().Enabled = false;
+        Input.ParkSplashes();
+        // The sprayed step stays under the page's face as it comes up, so that nothing else flashes through meanwhile.
+        yield return Wait.For(face.FadeTo(1, FrontFadeSeconds));
         spray.currentFram?.Owner.Active = false;
         (ColorImag.Owner.Active, TopLayer.Owner.Active) = (false, false);
-        Owner.Get<BoxCollider2D>().Enabled = false;
         // Splashes that fell beside the part pierced the paint layer; the clean paper below shows instead.
         Layer.Enabled = false;
         BasePaper.Enabled = true;
-        Input.ParkSplashes();
 
         yield return Wait.EndOfFrame;
         if (UserFlipPage)

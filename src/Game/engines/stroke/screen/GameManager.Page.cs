@@ -179,7 +179,7 @@ public sealed partial class GameManager
         {
             var place = new Rect(area.Min + new Vector2(part.Pixels.X, part.Pixels.Y) * scale, new Vector2(part.Pixels.Width, part.Pixels.Height) * scale);
             var own = Rect.Around(Vector2.Zero, place.Size);
-            var beyond = part.Key == ground && part.Pixels.Width == regions.Width ? Sides(area, place) : [];
+            var beyond = part.Key == ground && part.Pixels.Width == regions.Width ? Sides(area, place, SeamOverlap * scale.X) : [];
             shape.Parts.Add(new SceneObject($"Part {index + 1}").Sized(place.Size).At(place.Centre.X, place.Centre.Y).With(
                 new Picture(part.Mask) { Fit = PictureFit.Stretch },
                 new Platform.Physics.MaskCollider2D { Mask = part.Mask, Area = own, Order = index },
@@ -192,14 +192,20 @@ public sealed partial class GameManager
     /// The board left and right of the picture's square, in the space of a part placed at <paramref name="place"/>: as
     /// wide as the widest window that the board is shown in.
     /// </summary>
-    static Rect[] Sides(Rect picture, Rect place)
+    /// <param name="overlap">How far each strip laps over the picture's edge.</param>
+    static Rect[] Sides(Rect picture, Rect place, float overlap)
     {
         var reach = picture.Height * BoardAspectReach;
         var (top, bottom) = (picture.Max.Y - place.Centre.Y, picture.Min.Y - place.Centre.Y);
         var (left, right) = (picture.Min.X - place.Centre.X, picture.Max.X - place.Centre.X);
-        return [new Rect(left - reach, bottom, reach, top - bottom), new Rect(right, bottom, reach, top - bottom)];
+        // Each strip reaches a little into the square: the picture's smooth edge and the strip's would otherwise share
+        // the border's pixels and leave a thin dark seam in the fill.
+        return [new Rect(left - reach, bottom, reach + overlap, top - bottom), new Rect(right - overlap, bottom, reach + overlap, top - bottom)];
     }
 
     /// <summary>How far, in picture heights, the board can reach beyond either side of the picture's square.</summary>
     const float BoardAspectReach = 2;
+
+    /// <summary>How far, in pixels of the region map, a strip of the board beside the picture laps over the picture's edge.</summary>
+    const float SeamOverlap = 2;
 }
