@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Desktop;
+using Support;
 
 namespace Benchmarks;
 
@@ -28,9 +29,14 @@ sealed class Bench : IDisposable
     readonly ReferenceFrame reference;
     readonly List<string> stalls = [];
 
+    /// <summary>Plays gestures as fast as a hand may, each frame at the bench's own step.</summary>
+    readonly Hand hand;
+    double lastFrame;
+
     public Bench(DesktopRun run)
     {
         this.run = run;
+        hand = new Hand(run.Runtime.Feed, () => lastFrame = Frame(), Hand.Pace.Quick);
         reference = new ReferenceFrame(run.Presenter);
         App.Preferences.SetInt("AcceptPrivacy", 1);
         // Otherwise the rating panel comes up after the second painting screen and covers every case after it.
@@ -126,24 +132,21 @@ sealed class Bench : IDisposable
     /// <summary>The middle band of an area: 60 % of its width and 30 % of its height.</summary>
     public static Rect Middle(Rect area) => new(area.At(0.2f, 0.35f), area.Size * new Vector2(0.6f, 0.3f));
 
-    public void Tap(string name)
-    {
-        Press((App.Scenes.FindNamed(name) ?? throw new InvalidOperationException($"Nothing is named '{name}'.")).WorldRect.Centre);
-        Release();
-    }
+    public void Tap(string name) =>
+        hand.Tap((App.Scenes.FindNamed(name) ?? throw new InvalidOperationException($"Nothing is named '{name}'.")).WorldRect.Centre);
 
-    public void Press(Vector2 position)
+    /// <summary>Gives the length of the frame that takes the press.</summary>
+    public double Press(Vector2 position)
     {
-        Feed.MoveMouse(position);
-        Feed.SetButton(MouseButton.Primary, true);
-        Frame();
+        hand.Press(position);
+        return lastFrame;
     }
 
     /// <summary>Gives the length of the frame that takes the release.</summary>
     public double Release()
     {
-        Feed.SetButton(MouseButton.Primary, false);
-        return Frame();
+        hand.Release();
+        return lastFrame;
     }
 
     /// <summary>Times a fast scribble over an area of the screen, and leaves the button held.</summary>

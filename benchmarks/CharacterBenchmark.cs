@@ -48,9 +48,7 @@ sealed class CharacterBenchmark : IBenchmark
         bench.Release();
         bench.Wait(0.5f);
         var index = painter.ShapeIndex;
-        bench.Feed.MoveMouse(OnScreen(painter, painter.HintPoint()));
-        bench.Feed.SetButton(MouseButton.Primary, true);
-        var tap = bench.Frame();
+        var tap = bench.Press(OnScreen(painter, painter.HintPoint()));
         var pour = new List<double> { tap, bench.Release() };
         while (painter.ShapeIndex == index && pour.Count < 300) pour.Add(bench.Frame());
         Console.WriteLine($"{"Colvarra Scene, the frame of a fill tap",-44}{tap,8:F1}");

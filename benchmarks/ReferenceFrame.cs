@@ -51,7 +51,7 @@ sealed class ReferenceFrame : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    SKImage Layer(SKColor colour) => Upload(Filled(2048, 1024, colour));
+    SKImage Layer(SKColor color) => Upload(Filled(2048, 1024, color));
 
     SKImage Upload(SKBitmap pixels)
     {
@@ -63,10 +63,10 @@ sealed class ReferenceFrame : IDisposable
         }
     }
 
-    static SKBitmap Filled(int width, int height, SKColor colour)
+    static SKBitmap Filled(int width, int height, SKColor color)
     {
         var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        pixels.Erase(colour);
+        pixels.Erase(color);
         return pixels;
     }
 }

@@ -17,8 +17,8 @@ public sealed class StencilTests
         Assert.All(pictures.AsParallel(), line =>
         {
             var picture = StencilSet.Draw(line, clipArt);
-            Assert.Equal(int.Parse(line.Words[0], System.Globalization.CultureInfo.InvariantCulture), picture.Colours.Length);
-            Assert.DoesNotContain(new Rgb(255, 255, 255), picture.Colours);
+            Assert.Equal(int.Parse(line.Words[0], System.Globalization.CultureInfo.InvariantCulture), picture.Colors.Length);
+            Assert.DoesNotContain(new Rgb(255, 255, 255), picture.Colors);
             Assert.All(picture.Shares, share => Assert.True(share >= 0.015f, $"{line}: a part of {share:P1}"));
         });
     }

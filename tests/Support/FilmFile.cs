@@ -45,16 +45,16 @@ public static class FilmFile
         End(writer, stream);
         End(writer, headers);
         var movie = Begin(writer, "LIST", "movi");
-        foreach (var colour in frames) Chunk(writer, "00dc", body => body.Write(Jpeg(size, colour)));
+        foreach (var color in frames) Chunk(writer, "00dc", body => body.Write(Jpeg(size, color)));
         End(writer, movie);
         End(writer, riff);
         File.WriteAllBytes(path, file.ToArray());
     }
 
-    static byte[] Jpeg(Int2 size, Color colour)
+    static byte[] Jpeg(Int2 size, Color color)
     {
         using var picture = new SKBitmap(size.X, size.Y);
-        var rgba = colour.ToRgba();
+        var rgba = color.ToRgba();
         picture.Erase(new SKColor(rgba.R, rgba.G, rgba.B));
         using var image = SKImage.FromBitmap(picture);
         return image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality).ToArray();

@@ -3,8 +3,6 @@ namespace Support;
 /// <summary>What a child does, through the real input path. Positions are screen pixels from the lower left.</summary>
 public static class Gestures
 {
-    const int StepsPerMove = 8;
-
     extension<T>(T app) where T : Driver
     {
         public T Frames(int count)
@@ -52,46 +50,35 @@ public static class Gestures
 
         public T Tap(SceneObject item) => app.TapAt(item.WorldRect.Centre);
 
-        public T TapAt(Vector2 position) => app.PressAt(position).Release();
+        public T TapAt(Vector2 position) => app.Gesture(hand => hand.Tap(position));
 
-        public T PressAt(Vector2 position) => app.MoveTo(position).Feed(feed => feed.SetButton(MouseButton.Primary, true));
+        public T PressAt(Vector2 position) => app.Gesture(hand => hand.Press(position));
 
-        public T MoveTo(Vector2 position) => app.Feed(feed => feed.MoveMouse(position));
+        public T MoveTo(Vector2 position) => app.Gesture(hand => hand.MoveTo(position));
 
-        public T Release() => app.Feed(feed => feed.SetButton(MouseButton.Primary, false));
+        public T Release() => app.Gesture(hand => hand.Release());
 
         /// <summary>Presses at the first point, slides through the others and lets go.</summary>
-        public T Drag(params Vector2[] points)
-        {
-            app.PressAt(points[0]);
-            foreach (var (from, to) in points.Zip(points.Skip(1)))
-            {
-                for (var step = 1f; step <= StepsPerMove; step++) app.MoveTo(Vector2.Lerp(from, to, step / StepsPerMove));
-            }
-            return app.Release();
-        }
+        public T Drag(params Vector2[] points) => app.Gesture(hand => hand.Drag(points));
 
         /// <summary>Two fingers either side of a point, going from one distance apart to another.</summary>
-        public T Pinch(Vector2 centre, float from, float to)
-        {
-            for (var step = 0f; step <= StepsPerMove + 1; step++)
-            {
-                var reach = new Vector2(float.Lerp(from, to, MathF.Min(1, step / StepsPerMove)) / 2, 0);
-                app.Runtime.Feed.SetFinger(0, step <= StepsPerMove, centre - reach);
-                app.Runtime.Feed.SetFinger(1, step <= StepsPerMove, centre + reach);
-                app.Frames(1);
-            }
-            return app;
-        }
+        public T Pinch(Vector2 centre, float from, float to) => app.Gesture(hand => hand.Pinch(centre, from, to));
 
-        public T TurnWheel(Vector2 position, float notches) => app.MoveTo(position).Feed(feed => feed.TurnWheel(notches));
+        public T TurnWheel(Vector2 position, float notches) => app.Gesture(hand => hand.TurnWheel(position, notches));
 
-        public T PressKey(Key key) => app.Feed(feed => feed.SetKey(key, true)).Feed(feed => feed.SetKey(key, false));
+        public T PressKey(Key key) => app.Gesture(hand => hand.PressKey(key));
 
         public T Resize(Int2 size)
         {
             app.Runtime.Screen.Size = app.ScreenSize = size;
             return app.Frames(1);
+        }
+
+        /// <summary>Plays a gesture one input to a frame.</summary>
+        T Gesture(Action<Hand> gesture)
+        {
+            gesture(new Hand(app.Runtime.Feed, () => app.Frames(1), Hand.Pace.Stepwise));
+            return app;
         }
 
         /// <summary>Queues raw input and steps the frame that takes it.</summary>

@@ -16,7 +16,14 @@ public sealed record CharacterSheet(
 
     /// <summary>The slots that show a part: more than one when the character wears the same part twice.</summary>
     public IEnumerable<string> SlotsOf(string part) => Layers.Where(layer => layer.Part == part).Select(layer => layer.Slot);
+
+    /// <summary>The movement that the character shows off with when the part comes, by its place in the skeleton; -1 for none.</summary>
+    public int AnimIndexOf(string part) => Layers.FirstOrDefault(layer => layer.Part == part)?.animIndex ?? -1;
 }
 
 /// <summary>A slot that the child paints, and the part whose picture it shows.</summary>
-public sealed record SlotBodyPart(string Slot, string Part, Vector2 Centre, string[] InkSlots);
+/// <param name="animIndex">
+/// The movement, by its place in the skeleton, that the character shows off with when the part comes; -1 for none, and
+/// the part then comes at once.
+/// </param>
+public sealed record SlotBodyPart(string Slot, string Part, Vector2 Centre, string[] InkSlots, int animIndex = -1);

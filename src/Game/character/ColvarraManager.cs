@@ -41,14 +41,17 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>A later part glides in this fast; the showing off and the end step back to the whole figure in their own time.</summary>
     const float GlideSeconds = 0.5f, ShowOffGlideSeconds = 1, EndGlideSeconds = 1, LongestShowOff = 2.5f;
 
+    /// <summary>The next part is made ready this long after the character has shown off, or after the part before when it does not.</summary>
+    const float BeforeNextPartSeconds = 0.1f;
+
     /// <summary>
     /// A part is framed with half a unit of the skeleton around its larger side, and every part after the first at least
     /// four units tall; a whole character stands about eight units tall.
     /// </summary>
     const float PartRoom = 0.5f, SmallestLaterView = 2;
 
-    /// <summary>The figure fades in by this much of its alpha at each step, and its part fades out as fast.</summary>
-    const float FadeStep = 0.06f, FadeInStepSeconds = 0.005f;
+    /// <summary>The figure fades in by this much of its alpha at each step, and the part that the view leaves fades out by as much.</summary>
+    const float FadeStep = 0.06f, FadeInStepSeconds = 0.005f, FadeOutStepSeconds = 0.01f;
 
     readonly HashSet<string> savedThisVisit = [];
     readonly PartRetries retries = new();
@@ -169,8 +172,41 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     {
         if (ShapeIndex == 0 || IsComplete || isGoingForward || isEnding || fillAnimate) return;
         SoundManager.Instance.PlayClickSound();
-        Leave(Parts[ShapeIndex]);
+        isGoingForward = true;
+        Run(StepBack());
+    }
+
+    /// <summary>The part fades away, and then the part before starts; the buttons show the way back and on from then.</summary>
+    Routine StepBack()
+    {
+        var fading = FadeOutPartView(Parts[ShapeIndex], ShapeIndex - 1);
+        while (fading.MoveNext()) yield return fading.Current;
         StartPart(ShapeIndex - 1);
+    }
+
+    /// <summary>
+    /// Before the view leaves a part, the part as painted fades out, by <see cref="FadeStep"/> every
+    /// <see cref="FadeOutStepSeconds"/>, while the rest of the figure stays. A part that the figure goes on showing fades
+    /// into the picture that it wears; one that it shows no more fades away. Then the figure shows the parts before the next.
+    /// </summary>
+    Routine FadeOutPartView(string part, int next)
+    {
+        var leaving = new changeVexilTextures.FadingView(part, Canvas.Picture, stays: Array.IndexOf(Parts, part) < next);
+        if (leaving.Stays)
+        {
+            Leave(part);
+            changeVexilTex.Apply(next);
+        }
+        changeVexilTex.Leaving = leaving;
+        for (var alpha = 1f; alpha > 0;)
+        {
+            yield return Wait.Seconds(FadeOutStepSeconds);
+            changeVexilTex.FadeLeaving(alpha -= FadeStep);
+        }
+        changeVexilTex.Leaving = null;
+        if (leaving.Stays) yield break;
+        Leave(part);
+        changeVexilTex.Apply(next);
     }
 
     /// <summary>On to the next part reached already, with the character showing off between. Only while revisiting.</summary>
@@ -179,7 +215,6 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (!isBackButtonUsed || isGoingForward || fillAnimate) return;
         SoundManager.Instance.PlayClickSound();
         isGoingForward = true;
-        Leave(Parts[ShapeIndex]);
         Run(ShowOff(ShapeIndex + 1));
     }
 
@@ -620,11 +655,15 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             MathF.Round(focus.Height / 2, 1, MidpointRounding.ToEven));
     }
 
-    /// <summary>Brings the part's canvas back as it was kept. Only work from this visit comes back; a part left on an earlier visit starts afresh.</summary>
+    /// <summary>
+    /// Brings the part's canvas back as it was kept: while parts are revisited, whatever was saved of it; and the highest
+    /// part reached, when the child painted on it on this visit, so that stepping back and on again loses none of it.
+    /// Otherwise the part starts afresh, also when an earlier visit left it painted.
+    /// </summary>
     void LoadGame()
     {
         var part = Parts[ShapeIndex];
-        if (savedThisVisit.Contains(part) && PartFiles.ReadRecord(Member, part, Canvas.Size.X * Canvas.Size.Y) is { } record)
+        if ((isBackButtonUsed || savedThisVisit.Contains(part)) && PartFiles.ReadRecord(Member, part, Canvas.Size.X * Canvas.Size.Y) is { } record)
             Canvas.Restore(record.Shown, record.DrawnOnly);
     }
 
@@ -648,31 +687,34 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (!isBackButtonUsed || IsComplete || isGoingForward || isEnding || fillAnimate) return;
         SoundManager.Instance.PlayClickSound();
         isGoingForward = true;
-        Leave(Parts[ShapeIndex]);
         Run(ShowOff(ShapeIndex));
     }
 
-    /// <summary>Between parts the view steps back and the character shows off its new colours with a trick, then the next part comes.</summary>
+    /// <summary>
+    /// Between parts the view steps back and the character shows off its new colours with the trick that the next part
+    /// names; a part that names none comes at once, with the view staying where it is. Then the next part comes.
+    /// </summary>
     Routine ShowOff(int next)
     {
-        // The character shows the parts painted so far, and nothing of those to come.
-        changeVexilTex.Apply(next);
-        var tricks = Member.Sheet.Tricks;
-        if (tricks.Length > 0)
+        // The part fades out, and the character shows the parts painted so far, and nothing of those to come.
+        var fading = FadeOutPartView(Parts[ShapeIndex], next);
+        while (fading.MoveNext()) yield return fading.Current;
+        var movements = changeVexilTex.Skeleton.Data.Animations;
+        if (Member.Sheet.AnimIndexOf(Parts[next]) is >= 0 and var trick && trick < movements.Length)
         {
             changeVexilTex.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
             while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
-            changeVexilTex.Play(tricks[Math.Max(0, next - 1) % tricks.Length], loop: false);
+            changeVexilTex.Player.Play(movements[trick], loop: false);
             for (var time = 0f; changeVexilTex.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
-            // The part is painted where it lies at rest.
-            changeVexilTex.Player.Clear();
         }
+        // The part is painted where it lies at rest.
+        changeVexilTex.Player.Clear();
+        yield return Wait.Seconds(BeforeNextPartSeconds);
         StartPart(next);
     }
 
     void NextImage()
     {
-        changeVexilTex.Wear(Parts[ShapeIndex], WornPicture());
         SoundManager.Instance.PlayShapeCompleteSound();
         Analytics.LogEvent(Event_Name.Step_completed, $"{State.gameName}", Member.Name, $"{ShapeIndex + 1}");
         if (ShapeIndex + 1 < Parts.Length)
@@ -689,8 +731,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// </summary>
     Routine TheEnd()
     {
+        var fading = FadeOutPartView(Parts[ShapeIndex], Parts.Length);
+        while (fading.MoveNext()) yield return fading.Current;
         ShapeIndex = Parts.Length;
-        changeVexilTex.Apply(Parts.Length);
         changeVexilTex.GlideTo(Member.Sheet.Bounds, EndGlideSeconds);
         while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
         // Said by the app's own sound, which outlives this scene, so that the thanks is heard to the end.

@@ -7,7 +7,7 @@ namespace colvarra;
 /// painted enough once any one of them has fallen below <see cref="LeftShare"/> of what it was at the start. Two more
 /// counts are only reported: every pixel of the part, and every pixel still in a blank colour.
 /// </summary>
-public readonly record struct PaintMeasure(int Grey, int White, int Light, int Coloured, int Blank)
+public readonly record struct PaintMeasure(int Grey, int White, int Light, int Colored, int Blank)
 {
     /// <summary>In percent of the count at the start.</summary>
     const float LeftShare = 30;
@@ -29,7 +29,7 @@ public readonly record struct PaintMeasure(int Grey, int White, int Light, int C
 
     /// <summary>For the debug lines: the share of the rim left, and of the whole part left blank, in percent of the start.</summary>
     public (string Rim, string Whole) Report(PaintMeasure now) =>
-        ($"Black Area {Percent(now.Grey, Grey)}%", $"Total Area {Percent(now.Blank, Coloured)}%");
+        ($"Black Area {Percent(now.Grey, Grey)}%", $"Total Area {Percent(now.Blank, Colored)}%");
 
     static string Percent(int now, int atStart) => ((float)now / atStart * 100).ToString(CultureInfo.InvariantCulture);
 
@@ -38,16 +38,16 @@ public readonly record struct PaintMeasure(int Grey, int White, int Light, int C
 
     static PaintMeasure Count(ReadOnlySpan<Rgba> pixels, byte softest)
     {
-        var (grey, white, light, coloured, blank) = (0, 0, 0, 0, 0);
+        var (grey, white, light, colored, blank) = (0, 0, 0, 0, 0);
         foreach (var p in pixels)
         {
             var isRim = p.R == p.G && p.G == p.B && p.R is DarkGrey or LightGrey;
             if (p.A != 0 && isRim) grey++;
             if (p is { R: 255, G: 255, B: 255, A: 255 }) white++;
             if (p.A >= Faintest && p.A <= softest) light++;
-            if (p.A != 0) coloured++;
+            if (p.A != 0) colored++;
             if (isRim || p is { R: 255, G: 255, B: 255 } || (p with { A = 255 }) == FaintBlue) blank++;
         }
-        return new PaintMeasure(grey, white, light, coloured, blank);
+        return new PaintMeasure(grey, white, light, colored, blank);
     }
 }

@@ -17,7 +17,7 @@ public sealed class SwitchHandler : Component
     /// <summary>Where the knob rests, across from the middle of its track, for sound off and on.</summary>
     public const float OffX = -KnobTravel, OnX = KnobTravel;
 
-    const float Width = 150, Height = 84, Knob = 64, KnobTravel = (Width - Knob) / 2 - 10;
+    const float Width = 160, Height = Metrics.SmallestControl, Knob = 68, KnobTravel = (Width - Knob) / 2 - 10;
 
     static readonly Color OffTint = new(0.3f, 0.3f, 0.3f, 0.7f);
 

@@ -55,6 +55,54 @@ public sealed class changeVexilTextures : Component
         }
     }
 
+    /// <summary>
+    /// A part as it was painted, fading out as the view leaves it. Where the figure goes on showing the part, the view
+    /// fades into the picture that the part wears beneath it; where it no longer does, the part fades away, ink and all.
+    /// </summary>
+    public sealed class FadingView(string part, Texture view, bool stays)
+    {
+        public string Part => part;
+
+        public Texture View => view;
+
+        public bool Stays => stays;
+
+        /// <summary>From 1, the part as painted, to 0, gone.</summary>
+        public float Alpha { get; internal set; } = 1;
+    }
+
+    /// <summary>The part that fades out as the view leaves it, if any.</summary>
+    public FadingView? Leaving
+    {
+        get => leaving;
+        set
+        {
+            if (leaving is { Stays: false } gone) FadeSlots(gone.Part, 1);
+            leaving = value;
+            Visual.Invalidate();
+        }
+    }
+
+    FadingView? leaving;
+
+    /// <summary>Fades the part that is left to the alpha.</summary>
+    public void FadeLeaving(float alpha)
+    {
+        if (leaving is not { } fading) return;
+        fading.Alpha = Math.Clamp(alpha, 0, 1);
+        if (!fading.Stays) FadeSlots(fading.Part, fading.Alpha);
+        Visual.Invalidate();
+    }
+
+    void FadeSlots(string part, float alpha)
+    {
+        foreach (var index in SlotIndicesOf(part))
+        {
+            var setup = Skeleton.Data.Slots[index].SetupColor;
+            Skeleton.SetColor(index, setup.WithAlpha(setup.A * alpha));
+        }
+    }
+
     /// <summary>The reveal that shows over its part, if any.</summary>
     public Reveal? Revealing
     {
@@ -116,15 +164,16 @@ public sealed class changeVexilTextures : Component
     /// <summary>Shows a part, ink and all, or makes it invisible.</summary>
     public void Show(string part, bool shown)
     {
-        foreach (var layer in Member.Sheet.Layers.Where(layer => layer.Part == part))
+        foreach (var index in SlotIndicesOf(part))
         {
-            // The part's paper, which keeps an unpainted part solid, goes with it.
-            foreach (var slot in layer.InkSlots.Prepend(layer.Slot).Append($"{layer.Part} paper"))
-            {
-                if (Skeleton.Data.FindSlot(slot) is >= 0 and var index && (shown ? hidden.Remove(index) : hidden.Add(index))) Visual.Invalidate();
-            }
+            if (shown ? hidden.Remove(index) : hidden.Add(index)) Visual.Invalidate();
         }
     }
+
+    /// <summary>Every slot that shows the part: its paint, its ink, and its paper, which keeps an unpainted part solid.</summary>
+    IEnumerable<int> SlotIndicesOf(string part) => Member.Sheet.Layers.Where(layer => layer.Part == part)
+        .SelectMany(layer => layer.InkSlots.Prepend(layer.Slot).Append($"{layer.Part} paper"))
+        .Select(Skeleton.Data.FindSlot).Where(index => index >= 0);
 
     public bool IsShown(string part) => Member.Sheet.SlotsOf(part).All(slot => !hidden.Contains(Skeleton.Data.FindSlot(slot)));
 
@@ -198,9 +247,11 @@ public sealed class changeVexilTextures : Component
         if (Array.Find(Skeleton.Data.Animations, known => known.Name == movement) is { } found) Player.Play(found, loop);
     }
 
+    /// <summary>Glides the view to frame the area; in no time, the figure is shown so at once.</summary>
     public void GlideTo(Rect area, float seconds)
     {
         (from, to, glide, glideSeconds) = (CurrentFocus(), area, seconds > 0 ? 0 : 1, seconds);
+        if (seconds <= 0) PlaceView();
     }
 
     /// <summary>Where the figure stands, in the skeleton's units from where it stood at rest.</summary>
@@ -208,6 +259,9 @@ public sealed class changeVexilTextures : Component
 
     /// <summary>Shows the figure turned the other way about its middle.</summary>
     public bool Mirrored { get; set; }
+
+    /// <summary>How far the figure is turned about its upright axis, in degrees: seen from the front it narrows by the turn's cosine.</summary>
+    public float Turn { get; set; }
 
     /// <summary>The skeleton's units from the object's own space, as the figure is now shown.</summary>
     public Vector2 ToSkeleton(Vector2 local) =>
@@ -221,13 +275,17 @@ public sealed class changeVexilTextures : Component
     {
         Player.Advance(App.Clock.Delta);
         if (glide < 1) glide = MathF.Min(1, glide + App.Clock.Delta / glideSeconds);
-        var centre = Member.Sheet.Centre;
-        var placing = Mirrored
-            ? Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(centre + Offset)
-            : Matrix3x2.CreateTranslation(Offset);
-        Visual.View = placing * ViewOf(CurrentFocus(), Framing);
+        PlaceView();
         // A reveal grows in every frame.
         if (Revealing is not null) Visual.Invalidate();
+    }
+
+    void PlaceView()
+    {
+        var centre = Member.Sheet.Centre;
+        var across = (Mirrored ? -1 : 1) * MathF.Cos(Turn * MathF.PI / 180);
+        var placing = Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(across, 1) * Matrix3x2.CreateTranslation(centre + Offset);
+        Visual.View = placing * ViewOf(CurrentFocus(), Framing);
     }
 
     Rect CurrentFocus()
@@ -244,8 +302,10 @@ public sealed class changeVexilTextures : Component
 
     void DrawReveal(Painter painter, Attachment attachment, Mesh mesh)
     {
-        if (Revealing is { } reveal && partOfSlot.GetValueOrDefault(Skeleton.Data.Slots[attachment.Slot].Name) == reveal.Part)
-            reveal.Draw(painter, mesh, Visual.Color);
+        var part = partOfSlot.GetValueOrDefault(Skeleton.Data.Slots[attachment.Slot].Name);
+        if (Revealing is { } reveal && part == reveal.Part) reveal.Draw(painter, mesh, Visual.Color);
+        if (Leaving is { Stays: true, Alpha: > 0 } leaving && part == leaving.Part)
+            painter.Draw(mesh, leaving.View, Visual.Color.WithAlpha(Visual.Color.A * leaving.Alpha));
     }
 
     /// <summary>The picture of an attachment that shows none of its own: its page, the ink or a part's blank.</summary>

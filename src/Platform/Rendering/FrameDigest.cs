@@ -11,8 +11,8 @@ namespace Platform.Rendering;
 /// </summary>
 /// <remarks>
 /// The drawing library's antialiasing comes out a little differently where a clip cuts a shape, a blur or what lies
-/// inside a rounded clip: a block drawn again takes in each such drawing that it reaches whole. A picture laid down
-/// without antialiasing, a mesh and a fill of the clip come out the same however they are cut.
+/// inside a rounded clip: a block drawn again takes in each such drawing that it reaches whole. A picture, a mesh, text
+/// and a fill of the clip come out the same however they are cut.
 /// </remarks>
 sealed class FrameDigest
 {
@@ -93,7 +93,7 @@ sealed class FrameDigest
     /// A drawing of <paramref name="bounds"/> in the canvas's present space, which may reach <paramref name="reach"/> units
     /// beyond them (a stroke's half width, a blur), and whose own look is <paramref name="look"/>.
     /// </summary>
-    /// <param name="cuts">The drawing comes out the same however a clip cuts it: it is not antialiased or blurred.</param>
+    /// <param name="cuts">The drawing comes out the same however a clip cuts it: not a smooth-edged shape, nor blurred.</param>
     public void Draw(ulong look, SKRect bounds, float reach = 0, bool cuts = false)
     {
         var target = canvas!;

@@ -49,14 +49,14 @@ internal sealed class LineMesh
     /// <summary>Distance along the line to each point, as far as the line is now kept.</summary>
     public IReadOnlyList<float> Lengths => lengths;
 
-    /// <param name="colourAt">The colour at a distance along the line.</param>
-    public void Draw(Painter painter, List<Vector2> points, int first, int end, Style style, Func<float, Color> colourAt, Ink ink)
+    /// <param name="colorAt">The colour at a distance along the line.</param>
+    public void Draw(Painter painter, List<Vector2> points, int first, int end, Style style, Func<float, Color> colorAt, Ink ink)
     {
         Update(points);
         for (var from = first; from < end; from += MostPoints - 1)
         {
             var to = Math.Min(end, from + MostPoints);
-            DrawRun(painter, points, from, to, style, colourAt, ink, startCap: from == 0, endCap: to == points.Count);
+            DrawRun(painter, points, from, to, style, colorAt, ink, startCap: from == 0, endCap: to == points.Count);
             if (to == end) break;
         }
     }
@@ -112,7 +112,7 @@ internal sealed class LineMesh
 
     static Vector2 Across_(Vector2 direction) => new(-direction.Y, direction.X);
 
-    void DrawRun(Painter painter, List<Vector2> points, int from, int to, Style style, Func<float, Color> colourAt, Ink ink, bool startCap, bool endCap)
+    void DrawRun(Painter painter, List<Vector2> points, int from, int to, Style style, Func<float, Color> colorAt, Ink ink, bool startCap, bool endCap)
     {
         var caps = style.CapVertices > 0 ? (startCap ? 1 : 0) + (endCap ? 1 : 0) : 0;
         var capCorners = FanCorners(CapSteps);
@@ -132,37 +132,37 @@ internal sealed class LineMesh
         for (var i = from; i < to; i++)
         {
             Profile(style, WidthAt(style, i, points.Count), reach, alphas);
-            var colour = colourAt(lengths[i]);
+            var color = colorAt(lengths[i]);
             var sharp = turns[i] != default;
             if (!sharp || i > from)
             {
-                Row(mesh, row, points[i], mitres[i], reach, alphas, colour);
+                Row(mesh, row, points[i], mitres[i], reach, alphas, color);
                 if (row > 0) Band(triangles, ref t, row - 1, row);
                 row++;
             }
             if (!sharp) continue;
-            Row(mesh, row, points[i], turns[i], reach, alphas, colour);
+            Row(mesh, row, points[i], turns[i], reach, alphas, color);
             if (i == from && row > 0) Band(triangles, ref t, row - 1, row);
             row++;
             // The round side is the outer one: right of the line where it turns left.
             var left = Cross(mitres[i], turns[i]) > 0;
             var (first, last) = left ? (-mitres[i], -turns[i]) : (mitres[i], turns[i]);
-            if (i > from) Fan(mesh, triangles, ref t, ref next, points[i], first, JoinSweep(i, first, last), JoinSteps(i), reach, alphas, colour);
+            if (i > from) Fan(mesh, triangles, ref t, ref next, points[i], first, JoinSweep(i, first, last), JoinSteps(i), reach, alphas, color);
         }
 
-        if (caps > 0 && startCap) Cap(mesh, triangles, ref t, ref next, points, from, -1, style, colourAt);
-        if (caps > 0 && endCap) Cap(mesh, triangles, ref t, ref next, points, to - 1, 1, style, colourAt);
+        if (caps > 0 && startCap) Cap(mesh, triangles, ref t, ref next, points, from, -1, style, colorAt);
+        if (caps > 0 && endCap) Cap(mesh, triangles, ref t, ref next, points, to - 1, 1, style, colorAt);
         Array.Clear(triangles, t, triangles.Length - t);
         painter.Draw(mesh, null, ink);
     }
 
-    static void Row(Mesh mesh, int row, Vector2 point, Vector2 across, ReadOnlySpan<float> reach, ReadOnlySpan<float> alphas, Color colour)
+    static void Row(Mesh mesh, int row, Vector2 point, Vector2 across, ReadOnlySpan<float> reach, ReadOnlySpan<float> alphas, Color color)
     {
         for (var c = 0; c < Across; c++)
         {
             var v = row * Across + c;
             mesh.Positions[v] = mesh.Uvs[v] = point + across * reach[c];
-            mesh.SetColor(v, colour.WithAlpha(colour.A * alphas[c]));
+            mesh.SetColor(v, color.WithAlpha(color.A * alphas[c]));
         }
     }
 
@@ -209,25 +209,25 @@ internal sealed class LineMesh
 
     /// <summary>A half disc of the line's profile beyond its end point.</summary>
     /// <param name="outward">1 at the line's last point, -1 at its first.</param>
-    void Cap(Mesh mesh, ushort[] triangles, ref int t, ref int next, List<Vector2> points, int i, int outward, Style style, Func<float, Color> colourAt)
+    void Cap(Mesh mesh, ushort[] triangles, ref int t, ref int next, List<Vector2> points, int i, int outward, Style style, Func<float, Color> colorAt)
     {
         Span<float> alphas = stackalloc float[Across];
         Span<float> reach = stackalloc float[Across];
         Profile(style, WidthAt(style, i, points.Count), reach, alphas);
         var across = mitres[i].LengthSquared() > Tiny ? Vector2.Normalize(mitres[i]) : Vector2.UnitY;
         // From one edge round the end to the other: the first and the last spoke lie on the line's own corners.
-        Fan(mesh, triangles, ref t, ref next, points[i], across * -outward, MathF.PI, CapSteps, reach, alphas, colourAt(lengths[i]));
+        Fan(mesh, triangles, ref t, ref next, points[i], across * -outward, MathF.PI, CapSteps, reach, alphas, colorAt(lengths[i]));
     }
 
     /// <summary>A slice of a disc of the line's profile about a point, from one spoke round by an angle.</summary>
     static void Fan(Mesh mesh, ushort[] triangles, ref int t, ref int next, Vector2 point, Vector2 first, float sweep, int steps,
-        ReadOnlySpan<float> reach, ReadOnlySpan<float> alphas, Color colour)
+        ReadOnlySpan<float> reach, ReadOnlySpan<float> alphas, Color color)
     {
         var corners = mesh.Positions;
         var uvs = mesh.Uvs;
         var centre = (ushort)next++;
         corners[centre] = uvs[centre] = point;
-        mesh.SetColor(centre, colour);
+        mesh.SetColor(centre, color);
         var ring = next;
         for (var step = 0; step <= steps; step++)
         {
@@ -237,7 +237,7 @@ internal sealed class LineMesh
             {
                 var c = Half + band;
                 corners[next] = uvs[next] = point + spoke * reach[c];
-                mesh.SetColor(next, colour.WithAlpha(colour.A * alphas[c]));
+                mesh.SetColor(next, color.WithAlpha(color.A * alphas[c]));
                 next++;
             }
         }

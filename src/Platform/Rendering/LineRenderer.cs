@@ -13,7 +13,7 @@ public sealed class LineRenderer : Visual
 
     readonly List<Vector2> positions = [];
     readonly LineMesh mesh = new();
-    Func<float, Color>? colourAt;
+    Func<float, Color>? colorAt;
 
     public float StartWidth { get; set; } = 0.2f;
     public float EndWidth { get; set; } = 0.2f;
@@ -118,14 +118,14 @@ public sealed class LineRenderer : Visual
             CapVertices);
         var pattern = Material?.Textures.GetValueOrDefault(MainTexture)?.Texture;
         var ink = new Ink(Color.White, Material?.Blend ?? Blend.Over) { Shading = PatternFor(pattern, (StartWidth + EndWidth) / 2) };
-        mesh.Draw(painter, positions, first, end, style, colourAt ??= ColourAt, ink);
+        mesh.Draw(painter, positions, first, end, style, colorAt ??= ColorAt, ink);
     }
 
     /// <summary>
     /// A gradient of several colours runs along <see cref="GradientLength"/> of the line and back, again and again, so
     /// that what is drawn keeps its colours as the line grows.
     /// </summary>
-    Color ColourAt(float distance)
+    Color ColorAt(float distance)
     {
         if (ColorGradient is not { } gradient) return Color;
         if (gradient.Colors.Count < 2 || GradientLength <= 0) return Color * gradient.At(0);

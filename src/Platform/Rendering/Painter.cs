@@ -224,7 +224,8 @@ public sealed partial class Painter
         using var upright = Save();
         Transform(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(baseline));
         Canvas.DrawText(text, 0, 0, Prepared(ink));
-        Note(FrameDigest.Mix(11, (ulong)id), text.Bounds, ink);
+        // Glyphs come out the same however a block's clip cuts them, unlike smooth shapes: a label need not be taken in whole.
+        Note(FrameDigest.Mix(11, (ulong)id), text.Bounds, ink, cuts: true);
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ public sealed class SpaceRenderer
     float[] depth = [];
     int[] pieces = [];
     // Each pixel's surface before the outline is laid on it, and as it is shown.
-    Rgba[] shades = [], colour = [];
+    Rgba[] shades = [], color = [];
     // What each pixel shows of its body, kept so that new paint can be shown without drawing the bodies again.
     Vector2[] places = [];
     float[] lights = [];
@@ -47,7 +47,7 @@ public sealed class SpaceRenderer
         var count = size.X * size.Y;
         if (target.Length < count) throw new ArgumentException($"Fewer than {count} pixels.", nameof(target));
         if (depth.Length < count)
-            (depth, pieces, shades, colour, places, lights) = (new float[count], new int[count], new Rgba[count], new Rgba[count], new Vector2[count], new float[count]);
+            (depth, pieces, shades, color, places, lights) = (new float[count], new int[count], new Rgba[count], new Rgba[count], new Vector2[count], new float[count]);
         drawnSize = size;
 
         var viewProjection = ViewProjection(camera, size, aspect);
@@ -257,12 +257,12 @@ public sealed class SpaceRenderer
         Parallel.For(0, bands, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (band) =>
         {
             var block = Band(band);
-            for (var y = block.Y; y < block.Top; y++) shades.AsSpan(y * width + block.X, block.Width).CopyTo(colour.AsSpan(y * width + block.X));
+            for (var y = block.Y; y < block.Top; y++) shades.AsSpan(y * width + block.X, block.Width).CopyTo(color.AsSpan(y * width + block.X));
             if (OutlineWidth > 0) DrawOutlines(space, drawnSize, block);
         });
         // The ink is all laid before its edge is softened, so that no band reads a neighbour's half-done rows.
         if (OutlineWidth > 0) Parallel.For(0, bands, band => SoftenOutline(drawnSize, Band(band)));
-        for (var y = area.Y; y < area.Top; y++) colour.AsSpan(y * width + area.X, area.Width).CopyTo(target[(y * width + area.X)..]);
+        for (var y = area.Y; y < area.Top; y++) color.AsSpan(y * width + area.X, area.Width).CopyTo(target[(y * width + area.X)..]);
     }
 
     /// <summary>Carries the body's corners to the screen, and gives where it was drawn and the pixels that it covers.</summary>
@@ -365,7 +365,7 @@ public sealed class SpaceRenderer
                 var piece = pieces[i];
                 if (piece == NoPiece || !space.Bodies[piece >> PieceBits].Outlined) continue;
                 if (StandsOut(i, x - reach, y) || StandsOut(i, x + reach, y) || StandsOut(i, x, y - reach) || StandsOut(i, x, y + reach))
-                    colour[i] = ink;
+                    color[i] = ink;
             }
         }
 
@@ -392,14 +392,14 @@ public sealed class SpaceRenderer
             for (var x = block.X; x < block.Right; x++)
             {
                 var i = y * size.X + x;
-                var here = colour[i];
+                var here = color[i];
                 var inked = here == ink ? 0 : IsInk(x - 1, y) + IsInk(x + 1, y) + IsInk(x, y - 1) + IsInk(x, y + 1);
                 if (inked == 0) continue;
-                colour[i] = pieces[i] == NoPiece ? ink with { A = (byte)(inked * SoftShare / 4) } : Mix(here, ink, inked * SoftShare / 4);
+                color[i] = pieces[i] == NoPiece ? ink with { A = (byte)(inked * SoftShare / 4) } : Mix(here, ink, inked * SoftShare / 4);
             }
         }
 
-        int IsInk(int x, int y) => (uint)x < size.X && (uint)y < size.Y && colour[y * size.X + x] == ink ? 1 : 0;
+        int IsInk(int x, int y) => (uint)x < size.X && (uint)y < size.Y && color[y * size.X + x] == ink ? 1 : 0;
     }
 
     /// <summary>Of 255: how much ink a pixel takes when all four of its neighbours are ink.</summary>
@@ -451,11 +451,11 @@ public sealed class SpaceRenderer
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Rgba Shade(Vector2 uv, float light)
         {
-            var colour = underneath;
-            if (!texture.IsEmpty) colour = Over(colour, Sample(texture, textureSize, uv));
-            if (!overlay.IsEmpty) colour = Over(colour, Sample(overlay, overlaySize, uv));
+            var color = underneath;
+            if (!texture.IsEmpty) color = Over(color, Sample(texture, textureSize, uv));
+            if (!overlay.IsEmpty) color = Over(color, Sample(overlay, overlaySize, uv));
             var scale = (int)(Math.Clamp(light, 0, 1.2f) * 256);
-            return new Rgba(Lit(colour.R, scale), Lit(colour.G, scale), Lit(colour.B, scale));
+            return new Rgba(Lit(color.R, scale), Lit(color.G, scale), Lit(color.B, scale));
         }
 
         static byte Lit(byte channel, int scale) => (byte)Math.Min(255, channel * scale >> 8);

@@ -10,7 +10,7 @@ public sealed class CanvasSamplesTests
     static PaintCanvas Page(TestApp app) => app.Find<CanvasController>().Canvas!;
 
     [Fact]
-    public void The_regions_switch_swaps_the_colouring_page_for_a_free_sheet_and_the_brush_button_for_a_pencil()
+    public void The_regions_switch_swaps_the_coloring_page_for_a_free_sheet_and_the_brush_button_for_a_pencil()
     {
         using var app = TestApp.In(CanvasSamplesScreen.Name);
         Assert.NotNull(Page(app).Regions);

@@ -214,14 +214,14 @@ public sealed class CanvasTests
         BrushMaterial[] parents = [.. Enumerable.Range(0, 6).Select(i => new BrushMaterial { Name = $"{i}" })];
         var line = Line(Brushes.MarkerBrush());
         var context = new BrushContext(canvas, line, null);
-        var first = Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[0], parents[0]);
+        var first = canvas.Materials.GetMaterial(context, parents[0], parents[0]);
 
-        Assert.Same(first, Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[0], parents[0]));
-        Assert.NotSame(first, Dabrimo.Utils.MaterialCache.GetMaterial(new BrushContext(canvas, Line(Brushes.MarkerBrush()), null), parents[0], parents[0]));
-        Assert.NotSame(first, Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[1], parents[1]));
-        foreach (var parent in parents[2..]) Dabrimo.Utils.MaterialCache.GetMaterial(context, parent, parent);
-        Assert.Equal(Dabrimo.Utils.MaterialCache.Capacity, Dabrimo.Utils.MaterialCache.Count);
-        Assert.NotSame(first, Dabrimo.Utils.MaterialCache.GetMaterial(context, parents[0], parents[0]));
+        Assert.Same(first, canvas.Materials.GetMaterial(context, parents[0], parents[0]));
+        Assert.NotSame(first, canvas.Materials.GetMaterial(new BrushContext(canvas, Line(Brushes.MarkerBrush()), null), parents[0], parents[0]));
+        Assert.NotSame(first, canvas.Materials.GetMaterial(context, parents[1], parents[1]));
+        foreach (var parent in parents[2..]) canvas.Materials.GetMaterial(context, parent, parent);
+        Assert.Equal(Dabrimo.Utils.MaterialCache.Capacity, canvas.Materials.Count);
+        Assert.NotSame(first, canvas.Materials.GetMaterial(context, parents[0], parents[0]));
     }
 
     [Fact]

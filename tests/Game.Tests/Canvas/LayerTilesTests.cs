@@ -99,13 +99,13 @@ public sealed class LayerTilesTests
         }
     }
 
-    static void Paint(PaintLayer layer, PixelRect area, Rgba colour, byte glitter)
+    static void Paint(PaintLayer layer, PixelRect area, Rgba color, byte glitter)
     {
         var pixels = layer.Edit(area);
         var strengths = layer.EditGlitter();
         for (var y = area.Y; y < area.Top; y++)
         {
-            for (var x = area.X; x < area.Right; x++) (pixels[y * layer.Width + x], strengths[y * layer.Width + x]) = (colour, glitter);
+            for (var x = area.X; x < area.Right; x++) (pixels[y * layer.Width + x], strengths[y * layer.Width + x]) = (color, glitter);
         }
     }
 

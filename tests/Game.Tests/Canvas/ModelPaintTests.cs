@@ -149,7 +149,7 @@ public sealed class ModelPaintTests
     }
 
     [Fact]
-    public void The_third_colour_is_chosen_at_the_start_a_digit_key_chooses_another_and_escape_frees_the_aimed_cursor()
+    public void The_third_color_is_chosen_at_the_start_a_digit_key_chooses_another_and_escape_frees_the_aimed_cursor()
     {
         using var app = Quiet(Opened());
         var keys = app.Find<SwitchColorByKeyboardButtons>();
@@ -178,16 +178,16 @@ public sealed class ModelPaintTests
     [InlineData(1, 0, 3)]
     [InlineData(1.01f, 0.5f, 0)]
     [InlineData(0.5f, -0.01f, 0)]
-    public void The_region_colour_at_a_texture_place_of_exactly_one_is_the_last_pixel_and_off_the_page_is_clear(float u, float v, int expected)
+    public void The_region_color_at_a_texture_place_of_exactly_one_is_the_last_pixel_and_off_the_page_is_clear(float u, float v, int expected)
     {
         using var app = Opened();
         // Three pixels by two, numbered from the lower left, each its own shade of red.
         var regions = new Bitmap(new Int2(3, 2), [.. Enumerable.Range(1, 6).Select(n => new Rgba((byte)(n * 40), 0, 0))]);
         using var canvas = new PaintCanvas(new Model3DPageConfig(new PagePath("Tests/Small", region: regions)));
 
-        var colour = ModelHit.GetRegionColor(canvas, new Vector2(u, v));
+        var color = ModelHit.GetRegionColor(canvas, new Vector2(u, v));
 
-        Assert.Equal(expected == 0 ? Rgba.Clear : new Rgba((byte)(expected * 40), 0, 0), colour.ToRgba());
+        Assert.Equal(expected == 0 ? Rgba.Clear : new Rgba((byte)(expected * 40), 0, 0), color.ToRgba());
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class OlderPaintTests
     }
 
     [Fact]
-    public void A_colour_button_sets_the_colour_and_remembers_its_brush()
+    public void A_color_button_sets_the_color_and_remembers_its_brush()
     {
         var line = Line();
         var brush = Line("Crayon Tool").Brush;
@@ -63,7 +63,7 @@ public sealed class OlderPaintTests
     }
 
     [Fact]
-    public void The_hue_slider_turns_red_to_cyan_and_the_opacity_slider_keeps_the_colour()
+    public void The_hue_slider_turns_red_to_cyan_and_the_opacity_slider_keeps_the_color()
     {
         using var app = TestApp.In(CanvasControlsScreen.Name);
         var line = app.Find<Dabrimo.Controllers.ScreenCameraController>().LineConfig;
@@ -79,18 +79,18 @@ public sealed class OlderPaintTests
     }
 
     [Fact]
-    public void The_48_colours_follow_the_line_and_the_split_screen_shows_them_beside_the_page()
+    public void The_48_colors_follow_the_line_and_the_split_screen_shows_them_beside_the_page()
     {
         using var app = TestApp.In(CanvasControlsScreen.Name);
-        var colours = App.Scenes.Active.Root.FindBelow<Dabrimo.Demo.BrushColorToggleController>().ToList();
-        Assert.Equal(48, colours.Count);
-        Assert.Equal(("cayenne", "snow"), (colours[0].Owner.Name, colours[^1].Owner.Name));
+        var colors = App.Scenes.Active.Root.FindBelow<Dabrimo.Demo.BrushColorToggleController>().ToList();
+        Assert.Equal(48, colors.Count);
+        Assert.Equal(("cayenne", "snow"), (colors[0].Owner.Name, colors[^1].Owner.Name));
         Assert.False(app.Shows("Colour Sheet"));
 
         app.Tap("Split Screen").Frames(1).Tap(app.Find("lime")).Frames(1);
 
         Assert.Equal(Color.Hex(0x80FF00).ToRgba(), app.Find<Dabrimo.Controllers.ScreenCameraController>().LineConfig.Color.Color.ToRgba());
-        Assert.Equal(["lime"], colours.Where(colour => colour.toggle.IsOn).Select(colour => colour.Owner.Name));
+        Assert.Equal(["lime"], colors.Where(color => color.toggle.IsOn).Select(color => color.Owner.Name));
         Assert.Equal("lime", app.Find("Named").Get<Label>().Text);
         Assert.False(app.Find("Colour Sheet").WorldRect.Overlaps(app.Find("Page").WorldRect));
     }

@@ -75,7 +75,7 @@ public sealed class PaintManagerTests
     }
 
     [Fact]
-    public void The_chosen_tool_glows_in_its_colour_or_shows_its_picture_and_the_ring_and_the_size_follow_the_choice()
+    public void The_chosen_tool_glows_in_its_color_or_shows_its_picture_and_the_ring_and_the_size_follow_the_choice()
     {
         using var app = TestApp.In(Book.PaintScene);
         var (screen, panels) = (PaintManager.Instance!, app.Find<PanelManager>());
@@ -146,7 +146,7 @@ public sealed class PaintManagerTests
     }
 
     [Fact]
-    public void A_colour_after_the_sponge_brings_back_the_tool_before_it_and_the_sponge_is_never_the_brush_gone_back_to()
+    public void A_color_after_the_sponge_brings_back_the_tool_before_it_and_the_sponge_is_never_the_brush_gone_back_to()
     {
         using var app = TestApp.In(Book.PaintScene);
         var screen = PaintManager.Instance!;

@@ -67,7 +67,7 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
-    public void Brush_crayon_pen_and_spray_start_from_the_first_colour_and_the_marker_and_pencil_keep_the_last()
+    public void Brush_crayon_pen_and_spray_start_from_the_first_color_and_the_marker_and_pencil_keep_the_last()
     {
         using var app = TestApp.In(Book.PaintScene);
         var screen = PaintManager.Instance!;
@@ -87,7 +87,7 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
-    public void Dragging_the_colours_says_when_the_scroll_starts_and_ends()
+    public void Dragging_the_colors_says_when_the_scroll_starts_and_ends()
     {
         using var app = TestApp.In(Book.PaintScene);
         var list = app.Find("Colours");
@@ -103,7 +103,7 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
-    public void The_tool_button_opens_the_tools_and_a_tool_opens_its_own_choices_under_the_colour_button()
+    public void The_tool_button_opens_the_tools_and_a_tool_opens_its_own_choices_under_the_color_button()
     {
         using var app = TestApp.In(Book.PaintScene).Wait(1.2f);
         var screen = PaintManager.Instance!;
@@ -147,23 +147,50 @@ public sealed class PaintPanelTests
     }
 
     [Fact]
-    public void On_the_glitter_screen_a_colour_is_tried_with_the_panel_kept_open_and_a_line_closes_it()
+    public void The_bucket_opens_no_panel_shows_itself_on_the_tool_button_and_fills_in_the_color_chosen_last()
     {
-        using var app = TestApp.In(GridImagePartGlitter.PaintScene).Wait(1.2f);
-        var colours = PaintManager.Instance!.ColorPanel!;
+        using var app = TestApp.In(Book.PaintScene).Wait(1.2f);
+        var screen = PaintManager.Instance!;
+        bool[] Open() => [screen.MainPanel!.Scale.X > 0.9f, screen.ColorPanel!.Scale.X > 0.9f];
+        var (blue, green) = (PaintColors.All.Single(color => color.Name == "Blue").Color, PaintColors.All.Single(color => color.Name == "Green").Color);
+        Color Disc() => app.Find("Colour Button").Child("Disc").Get<Plate>().Hue.Face;
 
-        app.PaintWith("Marker").Pick("Blue");
-        Assert.True(colours.Scale.X > 0.9f);
-        app.DrawOnPage(new Vector2(300, 300), new Vector2(600, 320)).Wait(0.4f);
-        Assert.True(colours.Scale.X < 0.2f);
+        // Last a sticker, whose panel the colour button opened, and before it a blue.
+        app.PaintWith("Marker").Pick("Blue").PaintWith("Stamp").Pick("Picture 3");
+        app.PaintWith("Bucket");
+        Assert.Equal([false, false], Open());
+        Assert.Same(Assets.Art("bucket"), app.Find("Tool Button").Child("Art").Get<Picture>().Texture);
+        Assert.Equal((blue, false), (Disc(), app.Find("Colour Button").Child("Texture").IsLive));
+        var (at, other) = (new Vector2(30, 600), new Vector2(900, 600));
+        app.FillPage(at).Wait(0.5f);
+        Assert.Equal(blue.ToRgba(), app.Canvas.Layer[(int)at.X, (int)at.Y]);
+
+        // Its colour button offers the colours that it fills with, not the stickers of the tool before it.
+        app.Tap("Colour Button").Wait(0.4f);
+        Assert.Equal([false, true], Open());
+        Assert.Contains(app.FindAll("Colour Panel/Colours"), item => item.IsLive);
+        app.Pick("Green").FillPage(other);
+        Assert.Equal((green, green.ToRgba()), (Disc(), app.Canvas.Layer[(int)other.X, (int)other.Y]));
     }
 
     [Fact]
-    public void The_tools_and_colours_panels_open_and_close_each_other_and_a_panel_still_growing_counts_as_closed()
+    public void On_the_glitter_screen_a_color_is_tried_with_the_panel_kept_open_and_a_line_closes_it()
+    {
+        using var app = TestApp.In(GridImagePartGlitter.PaintScene).Wait(1.2f);
+        var colors = PaintManager.Instance!.ColorPanel!;
+
+        app.PaintWith("Marker").Pick("Blue");
+        Assert.True(colors.Scale.X > 0.9f);
+        app.DrawOnPage(new Vector2(300, 300), new Vector2(600, 320)).Wait(0.4f);
+        Assert.True(colors.Scale.X < 0.2f);
+    }
+
+    [Fact]
+    public void The_tools_and_colors_panels_open_and_close_each_other_and_a_panel_still_growing_counts_as_closed()
     {
         using var app = TestApp.In(Book.PaintScene);
         SceneObject Closed(string name) => app.Find("Page").Add(new SceneObject(name).Sized(50).Setting(panel => panel.Scale = new Vector2(0.1f)));
-        var (main, colours, sizes) = (Closed("Main"), Closed("Colours Panel"), app.Find("Page").Add(new SceneObject("Drawer")));
+        var (main, colors, sizes) = (Closed("Main"), Closed("Colours Panel"), app.Find("Page").Add(new SceneObject("Drawer")));
         var children = Enumerable.Range(0, 6).Select(index => index == 3 ? null : app.Find("Page").Add(
             new SceneObject($"Child {index}", index == 5 ? Widgets.ScrollList("List", Axis.Vertical, 4) : null))).ToArray();
         var screen = new PaintManager
@@ -178,11 +205,11 @@ public sealed class PaintPanelTests
             Capture = new ScreenShotCamptureComponent(),
             Tools = PaintTool.Rail,
             MainPanel = main,
-            ColorPanel = colours,
+            ColorPanel = colors,
             ChildPanel = children,
             EraserPanel = sizes,
         };
-        bool[] Open() => [main.Scale.X > 0.9f, colours.Scale.X > 0.9f];
+        bool[] Open() => [main.Scale.X > 0.9f, colors.Scale.X > 0.9f];
 
         // A tool opens its panel and closes the rest in one call: the closing sees the panel still small.
         screen.OpenChildPanel(4);
@@ -194,7 +221,7 @@ public sealed class PaintPanelTests
         screen.OpenChildPanel(112);
         app.Wait(0.4f);
         Assert.Equal([true, false], Open());
-        Assert.Equal(0.1f, colours.Scale.X, 3);
+        Assert.Equal(0.1f, colors.Scale.X, 3);
         screen.OpenChildPanel(113);
         app.Wait(0.4f);
         Assert.Equal([false, true], Open());

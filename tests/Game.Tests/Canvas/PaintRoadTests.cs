@@ -23,13 +23,13 @@ public sealed class PaintRoadTests
         Assert.Equal(Red.ToRgba(), app.Canvas.Layer[far.X, far.Y]);
         var lines = (Bitmap)app.Canvas.OutlineTexture!;
         var line = InsideALine(lines, sideOfAnIconPixel: size.X / 600 + 1);
-        Color lineColour = lines[(int)line.X, (int)line.Y];
+        Color lineColor = lines[(int)line.X, (int)line.Y];
 
         app.Tap("Home").WaitForScene("PrincessSubSelection").Wait(1.5f);
         Assert.NotNull(app.TileOf(1, 2).Icon);
         var icon = (Bitmap)app.TileOf(1, 2).Icon!;
         Pictures.AssertPixel(icon, sky / size.X * 600, Red, tolerance: 8);
-        Pictures.AssertPixel(icon, line / size.X * 600, lineColour, tolerance: 8);
+        Pictures.AssertPixel(icon, line / size.X * 600, lineColor, tolerance: 8);
 
         app.Restart();
         Assert.Equal(Red.ToRgba(), app.SavedPixel(path, far, size));

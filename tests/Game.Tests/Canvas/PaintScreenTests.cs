@@ -29,19 +29,19 @@ public sealed class PaintScreenTests
     {
         using var app = TestApp.AtMainMenu(prepare: app => app.ScreenSize = new Int2(1024, 768)).GoTo(Book.PaintScene);
         Rect Page() => app.Find<ScreenCameraController>().CameraSize!.PageRect;
-        var (colour, tool) = (app.Find("Colour Button"), app.Find("Tool Button"));
+        var (color, tool) = (app.Find("Colour Button"), app.Find("Tool Button"));
 
-        Assert.Equal(colour.WorldRect.Centre.X, tool.WorldRect.Centre.X, 1);
+        Assert.Equal(color.WorldRect.Centre.X, tool.WorldRect.Centre.X, 1);
         Assert.True(Page().Width > 0.8f * app.Runtime.Screen.Bounds.Width, $"{Page()} is narrow beside a rail of two columns");
         Assert.False(app.Find("Colour Panel").WorldRect.Overlaps(Page()));
 
         app.Resize(new Int2(1280, 720)).Wait(0.1f);
-        Assert.Equal(colour.WorldRect.Centre.Y, tool.WorldRect.Centre.Y, 1);
+        Assert.Equal(color.WorldRect.Centre.Y, tool.WorldRect.Centre.Y, 1);
         Assert.False(app.Find("Tool Rail").WorldRect.Overlaps(Page()));
         Assert.False(app.Find("Colour Panel").WorldRect.Overlaps(Page()));
 
         app.Resize(new Int2(1024, 768)).Wait(0.1f);
-        Assert.Equal(colour.WorldRect.Centre.X, tool.WorldRect.Centre.X, 1);
+        Assert.Equal(color.WorldRect.Centre.X, tool.WorldRect.Centre.X, 1);
         Assert.False(app.Find("Tool Rail").WorldRect.Overlaps(Page()));
     }
 
@@ -228,11 +228,12 @@ public sealed class PaintScreenTests
         var middle = app.Find<ScreenCameraController>().CameraSize!.View.Centre;
         app.Drag(middle, middle + new Vector2(200, 60)).Frames(2);
         Assert.True(app.Canvas.UndoManager.HasUndo());
-        Assert.NotEqual(0, Dabrimo.Utils.MaterialCache.Count);
+        var materials = app.Canvas.Materials;
+        Assert.NotEqual(0, materials.Count);
 
         // Each copy holds the page's region map, megabytes that no other page can use.
         app.GoTo(VantorSceneNames.MainSelection.ToString());
-        Assert.Equal(0, Dabrimo.Utils.MaterialCache.Count);
+        Assert.Equal(0, materials.Count);
     }
 
     [Fact]

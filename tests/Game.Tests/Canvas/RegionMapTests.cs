@@ -5,7 +5,7 @@ namespace Game.Tests.Canvas;
 public sealed class RegionMapTests
 {
     [Fact]
-    public void Each_colour_is_one_area_however_it_is_split_and_its_bounds_hold_every_pixel_of_it()
+    public void Each_color_is_one_area_however_it_is_split_and_its_bounds_hold_every_pixel_of_it()
     {
         // Bottom row first. Red comes back after blue in a row and again two rows up, away from its first pixels.
         var (r, b, g) = (new Rgba(255, 0, 0), new Rgba(0, 0, 255), new Rgba(0, 255, 0));

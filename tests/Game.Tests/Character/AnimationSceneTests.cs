@@ -133,23 +133,31 @@ public sealed class AnimationSceneTests
         public int GetHashCode(Vector2 vector) => 0;
     }
 
+    /// <summary>Places and turns about the upright axis, lead first: x, y and degrees for each figure.</summary>
     [Theory]
-    [InlineData("Numbers/Four", new[] { -5f, 3.5f, 9, 3.5f, -5, -5.5f, 9, -5.5f })]
-    [InlineData("Numbers/Five", new[] { 1.4f, -1.5f, -8, 3.5f, 11, 3.5f, -8, -5.5f, 11, -6.5f })]
-    public void A_numbered_character_and_its_copies_stand_in_rows_of_their_own_and_all_show_on_the_screen(string path, float[] places)
+    [InlineData("Pets/Kitten", new[] { 0, 0, 1f })]
+    [InlineData("Numbers/Two", new[] { -7f, 0, 2, 7, 0, 2 })]
+    [InlineData("Numbers/Four", new[] { -5f, 3.5f, 2, 9, 3.5f, 2, -5, -5.5f, 3, 9, -5.5f, 4 })]
+    [InlineData("Numbers/Five", new[] { 1.4f, -1.5f, 2, -8, 3.5f, 2, 11, 3.5f, 3, -8, -5.5f, 4, 11, -6.5f, 5 })]
+    public void A_numbered_character_and_its_copies_stand_in_rows_of_their_own_each_turned_a_little_and_all_show_on_the_screen(string path, float[] places)
     {
         using var app = TestApp.AtMainMenu();
         SelectedCharacter.Current = new CastMember(path);
         app.GoTo(ColvarraManager.AnimationScene).Wait(3.5f);
         var animator = app.Find<CharacterAnimator>();
 
-        Assert.Equal(Enumerable.Range(0, places.Length / 2).Select(i => new Vector2(places[2 * i], places[2 * i + 1])), animator.Figures.Select(figure => figure.Offset));
+        Assert.Equal(Enumerable.Range(0, places.Length / 3).Select(i => new Vector2(places[3 * i], places[3 * i + 1])), animator.Figures.Select(figure => figure.Offset));
         var screen = animator.Owner.Rect;
         var sheet = animator.Figures[0].Member.Sheet;
-        Assert.All(animator.Figures, figure =>
+        Assert.All(animator.Figures.Index(), shown =>
         {
-            var middle = Vector2.Transform(sheet.Centre, figure.Visual.View);
+            var (index, figure) = shown;
+            var view = figure.Visual.View;
+            var middle = Vector2.Transform(sheet.Centre, view);
             Assert.True(screen.Contains(middle), $"{figure.Offset} shows at {middle} in {screen}");
+            // Turned about the upright axis, the figure is drawn narrower by the turn's cosine and as tall as ever.
+            var (across, up) = (Vector2.TransformNormal(Vector2.UnitX, view).Length(), Vector2.TransformNormal(Vector2.UnitY, view).Length());
+            Assert.Equal(MathF.Cos(places[3 * index + 2] * MathF.PI / 180), across / up, 5);
         });
     }
 

@@ -148,6 +148,31 @@ public sealed class CharacterGameTests
         Assert.All(next, tile => Assert.Equal(Vector2.One, tile.Scale));
     }
 
+    /// <summary>
+    /// The lists are laid out for 16:9 like the painting screens: 16:9 keeps the width, a 4:3 tablet and 21:9 the height,
+    /// so each shows 1008 units of height and keeps its tiles, arrows and buttons whole on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData("Selection Scene", 1024, 768, 1)]
+    [InlineData("Selection Scene", 1280, 720, 0)]
+    [InlineData("Boys_MagicSelection", 2520, 1080, 1)]
+    public void A_character_list_keeps_the_width_or_height_by_the_screens_shape_and_shows_every_control_and_tile_whole(
+        string scene, int width, int height, float match)
+    {
+        using var app = TestApp.AtMainMenu(prepare: app => app.ScreenSize = new Int2(width, height)).GoTo(scene).Wait(1.5f);
+        var screen = app.Find("Screen");
+        Assert.Equal(match, screen.Get<UiCanvas>().Match);
+        Assert.Equal(height / 1008f, screen.Get<UiCanvas>().PixelsPerUnit, 4);
+
+        var list = app.Find<SelectionSnap>();
+        var tiles = app.Find<ChangeTexturesSlowly>().selectionAnimation[list.TargetPanel].ListOfSelection;
+        var bounds = App.Screen.Bounds;
+        var shown = tiles.Concat(new[] { "Home", "Settings", "Next" }.Select(app.Find)).Where(item => item.Active).ToList();
+        Assert.Equal(tiles.Count + 3, shown.Count);
+        Assert.All(shown, item => Assert.True(bounds.Contains(item.WorldRect.Min) && bounds.Contains(item.WorldRect.Max),
+            $"{item.Name} lies from {item.WorldRect.Min} to {item.WorldRect.Max} on {width}x{height}"));
+    }
+
     static SceneObject TileOf(TestApp app, CastMember member) =>
         app.Runtime.Scenes.FindAll<CharacterSelection>().Single(tile => tile.Member == member).Owner;
 }

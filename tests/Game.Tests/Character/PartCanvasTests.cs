@@ -52,7 +52,7 @@ public sealed class PartCanvasTests
     }
 
     [Fact]
-    public void One_dab_never_completes_a_part_and_colouring_most_of_it_or_one_fill_always_does()
+    public void One_dab_never_completes_a_part_and_coloring_most_of_it_or_one_fill_always_does()
     {
         var dabbed = new PartCanvas(Part()) { BrushSize = 4 };
         dabbed.Dab(20, 20);
@@ -190,7 +190,7 @@ public sealed class PartCanvasTests
     [InlineData(false, 10, 20, 30, 255, 10, 20, 30)]
     // The paint colour: a tenth of the way from white, on both layers.
     [InlineData(true, 249, 239, 229, 255, 249, 239, 229)]
-    public void The_textured_brush_lays_its_own_colours_or_steps_a_tenth_of_the_way_to_the_paint(
+    public void The_textured_brush_lays_its_own_colors_or_steps_a_tenth_of_the_way_to_the_paint(
         bool paint, byte r, byte g, byte b, byte a, byte drawnR, byte drawnG, byte drawnB)
     {
         var canvas = White(60);

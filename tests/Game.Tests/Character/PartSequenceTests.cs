@@ -26,16 +26,44 @@ public sealed class PartSequenceTests
     }
 
     [Fact]
-    public void Between_parts_the_whole_character_shows_off_with_a_trick_and_the_next_part_starts_at_rest()
+    public void Between_parts_the_whole_character_shows_off_with_the_trick_that_the_next_part_names_and_the_next_part_starts_at_rest()
     {
         using var app = Painting();
         var painter = Painter(app);
+        var named = painter.changeVexilTex.Skeleton.Data.Animations[Kitten.Sheet.AnimIndexOf(painter.Parts[1])].Name;
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
 
-        app.WaitUntil(() => painter.changeVexilTex.Player.Playing()?.Movement.Name is { } playing && Kitten.Sheet.Tricks.Contains(playing));
+        app.WaitUntil(() => painter.changeVexilTex.Player.Playing() is not null);
+        Assert.Equal(named, painter.changeVexilTex.Player.Playing()!.Movement.Name);
         Assert.Equal(Kitten.Sheet.Bounds, painter.changeVexilTex.Focus);
         Settled(app, 1);
         Assert.Null(painter.changeVexilTex.Player.Playing());
+    }
+
+    [Fact]
+    public void A_part_that_names_no_trick_comes_a_tenth_of_a_second_after_the_part_before_has_faded_with_the_view_going_straight_to_it()
+    {
+        using var app = TestApp.AtMainMenu();
+        var layers = Kitten.Sheet.Layers;
+        var next = Kitten.Sheet.PaintOrder[1];
+        for (var i = 0; i < layers.Length; i++)
+        {
+            if (layers[i].Part == next) layers[i] = layers[i] with { animIndex = -1 };
+        }
+        var painter = Painter(Painting(app));
+        var figure = painter.changeVexilTex;
+        app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0])).WaitUntil(() => figure.Leaving is not null, seconds: 3);
+        app.WaitUntil(() => figure.Leaving is null, seconds: 0.5f);
+
+        var frames = 0;
+        for (; painter.ShapeIndex == 0; frames++)
+        {
+            Assert.True(figure.Player.Playing() is null && figure.Focus != Kitten.Sheet.Bounds);
+            app.Frames(1);
+        }
+        Assert.InRange(frames * Driver.FrameSeconds, 0.1f, 0.1f + 2 * Driver.FrameSeconds);
+        Settled(app, 1);
+        Assert.Null(figure.Player.Playing());
     }
 
     [Fact]
@@ -130,7 +158,8 @@ public sealed class PartSequenceTests
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
         Settled(app, 1);
         Assert.Equal((1f, ColvarraManager.DimmedAlpha), (painter.BackButton.Alpha, painter.ForwardButton.Alpha));
-        Settled(app.Tap("Back"), 0);
+        // The part left fades out first; the buttons show the way from the frame after the part before has started.
+        Settled(app.Tap("Back"), 0).Frames(1);
         Assert.Equal((ColvarraManager.DimmedAlpha, 1f), (painter.BackButton.Alpha, painter.ForwardButton.Alpha));
     }
 
@@ -194,7 +223,7 @@ public sealed class PartSequenceTests
 
         app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[0]));
         Settled(app, 1).Tap("Back");
-        Settled(app, 0);
+        Settled(app, 0).Frames(1);
         var painted = painter.Canvas.Picture.Pixels.ToArray();
         app.Tap("Replay");
         app.WaitUntil(() => painter.changeVexilTex.Player.Playing()?.Movement.Name is { } playing && Kitten.Sheet.Tricks.Contains(playing));

@@ -27,7 +27,7 @@ public sealed class PartToolTests
     [InlineData("red,0,0,Red", DrawMode.FloodFillPattern, null)]
     [InlineData("0,254,255,Cyan", DrawMode.FloodFill, "0,254,255")]
     [InlineData("255,148,16,Orange", DrawMode.FloodFill, "255,148,16")]
-    public void The_fill_takes_its_kept_colour_and_anything_that_is_not_a_plain_colour_pours_the_rainbow(
+    public void The_fill_takes_its_kept_color_and_anything_that_is_not_a_plain_color_pours_the_rainbow(
         string kept, DrawMode mode, string? color)
     {
         using var app = Painting(out var painter);
@@ -40,7 +40,7 @@ public sealed class PartToolTests
     }
 
     [Fact]
-    public void The_fill_panels_cyan_fills_plain_cyan_and_its_rainbow_fills_every_pixel_with_its_own_rainbow_colour()
+    public void The_fill_panels_cyan_fills_plain_cyan_and_its_rainbow_fills_every_pixel_with_its_own_rainbow_color()
     {
         using var app = Painting(out var painter);
         Switched(app.Tap("Fill")).Tap("Fill Colors/Cyan");
@@ -95,7 +95,7 @@ public sealed class PartToolTests
     }
 
     [Fact]
-    public void A_brush_comes_back_in_the_colour_it_was_left_in_and_a_tab_tapped_while_the_panels_slide_is_let_go()
+    public void A_brush_comes_back_in_the_color_it_was_left_in_and_a_tab_tapped_while_the_panels_slide_is_let_go()
     {
         using var app = Painting(out var painter);
         Assert.True(painter.MultiColor);
@@ -203,7 +203,7 @@ public sealed class PartToolTests
     }
 
     [Fact]
-    public void A_colour_is_named_when_its_tool_is_taken_up_not_as_it_is_chosen_and_a_reminder_comes_after_ten_quiet_seconds_but_never_over_another_voice()
+    public void A_color_is_named_when_its_tool_is_taken_up_not_as_it_is_chosen_and_a_reminder_comes_after_ten_quiet_seconds_but_never_over_another_voice()
     {
         using var app = Painting(out var painter);
         // Past the greeting and the first part's name.
@@ -227,7 +227,7 @@ public sealed class PartToolTests
     }
 
     [Fact]
-    public void Only_the_named_colours_are_said_exactly_as_named_and_praise_comes_in_turn_from_the_first()
+    public void Only_the_named_colors_are_said_exactly_as_named_and_praise_comes_in_turn_from_the_first()
     {
         using var app = Painting(out var painter);
         foreach (var (name, said) in new[] { ("Cyan", "cyan"), ("Multi", "rainbow"), ("Pink", null), ("cyan", null), ("Teal", null) })

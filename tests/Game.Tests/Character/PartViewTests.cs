@@ -61,6 +61,53 @@ public sealed class PartViewTests
         Assert.Equal(1, figure.Visual.Color.A);
     }
 
+    [Fact]
+    public void The_part_left_fades_out_step_by_step_while_the_figure_stays_into_its_worn_picture_going_on_and_away_going_back()
+    {
+        using var app = Painting(out var painter);
+        var (figure, parts) = (painter.changeVexilTex, painter.Parts);
+        app.WaitUntil(() => figure.Visual.Color.A == 1, seconds: 5.5f);
+        app.Tap("Fill").TapAt(PartPoints.On(painter, parts[0]));
+        app.WaitUntil(() => figure.Leaving is not null, seconds: 3);
+        var focus = figure.Focus;
+        List<float> alphas = [];
+        while (figure.Leaving is { } leaving)
+        {
+            // The view waits on the part, the rest of the figure stays, and the part wears its saved picture beneath.
+            Assert.Equal((parts[0], true, 1f, focus, true), (leaving.Part, leaving.Stays, figure.Visual.Color.A, figure.Focus, figure.IsWearing(parts[0])));
+            alphas.Add(leaving.Alpha);
+            app.Frames(1);
+        }
+        // Seventeen steps of 0.06, one every hundredth of a second: one a frame.
+        Assert.Equal(Enumerable.Range(0, 17).Select(step => 1 - 0.06f * step), alphas, new Near(1e-4f));
+        Assert.NotEqual(focus, figure.Focus);
+
+        Settled(app, painter, 1).Wait(0.5f);
+        var at = PartPoints.On(painter, parts[1]);
+        Rgba Seen() => app.Screenshot()[(int)at.X, (int)at.Y];
+        var painted = Seen();
+        app.Tap("Back").Frames(1);
+        Assert.Equal((parts[1], false), (figure.Leaving!.Part, figure.Leaving.Stays));
+        app.Frames(8);
+        var halfway = Seen();
+        Assert.Equal(1, painter.ShapeIndex);
+        app.WaitUntil(() => figure.Leaving is null, seconds: 0.3f).Frames(1);
+        var gone = Seen();
+        Assert.Equal(0, painter.ShapeIndex);
+        Assert.False(figure.IsShown(parts[1]));
+        Assert.True(painted != halfway && halfway != gone && painted != gone, $"{painted}, then {halfway}, then {gone}");
+        // Shown again later, the part is as solid as ever.
+        var paint = figure.Skeleton.Data.FindSlot(Kitten.Sheet.SlotsOf(parts[1]).First());
+        Assert.Equal(figure.Skeleton.Data.Slots[paint].SetupColor, figure.Skeleton.ColorOf(paint));
+    }
+
+    sealed class Near(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => MathF.Abs(a - b) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
+    }
+
     public static TheoryData<int, int> Screens => new() { { 1024, 768 }, { 1280, 720 }, { 2520, 1080 } };
 
     /// <summary>The part framed lies clear of the buttons, the tools and the banner, and the figure is drawn to the screen's edges.</summary>

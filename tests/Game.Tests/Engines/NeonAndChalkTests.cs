@@ -261,7 +261,7 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
-    public void The_panels_close_while_a_stroke_is_drawn_and_the_colours_come_back_after_and_escape_closes_the_dialog_then_leaves()
+    public void The_panels_close_while_a_stroke_is_drawn_and_the_colors_come_back_after_and_escape_closes_the_dialog_then_leaves()
     {
         using var app = TestApp.AtMainMenu().OpenChalkPicture(2);
         var screen = app.Screen;
@@ -291,12 +291,12 @@ public sealed class NeonAndChalkTests
     }
 
     [Fact]
-    public void The_tool_button_wears_the_chosen_tool_and_the_colour_button_the_colour_and_each_opens_its_own_panel()
+    public void The_tool_button_wears_the_chosen_tool_and_the_color_button_the_color_and_each_opens_its_own_panel()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 2);
         var screen = app.Screen;
         bool[] Shown() => [GameManager.IsShown(screen.ToolGrid), GameManager.IsShown(screen.ColorPanel)];
-        Color ColourShown() => app.Find("Colour Button").Child("Disc").Get<Plate>().Hue.Face;
+        Color ColorShown() => app.Find("Colour Button").Child("Disc").Get<Plate>().Hue.Face;
         Assert.Equal([false, false], Shown());
 
         app.Tap("Tool Button").Wait(0.4f);
@@ -311,12 +311,12 @@ public sealed class NeonAndChalkTests
         Assert.Equal([false, false], Shown());
         var worn = app.Find("Tool Button").Child("Worn Face");
         Assert.Same(app.Find("Tool Panel/Surprise Colour").Child("dizzy").Get<Picture>().Texture, worn.Child("dizzy").Get<Picture>().Texture);
-        Assert.Equal((Color.White, true), (ColourShown(), app.Find("Colour Button").Child("Sprite").IsLive));
+        Assert.Equal((Color.White, true), (ColorShown(), app.Find("Colour Button").Child("Sprite").IsLive));
 
         // A colour is shown on the colour button and closes its panel.
         app.Pick("Colour 4");
         Assert.Equal([false, false], Shown());
-        Assert.Equal((StrokeLook.Neon().Colors[3], false), (ColourShown(), app.Find("Colour Button").Child("Sprite").IsLive));
+        Assert.Equal((StrokeLook.Neon().Colors[3], false), (ColorShown(), app.Find("Colour Button").Child("Sprite").IsLive));
         Assert.Equal(StrokeLook.Neon().Colors[3], screen.currentToolContent!.GradientColor.Colors[0]);
 
         // The stamps are the colour panel's choices while the stamp tool is in use.

@@ -5,7 +5,7 @@ namespace Game.Tests.Engines;
 public sealed class RegionPartsTests
 {
     [Fact]
-    public void Each_colour_becomes_one_mask_of_its_bounds_with_the_ink_cut_out_and_specks_and_clear_pixels_left_out()
+    public void Each_color_becomes_one_mask_of_its_bounds_with_the_ink_cut_out_and_specks_and_clear_pixels_left_out()
     {
         var (red, blue, speck) = (new Rgba(255, 0, 0), new Rgba(0, 0, 255), new Rgba(0, 255, 0));
         var (size, pixels, ink) = (new Int2(20, 10), new Rgba[200], new Rgba[200]);

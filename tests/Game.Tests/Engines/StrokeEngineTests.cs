@@ -5,7 +5,7 @@ namespace Game.Tests.Engines;
 public sealed class StrokeEngineTests
 {
     [Fact]
-    public void A_glowing_stroke_has_a_bright_core_in_a_coloured_halo_and_is_kept_in_the_finished_image()
+    public void A_glowing_stroke_has_a_bright_core_in_a_colored_halo_and_is_kept_in_the_finished_image()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(2, 1);
         app.Pick("Colour 6").DrawThrough((0.1f, 0.5f), (0.45f, 0.5f)).Wait(0.5f);
@@ -118,7 +118,7 @@ public sealed class StrokeEngineTests
     }
 
     [Fact]
-    public void A_fill_colours_the_shape_under_the_finger_once_and_undo_takes_it_back()
+    public void A_fill_colors_the_shape_under_the_finger_once_and_undo_takes_it_back()
     {
         using var app = TestApp.AtMainMenu().OpenChalkPicture(4);
         var parts = app.Screen.Parts.Children;
@@ -140,7 +140,7 @@ public sealed class StrokeEngineTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_first_fill_after_a_colour_was_chosen_with_another_tool_is_in_that_colour(bool chalk)
+    public void The_first_fill_after_a_color_was_chosen_with_another_tool_is_in_that_color(bool chalk)
     {
         using var app = chalk ? TestApp.AtMainMenu().OpenChalkPicture(4) : TestApp.AtMainMenu().OpenNeonPicture(1, 5);
         app.Pick("Colour 4").ChooseTool("Bucket").TapAt(app.OnDrawing(0.5f, 0.35f)).Wait(1.5f);
@@ -202,14 +202,14 @@ public sealed class StrokeEngineTests
         if (!chalk && x < 0.1f)
         {
             var (left, right) = (app.OnDrawing(0.005f, 0.9f), app.OnDrawing(0.995f, 0.9f));
-            var colour = app.Screen.currentToolContent!.FirstColor.ToRgba();
-            Assert.True(Distance(after[(int)left.X, (int)left.Y], colour) <= 8 && Distance(after[(int)right.X, (int)right.Y], colour) <= 8,
-                $"board ends {after[(int)left.X, (int)left.Y]} {after[(int)right.X, (int)right.Y]}, fill {colour}");
+            var color = app.Screen.currentToolContent!.FirstColor.ToRgba();
+            Assert.True(Distance(after[(int)left.X, (int)left.Y], color) <= 8 && Distance(after[(int)right.X, (int)right.Y], color) <= 8,
+                $"board ends {after[(int)left.X, (int)left.Y]} {after[(int)right.X, (int)right.Y]}, fill {color}");
         }
     }
 
     [Fact]
-    public void On_the_snapshot_of_an_earlier_visit_a_fill_colours_the_bare_board_and_leaves_the_earlier_strokes()
+    public void On_the_snapshot_of_an_earlier_visit_a_fill_colors_the_bare_board_and_leaves_the_earlier_strokes()
     {
         using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 5);
         app.Pick("Colour 3").DrawThrough((0.02f, 0.9f), (0.5f, 0.95f), (0.98f, 0.9f)).Wait(0.5f).Tap("Home").WaitForScene("NeonSelection");
@@ -221,9 +221,9 @@ public sealed class StrokeEngineTests
         app.ChooseTool("Bucket").Pick("Colour 2").TapAt(app.OnDrawing(0.03f, 0.6f)).Wait(1.5f);
 
         var after = app.Screenshot();
-        var colour = app.Screen.currentToolContent!.FirstColor.ToRgba();
+        var color = app.Screen.currentToolContent!.FirstColor.ToRgba();
         var (left, right) = (app.OnDrawing(0.005f, 0.5f), app.OnDrawing(0.995f, 0.5f));
-        Assert.True(Distance(after[(int)left.X, (int)left.Y], colour) <= 8 && Distance(after[(int)right.X, (int)right.Y], colour) <= 8);
+        Assert.True(Distance(after[(int)left.X, (int)left.Y], color) <= 8 && Distance(after[(int)right.X, (int)right.Y], color) <= 8);
         Assert.True(Distance(after[(int)stroke.X, (int)stroke.Y], before) <= 8, $"stroke {before} became {after[(int)stroke.X, (int)stroke.Y]}");
         app.Tap("Undo").Wait(1.5f);
         Assert.True(app.Screenshot()[(int)left.X, (int)left.Y] is { R: < 40, G: < 40 });

@@ -81,5 +81,33 @@ public sealed class SplitWriteTests
         Assert.True(screen.HasChanges, "the visit still counts as drawn on");
     }
 
+    [Fact]
+    public void A_neon_line_is_kept_even_while_the_next_one_is_held_down_for_long()
+    {
+        using var app = TestApp.AtMainMenu().OpenNeonPicture(1, 1).PastAd();
+        var snapshot = app.PathOf(app.Screen.SnapshotPath.FullPath);
+        // The first line is kept as it ends; its file is written by a worker, waited for without the app's time going on.
+        app.DrawThrough((0.2f, 0.2f), (0.4f, 0.4f)).Frames(6);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(snapshot), TimeSpan.FromSeconds(20)), "the first line was not kept");
+        Thread.Sleep(200);
+        var first = File.ReadAllBytes(snapshot);
+
+        // A second line within the second after that keep, then a third begun at once and held for long.
+        app.DrawThrough((0.6f, 0.2f), (0.8f, 0.4f));
+        app.PressAt(app.OnDrawing(0.2f, 0.7f));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var moved = 0;
+        for (; moved < 240 && File.ReadAllBytes(snapshot).SequenceEqual(first); moved++)
+        {
+            app.MoveTo(app.OnDrawing(0.2f + 0.6f * moved / 240, 0.7f + 0.1f * MathF.Sin(moved / 10f)));
+            // The keep is written by a worker: give it the time on the wall that it takes.
+            if (moved % 20 == 19) Thread.Sleep(50);
+        }
+        app.Release();
+        Assert.False(File.ReadAllBytes(snapshot).SequenceEqual(first), $"the second line was not kept while the third was held ({clock.Elapsed.TotalSeconds:0.0} s)");
+        Assert.True(moved * Driver.FrameSeconds < Ostrelle.Frescalo.Logic.GameManager.KeepEverySeconds + Ostrelle.Frescalo.Logic.GameManager.LongestWaitForALift + 0.5f,
+            $"kept only {moved * Driver.FrameSeconds:0.00} s into the held line");
+    }
+
     static readonly CastMember Kitten = new("Pets/Kitten");
 }

@@ -44,7 +44,7 @@ public sealed class CoverTests
     }
 
     [Fact]
-    public void The_finished_picture_keeps_only_opaque_colours_that_are_not_white()
+    public void The_finished_picture_keeps_only_opaque_colors_that_are_not_white()
     {
         Rgba[] picture = [new(10, 20, 30), StencilPixels.AlphaColor, new(10, 20, 30, 128), default];
 

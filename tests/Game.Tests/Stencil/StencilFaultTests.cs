@@ -258,7 +258,7 @@ public sealed class StencilFaultTests
         manager.ChangeNewColor(manager.stencilColorButtons[0].TextureImg.Texture);
         app.Frames(4);
 
-        var colour = (Bitmap)canvas.ColorImag.Texture!;
+        var color = (Bitmap)canvas.ColorImag.Texture!;
         var growing = app.Find<InputController>().PoolObject.Where(splash => splash.Paint.Enabled).ToList();
         Assert.NotEmpty(growing);
         foreach (var splash in growing)
@@ -266,7 +266,7 @@ public sealed class StencilFaultTests
             // The middle cell of the splash's picture lies on the pixel under the splash.
             var (x, y) = canvas.WorldToPixelCoordinates(splash.Owner.WorldPosition);
             var shown = (Bitmap)splash.Paint.Texture!;
-            var (want, got) = (colour[x, y], shown[shown.Width / 2, shown.Height / 2]);
+            var (want, got) = (color[x, y], shown[shown.Width / 2, shown.Height / 2]);
             Assert.Equal((want.R, want.G, want.B), (got.R, got.G, got.B));
         }
         app.Release();
@@ -293,7 +293,7 @@ public sealed class StencilFaultTests
     }
 
     [Fact]
-    public void The_chosen_pattern_is_ringed_and_can_be_chosen_again_once_a_part_brings_its_own_colour()
+    public void The_chosen_pattern_is_ringed_and_can_be_chosen_again_once_a_part_brings_its_own_color()
     {
         using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
         var manager = app.Find<SprayManager>();

@@ -5,7 +5,7 @@ namespace Game.Tests.Stencil;
 public sealed class StencilListTests
 {
     [Fact]
-    public void A_finished_picture_shows_in_colour_on_its_tile_after_a_restart_and_the_others_stay_grey()
+    public void A_finished_picture_shows_in_color_on_its_tile_after_a_restart_and_the_others_stay_grey()
     {
         using var app = TestApp.AtMainMenu().OpenStencil(2, 0).SprayWholePicture();
         var saved = Bitmap.Decode(File.ReadAllBytes(app.PathOf(App.Preferences.GetString(ImageContainer.KeyOf(2, 0)))))!;
@@ -24,7 +24,7 @@ public sealed class StencilListTests
     }
 
     [Fact]
-    public void A_finished_picture_whose_file_is_gone_shows_its_own_picture_in_colour()
+    public void A_finished_picture_whose_file_is_gone_shows_its_own_picture_in_color()
     {
         using var app = TestApp.AtMainMenu();
         App.Preferences.SetString(ImageContainer.KeyOf(0, 3), Path.Combine(app.Folder, "MivelPaint", "gone.png"));

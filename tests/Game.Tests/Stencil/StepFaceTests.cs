@@ -8,22 +8,22 @@ public sealed class StepFaceTests
     static readonly Rgba Paper = new(240, 230, 210), Red = new(255, 0, 0), Blue = new(0, 0, 255), Clear = default;
 
     /// <summary>Four pixels in a row: sheet, sheet, the hole still covered, the hole rubbed out.</summary>
-    static (StepFace Face, Cover Cover) Step(Rgba colour)
+    static (StepFace Face, Cover Cover) Step(Rgba color)
     {
         var sheet = new Bitmap(new Int2(4, 1), [Paper, Paper, StencilPixels.maskColor, StencilPixels.maskColor]);
         var cover = new Cover([Paper, Paper, StencilPixels.AlphaColor, StencilPixels.maskColor], 4);
-        return (new StepFace(sheet, cover.cur_colors, [colour, colour, colour, colour]), cover);
+        return (new StepFace(sheet, cover.cur_colors, [color, color, color, color]), cover);
     }
 
     [Fact]
-    public void The_face_shows_the_sheet_the_cover_in_its_hole_and_the_colour_where_the_cover_is_gone()
+    public void The_face_shows_the_sheet_the_cover_in_its_hole_and_the_color_where_the_cover_is_gone()
     {
         var (face, _) = Step(Red);
         Assert.Equal([Paper, Paper, StepFace.Opening, Red], face.Face.Pixels.ToArray());
     }
 
     [Fact]
-    public void Paint_lands_on_the_sheet_and_in_the_hole_with_the_splash_and_a_new_colour_shows_under_all_of_it()
+    public void Paint_lands_on_the_sheet_and_in_the_hole_with_the_splash_and_a_new_color_shows_under_all_of_it()
     {
         var (face, cover) = Step(Red);
         // A 2 x 2 splash of full paint centred between pixels 1 and 2: its lower row falls below the picture.
@@ -33,15 +33,15 @@ public sealed class StepFaceTests
         face.Show(cover.TakeChanged());
 
         Assert.Equal([Paper, Red, Red, Red], face.Face.Pixels.ToArray());
-        face.Recolour([Blue, Blue, Blue, Blue]);
+        face.Recolor([Blue, Blue, Blue, Blue]);
         Assert.Equal([Paper, Blue, Blue, Blue], face.Face.Pixels.ToArray());
     }
 
     [Fact]
-    public void A_growing_splash_shows_the_colour_where_it_lies_faded_at_its_edge_and_nothing_off_the_picture()
+    public void A_growing_splash_shows_the_color_where_it_lies_faded_at_its_edge_and_nothing_off_the_picture()
     {
         var (face, _) = Step(Red);
-        face.Recolour([Red, Blue, Red, Blue]);
+        face.Recolor([Red, Blue, Red, Blue]);
         // A 2 x 2 shape whose upper right cell holds half the paint.
         var shape = new Bitmap(new Int2(2, 2), [Red, Red, Red, Red with { A = 128 }]);
         var splash = new SplashBrush(shape, 2);
@@ -74,7 +74,7 @@ public sealed class StepFaceTests
         Assert.Equal(Red, StepFace.OnSheet(Red, Paper));
     }
 
-    static int Lightness(Rgba colour) => (299 * colour.R + 587 * colour.G + 114 * colour.B) / 1000;
+    static int Lightness(Rgba color) => (299 * color.R + 587 * color.G + 114 * color.B) / 1000;
 
     [Theory]
     [InlineData(255, 255, 255, 0, 0, 255)] // full paint hides what is under it

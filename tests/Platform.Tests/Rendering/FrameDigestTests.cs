@@ -41,4 +41,26 @@ public class FrameDigestTests
             Assert.True(check.Drawn == drawn + (seen ? 1 : 0), $"{change}: {check.Drawn - drawn} frames drawn");
         }
     }
+
+    [Fact]
+    public void A_change_over_words_redraws_only_its_block_and_the_words_come_out_as_drawn_whole()
+    {
+        // Large words, and a small picture that moves over their right half, frame after frame.
+        var dot = new SceneObject("Dot").At(560, 320).Sized(40).With(new Picture { Color = Color.Hex(0xCC3366) });
+        using var app = Driver.Showing(() => new SceneObject("Canvas",
+            new SceneObject("Words").At(400, 300).Sized(700, 160).With(new Label("Rabbits go round", App.Resources.Font("fonts/body")!, 96)),
+            dot).With(new UiCanvas()));
+        var check = app.Damage = new DamageCheck();
+        app.Frames(2);
+        for (var step = 0; step < 12; step++)
+        {
+            dot.Position += new Vector2(7.3f, 2.1f);
+            app.Frames(1);
+            // Far less than the words' own block: the words were cut, not taken in whole.
+            var redrawn = app.Runtime.Screen.Redrawn;
+            Assert.Single(redrawn);
+            Assert.True(redrawn[0].Width * redrawn[0].Height < 80 * 80, $"{redrawn[0]} was drawn again.");
+        }
+        Assert.Equal(12, check.Partial);
+    }
 }

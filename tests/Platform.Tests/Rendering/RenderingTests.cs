@@ -22,7 +22,7 @@ public class RenderingTests
     }
 
     [Fact]
-    public void AReductionAveragesEachBlockAndClearPixelsLendItNoColour()
+    public void AReductionAveragesEachBlockAndClearPixelsLendItNoColor()
     {
         // Two blocks of 2 x 2: one half clear and half red, one of four shades of blue.
         Rgba[] pixels =
@@ -56,13 +56,13 @@ public class RenderingTests
     public void ARetainedSubtreeIsPaintedOnceLooksTheSameAndIsPaintedAgainWhenToldOrResized()
     {
         var paintings = 0;
-        var colour = Red;
+        var color = Red;
         var still = new Retained { Opaque = true, Enabled = false };
         var scenery = new SceneObject("Scenery", Block(Blue, 100).CentredOn(Anchor.Centre))
             .Filling().With(new Drawing((painter, rect) =>
             {
                 paintings++;
-                painter.Box(rect, (Color)colour);
+                painter.Box(rect, (Color)color);
             }), still);
         using var app = OnCanvas(scenery);
         var drawn = app.Screenshot();
@@ -75,7 +75,7 @@ public class RenderingTests
         Assert.Equal((Blue, Red), (kept[centre.X, centre.Y], kept[corner.X, corner.Y]));
         var once = paintings;
 
-        colour = Green;
+        color = Green;
         Assert.Equal(Red, app.Screenshot()[corner.X, corner.Y]);
         still.Invalidate();
         Assert.Equal(Green, app.Screenshot()[corner.X, corner.Y]);

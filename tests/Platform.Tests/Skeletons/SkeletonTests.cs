@@ -82,7 +82,7 @@ public sealed class SkeletonTests
     }
 
     [Fact]
-    public void Slots_show_their_own_attachment_and_colour_until_the_setup_pose_brings_back_the_stored_ones()
+    public void Slots_show_their_own_attachment_and_color_until_the_setup_pose_brings_back_the_stored_ones()
     {
         var skeleton = new Skeleton(Arm(Hand()));
         Assert.Equal(["arm", "hand"], skeleton.Attachments.Select(attachment => attachment.Name));

@@ -15,7 +15,7 @@ public static class CharacterReader
         var words = new Words(title, lines[0]);
         words.Take("character");
         var parts = Blocks(lines.Skip(1), line => line.Text[0] is not ('|' or '+')).SelectMany(ReadPart);
-        var character = new Character(lines[0], words.Word(), Colours.Read(words), motions.Trim().Split(' '), [.. parts])
+        var character = new Character(lines[0], words.Word(), Colors.Read(words), motions.Trim().Split(' '), [.. parts])
         {
             FacesLeft = words.Take("left"),
             Replays = words.Take("replay"),
@@ -43,15 +43,15 @@ public static class CharacterReader
     {
         var words = new Words(lines[0].Text.Split('|')[0], lines[0]);
         var name = words.Word();
-        SKColor? colour = Colours.Has(words.Next) ? Colours.Read(words) : null;
+        SKColor? color = Colors.Has(words.Next) ? Colors.Read(words) : null;
         var origin = words.Take("at") ? words.Point() : default;
         var pieces = Blocks(lines, line => line.Text[0] != '+').SelectMany(PieceReader.Read);
-        List<Part> parts = [new(lines[0], name, colour, [.. pieces.Select(piece => piece.Moved(Shift(origin)))])];
+        List<Part> parts = [new(lines[0], name, color, [.. pieces.Select(piece => piece.Moved(Shift(origin)))])];
         while (words.Take("copy"))
         {
             var (shift, suffix) = (Shift(words.Point()), parts.Count + 1);
             var copies = parts[0].Pieces.Select(piece => piece.Moved(shift) with { Bone = piece.Bone + suffix });
-            parts.Add(new Part(lines[0], name + suffix, colour, [.. copies]) { Original = parts[0] });
+            parts.Add(new Part(lines[0], name + suffix, color, [.. copies]) { Original = parts[0] });
         }
         words.End();
         return parts;

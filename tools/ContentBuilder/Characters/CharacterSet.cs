@@ -11,6 +11,9 @@ public sealed class CharacterSet : IContentSet
 {
     private const string CastFolder = "content/characters/cast";
     private const string MotionsFile = "content/characters/motions.txt";
+
+    /// <summary>A character's movements are its idle, its walk, and then its tricks.</summary>
+    private const int FirstTrick = 2;
     private const string Output = "resources/characters";
 
     // In square grid steps: several dabs of the widest brush.
@@ -30,7 +33,7 @@ public sealed class CharacterSet : IContentSet
         yield return new Job(new SourceLine(CastFolder), Fingerprint.Of(paths), $"{Output}/cast.json", () => Json(paths));
         foreach (var (path, lines) in cast)
         {
-            var pictures = lines.Where(line => line.Words is [not ("character" or "|" or "+"), var word, ..] && Colours.Has(word))
+            var pictures = lines.Where(line => line.Words is [not ("character" or "|" or "+"), var word, ..] && Colors.Has(word))
                 .Select(line => $"{line.Words[0]}.png");
             string[] files = ["character.json", "skeleton.json", $"{InkAtlas.Page}.png", "lines.png", .. pictures];
             yield return new Job(lines[0], Fingerprint.Of([code, .. lines.Select(line => line.Text)]),
@@ -57,24 +60,30 @@ public sealed class CharacterSet : IContentSet
         if (areas.Keys.FirstOrDefault(part => areas[part] < SmallestPart) is { } small)
             throw small.Origin.Error($"\"{small.Name}\" is too small to colour: {areas[small]} square steps of {SmallestPart}");
         var tile = Pictures.TileSheet(character);
+        // The largest part comes first: it is the easiest to hit, and tells at once who this is.
+        var paintOrder = areas.OrderByDescending(area => area.Value).Select(area => area.Key.Name).ToList();
+        var tricks = character.Motions.Count - FirstTrick;
+        // Once a part is painted the character shows it off with a trick of its own, the tricks taken in turn along the
+        // paint order: each part names the movement, by its place in the skeleton, that is played when it comes.
+        int ShowOffOf(Part part) => FirstTrick + Math.Max(0, paintOrder.IndexOf((part.Original ?? part).Name) - 1) % tricks;
         return new
         {
-            Background = Colours.Channels(character.Background),
+            Background = Colors.Channels(character.Background),
             character.FacesLeft,
             character.Replays,
             character.Number,
-            Tricks = character.Motions.Skip(2),
+            Tricks = character.Motions.Skip(FirstTrick),
             Centre = Sheet.InUnits(tile.Centre),
             Size = tile.SizeInUnits(),
-            // The largest part comes first: it is the easiest to hit, and tells at once who this is.
-            PaintOrder = areas.OrderByDescending(area => area.Value).Select(area => area.Key.Name),
+            PaintOrder = paintOrder,
             NumberSlots = character.Parts.Where(part => character.Number > 0 && part.Name == NumberPart).SelectMany(SkeletonWriter.InkSlots),
-            Layers = character.Parts.Where(part => part.Colour is not null).Select(part => new
+            Layers = character.Parts.Where(part => part.Color is not null).Select(part => new
             {
                 Slot = part.Name,
                 Part = (part.Original ?? part).Name,
                 Centre = Sheet.InUnits(Pictures.PaintSheet(part).Centre),
                 InkSlots = SkeletonWriter.InkSlots(part),
+                AnimIndex = ShowOffOf(part),
             }),
         };
     }

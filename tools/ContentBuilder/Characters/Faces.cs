@@ -5,7 +5,7 @@ namespace MivelPaint.ContentBuilder.Characters;
 /// <summary>The eyes and mouths that make the characters one family. Eyes have whites, so they show on any paint.</summary>
 public static class Faces
 {
-    private static readonly SKColor Blush = Colours.Of("rose").WithAlpha(130);
+    private static readonly SKColor Blush = Colors.Of("rose").WithAlpha(130);
     private static readonly SKColor Throat = new(0xFF7A2850);
 
     /// <summary>Eyes at a distance to either side of the centre; a single one when that is 0.</summary>
@@ -21,7 +21,7 @@ public static class Faces
             }
             var inwards = spread == 0 ? 0 : -side * 0.08f;
             yield return new Mark(eye.Oval(0, 0, 1, 1.14f), SKColors.White, Mark.Fine * 0.8f);
-            yield return new Mark(eye.Oval(inwards, -0.04f, 0.76f, 0.9f), Colours.Ink);
+            yield return new Mark(eye.Oval(inwards, -0.04f, 0.76f, 0.9f), Colors.Ink);
             yield return new Mark(eye.Oval(inwards + 0.24f, 0.32f, 0.3f, 0.3f), SKColors.White);
             yield return new Mark(eye.Oval(inwards - 0.26f, -0.4f, 0.14f, 0.14f), SKColors.White);
         }
@@ -39,7 +39,7 @@ public static class Faces
         var sketch = new Sketch(centre, halfWidth);
         var mouth = Shapes.Combine(sketch.Oval(0, 0.1f, 1, 1.15f), sketch.Oval(0, 0.9f, 2.2f, 1), SKPathOp.Difference);
         yield return new Mark(mouth, Throat);
-        yield return new Mark(Shapes.Combine(mouth, sketch.Oval(0, -1, 0.7f, 0.5f), SKPathOp.Intersect), Colours.Of("rose"));
+        yield return new Mark(Shapes.Combine(mouth, sketch.Oval(0, -1, 0.7f, 0.5f), SKPathOp.Intersect), Colors.Of("rose"));
         yield return Mark.Line(mouth);
     }
 
@@ -48,10 +48,10 @@ public static class Faces
     {
         var sketch = new Sketch(nose, halfWidth);
         var tongue = sketch.Curve((-0.45f, -0.92f), (-0.3f, -1.4f), (0.3f, -1.4f), (0.45f, -0.92f));
-        yield return new Mark(tongue, Colours.Of("rose"), Mark.Fine);
+        yield return new Mark(tongue, Colors.Of("rose"), Mark.Fine);
         foreach (var side in Sides(halfWidth))
             yield return Mark.Line(sketch.Curve((0, 0), (side * 0.1f, -0.65f), (side * 0.55f, -0.9f), (side, -0.6f)));
-        yield return new Mark(sketch.Oval(0, 0, 0.5f, 0.35f), Colours.Ink);
+        yield return new Mark(sketch.Oval(0, 0, 0.5f, 0.35f), Colors.Ink);
         yield return new Mark(sketch.Oval(0.12f, 0.12f, 0.16f, 0.08f), SKColors.White);
     }
 

@@ -47,7 +47,7 @@ public sealed record Piece(string Bone, SKPoint? Pivot, SKPath Silhouette, IRead
         canvas.DrawPath(mark.Path, paint);
         if (mark.LineWidth == 0)
             return;
-        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Colours.Ink, true, mark.LineWidth);
+        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Colors.Ink, true, mark.LineWidth);
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(mark.Path, paint);
     }

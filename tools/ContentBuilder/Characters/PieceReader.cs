@@ -7,7 +7,7 @@ namespace MivelPaint.ContentBuilder.Characters;
 public sealed class PieceReader
 {
     private static readonly SKColor Lighter = SKColors.White.WithAlpha(150);
-    private static readonly SKColor Darker = Colours.Ink.WithAlpha(70);
+    private static readonly SKColor Darker = Colors.Ink.WithAlpha(70);
     private static readonly SKMatrix Mirror = SKMatrix.CreateScale(-1, 1);
 
     private readonly List<Mark> marks = [];
@@ -79,11 +79,11 @@ public sealed class PieceReader
             : words.Take("dark") ? [Inside(Darker, Mark.Fine)]
             : words.Take("shine") ? [Inside(Lighter, 0)]
             : words.Take("shade") ? [Inside(Darker, 0)]
-            : Colours.Has(words.Next) ? [Solid(Colours.Read(words), Shapes.Read(words))]
+            : Colors.Has(words.Next) ? [Solid(Colors.Read(words), Shapes.Read(words))]
             : null;
     }
 
-    private static Mark Solid(SKColor colour, SKPath shape) => new(shape, colour, colour == Colours.Ink ? 0 : Mark.Fine);
+    private static Mark Solid(SKColor color, SKPath shape) => new(shape, color, color == Colors.Ink ? 0 : Mark.Fine);
 
     private void AddFace(SKPoint centre, float spread, bool lashes)
     {

@@ -18,8 +18,8 @@ public sealed class SkeletonWriter
         rig = new Rig(character);
         foreach (var part in character.Parts)
         {
-            if (part.Colour is { } colour)
-                AddPaint(part, colour);
+            if (part.Color is { } color)
+                AddPaint(part, color);
             foreach (var (piece, slot) in part.Pieces.Zip(InkSlots(part)))
             {
                 var shape = Shape(piece, InkAtlas.SheetOf(piece));
@@ -39,14 +39,14 @@ public sealed class SkeletonWriter
             Position = Sheet.InUnits(bone.At - (bone.Parent?.At ?? default)),
         }),
         Slots = layers.Select(layer => new { layer.Name, Bone = rig.IndexOf(layer.Bone), Attachment = layer.Name }),
-        Skins = new[] { Skin("default", layer => layer.Coloured), Skin("unpainted", layer => layer.Unpainted) },
+        Skins = new[] { Skin("default", layer => layer.Colored), Skin("unpainted", layer => layer.Unpainted) },
         Animations = motions.Select(motion => motion.For(rig, SlotsOn)),
     };
 
     private IEnumerable<int> SlotsOn(string bone) =>
         layers.Select((layer, slot) => (layer, slot)).Where(each => each.layer.Bone == bone).Select(each => each.slot);
 
-    private void AddPaint(Part part, SKColor colour)
+    private void AddPaint(Part part, SKColor color)
     {
         var (sheet, first) = (Pictures.PaintSheet(part), part.Solids.First());
         var several = part.Solids.Count() > 1;
@@ -56,7 +56,7 @@ public sealed class SkeletonWriter
         var region = new { Page = (part.Original ?? part).Name, X = 0, Y = 0, source.Width, source.Height };
         var shape = several ? Meshes.Islands(part, sheet, rig) : Shape(first, sheet);
         layers.Add(new Layer($"{part.Name} paper", first.Bone, region, shape, Paper, Paper));
-        layers.Add(new Layer(part.Name, first.Bone, region, shape, colour, SKColors.White));
+        layers.Add(new Layer(part.Name, first.Bone, region, shape, color, SKColors.White));
     }
 
     private object Shape(Piece piece, Sheet sheet) => piece.Bends
@@ -67,8 +67,8 @@ public sealed class SkeletonWriter
     {
         Name = name,
         Attachments = layers.Select((layer, slot) =>
-            new { Slot = slot, layer.Name, layer.Region, layer.Shape, Tint = Colours.Channels(tint(layer)) }),
+            new { Slot = slot, layer.Name, layer.Region, layer.Shape, Tint = Colors.Channels(tint(layer)) }),
     };
 
-    private sealed record Layer(string Name, string Bone, object Region, object Shape, SKColor Coloured, SKColor Unpainted);
+    private sealed record Layer(string Name, string Bone, object Region, object Shape, SKColor Colored, SKColor Unpainted);
 }

@@ -30,19 +30,19 @@ public static class PageImages
     {
         var step = LineArt.Height / height;
         var (regions, width) = (art.Regions, art.Width / step);
-        uint[] colours = [.. Enumerable.Range(0, regions.Max() + 1).Select(region => (uint)ColourOf(region))];
+        uint[] colors = [.. Enumerable.Range(0, regions.Max() + 1).Select(region => (uint)ColorOf(region))];
         var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
-                pixels[y * width + x] = colours[regions[(y * art.Width + x) * step]];
+                pixels[y * width + x] = colors[regions[(y * art.Width + x) * step]];
         }
         return bitmap;
     }
 
     /// <summary>Walks a cube of 16 light levels a side; an odd stride visits all 4096 colours before repeating.</summary>
-    private static SKColor ColourOf(int region)
+    private static SKColor ColorOf(int region)
     {
         const int Stride = 1657;
         var cell = (region + 1) * Stride;

@@ -16,10 +16,10 @@ public static class ContactSheet
     private const int Gap = 6;
     private const int SheetWidth = 2100;
 
-    public static byte[] Draw(Workspace workspace, IReadOnlyList<PageRecipe> pages, bool coloured)
+    public static byte[] Draw(Workspace workspace, IReadOnlyList<PageRecipe> pages, bool colored)
     {
         var library = new DrawingLibrary(workspace);
-        var cells = pages.AsParallel().AsOrdered().Select(page => Cell(page, PageSet.Draw(page, library), coloured)).ToList();
+        var cells = pages.AsParallel().AsOrdered().Select(page => Cell(page, PageSet.Draw(page, library), colored)).ToList();
         var pitch = new SKSizeI(cells.Max(cell => cell.Picture.Width) + Gap, CellHeight + CaptionHeight);
         var rows = cells.Chunk(SheetWidth / pitch.Width).ToList();
 
@@ -39,13 +39,13 @@ public static class ContactSheet
         });
     }
 
-    private static (SKImage Picture, string Caption) Cell(PageRecipe page, LineArt art, bool coloured)
+    private static (SKImage Picture, string Caption) Cell(PageRecipe page, LineArt art, bool colored)
     {
         using var outline = PageImages.Outline(art, CellHeight);
         using var regions = PageImages.Regions(art, CellHeight);
         using var surface = SKSurface.Create(new SKImageInfo(outline.Width, outline.Height));
         surface.Canvas.Clear(SKColors.White);
-        foreach (var layer in coloured ? [regions, outline] : new[] { outline })
+        foreach (var layer in colored ? [regions, outline] : new[] { outline })
         {
             using var image = SKImage.FromBitmap(layer);
             surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);

@@ -14,13 +14,13 @@ public static class SheetCommand
             Description = "Recipe files (.txt) or names of drawings",
             Arity = ArgumentArity.OneOrMore,
         };
-        var colour = new Option<bool>("--colour") { Description = "Colour every region in" };
-        var command = new Command("sheet", "Draws a contact sheet, without building anything") { picture, subjects, colour };
+        var color = new Option<bool>("--colour") { Description = "Colour every region in" };
+        var command = new Command("sheet", "Draws a contact sheet, without building anything") { picture, subjects, color };
         command.SetAction(arguments =>
         {
             var workspace = Workspace.Around(Environment.CurrentDirectory);
             var pages = arguments.GetRequiredValue(subjects).SelectMany(subject => PagesOf(subject, workspace)).ToList();
-            var sheet = ContactSheet.Draw(workspace, pages, arguments.GetValue(colour));
+            var sheet = ContactSheet.Draw(workspace, pages, arguments.GetValue(color));
             File.WriteAllBytes(arguments.GetRequiredValue(picture).FullName, sheet);
         });
         return command;

@@ -14,9 +14,9 @@ public sealed class StencilPicture
 
     private readonly int[] partOf;
 
-    private StencilPicture(Rgb[] colours, int[] partOf, int width) => (Colours, this.partOf, Width) = (colours, partOf, width);
+    private StencilPicture(Rgb[] colors, int[] partOf, int width) => (Colors, this.partOf, Width) = (colors, partOf, width);
 
-    public Rgb[] Colours { get; }
+    public Rgb[] Colors { get; }
     public int Width { get; }
     public int Height => partOf.Length / Width;
 
@@ -26,25 +26,25 @@ public sealed class StencilPicture
         get
         {
             var inside = partOf.Count(part => part >= 0);
-            return Enumerable.Range(0, Colours.Length).Select(k => partOf.Count(part => part == k) / (float)inside);
+            return Enumerable.Range(0, Colors.Length).Select(k => partOf.Count(part => part == k) / (float)inside);
         }
     }
 
     public static StencilPicture From(SKBitmap drawn, SourceLine line)
     {
         var (width, height) = (drawn.Width, drawn.Height);
-        var colours = new Rgb[width * height];
+        var colors = new Rgb[width * height];
         var alphas = new byte[width * height];
         var bytes = drawn.GetPixelSpan();
-        for (var i = 0; i < colours.Length; i++)
+        for (var i = 0; i < colors.Length; i++)
         {
             var alpha = bytes[4 * i + 3];
             alphas[i] = alpha;
-            if (alpha > 0) colours[i] = new Rgb(Straight(bytes[4 * i], alpha), Straight(bytes[4 * i + 1], alpha), Straight(bytes[4 * i + 2], alpha));
+            if (alpha > 0) colors[i] = new Rgb(Straight(bytes[4 * i], alpha), Straight(bytes[4 * i + 1], alpha), Straight(bytes[4 * i + 2], alpha));
         }
-        var (parts, partOf) = ColourSplit.Split(colours, alphas, width);
-        if (parts.Length < ColourSplit.FewestParts)
-            throw line.Error($"only {parts.Length} parts of distinct colour; a stencil picture needs {ColourSplit.FewestParts}");
+        var (parts, partOf) = ColorSplit.Split(colors, alphas, width);
+        if (parts.Length < ColorSplit.FewestParts)
+            throw line.Error($"only {parts.Length} parts of distinct colour; a stencil picture needs {ColorSplit.FewestParts}");
         return new StencilPicture([.. parts.Select(NotWhite)], partOf, width);
     }
 
@@ -57,7 +57,7 @@ public sealed class StencilPicture
     /// <summary>What the game needs to know of the parts besides their shapes.</summary>
     public byte[] Record() => JsonSerializer.SerializeToUtf8Bytes(new
     {
-        parts = Colours.Select((colour, k) => new { name = $"Part {k + 1}", color = colour.ToString() }),
+        parts = Colors.Select((color, k) => new { name = $"Part {k + 1}", color = color.ToString() }),
     });
 
     private SKBitmap Paint(Func<int, bool> shown)
@@ -67,13 +67,13 @@ public sealed class StencilPicture
         for (var i = 0; i < partOf.Length; i++)
         {
             if (!shown(partOf[i])) continue;
-            var colour = Colours[partOf[i]];
-            (bytes[4 * i], bytes[4 * i + 1], bytes[4 * i + 2], bytes[4 * i + 3]) = (colour.R, colour.G, colour.B, 255);
+            var color = Colors[partOf[i]];
+            (bytes[4 * i], bytes[4 * i + 1], bytes[4 * i + 2], bytes[4 * i + 3]) = (color.R, color.G, color.B, 255);
         }
         return bitmap;
     }
 
     private static byte Straight(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);
 
-    private static Rgb NotWhite(Rgb colour) => colour is { R: >= WhiteEnough, G: >= WhiteEnough, B: >= WhiteEnough } ? OffWhite : colour;
+    private static Rgb NotWhite(Rgb color) => color is { R: >= WhiteEnough, G: >= WhiteEnough, B: >= WhiteEnough } ? OffWhite : color;
 }

@@ -70,19 +70,19 @@ public sealed class StencilSet : IContentSet
     private static byte[][] Build(SourceLine line, ClipArt clipArt)
     {
         var picture = Draw(line, clipArt);
-        if (picture.Colours.Length != PartCount(line))
-            throw line.Error($"the picture splits into {picture.Colours.Length} parts, and the line says {PartCount(line)}");
+        if (picture.Colors.Length != PartCount(line))
+            throw line.Error($"the picture splits into {picture.Colors.Length} parts, and the line says {PartCount(line)}");
         using var whole = picture.Whole();
         using var tile = whole.Resize(new SKImageInfo((int)(Width * TileScale), (int)(Height * TileScale)), new SKSamplingOptions(SKCubicResampler.Mitchell));
-        var parts = Enumerable.Range(0, picture.Colours.Length).Select(k => Encode(picture.Part(k)));
+        var parts = Enumerable.Range(0, picture.Colors.Length).Select(k => Encode(picture.Part(k)));
         return [Encode(tile), picture.Record(), .. parts];
     }
 
     /// <summary>The part images are files that the game asks for by name, so their number is written in the list.</summary>
     private static int PartCount(SourceLine line) =>
-        line.Words is [var word, _, ..] && int.TryParse(word, out var count) && count is >= ColourSplit.FewestParts and <= ColourSplit.MostParts
+        line.Words is [var word, _, ..] && int.TryParse(word, out var count) && count is >= ColorSplit.FewestParts and <= ColorSplit.MostParts
             ? count
-            : throw line.Error($"expected the number of parts, {ColourSplit.FewestParts} to {ColourSplit.MostParts}, then one or two clip-art names");
+            : throw line.Error($"expected the number of parts, {ColorSplit.FewestParts} to {ColorSplit.MostParts}, then one or two clip-art names");
 
     private static byte[] Encode(SKBitmap bitmap)
     {

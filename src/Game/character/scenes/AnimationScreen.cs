@@ -8,16 +8,19 @@ public static class AnimationScreen
 
     /// <summary>
     /// Where a numbered character and its copies stand, lead first, in the skeleton's units from where a lone character
-    /// stands: two side by side, three in a row lower down, four as two rows of two, five as one in front and two rows of
-    /// two behind.
+    /// stands, and how far each is turned about its upright axis, in degrees: two side by side, three in a row lower
+    /// down, four as two rows of two, five as one in front and two rows of two behind.
     /// </summary>
-    static readonly Vector2[][] Layouts =
+    static readonly (Vector2 Place, float Turn)[][] Layouts =
     [
-        [new(-7, 0), new(7, 0)],
-        [new(-10, -1.5f), new(0, -1.5f), new(10, -1.5f)],
-        [new(-5, 3.5f), new(9, 3.5f), new(-5, -5.5f), new(9, -5.5f)],
-        [new(1.4f, -1.5f), new(-8, 3.5f), new(11, 3.5f), new(-8, -5.5f), new(11, -6.5f)],
+        [(new(-7, 0), 2), (new(7, 0), 2)],
+        [(new(-10, -1.5f), 2), (new(0, -1.5f), 2), (new(10, -1.5f), 3)],
+        [(new(-5, 3.5f), 2), (new(9, 3.5f), 2), (new(-5, -5.5f), 3), (new(9, -5.5f), 4)],
+        [(new(1.4f, -1.5f), 2), (new(-8, 3.5f), 2), (new(11, 3.5f), 3), (new(-8, -5.5f), 4), (new(11, -6.5f), 5)],
     ];
+
+    /// <summary>A lone character stands turned this little about its upright axis, not quite square to the child.</summary>
+    const float LoneTurn = 1;
 
     /// <summary>A numbered character's stage: twenty units tall, about the middle of where a lone one would stand.</summary>
     static readonly Rect NumberedStage = Rect.Around(new Vector2(0, 3.5f), new Vector2(20));
@@ -44,7 +47,7 @@ public static class AnimationScreen
                 figure.WearSkinOf(figures[0]);
                 figure.removeNumber();
             }
-            if (count > 1) figure.Offset = Layouts[count - 2][i];
+            (figure.Offset, figure.Turn) = count > 1 ? Layouts[count - 2][i] : (Vector2.Zero, LoneTurn);
             figures.Add(figure);
         }
         var stage = count > 1 ? NumberedStage

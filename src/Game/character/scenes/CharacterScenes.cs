@@ -13,12 +13,14 @@ public static class CharacterScenes
         new(ColvarraManager.AnimationScene, AnimationScreen.Assemble),
     ];
 
-    /// <summary>The character game's painting and animation screens are laid out for a 16:9 screen this many units tall.</summary>
+    /// <summary>Every screen of the character game is laid out for a 16:9 screen this many units tall.</summary>
     static readonly Vector2 Reference = new(1792, 1008);
 
     /// <summary>
-    /// A whole screen of the painting or the animation scene: its matcher keeps the reference width or height by the
-    /// screen's shape, so that a 4:3 tablet keeps the height and a phone of 16:9 the width.
+    /// A whole screen of the character game: its matcher keeps the reference width or height by the screen's shape, so
+    /// that a 4:3 tablet and a phone wider than 1.9 keep the height and a phone of 16:9 the width. The lists take the
+    /// painting screens' choice on a tablet too: keeping the width of a 16:9 layout there would shrink every control of
+    /// theirs by a quarter, below the size of a child's fingertip.
     /// </summary>
     internal static SceneObject GameScreen(SceneObject? backdrop, params IEnumerable<SceneObject?> content) =>
         new SceneObject("Screen", backdrop, Area("Content", content).Filling(bottom: Metrics.Banner))

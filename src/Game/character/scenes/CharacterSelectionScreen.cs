@@ -17,7 +17,8 @@ public static class CharacterSelectionScreen
     static SceneObject Assemble(GameName game, IReadOnlyList<Category> categories, Hue hue)
     {
         List<SelectionAnimation> panels = [];
-        return Build(game, hue, Backdrops.Spotted(hue), categories.Select((category, index) => PanelOf(category, index, hue, panels)), out var list)
+        return Build(game, hue, Backdrops.Spotted(hue), categories.Select((category, index) => PanelOf(category, index, hue, panels)), out var list,
+                screen: CharacterScenes.GameScreen)
             .Setting(scene =>
             {
                 var settings = SwitchHandler.Build(out var opener);

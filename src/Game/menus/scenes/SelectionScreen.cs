@@ -15,8 +15,10 @@ public static class SelectionScreen
 
     /// <summary>A whole scene, which opens on the game's remembered panel. A panel's name is its category's name.</summary>
     /// <param name="pitch">From one panel to the next; without it a panel fills the screen.</param>
+    /// <param name="screen">Makes the whole screen from the backdrop and the content; <see cref="Widgets.Screen"/> when none is given.</param>
     public static SceneObject Build(
-        GameName game, Hue hue, SceneObject backdrop, IEnumerable<SceneObject> panels, out SelectionSnap list, float? pitch = null)
+        GameName game, Hue hue, SceneObject backdrop, IEnumerable<SceneObject> panels, out SelectionSnap list, float? pitch = null,
+        Func<SceneObject?, IEnumerable<SceneObject?>, SceneObject>? screen = null)
     {
         List<SceneObject> all = [.. panels];
         var start = IntelligentScrollSnap.Beside(IntelligentScrollSnap.RememberedPanel(game), all.Count);
@@ -28,7 +30,8 @@ public static class SelectionScreen
 
         var navigation = new OpenScene();
         var home = HomeButton(navigation.LoadMainSelectionScene).With(navigation);
-        return AppScene.Of(ListNameOf(game), Screen(backdrop, pager, TopBar(home)));
+        SceneObject?[] content = [pager, TopBar(home)];
+        return AppScene.Of(ListNameOf(game), screen is null ? Screen(backdrop, content) : screen(backdrop, content));
     }
 
     /// <summary>Panels that snap into the middle, with the arrows "Previous" and "Next" and a dot for each.</summary>

@@ -40,12 +40,12 @@ public static class StencilLibrary
             ImageParts = [.. parsed.RootElement.GetProperty("parts").EnumerateArray().Select(part => new ImagePart
             {
                 PartName = part.GetProperty("name").GetString() ?? "",
-                _Color = ParseColour(part.GetProperty("color").GetString() ?? ""),
+                _Color = ParseColor(part.GetProperty("color").GetString() ?? ""),
             })],
         };
     }
 
-    static Rgba ParseColour(string hex)
+    static Rgba ParseColor(string hex)
     {
         var rgb = uint.Parse(hex.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
         return new Rgba((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);

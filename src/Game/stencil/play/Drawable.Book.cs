@@ -13,15 +13,15 @@ public sealed partial class Drawable
         yield return Wait.EndOfFrame;
         CurrentBook?.Destroy();
         var spray = Spray;
-        var colourLayer = spray.PaperTaxtureColor;
+        var colorLayer = spray.PaperTaxtureColor;
 
         // Each picture here is the paper's size; one to a frame keeps every frame short.
         var picture = (ShowDrawImg.Texture as Bitmap)?.Pixels.ToArray() ?? new Rgba[Paper.Width * Paper.Height];
         var holder = ColorHolder;
-        StencilPixels.AddPart(holder, colourLayer, picture);
+        StencilPixels.AddPart(holder, colorLayer, picture);
         var built = new Bitmap(Paper.Size, picture) { Name = "Book" };
         yield return Wait.NextFrame;
-        var sheet = new Bitmap(Paper.Size, StencilPixels.SheetBack(cover!.cur_colors, colourLayer, holder)) { Name = "Book" };
+        var sheet = new Bitmap(Paper.Size, StencilPixels.SheetBack(cover!.cur_colors, colorLayer, holder)) { Name = "Book" };
         yield return Wait.NextFrame;
         var back = new Bitmap(Paper.Size, StencilPixels.SheetFront(holder)) { Name = "Book" };
         yield return Wait.NextFrame;

@@ -18,7 +18,7 @@ public sealed partial class Drawable : Component
 
     Cover? cover;
     StepFace? face;
-    Texture? faceColour;
+    Texture? faceColor;
     bool uploadAsked, measuredThisStep;
     int oldPixelCount;
 
@@ -85,8 +85,8 @@ public sealed partial class Drawable : Component
         drawable_texture = paintLayer;
         ColorHolder = paintLayer.Pixels.ToArray();
         cover = new Cover(paintLayer.Pixels.ToArray(), paintLayer.Width);
-        faceColour = ColorImag.Texture;
-        face = new StepFace(sheet, cover.cur_colors, (faceColour as Bitmap)?.Pixels.ToArray() ?? new Rgba[cover.cur_colors.Length]);
+        faceColor = ColorImag.Texture;
+        face = new StepFace(sheet, cover.cur_colors, (faceColor as Bitmap)?.Pixels.ToArray() ?? new Rgba[cover.cur_colors.Length]);
         // The face stands for the colour layer, the paint layer and the sheet, which would each cover the whole picture.
         Layer.Texture = face.Face;
         ColorImag.Enabled = TopLayer.Enabled = false;
@@ -161,12 +161,12 @@ public sealed partial class Drawable : Component
     protected override void LateEachFrame()
     {
         var shown = false;
-        if (face is not null && ColorImag.Texture != faceColour && ColorImag.Texture is Bitmap colour)
+        if (face is not null && ColorImag.Texture != faceColor && ColorImag.Texture is Bitmap color)
         {
             // A pattern chosen in the middle of a step shows at once, under what was already sprayed too.
-            faceColour = colour;
-            face.Recolour(colour.Pixels.ToArray());
-            foreach (var splash in Input.PoolObject) splash.Recolour(this);
+            faceColor = color;
+            face.Recolor(color.Pixels.ToArray());
+            foreach (var splash in Input.PoolObject) splash.Recolor(this);
             shown = true;
         }
         if (uploadAsked && cover is not null && drawable_texture is not null) shown |= Upload(cover, drawable_texture);

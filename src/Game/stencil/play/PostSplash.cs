@@ -8,7 +8,7 @@ public sealed class PostSplash : Component
     /// <summary>Far outside the picture.</summary>
     public static readonly Vector2 DefultPosition = new(100_000, 100_000);
 
-    Bitmap? colour;
+    Bitmap? color;
 
     public int index { get; set; }
     public Texture? mSprite { get; set; }
@@ -33,9 +33,9 @@ public sealed class PostSplash : Component
         {
             var shape = canvas.SplashColor[index];
             // A borrowed picture of the same size: reusing it changes pixels rather than making a texture.
-            colour ??= Pictures!.Borrow(new Int2(shape.Width, shape.Height));
-            canvas.PaintOf(index, pos, colour);
-            Paint.Texture = colour;
+            color ??= Pictures!.Borrow(new Int2(shape.Width, shape.Height));
+            canvas.PaintOf(index, pos, color);
+            Paint.Texture = color;
             Paint.Enabled = true;
         }
         Owner.ScaleTo(1, GrowSeconds).Eased(Ease.Linear).Then(() =>
@@ -47,11 +47,11 @@ public sealed class PostSplash : Component
     }
 
     /// <summary>A splash still growing takes up the colour chosen since it began, from where it lies.</summary>
-    public void Recolour(Drawable canvas)
+    public void Recolor(Drawable canvas)
     {
-        if (!Paint.Enabled || colour is null) return;
-        canvas.PaintOf(index, Owner.WorldPosition, colour);
-        Paint.Texture = colour;
+        if (!Paint.Enabled || color is null) return;
+        canvas.PaintOf(index, Owner.WorldPosition, color);
+        Paint.Texture = color;
     }
 
     public void Park()
@@ -65,19 +65,19 @@ public sealed class PostSplash : Component
     void GiveBack()
     {
         Paint.Enabled = false;
-        if (colour is null) return;
-        Pictures?.Return(colour);
-        colour = null;
+        if (color is null) return;
+        Pictures?.Return(color);
+        color = null;
     }
 
     Routine Stamp(Drawable canvas)
     {
-        var shown = colour;
+        var shown = color;
         var stamping = canvas.Run(canvas.PaintMy(Owner.WorldPosition, index));
         yield return Wait.For(stamping);
         canvas.ApplyMarkedPixelChanges();
         // Grown, it stays as it is on the canvas's face, which shows it from this frame on: unless the slot began
         // a new splash meanwhile, its picture goes back.
-        if (colour == shown) GiveBack();
+        if (color == shown) GiveBack();
     }
 }

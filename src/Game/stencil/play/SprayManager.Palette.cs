@@ -32,7 +32,7 @@ public sealed partial class SprayManager
     Routine ApplyAtFrameEnd(ImagePart part, Bitmap pattern)
     {
         yield return Wait.EndOfFrame;
-        SetColourLayer(StencilPixels.CreateColorImage(part, pattern.Pixels));
+        SetColorLayer(StencilPixels.CreateColorImage(part, pattern.Pixels));
     }
 
     /// <summary>Rings the button whose texture is being sprayed, if any.</summary>

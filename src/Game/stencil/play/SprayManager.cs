@@ -164,9 +164,9 @@ public sealed partial class SprayManager : Component
     Routine PrepareStep(int k, SceneObject sheet)
     {
         var part = ImageParts[k];
-        var colours = StencilPixels.CreateColorImage(part, PaperTaxtureColor);
+        var colors = StencilPixels.CreateColorImage(part, PaperTaxtureColor);
         yield return Wait.NextFrame;
-        SetColourLayer(colours);
+        SetColorLayer(colors);
         if (!part.UseImageColor)
         {
             // The part brings its own colour, so no pattern is on the layer any more, and each can be chosen again.
@@ -188,12 +188,12 @@ public sealed partial class SprayManager : Component
         After(BadgeFadeSeconds, () => sheet.Active = false);
     }
 
-    void SetColourLayer(Rgba[] pixels)
+    void SetColorLayer(Rgba[] pixels)
     {
         PaperTaxtureColor = pixels;
         var layer = new Bitmap(Paper.Size, pixels) { Name = "Part" };
         Canvas.ColorImag.Texture = layer;
-        InputController.SprayBottle.UpdateColorPart(StencilPixels.BottleColour(pixels));
+        InputController.SprayBottle.UpdateColorPart(StencilPixels.BottleColor(pixels));
     }
 
     void FinishPicture()

@@ -59,7 +59,7 @@ public static class StencilPixels
         return layer;
     }
 
-    public static Rgba BottleColour(ReadOnlySpan<Rgba> colourLayer) => colourLayer[Math.Min(BottleSample, colourLayer.Length - 1)];
+    public static Rgba BottleColor(ReadOnlySpan<Rgba> colorLayer) => colorLayer[Math.Min(BottleSample, colorLayer.Length - 1)];
 
     /// <summary>Clears a resized pattern wherever the paint layer at the step's start was clear.</summary>
     public static void ClearOutsidePaper(Span<Rgba> pattern, ReadOnlySpan<Rgba> colorHolder)
@@ -74,26 +74,26 @@ public static class StencilPixels
     /// Adds the sprayed part to the picture: where the step's paint layer was covered, the picture takes the colour
     /// layer. <paramref name="colorHolder"/> then holds those colours on the part and opaque white everywhere else.
     /// </summary>
-    public static void AddPart(Span<Rgba> colorHolder, ReadOnlySpan<Rgba> colourLayer, Span<Rgba> picture)
+    public static void AddPart(Span<Rgba> colorHolder, ReadOnlySpan<Rgba> colorLayer, Span<Rgba> picture)
     {
         for (var i = 0; i < colorHolder.Length; i++)
         {
             if (colorHolder[i] == AlphaColor)
             {
-                colorHolder[i] = colourLayer[i];
-                picture[i] = colourLayer[i];
+                colorHolder[i] = colorLayer[i];
+                picture[i] = colorLayer[i];
             }
             else colorHolder[i] = AlphaColor;
         }
     }
 
     /// <summary>The back of the lifted sheet: the paper's look outside the part, clear inside it.</summary>
-    public static Rgba[] SheetBack(ReadOnlySpan<Rgba> paintLayer, ReadOnlySpan<Rgba> colourLayer, ReadOnlySpan<Rgba> colorHolder)
+    public static Rgba[] SheetBack(ReadOnlySpan<Rgba> paintLayer, ReadOnlySpan<Rgba> colorLayer, ReadOnlySpan<Rgba> colorHolder)
     {
         var back = paintLayer.ToArray();
         for (var i = 0; i < back.Length; i++)
         {
-            if (back[i].A == 0) back[i] = colourLayer[i];
+            if (back[i].A == 0) back[i] = colorLayer[i];
             if (colorHolder[i] != AlphaColor) back[i] = Alpha_Color;
         }
         return back;

@@ -19,12 +19,12 @@ public sealed class StepFace
     readonly Bitmap sheet;
     readonly Rgba[] cover;
     readonly byte[] sprayed;
-    Rgba[] colour;
+    Rgba[] color;
 
     /// <param name="cover">The cover's working pixels, read as they change.</param>
-    public StepFace(Bitmap sheet, Rgba[] cover, Rgba[] colour)
+    public StepFace(Bitmap sheet, Rgba[] cover, Rgba[] color)
     {
-        (this.sheet, this.cover, this.colour, Width) = (sheet, cover, colour, sheet.Width);
+        (this.sheet, this.cover, this.color, Width) = (sheet, cover, color, sheet.Width);
         sprayed = new byte[cover.Length];
         Face = new Bitmap(sheet.Size) { Name = "Step" };
         Show(new PixelRect(0, 0, Width, cover.Length / Width));
@@ -63,16 +63,16 @@ public sealed class StepFace
             for (var x = cx - w; x < cx + w; x++, n++)
             {
                 var index = x + y * Width;
-                var inside = x >= 0 && x < Width && index >= 0 && index < colour.Length;
-                into[n] = inside ? colour[index] with { A = (byte)(colour[index].A * brush.Coverage[n] / 255) } : default;
+                var inside = x >= 0 && x < Width && index >= 0 && index < color.Length;
+                into[n] = inside ? color[index] with { A = (byte)(color[index].A * brush.Coverage[n] / 255) } : default;
             }
         }
     }
 
     /// <summary>A new colour shows everywhere at once, on what was sprayed before too.</summary>
-    public void Recolour(Rgba[] newColour)
+    public void Recolor(Rgba[] newColor)
     {
-        colour = newColour;
+        color = newColor;
         Show(new PixelRect(0, 0, Width, cover.Length / Width));
     }
 
@@ -88,8 +88,8 @@ public sealed class StepFace
             {
                 // The layers from the bottom: colour, cover, sheet, and the paint that landed.
                 var onSheet = sheet[i].A != 0;
-                var under = onSheet ? sheet[i] : cover[i].A != 0 ? Opening : colour[i];
-                face[i] = sprayed[i] == 0 ? under : Over(onSheet ? OnSheet(colour[i], sheet[i]) : colour[i], sprayed[i], under);
+                var under = onSheet ? sheet[i] : cover[i].A != 0 ? Opening : color[i];
+                face[i] = sprayed[i] == 0 ? under : Over(onSheet ? OnSheet(color[i], sheet[i]) : color[i], sprayed[i], under);
             }
         }
     }
@@ -106,7 +106,7 @@ public sealed class StepFace
         return paint with { R = (byte)(paint.R * keep), G = (byte)(paint.G * keep), B = (byte)(paint.B * keep) };
     }
 
-    static int Lightness(Rgba colour) => (299 * colour.R + 587 * colour.G + 114 * colour.B) / 1000;
+    static int Lightness(Rgba color) => (299 * color.R + 587 * color.G + 114 * color.B) / 1000;
 
     /// <summary>A colour laid over another at a share of its own strength, neither premultiplied.</summary>
     public static Rgba Over(Rgba top, byte share, Rgba under)

@@ -31,7 +31,7 @@ public static partial class StencilPaintScreen
         var topLayer = new Picture { Fit = PictureFit.Stretch };
         var drawn = new Picture { Fit = PictureFit.Stretch };
         var basePaper = new Picture(paper) { Fit = PictureFit.Stretch };
-        var colour = new Picture { Fit = PictureFit.Stretch };
+        var color = new Picture { Fit = PictureFit.Stretch };
         var circle = new Picture(Assets.Bitmap("Brushes/Soft"));
         var board = new Plate(Palette.Cream) { Corner = 48, Rim = 14, Alpha = 0 };
         var bar = new ProgressPill(Hue);
@@ -44,7 +44,7 @@ public static partial class StencilPaintScreen
             InnerBar = bar,
             ShowDrawImg = drawn,
             BasePaper = basePaper,
-            ColorImag = colour,
+            ColorImag = color,
             BookParent = book,
             SplashColor = [.. shapes.Select(shape => new SplashBrush(shape, (int)SplashPixels))],
         };
@@ -54,7 +54,7 @@ public static partial class StencilPaintScreen
                 Area("Board").Inset(-BoardMargin).With(board),
                 Area("Paper").With(basePaper),
                 Area("Circle").WithAspect(1).Scaled(1.15f).With(circle).Inactive(),
-                Area("Colour").With(colour).Inactive(),
+                Area("Colour").With(color).Inactive(),
                 Area("Canvas").With(layer, new BoxCollider2D { Enabled = false }, canvas),
                 Area("Drawing").With(drawn),
                 splashes,

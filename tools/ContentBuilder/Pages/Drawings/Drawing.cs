@@ -70,8 +70,8 @@ public sealed class Drawing
 
     private void Add(SKPath path, Model.SKPaint paint, State state)
     {
-        var colour = ColourOf(paint);
-        if (colour.Alpha < OpaqueFrom)
+        var color = ColorOf(paint);
+        if (color.Alpha < OpaqueFrom)
             return;
 
         var isStroke = paint.Style == Model.SKPaintStyle.Stroke;
@@ -85,14 +85,14 @@ public sealed class Drawing
 
         var kind = IsClipArt ? ShapeKind.Patch
             : isStroke ? ShapeKind.Line
-            : colour == SKColors.Black ? ShapeKind.Ink
-            : colour == SKColors.White ? ShapeKind.Outlined
+            : color == SKColors.Black ? ShapeKind.Ink
+            : color == SKColors.White ? ShapeKind.Outlined
             : ShapeKind.Patch;
-        shapes.Add(new Shape(path, kind, colour, state.Clip));
+        shapes.Add(new Shape(path, kind, color, state.Clip));
     }
 
     /// <summary>A gradient counts as its middle colour, and as translucent if any of it is.</summary>
-    private SKColor ColourOf(Model.SKPaint paint)
+    private SKColor ColorOf(Model.SKPaint paint)
     {
         var stops = paint.Shader switch
         {

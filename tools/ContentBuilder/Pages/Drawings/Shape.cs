@@ -3,4 +3,4 @@ using SkiaSharp;
 namespace MivelPaint.ContentBuilder.Pages.Drawings;
 
 /// <summary>One element of a drawing, in the drawing's own coordinates.</summary>
-public sealed record Shape(SKPath Path, ShapeKind Kind, SKColor Colour, SKPath? Clip);
+public sealed record Shape(SKPath Path, ShapeKind Kind, SKColor Color, SKPath? Clip);

@@ -63,8 +63,8 @@ internal sealed class LabelMap
             {
                 ShapeKind.Ink => Ink,
                 ShapeKind.Line => Line,
-                ShapeKind.Patch when patches.TryGetValue(shape.Colour, out var earlier) => earlier,
-                ShapeKind.Patch => patches[shape.Colour] = NewLabel(shape),
+                ShapeKind.Patch when patches.TryGetValue(shape.Color, out var earlier) => earlier,
+                ShapeKind.Patch => patches[shape.Color] = NewLabel(shape),
                 _ => NewLabel(shape),
             };
             (paint.Color, paint.IsStroke) = (Opaque | (uint)label, shape.Kind == ShapeKind.Line);
@@ -83,7 +83,7 @@ internal sealed class LabelMap
 
         int NewLabel(Shape shape)
         {
-            surfaces.Add(new Surface(shape.Kind, shape.Colour, figure.Drawing.IsClipArt ? figure : null));
+            surfaces.Add(new Surface(shape.Kind, shape.Color, figure.Drawing.IsClipArt ? figure : null));
             return surfaces.Count - 1;
         }
     }

@@ -7,7 +7,7 @@ namespace MivelPaint.ContentBuilder.Pages.Inking;
 internal static class Simplifier
 {
     /// <summary>A blob of less depth would show as two lines with a slit between them.</summary>
-    public const int ColourableDepth = 8;
+    public const int ColorableDepth = 8;
 
     private const int ShadingDepth = 14;
     private const int DarkLineDepth = 12;
@@ -28,7 +28,7 @@ internal static class Simplifier
             if (ReadClipArt(map, blob, depth) is { } label)
                 blob.Fill(map.Labels, label);
         }
-        foreach (var (blob, _) in SmallBlobs(map, ColourableDepth))
+        foreach (var (blob, _) in SmallBlobs(map, ColorableDepth))
             blob.Fill(map.Labels, IsGlint(map, blob) ? LabelMap.Glint : LabelMap.Detail);
     }
 
@@ -52,7 +52,7 @@ internal static class Simplifier
         var alike = blob.Borders(map.Labels, map.Width)
             .Where(border => map[border.Key].Owner == surface.Owner && map[border.Key].ContrastWith(surface) < FaintContrast)
             .ToList();
-        if (alike.Count > 0 && (isStroke || depth < ColourableDepth))
+        if (alike.Count > 0 && (isStroke || depth < ColorableDepth))
             return alike.MaxBy(border => border.Value).Key;
         return surface.IsDark && isStroke && depth < DarkLineDepth ? LabelMap.Detail : null;
     }
@@ -64,7 +64,7 @@ internal static class Simplifier
         var side = Math.Max(surface.Owner!.Bounds.Width, surface.Owner.Bounds.Height) * map.PixelsPerUnit;
         return surface.IsDark && depth >= SmallestPupilDepth
             && blob.Area < Math.Min(StrokeLikeFrom * depth * depth, LargestPupilShare * side * side)
-            && (depth < ColourableDepth || blob.Borders(map.Labels, map.Width).Keys.All(IsInside));
+            && (depth < ColorableDepth || blob.Borders(map.Labels, map.Width).Keys.All(IsInside));
 
         bool IsInside(int label) => map[label].Owner == surface.Owner || !LabelMap.IsArea(label);
     }

@@ -1,6 +1,5 @@
 using Dabrimo.Canvas;
 using Dabrimo.Canvas.Configs;
-using Dabrimo.Utils;
 
 namespace Dabrimo.Controllers;
 
@@ -90,7 +89,6 @@ public sealed class CanvasController : Component
 
     protected override void WhenWoken()
     {
-        MaterialCache.PurgeCache();
         paper = PaintCanvas.OpaqueOrClear(paper);
         var page = AppData.SelectedPageConfig ?? (UseBlankPage ? _BlankPage : new PageConfigSO { streamingAssetPath = StartPage });
         AppData.SelectedPageConfig = null;
@@ -114,8 +112,6 @@ public sealed class CanvasController : Component
 
     protected override void WhenDestroyed()
     {
-        // The cached materials hold the page's region map, which would otherwise outlive the page until the next one.
-        MaterialCache.PurgeCache();
         if (Canvas is null) return;
         SaveIfChanged(Canvas);
         Canvas.Dispose();

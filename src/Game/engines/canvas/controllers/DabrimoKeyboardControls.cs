@@ -3,7 +3,7 @@ namespace Dabrimo.Controllers;
 /// <summary>Keys for a grown-up at a keyboard: clear, undo, redo, the first colours and the main tools.</summary>
 public sealed class DabrimoKeyboardControls : Component
 {
-    static readonly Key[] ColourKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8];
+    static readonly Key[] ColorKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8];
 
     static readonly (Key Key, string Tool)[] ToolKeys =
         [(Key.B, "Brush"), (Key.P, "Pencil"), (Key.T, "Bucket"), (Key.Y, "Spray"), (Key.F, "Glitter"), (Key.E, "Eraser")];
@@ -17,9 +17,9 @@ public sealed class DabrimoKeyboardControls : Component
         if (keys.WentDown(Key.C)) Canvas.ClearCanvas();
         if (keys.WentDown(Key.R) && Canvas.HasRedo) Canvas.Redo();
         if (keys.WentDown(Key.U) && Canvas.HasUndo) Canvas.Undo();
-        for (var i = 0; i < ColourKeys.Length; i++)
+        for (var i = 0; i < ColorKeys.Length; i++)
         {
-            if (keys.WentDown(ColourKeys[i])) Screen.SelectColor(PaintColors.All[i].Color);
+            if (keys.WentDown(ColorKeys[i])) Screen.SelectColor(PaintColors.All[i].Color);
         }
         foreach (var (key, tool) in ToolKeys)
         {

@@ -4,6 +4,7 @@ using Dabrimo.Canvas.Layers;
 using Dabrimo.Engine.Scripts.Canvas.History;
 using Dabrimo.Engine.Scripts.Canvas.History.Commands;
 using Dabrimo.Tools;
+using Dabrimo.Utils;
 
 namespace Dabrimo.Controllers;
 
@@ -52,6 +53,10 @@ public sealed class PaintCanvas : IDisposable
     public Texture? OutlineTexture { get; }
     public Bitmap? StartTexture { get; }
     public UndoManager UndoManager { get; }
+
+    /// <summary>The copies of brush materials that this page's lines paint with; they hold its region map.</summary>
+    public MaterialCache Materials { get; } = new();
+
     public Color DefaultBGColor { get; }
     public int InputTresholdMargin { get; init; } = DefaultInputMargin;
 
@@ -212,6 +217,7 @@ public sealed class PaintCanvas : IDisposable
 
     public void Dispose()
     {
+        Materials.PurgeCache();
         Layer.Dispose();
         (PageConfig as IDisposable)?.Dispose();
     }

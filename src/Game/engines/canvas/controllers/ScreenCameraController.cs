@@ -1,5 +1,4 @@
 using Dabrimo.Tools;
-using Dabrimo.Utils;
 
 namespace Dabrimo.Controllers;
 
@@ -165,7 +164,7 @@ public sealed class ScreenCameraController : Component, IPressHandler, IDragHand
         fillAnimate = true;
         var input = Input!;
         var context = new BrushContext(input.Canvas, LineConfig, input);
-        var material = MaterialCache.GetMaterial(context, Brushes.FillMaterial, null);
+        var material = input.Canvas.Materials.GetMaterial(context, Brushes.FillMaterial, null);
         for (var fillValue = FillStep; ; fillValue += FillStep)
         {
             (material.FillDoneValue, material.FillValue, material.DistanceValue) = (fillValue - FillStep, fillValue, fillValue * DistanceShare);

@@ -9,7 +9,7 @@ namespace Dabrimo.Demo;
 /// </summary>
 public sealed class BrushColorToggleController : Component
 {
-    const float SameColour = 1e-10f;
+    const float SameColor = 1e-10f;
 
     public LineConfig? LineConfig { get; set; }
     public string? ColorName { get; set; }
@@ -51,7 +51,7 @@ public sealed class BrushColorToggleController : Component
         if (LineConfig is null) return;
         var line = LineConfig.Color.Color;
         var difference = new Vector4(line.R - Color.R, line.G - Color.G, line.B - Color.B, line.A - Color.A).LengthSquared();
-        toggle.SetQuietly(difference < SameColour);
+        toggle.SetQuietly(difference < SameColor);
     }
 
     void Apply()

@@ -32,12 +32,12 @@ public sealed class RegionMap
             var row = pixels.Slice(y * pageSize.X, pageSize.X);
             for (var x = 0; x < row.Length;)
             {
-                var colour = row[x];
-                var length = row[x..].IndexOfAnyExcept(colour);
+                var color = row[x];
+                var length = row[x..].IndexOfAnyExcept(color);
                 if (length < 0) length = row.Length - x;
-                if (!known.TryGetValue(colour, out var id))
+                if (!known.TryGetValue(color, out var id))
                 {
-                    known.Add(colour, id = boxes.Count);
+                    known.Add(color, id = boxes.Count);
                     boxes.Add((x, y, x, y));
                 }
                 ids.AsSpan(y * pageSize.X + x, length).Fill(id);

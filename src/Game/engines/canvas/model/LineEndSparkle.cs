@@ -7,7 +7,7 @@ public sealed class LineEndSparkle : Component
 
     public required Particles Sparkle { get; init; }
     public required SoundSource Chime { get; init; }
-    public required Func<Color> Colour { get; init; }
+    public required Func<Color> LineColor { get; init; }
 
     /// <param name="screen">In screen pixels.</param>
     public void At(Vector2 screen)
@@ -15,8 +15,8 @@ public sealed class LineEndSparkle : Component
         Chime.Play();
         var parent = Sparkle.Owner.Parent!;
         Sparkle.Owner.Position = (screen - parent.WorldRect.Centre) / (Sparkle.Owner.FindAbove<UiCanvas>()?.PixelsPerUnit ?? 1);
-        var colour = Colour();
-        Sparkle.Colors = [colour, Color.Lerp(colour, Color.White, 0.5f), Color.White];
+        var color = LineColor();
+        Sparkle.Colors = [color, Color.Lerp(color, Color.White, 0.5f), Color.White];
         Sparkle.Emit(Sparks);
     }
 }

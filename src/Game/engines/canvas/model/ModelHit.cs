@@ -8,7 +8,7 @@ namespace Dabrimo.Pro.Controllers;
 public readonly record struct ModelHit(CanvasController Canvas, Vector2 Coordinates, Color RegionColor, SpaceHit Hit)
 {
     /// <summary>Two region colours are one when their squared difference is below this.</summary>
-    public const float SameColour = 9.9999994e-11f;
+    public const float SameColor = 9.9999994e-11f;
 
     /// <summary>Casts the ray into the space; a hit counts only on a body that wears a canvas.</summary>
     /// <param name="withRegion">Reads the region colour under the hit; otherwise it stays clear.</param>
@@ -40,6 +40,6 @@ public readonly record struct ModelHit(CanvasController Canvas, Vector2 Coordina
     public static bool AreSame(Color a, Color b)
     {
         var (r, g, bl, al) = (a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A);
-        return r * r + g * g + bl * bl + al * al < SameColour;
+        return r * r + g * g + bl * bl + al * al < SameColor;
     }
 }

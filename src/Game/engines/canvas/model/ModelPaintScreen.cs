@@ -18,7 +18,7 @@ public static class ModelPaintScreen
 
     const float RailWidth = Metrics.SmallestControl + 2 * Metrics.Gap + 16, SwatchSize = 96, PaintScale = 0.5f;
 
-    static readonly (string Name, uint Rgb)[] Colours =
+    static readonly (string Name, uint Rgb)[] Colors =
         [("Red", 0xF2473F), ("Orange", 0xFF9A2E), ("Brown", 0x9A5B2E), ("Pink", 0xFF7EB9), ("Blue", 0x3B6EF0)];
 
     static readonly Glyph Target = new("M-30 0A30 30 0 1 0 30 0 30 30 0 1 0-30 0ZM0-44V-22M0 22V44M-44 0H-22M22 0H44", pen: 10);
@@ -41,7 +41,7 @@ public static class ModelPaintScreen
         {
             Sparkle = sparks,
             Chime = new SoundSource { Clip = App.Resources.Clip("sounds/sparkle") },
-            Colour = () => line.Color.Color,
+            LineColor = () => line.Color.Color,
         };
         var mouse = new DrawingModelController { View = view, LineConfig = line, LineEnded = lineEnd.At };
         var aim = new Drawing3DController
@@ -75,7 +75,7 @@ public static class ModelPaintScreen
 
         var navigation = new OpenScene();
         SwitchColorByKeyboardButtons? keys = null;
-        var swatches = Column(Metrics.Gap, Colours.Select((colour, i) => ColourSwatch(colour.Name, Color.Hex(colour.Rgb), i, () => keys!.SetColorActive(i))));
+        var swatches = Column(Metrics.Gap, Colors.Select((color, i) => ColorSwatch(color.Name, Color.Hex(color.Rgb), i, () => keys!.SetColorActive(i))));
         keys = new SwitchColorByKeyboardButtons { UIPanelWithKeys = swatches, LineConfig = line };
 
         var stage = new SceneObject("Model View", crosshair, new SceneObject("End Sparkle").CentredOn(Anchor.Centre).With(sparks))
@@ -117,9 +117,9 @@ public static class ModelPaintScreen
     static PenPath Path(IEnumerable<IReadOnlyList<Vector2>> strokes) => new(strokes, new Vector2(Rest.X, Rest.Y), PenDepth);
 
     // The digit beside the colour is the key that picks it.
-    static SceneObject ColourSwatch(string name, Color colour, int index, Action chosen) =>
+    static SceneObject ColorSwatch(string name, Color color, int index, Action chosen) =>
         Pressable(name, Area("Face",
-                Area("Blob").With(new ColourBlob { Color = colour }),
+                Area("Blob").With(new ColorBlob { Color = color }),
                 Area("Outline", SelectionRing()),
                 Caption($"{index + 1}", 26).Pinned(Anchor.BottomRight)), chosen)
             .Sized(SwatchSize);

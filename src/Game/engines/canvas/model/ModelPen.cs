@@ -16,11 +16,11 @@ public static class ModelPen
         Add("Pen Rubber", Palette.Pink.Face, b => b.AddEllipsoid(new Vector3(0, -Length, 0), new Vector3(Thickness, 0.1f, Thickness), Whole, around: 16, up: 8));
         return pen;
 
-        void Add(string name, Color colour, Action<SolidMeshBuilder> shape)
+        void Add(string name, Color color, Action<SolidMeshBuilder> shape)
         {
             var builder = new SolidMeshBuilder();
             shape(builder);
-            space.Bodies.Add(new SolidBody(builder.Build()) { Name = name, Parent = pen, Underneath = colour, CatchesRays = false });
+            space.Bodies.Add(new SolidBody(builder.Build()) { Name = name, Parent = pen, Underneath = color, CatchesRays = false });
         }
     }
 

@@ -8,7 +8,7 @@ namespace Dabrimo.Pro.Controllers;
 /// </summary>
 public sealed class SwitchColorByKeyboardButtons : Component
 {
-    public const int StartColour = 2;
+    public const int StartColor = 2;
 
     /// <summary>Whose children are the colour swatches, each with a blob in its colour.</summary>
     public required SceneObject UIPanelWithKeys { get; init; }
@@ -28,7 +28,7 @@ public sealed class SwitchColorByKeyboardButtons : Component
         {
             if (Outline(i) is { } ring) ring.Active = false;
         }
-        SetColorActive(StartColour);
+        SetColorActive(StartColor);
     }
 
     protected override void EachFrame()
@@ -43,7 +43,7 @@ public sealed class SwitchColorByKeyboardButtons : Component
     {
         if (index == previousId || index < 0 || index >= UIPanelWithKeys.Children.Count) return;
         if (previousId >= 0 && Outline(previousId) is { } previous) previous.Active = false;
-        if (UIPanelWithKeys.Children[index].FindBelow<ColourBlob>().FirstOrDefault() is { } blob) LineConfig.Color = new PointColor(blob.Color);
+        if (UIPanelWithKeys.Children[index].FindBelow<ColorBlob>().FirstOrDefault() is { } blob) LineConfig.Color = new PointColor(blob.Color);
         if (Outline(index) is { } chosen) chosen.Active = true;
         previousId = index;
     }

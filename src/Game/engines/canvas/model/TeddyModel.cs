@@ -70,7 +70,7 @@ public sealed class TeddyModel
     public static PixelRect PageArea(string piece) => Paintable.Single(part => part.Name == piece).Page;
 
     /// <summary>The region colour of a paintable piece.</summary>
-    public static Rgba RegionColour(int piece) => new((byte)(40 + piece * 14), (byte)(220 - piece * 11), (byte)(90 + piece * 9));
+    public static Rgba RegionColor(int piece) => new((byte)(40 + piece * 14), (byte)(220 - piece * 11), (byte)(90 + piece * 9));
 
     static SolidMesh Build(Part[] parts)
     {
@@ -90,13 +90,13 @@ public sealed class TeddyModel
     static Bitmap RegionMap()
     {
         var map = new Bitmap(PageSize, new Rgba(250, 250, 250)) { Name = PagePath, Smooth = false };
-        for (var piece = 0; piece < Paintable.Length; piece++) Fill(map.Edit(), Paintable[piece].Page, RegionColour(piece));
+        for (var piece = 0; piece < Paintable.Length; piece++) Fill(map.Edit(), Paintable[piece].Page, RegionColor(piece));
         Fill(map.Edit(), Spare, new Rgba(250, 250, 250));
         return map;
 
-        static void Fill(Span<Rgba> pixels, PixelRect area, Rgba colour)
+        static void Fill(Span<Rgba> pixels, PixelRect area, Rgba color)
         {
-            for (var y = area.Y; y < area.Top; y++) pixels.Slice(y * PageSize.X + area.X, area.Width).Fill(colour);
+            for (var y = area.Y; y < area.Top; y++) pixels.Slice(y * PageSize.X + area.X, area.Width).Fill(color);
         }
     }
 

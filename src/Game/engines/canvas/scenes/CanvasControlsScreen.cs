@@ -16,7 +16,7 @@ public static class CanvasControlsScreen
     public const string SecondPage = "MagicPaint/2.flowers/Selection2_3";
 
     const float SliderWidth = 380, SplitShare = 0.5f;
-    const int ColourColumns = 8;
+    const int ColorColumns = 8;
 
     static readonly (string Art, Func<Brush> Brush)[] BrushButtons =
         [("pencil", Brushes.PencilBrush), ("pen", Brushes.MarkerBrush), ("crayon", Brushes.CrayonBrush), ("sponge", Brushes.EraserBrush)];
@@ -29,19 +29,19 @@ public static class CanvasControlsScreen
         line.UpdateSpacing();
 
         var named = new Label("", Assets.DisplayFont, 40) { Color = Palette.Ink };
-        var template = ColourToggle(line);
-        var colours = Area("Colours", template).With(new GridLayout(ColourColumns) { Gap = 8, Rows = SwatchColors.All.Count / ColourColumns, CellAspect = 1 });
+        var template = ColorToggle(line);
+        var colors = Area("Colours", template).With(new GridLayout(ColorColumns) { Gap = 8, Rows = SwatchColors.All.Count / ColorColumns, CellAspect = 1 });
         template.Get<BrushColorToggleController>().SetupColors();
         template.Destroy();
 
         var page = OlderPageParts.Page(canvas, line, Palette.Glitter, out _);
         var single = Area("Single View", page.Filling()).Filling(Metrics.Margin, Metrics.Margin, SliderWidth + 2 * Metrics.Margin, Metrics.TopBar);
         var splitPage = Area("Split Page");
-        var splitColours = Panel("Colour Sheet", Area("Named").Along(Anchor.Top, 64).With(named), colours.Filling(Metrics.Gap, Metrics.Gap, Metrics.Gap, 64))
+        var splitColors = Panel("Colour Sheet", Area("Named").Along(Anchor.Top, 64).With(named), colors.Filling(Metrics.Gap, Metrics.Gap, Metrics.Gap, 64))
             .With(new Plate(Palette.Cream) { Corner = 40, Rim = 8 });
         var split = Area("Split View",
                 new SceneObject("Split Left", splitPage).Spanning(0, 0, SplitShare, 1),
-                new SceneObject("Split Right", splitColours.Filling(Metrics.Gap, 0, 0, 0)).Spanning(SplitShare, 0, 1, 1))
+                new SceneObject("Split Right", splitColors.Filling(Metrics.Gap, 0, 0, 0)).Spanning(SplitShare, 0, 1, 1))
             .Filling(Metrics.Margin, Metrics.Margin, SliderWidth + 2 * Metrics.Margin, Metrics.TopBar);
         var switcher = new SplitScreenSwitcher { SingleViewObjects = [single], SplitScreenObjects = [split] };
         // One page moves between the two views.
@@ -75,7 +75,7 @@ public static class CanvasControlsScreen
                     top)
                 .With(canvas, switcher, layoutOf, photo, new Dabrimo.Demo.ExitToGalleryByExitButtonController()));
 
-        SceneObject ColourToggle(LineConfig setting)
+        SceneObject ColorToggle(LineConfig setting)
         {
             var toggle = new Toggle();
             var dot = new ColorDot(Color.White);

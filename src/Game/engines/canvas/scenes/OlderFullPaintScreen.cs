@@ -35,7 +35,7 @@ public static class OlderFullPaintScreen
             .Filling(PaletteWidth + 2 * Metrics.Margin, Metrics.Margin, PreviewWidth + 2 * Metrics.Margin, Metrics.TopBar);
         var particle = new LineParticle { EndParticle = sparks, LineConfig = line, Page = page, View = camera };
 
-        var palette = PaletteRows(line, out var colours);
+        var palette = PaletteRows(line, out var colors);
         var preview = new Picture();
         // Until the first capture, a pale camera says what the frame is for.
         var waiting = new SceneObject("Waiting").Sized(PreviewWidth * 0.35f).CentredOn(Anchor.Centre)
@@ -67,11 +67,11 @@ public static class OlderFullPaintScreen
             Screen(Backdrops.Plain(Theme.Palette.GirlsBook), page,
                     Area("Beside", palette.Along(Anchor.Left, PaletteWidth).At(Metrics.Margin, 0), side).Filling(bottom: Metrics.Margin, top: Metrics.TopBar),
                     top)
-                .With(canvas, capture, particle, colours, new CameraPageLink { Camera = camera, Page = input }, new ExitToGalleryByExitButtonController()));
+                .With(canvas, capture, particle, colors, new CameraPageLink { Camera = camera, Page = input }, new ExitToGalleryByExitButtonController()));
     }
 
     // The hues down the first column; the chosen hue's shades and tints beside them, and the colour in force on top.
-    static SceneObject PaletteRows(LineConfig line, out ColorPlatte colours)
+    static SceneObject PaletteRows(LineConfig line, out ColorPlatte colors)
     {
         ColorPlatte? palette = null;
         var hues = Dots("Hue", Hues, dot => palette!.ClickMainColor(dot));
@@ -80,7 +80,7 @@ public static class OlderFullPaintScreen
         // The tints start as the app's paints, so that the first hue is a surprise among them.
         foreach (var (dot, paint) in tints.Dots.Zip(PaintColors.All)) dot.Color = paint.Color;
         var chosen = new ColorDot(line.Color.Color);
-        colours = palette = new ColorPlatte
+        colors = palette = new ColorPlatte
         {
             MainColor = hues.Dots,
             DarkColor = shades.Dots,

@@ -5,7 +5,7 @@ public static class PaintScenes
 {
     public static IEnumerable<SceneRecipe> All =>
     [
-        new(Book.PaintScene, PaintScreen.ColouringBook),
+        new(Book.PaintScene, PaintScreen.ColoringBook),
         new(GridImagePartGlitter.PaintScene, PaintScreen.Glitter),
     ];
 

@@ -29,7 +29,7 @@ public static class PaintScreen
     /// <summary>Room for the plates' shadows and a button's pop beyond the rail and the top bar.</summary>
     const float RetainedMargin = 24;
 
-    public static SceneObject ColouringBook() => Assemble(VantorSceneNames.Full_Paint, Palette.GirlsBook, PaintTool.Rail, sparkles: false);
+    public static SceneObject ColoringBook() => Assemble(VantorSceneNames.Full_Paint, Palette.GirlsBook, PaintTool.Rail, sparkles: false);
 
     public static SceneObject Glitter() => Assemble(VantorSceneNames.Full_PaintGlitterN, Palette.Glitter, PaintTool.GlitterRail, sparkles: true);
 
@@ -214,7 +214,7 @@ public static class PaintScreen
     // Below the colour button: the palette, and the pictures of each tool that paints with pictures; one shows at a time.
     static SceneObject ChoicePanels(SceneObject?[] panels, IReadOnlyList<PaintTool> tools, PaintManager screen)
     {
-        panels[PaintManager.ColourChoices] = ScrollList("Colours", Axis.Vertical, 8, RailCorner - RailInset, PaintColors.All.Select(color =>
+        panels[PaintManager.ColorChoices] = ScrollList("Colours", Axis.Vertical, 8, RailCorner - RailInset, PaintColors.All.Select(color =>
             Marked(Swatch(color.Name, color.Color, () => screen.SelectColor(color.Color), SwatchSize), screen.PanelManager!)));
         foreach (var tool in tools)
         {

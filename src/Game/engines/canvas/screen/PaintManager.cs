@@ -10,13 +10,13 @@ namespace Dabrimo;
 public sealed class PaintManager : Component
 {
     const float PanelSeconds = 0.3f, RailAway = 320, SizeButtonCount = 5, OverlayFadeSeconds = 0.5f, BackgroundSeconds = 2;
-    const float ColoursAfterSeconds = 1, DimmedColorButton = 0.5f;
+    const float ColorsAfterSeconds = 1, DimmedColorButton = 0.5f;
 
     /// <summary>Panel numbers of <see cref="OpenChildPanel"/> that are not child panels.</summary>
-    public const int NoPanel = 111, ToolsPanel = 112, ColoursPanel = 113, NoPanels = 114, PenSizes = 225;
+    public const int NoPanel = 111, ToolsPanel = 112, ColorsPanel = 113, NoPanels = 114, PenSizes = 225;
 
     /// <summary>The child panel of the plain colours.</summary>
-    public const int ColourChoices = 1;
+    public const int ColorChoices = 1;
     const string BackgroundFolder = "Backgrounds";
 
     /// <summary>The scenery settles a little darker than drawn and half seen through the wash, so that the page stands out.</summary>
@@ -135,7 +135,7 @@ public sealed class PaintManager : Component
         foreach (var panel in ChildPanel) panel?.ScaleTo(1, PanelSeconds);
         OnClickTool(StartingTool().Name);
         if (startingTexture is { } picture) SelectTexture(picture, quietly: true);
-        After(ColoursAfterSeconds, () =>
+        After(ColorsAfterSeconds, () =>
         {
             if (!IsOpen(MainPanel) && !IsOpen(ColorPanel)) Open(ColorPanel);
         });
@@ -157,8 +157,13 @@ public sealed class PaintManager : Component
     /// <summary>The colour button from now on opens that panel, and it opens now.</summary>
     public void SwitchFunction(int id)
     {
-        if (PanelManager?.ColorBtn?.Find<Button>() is { } button) button.Clicked = () => OpenChildPanel(id);
+        ColorButtonOpens(id);
         OpenChildPanel(id);
+    }
+
+    void ColorButtonOpens(int id)
+    {
+        if (PanelManager?.ColorBtn?.Find<Button>() is { } button) button.Clicked = () => OpenChildPanel(id);
     }
 
     // The colour button sits in a group, which is dimmed while the sponge is in use: the sponge paints no colour.
@@ -184,7 +189,7 @@ public sealed class PaintManager : Component
                 Toggle(MainPanel);
                 if (IsOpen(ColorPanel)) Close(ColorPanel!);
                 return;
-            case ColoursPanel:
+            case ColorsPanel:
                 break;
             case NoPanels:
                 ClosePanel();
@@ -287,6 +292,9 @@ public sealed class PaintManager : Component
         if (tool.LineEnd != LineEndSound.Kept) TakeLineEndSound(tool.LineEnd == LineEndSound.Pictures ? TaxtureSound : ParticleSound);
         LastBrush = CurrentBrush;
         if (PanelOf(tool.Type) is { } panel) SwitchFunction(panel);
+        // The bucket opens no panel of its own; its colour button offers the plain colours that it fills with, even
+        // after a tool that painted with pictures.
+        else if (tool.Type == ToolType.Default) ColorButtonOpens(ColorChoices);
         if (tool.Textures is not null) SelectTexture(pictureOf.GetValueOrDefault(name, 1), quietly: true);
         else ShowColor(CurrentColor);
         ChangeLineSize(LastSelectedLineSize);
@@ -297,12 +305,12 @@ public sealed class PaintManager : Component
     }
 
     /// <summary>
-    /// The child panel that a tool's choices are in, which the colour button opens. The bucket fills with the plain colours;
-    /// the rainbow and the sponge have no choices and leave the colour button as it was.
+    /// The child panel that a tool's choices are in, which opens when the tool is chosen and which the colour button opens
+    /// from then on. The bucket, the rainbow and the sponge open none.
     /// </summary>
     public static int? PanelOf(ToolType type) => type switch
     {
-        ToolType.Marker or ToolType.LedPencil or ToolType.brush or ToolType.StackColor or ToolType.Pen or ToolType.spray or ToolType.Default => ColourChoices,
+        ToolType.Marker or ToolType.LedPencil or ToolType.brush or ToolType.StackColor or ToolType.Pen or ToolType.spray => ColorChoices,
         ToolType.Giltor => 0,
         ToolType.Stamp => 5,
         ToolType.Pattern => 4,
@@ -316,7 +324,7 @@ public sealed class PaintManager : Component
     public void SelectColor(Color color)
     {
         // After the sponge, the tool it took over from comes back, when that one paints in colours.
-        if (CurrentTool.Type == ToolType.Eraser && ColourToolOf(LastBrush) is { } before) OnClickTool(before.Name);
+        if (CurrentTool.Type == ToolType.Eraser && ColorToolOf(LastBrush) is { } before) OnClickTool(before.Name);
         if (CurrentTool.Textures is not null || CurrentTool.Type == ToolType.Eraser) OnClickTool(Tools.First(tool => tool.Textures is null && tool.Type != ToolType.Eraser).Name);
         CurrentColor = color;
         PanelManager?.DefaultColor = color;
@@ -331,7 +339,7 @@ public sealed class PaintManager : Component
     }
 
     /// <summary>The tool of the rail that paints in colours with this brush, if any.</summary>
-    PaintTool? ColourToolOf(Brush? brush) => brush is null ? null
+    PaintTool? ColorToolOf(Brush? brush) => brush is null ? null
         : Tools.FirstOrDefault(tool => tool.Textures is null && tool.Type != ToolType.Eraser && brushes.TryGetValue(tool.Name, out var own) && own == brush);
 
     /// <summary>A picture of a tool's own panel: that tool is taken up first when another is in force.</summary>

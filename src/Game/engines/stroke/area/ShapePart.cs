@@ -6,7 +6,7 @@ public sealed class ShapePart : Component
     /// <summary>Per second, as a share of the way left.</summary>
     public const float colorLerpSpeed = 7;
 
-    const float SameColour = 9.9999994e-11f;
+    const float SameColor = 9.9999994e-11f;
 
     public int initialSortingOrder { get; private set; }
 
@@ -38,7 +38,7 @@ public sealed class ShapePart : Component
     public static bool Alike(Color a, Color b)
     {
         var (r, g, bl, al) = (a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A);
-        return r * r + g * g + bl * bl + al * al < SameColour;
+        return r * r + g * g + bl * bl + al * al < SameColor;
     }
 
     public void SetColor(Color color) => targetColor = color;

@@ -142,7 +142,7 @@ public static class StrokeScreen
         };
         home.Get<Button>().Clicked = manager.Capture;
         return AppScene.Of(VantorSceneNames.Neon_Paint, world, screen)
-            .With(manager, manager.DrawingSound, new UIEvents(), screenTutorial, capturer, new CheckTime(), new FirstColour(swatches[0]));
+            .With(manager, manager.DrawingSound, new UIEvents(), screenTutorial, capturer, new CheckTime(), new FirstColor(swatches[0]));
     }
 
     /// <summary>
@@ -214,7 +214,7 @@ public static class StrokeScreen
         out SceneObject colorPanel, out SceneObject toolPanel, out SceneObject colorGrid, out SceneObject contentsList, out SceneObject mainGrid)
     {
         const float ButtonsHeight = StrokeTools.ButtonSize + 2 * RailGap, PanelsTop = ButtonsHeight + RailGap;
-        var (colourWidth, toolWidth) = (StrokeTools.ContentSize + RailGap, StrokeTools.ButtonSize + RailGap);
+        var (colorWidth, toolWidth) = (StrokeTools.ContentSize + RailGap, StrokeTools.ButtonSize + RailGap);
         SceneObject Below(SceneObject panel, float x, float width) => panel.Spanning(x, 0, x, 1).Sized(width, -PanelsTop).At(0, -PanelsTop)
             .Setting(item => (item.Box.Pivot, item.Scale) = (new Vector2(x, 1), Vector2.Zero))
             .With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Group { Alpha = 0, Interactable = false, BlocksPointer = false }, new Blocker());
@@ -228,13 +228,13 @@ public static class StrokeScreen
                                         .Inset(8).With(new Plate(new Hue(board, board)) { Corner = Plate.Round, Rim = 0 }),
                                     Area("Sprite").Inset(14).With(new Picture()).Inactive())
                                 .With(new Plate(Palette.Cream) { Corner = Plate.Round, Rim = 7 })),
-                            () => GameManager.Instance?.OnClickColorBtn()).Sized(StrokeTools.ButtonSize).Pinned(Anchor.Left, (colourWidth - StrokeTools.ButtonSize) / 2),
+                            () => GameManager.Instance?.OnClickColorBtn()).Sized(StrokeTools.ButtonSize).Pinned(Anchor.Left, (colorWidth - StrokeTools.ButtonSize) / 2),
                         Pressable("Tool Button", Area("Face", Area("Tool Face")), () => GameManager.Instance?.OnClickMainToolBtn())
                             .Sized(StrokeTools.ButtonSize).Pinned(Anchor.Right, -(toolWidth - StrokeTools.ButtonSize) / 2))
                     .Along(Anchor.Top, ButtonsHeight).With(new Plate(Palette.Cream) { Rim = 0, Corner = DrawingCorner }, new Blocker(), new Group()).As(out mainGrid),
                 Below(new SceneObject("Colour Panel",
                         ScrollList("Colours", Axis.Vertical, RailGap, DrawingCorner, swatches).As(out colorGrid),
-                        ScrollList("Choices", Axis.Vertical, RailGap, DrawingCorner, contents).As(out contentsList)), 0, colourWidth).As(out colorPanel),
+                        ScrollList("Choices", Axis.Vertical, RailGap, DrawingCorner, contents).As(out contentsList)), 0, colorWidth).As(out colorPanel),
                 Below(new SceneObject("Tool Panel", ScrollList("Tools", Axis.Vertical, RailGap, DrawingCorner, tools)), 1, toolWidth).As(out toolPanel))
             .Spanning(1, 0, 1, 1).Sized(RailWidth, -Metrics.Gap - Metrics.TopBar)
             .At(-(RailWidth / 2 + Metrics.Margin), (Metrics.Gap - Metrics.TopBar) / 2);

@@ -43,25 +43,30 @@ public sealed partial class GameManager
     /// <summary>How often, at most, the drawing is kept while the child stays on it.</summary>
     public const float KeepEverySeconds = 1;
 
+    /// <summary>How long a keep that is due waits for the finger to lift before it is taken during the stroke.</summary>
+    public const float LongestWaitForALift = 0.5f;
+
     bool keepingSoon;
-    float lastKept = float.NegativeInfinity;
+    float lastKept = float.NegativeInfinity, keepDue;
 
     /// <summary>
     /// Keeps the drawing, written in the background, at most once a second while it changes, so that an app that is
-    /// stopped without leaving loses little more than that second. The picture is taken only while no finger is on the
-    /// drawing, where the frame it costs interrupts no stroke. Leaving writes it once more, and counts the visit as it
-    /// always did.
+    /// stopped without leaving loses little more than that second. The picture is taken while no finger is on the
+    /// drawing, where the frame it costs interrupts no stroke, unless a stroke goes on for long: the lines finished
+    /// before it are then kept during it. Leaving writes it once more, and counts the visit as it always did.
     /// </summary>
     void KeepSnapshotSoon()
     {
         if (keepingSoon) return;
         keepingSoon = true;
-        After(Math.Max(KeepEverySeconds - (App.Clock.UnscaledTime - lastKept), 0.05f), KeepSnapshotBetweenStrokes, unscaled: true);
+        var wait = Math.Max(KeepEverySeconds - (App.Clock.UnscaledTime - lastKept), 0.05f);
+        keepDue = App.Clock.UnscaledTime + wait;
+        After(wait, KeepSnapshotBetweenStrokes, unscaled: true);
     }
 
     void KeepSnapshotBetweenStrokes()
     {
-        if (currentLine is not null)
+        if (currentLine is not null && App.Clock.UnscaledTime < keepDue + LongestWaitForALift)
         {
             After(0.05f, KeepSnapshotBetweenStrokes, unscaled: true);
             return;

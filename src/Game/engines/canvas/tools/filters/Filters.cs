@@ -1,5 +1,4 @@
 using Dabrimo.Canvas.Layers;
-using Dabrimo.Utils;
 
 namespace Dabrimo.Tools.Filters;
 
@@ -125,7 +124,7 @@ public class RenderSwatch : FilterWithNextNode
     }
 
     protected virtual BrushMaterial? MaterialFor(BrushContext context, Point point) =>
-        context.Material = MaterialCache.GetMaterial(context, NormalMaterial, RegionMaterial);
+        context.Material = context.Canvas.Materials.GetMaterial(context, NormalMaterial, RegionMaterial);
 
     readonly List<Point> ready = [];
 

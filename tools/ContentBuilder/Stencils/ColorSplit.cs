@@ -4,12 +4,12 @@ namespace MivelPaint.ContentBuilder.Stencils;
 /// Splits a flat drawing into parts by colour: alike colours join, small ones join the nearest, and every pixel then
 /// belongs to the part whose colour it is closest to. Specks join the part around them.
 /// </summary>
-public static class ColourSplit
+public static class ColorSplit
 {
     public const int FewestParts = 3, MostParts = 6;
 
     /// <summary>Colours closer than this, as a distance in 0 to 255 channels, are one colour to a child.</summary>
-    private const float AlikeColours = 24;
+    private const float AlikeColors = 24;
 
     /// <summary>No part takes less of the drawing than this, so that each is large enough to see and to spray.</summary>
     public const float SmallestShare = 0.02f;
@@ -21,16 +21,16 @@ public static class ColourSplit
     private const byte SolidAlpha = 128;
 
     /// <summary>The colour of each part, largest first, and for every pixel its part, or -1 outside the drawing.</summary>
-    public static (Rgb[] Colours, int[] PartOf) Split(ReadOnlySpan<Rgb> colours, ReadOnlySpan<byte> alphas, int width)
+    public static (Rgb[] Colors, int[] PartOf) Split(ReadOnlySpan<Rgb> colors, ReadOnlySpan<byte> alphas, int width)
     {
-        var clusters = Clusters(colours, alphas);
-        var partOf = new int[colours.Length];
+        var clusters = Clusters(colors, alphas);
+        var partOf = new int[colors.Length];
         var known = new Dictionary<Rgb, int>();
         for (var i = 0; i < partOf.Length; i++)
         {
             if (alphas[i] < SolidAlpha) partOf[i] = -1;
-            else if (known.TryGetValue(colours[i], out var part)) partOf[i] = part;
-            else partOf[i] = known[colours[i]] = Nearest(clusters, colours[i]);
+            else if (known.TryGetValue(colors[i], out var part)) partOf[i] = part;
+            else partOf[i] = known[colors[i]] = Nearest(clusters, colors[i]);
         }
         RemoveSpecks(partOf, width);
 
@@ -46,17 +46,17 @@ public static class ColourSplit
         {
             if (partOf[i] >= 0) partOf[i] = renumber[partOf[i]];
         }
-        return ([.. order.Select(part => clusters[part].Colour)], partOf);
+        return ([.. order.Select(part => clusters[part].Color)], partOf);
     }
 
-    private static List<Cluster> Clusters(ReadOnlySpan<Rgb> colours, ReadOnlySpan<byte> alphas)
+    private static List<Cluster> Clusters(ReadOnlySpan<Rgb> colors, ReadOnlySpan<byte> alphas)
     {
         var counts = new Dictionary<Rgb, int>();
         var solid = 0;
-        for (var i = 0; i < colours.Length; i++)
+        for (var i = 0; i < colors.Length; i++)
         {
             if (alphas[i] != 255) continue;
-            counts[colours[i]] = counts.GetValueOrDefault(colours[i]) + 1;
+            counts[colors[i]] = counts.GetValueOrDefault(colors[i]) + 1;
             solid++;
         }
         // A flat drawing's own colours each cover many pixels; the blends along its edges cover few.
@@ -67,7 +67,7 @@ public static class ColourSplit
         {
             var (a, b, distance) = ClosestPair(clusters);
             var tooSmall = clusters.MinBy(cluster => cluster.Area)!;
-            if (distance < AlikeColours || clusters.Count > MostParts) Merge(clusters, a, b);
+            if (distance < AlikeColors || clusters.Count > MostParts) Merge(clusters, a, b);
             else if (tooSmall.Area < SmallestShare * solid) Merge(clusters, clusters.IndexOf(tooSmall), NearestOther(clusters, tooSmall));
             else break;
         }
@@ -100,14 +100,14 @@ public static class ColourSplit
         clusters.Select((cluster, index) => (cluster, index)).Where(pair => pair.cluster != from)
             .MinBy(pair => pair.cluster.DistanceTo(from)).index;
 
-    private static int Nearest(List<Cluster> clusters, Rgb colour)
+    private static int Nearest(List<Cluster> clusters, Rgb color)
     {
         var (best, bestDistance) = (0, float.MaxValue);
         for (var i = 0; i < clusters.Count; i++)
         {
             foreach (var member in clusters[i].Members)
             {
-                var distance = member.DistanceTo(colour);
+                var distance = member.DistanceTo(color);
                 if (distance < bestDistance) (best, bestDistance) = (i, distance);
             }
         }
@@ -148,9 +148,9 @@ public static class ColourSplit
         }
     }
 
-    private sealed record Cluster(Rgb Colour, int Area)
+    private sealed record Cluster(Rgb Color, int Area)
     {
-        public IReadOnlyList<Rgb> Members { get; init; } = [Colour];
+        public IReadOnlyList<Rgb> Members { get; init; } = [Color];
 
         public float DistanceTo(Cluster other) => Members.Min(mine => other.Members.Min(mine.DistanceTo));
     }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace MivelPaint.ContentBuilder.Characters;
 
 /// <summary>The colours that a character's source can name.</summary>
-public static class Colours
+public static class Colors
 {
     public static readonly SKColor Ink = new(0xFF3B2A5A);
 
@@ -38,5 +38,5 @@ public static class Colours
     public static SKColor Read(Words words) =>
         Has(words.Next) ? Of(words.Word()) : throw words.Line.Error($"\"{words.Next}\" is not a colour");
 
-    public static int[] Channels(SKColor colour) => [colour.Red, colour.Green, colour.Blue, colour.Alpha];
+    public static int[] Channels(SKColor color) => [color.Red, color.Green, color.Blue, color.Alpha];
 }
