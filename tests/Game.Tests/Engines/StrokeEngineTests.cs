@@ -173,8 +173,8 @@ public sealed class StrokeEngineTests
             part.Get<BeyondCollider>().ContainsWorld(app.WorldAt(screen));
         var drawing = app.Find("View").WorldRect;
         var (changed, outside, kept) = (0, 0, 0);
-        // The cursor and its shadow stay where the finger lifted.
-        var cursor = app.Find("Cursor").WorldRect.Grown(16);
+        // The cursor and its shadow, where the finger lifted, while they still show there.
+        var cursor = app.FindAll("Cursor").Select(face => face.WorldRect.Grown(16)).FirstOrDefault();
         bool NearPart(Vector2 screen) => Enumerable.Range(-2, 5).Any(dx => Enumerable.Range(-2, 5).Any(dy => inPart(screen + new Vector2(dx, dy))));
         for (var py = (int)drawing.Min.Y + 2; py < drawing.Max.Y - 2; py += 3)
         {
