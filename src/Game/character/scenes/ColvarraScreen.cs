@@ -18,9 +18,9 @@ public static class ColvarraScreen
         var member = SelectedCharacter.Current ?? CastMember.All[0];
         SelectedCharacter.Current = member;
         // A character that has not been painted to the end starts from its skeleton as stored.
-        if (!DrawOrAnimatePanel.IsFinished(member)) member.ReloadSkeleton();
-        var figureArea = changeVexilTextures.Show(member, out var figure);
-        var handPath = new PathFollower();
+        if (!DrawOrAnimatePanel.IsFinished(member, App.Preferences)) member.ReloadSkeleton();
+        var figureArea = changeVexilTextures.Show(member, App.Clock, App.Log, out var figure);
+        var handPath = new PathFollower { Clock = App.Clock };
         var hand = PointingHand().With(handPath).Inactive();
         var forwardHand = PointingHand(120).At(0, -Metrics.SmallestControl / 2).Inactive();
         var fade = new Group();
@@ -56,6 +56,8 @@ public static class ColvarraScreen
             pencilMainBtn = toolTabs[1],
             particleEffect = sparkle,
             ToolsPicture = railPicture,
+            playAudio = new PlayAudio { Resources = App.Resources },
+            Given = RunParts.OfThisRun(),
         };
         var replay = RoundButton("Replay", Glyph.Again, Palette.Grape).Inactive();
         var shapes = new Shapes { quillary = manager, Button = replay };

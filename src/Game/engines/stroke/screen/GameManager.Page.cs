@@ -69,7 +69,7 @@ public sealed partial class GameManager
     StrokeShape CreateShape(int index, Bitmap? handed)
     {
         var (path, blank) = PictureOf(isChack, category, index);
-        var outline = handed is not null && handed.Name == path ? handed : App.Resources.Bitmap(path + ".outline");
+        var outline = handed is not null && handed.Name == path ? handed : Given.Resources.Bitmap(path + ".outline");
         var holder = new SceneObject($"{path} Contents") { Layer = StrokeLayers.Contents }.With(
             new DrawingContents(), new History { undoBtn = UndoButton, redoBtn = RedoButton, Board = Board }, new SortGroup());
         holder.Active = false;
@@ -83,7 +83,7 @@ public sealed partial class GameManager
             IsBlankPage = blank,
             Outline = outline,
             // Leaving writes a new snapshot over a damaged one.
-            Snapshot = TextureUtil.ReadPictureOrSetAside(App.Data, $"{SnapshotFolder}/{path}"),
+            Snapshot = TextureUtil.ReadPictureOrSetAside(Given.Files, $"{SnapshotFolder}/{path}"),
             Contents = holder.Get<DrawingContents>(),
             Parts = parts,
         };
@@ -170,7 +170,7 @@ public sealed partial class GameManager
     /// <summary>One part for each area of the picture's region map, so that a fill colours the shape under the finger.</summary>
     void CreateShapeParts(StrokeShape shape)
     {
-        if (shape.IsBlankPage || App.Resources.Bitmap(shape.PicturePath + ".regions") is not { } regions) return;
+        if (shape.IsBlankPage || Given.Resources.Bitmap(shape.PicturePath + ".regions") is not { } regions) return;
         var area = BackgroundImg.PictureArea;
         var scale = area.Size / regions.Size;
         // The area in the map's corner is the picture's background, which goes on to the board's ends.
@@ -184,7 +184,7 @@ public sealed partial class GameManager
                 new Picture(part.Mask) { Fit = PictureFit.Stretch },
                 new Platform.Physics.MaskCollider2D { Mask = part.Mask, Area = own, Order = index },
                 new BeyondCollider { Order = index },
-                new ShapePart { initialColor = Color.Clear, Beyond = beyond }));
+                new ShapePart { initialColor = Color.Clear, Beyond = beyond, Board = Board, Clock = Given.Clock }));
         }
     }
 
