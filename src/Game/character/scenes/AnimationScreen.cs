@@ -77,7 +77,14 @@ public static class AnimationScreen
 
         return AppScene.Of(VantorSceneNames.CharacterAnimation,
             CharacterScenes.GameScreen(Backdrops.Meadow(),
-                Area("Stage", [.. shown, hand]).With(animator, music).Filling(top: Metrics.TopBar),
+                Area("Stage", [.. shown, hand, Celebration()]).With(animator, music).Filling(top: Metrics.TopBar),
                 TopBar([HomeButton(animator.LoadMainScene), Spacer(), .. tricks, replay])));
+    }
+
+    /// <summary>Stars fly up from the grass as the painted character arrives on the meadow.</summary>
+    static SceneObject Celebration()
+    {
+        var stars = Confetti.Stars(120);
+        return new SceneObject("Cheer").CentredOn(Anchor.Bottom).With(stars, new Cheer(stars) { AfterSeconds = OpeningSeconds * 0.8f });
     }
 }
