@@ -20,9 +20,17 @@ public static class Blob
     /// Draws a drop filled with a pattern, shown at a size at which its motifs can be made out. Its rim is shaded, so
     /// that a grainy pattern such as glitter reads as one round drop and not as a flat patch of noise beside the next.
     /// </summary>
-    public static Action<Painter, Rect> Of(Texture texture)
+    public static Action<Painter, Rect> Of(Texture texture) =>
+        Shaded(Shading.Pattern(texture, Rect.Around(default, new Vector2(texture.Aspect, 1) * 200)));
+
+    /// <summary>
+    /// Draws a drop of one paint with its rim shaded, so that a bright paint reads as a round drop and not as a flat
+    /// disc; the paint itself shows as it stands at the drop's heart.
+    /// </summary>
+    public static Action<Painter, Rect> Of(Color paint) => Shaded(paint);
+
+    static Action<Painter, Rect> Shaded(Ink paint)
     {
-        var pattern = Shading.Pattern(texture, Rect.Around(default, new Vector2(texture.Aspect, 1) * 200));
         Shading? rim = null;
         var rimFor = default(Rect);
         return (painter, rect) =>
@@ -31,7 +39,7 @@ public static class Blob
             var drop = rect.Grown(-Inset);
             if (rim is null || rimFor != drop)
                 (rim, rimFor) = (Shading.Radial(drop.At(0.42f, 0.6f), drop.Width * 0.6f, Color.Clear, Color.Clear, Palette.Ink.WithAlpha(RimShade)), drop);
-            Draw(painter, rect, pattern, rim);
+            Draw(painter, rect, paint, rim);
         };
     }
 }
