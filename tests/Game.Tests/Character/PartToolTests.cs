@@ -293,4 +293,36 @@ public sealed class PartToolTests
             }
         }
     }
+
+    /// <summary>
+    /// The brush tabs step out and the chosen tab grows on the tabs' own sheet, clear of the panel beside it, and a chosen
+    /// item, grown and ringed, lies whole on its panel, the first at the top as much as the last.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void No_tab_reaches_over_the_panel_and_a_chosen_items_ring_lies_whole_on_it(int width, int height)
+    {
+        var app = TestApp.AtMainMenu().Resize(new Int2(width, height));
+        SelectedCharacter.Current = Kitten;
+        using var _ = app.GoTo(CharacterSelection.PaintScene).Wait(4);
+        var switcher = app.Find<SwitchToolsSubGrid>();
+        var panel = app.Find("Tool Panel");
+        foreach (var tab in new[] { "Magic Brush", "Brush", "Patterns", "Fill", "Stickers" })
+        {
+            Switched(app.Tap(tab)).Wait(0.5f);
+            var grid = switcher.ToolGrids[switcher.currentIndex]!;
+            foreach (var item in new[] { grid.Children[0], grid.Children[^1] })
+            {
+                app.Tap(item).Wait(0.5f);
+                var ring = item.FindBelow<SelectionMark>().Single().Owner;
+                Assert.True(ring.Active);
+                Assert.True(panel.WorldRect.Contains(ring.WorldRect.Min) && panel.WorldRect.Contains(ring.WorldRect.Max),
+                    $"{tab}: the ring of {item.Name} at {ring.WorldRect} leaves the panel at {panel.WorldRect}");
+            }
+            Assert.All(switcher.ToolBtn, button => Assert.True(button.WorldRect.Min.X >= panel.WorldRect.Max.X,
+                $"{tab}: {button.Name} at {button.WorldRect} reaches over the panel at {panel.WorldRect}"));
+        }
+    }
 }

@@ -7,9 +7,19 @@ namespace colvarra;
 public static class ColvarraScreen
 {
     /// <summary>A colour's drop is drawn five units inside its button, so a button of this size shows a drop of the smallest control's size.</summary>
-    const float ItemSize = Metrics.SmallestControl + 10, RailGap = 12, TabsWidth = ItemSize + 2 * RailGap, PanelWidth = 2 * ItemSize + 5 * RailGap + ColvarraManager.MagicSlide;
+    const float ItemSize = Metrics.SmallestControl + 10, RailGap = 12, TabsWidth = ItemSize + 2 * RailGap;
 
-    const float RailWidth = TabsWidth + PanelWidth;
+    /// <summary>A panel's cell leaves room around its item for the chosen one, grown and ringed.</summary>
+    const float CellSize = ItemSize + RailGap, PanelWidth = 2 * CellSize + 3 * RailGap;
+
+    /// <summary>
+    /// The tabs' sheet reaches this far left of their column, so that a brush tab stepping out of the column and a chosen
+    /// tab, grown, stay on it and clear of the panel.
+    /// </summary>
+    const float StepRoom = ColvarraManager.MagicSlide + RailGap;
+
+    /// <summary>The panel and the tabs' sheet stand apart by a gap; the panel hides behind the sheet.</summary>
+    const float RailWidth = PanelWidth + RailGap + StepRoom + TabsWidth;
 
     const int Choices = 12;
 
@@ -78,12 +88,11 @@ public static class ColvarraScreen
             ColorGrid("Magic Colors", manager), ColorGrid("Colors", manager), PatternGrid(manager.customPatterns, manager),
             FillGrid(manager), StickerGrid(manager.Stickers, manager), null,
         ];
-        var slider = Panel("Tool Panel", grids).Along(Anchor.Left, PanelWidth + RailGap);
-        // Room on both sides of the grid for a chosen colour, grown and ringed, and on the right for the pencil tabs, which
-        // step out of their column towards it.
-        slider.Children[0].Filling(left: RailGap / 2, right: RailGap * 2.5f + ColvarraManager.MagicSlide);
+        var slider = Panel("Tool Panel", grids).Along(Anchor.Left, PanelWidth);
+        foreach (var grid in grids) grid?.Inset(RailGap);
+        var sheet = new SceneObject("Tabs Sheet").Along(Anchor.Right, TabsWidth + StepRoom).With(new Plate(Palette.Cream) { Rim = 0 }, new Blocker());
         var tabs = new SceneObject("Tabs").Along(Anchor.Right, TabsWidth)
-            .With(new Plate(Palette.Cream) { Rim = 0 }, new Blocker(), new LineLayout(Axis.Vertical) { Gap = RailGap, Padding = RailGap, Alignment = 0 });
+            .With(new LineLayout(Axis.Vertical) { Gap = RailGap, Padding = RailGap, Alignment = 0 });
         var switcher = new SwitchToolsSubGrid
         {
             ToolGrids = grids,
@@ -95,7 +104,7 @@ public static class ColvarraScreen
                 Tab("Stickers", new SceneObject("Sticker").With(new Picture(manager.Stickers[0]))), Tab("Eraser", Art("sponge", ItemSize)),
             }],
             SubGridBackGround = slider,
-            HiddenX = PanelWidth + RailGap,
+            HiddenX = PanelWidth + RailGap + StepRoom,
             Painter = manager,
         };
         // Shown top to bottom: brush, magic brush, patterns, fill, stickers, eraser.
@@ -106,15 +115,15 @@ public static class ColvarraScreen
         }
         // The tabs pulse first, top to bottom, then the buttons along the top.
         manager.ButtonEffect = [.. tabs.Children, home, back, forward];
-        var rail = Area("Rail", new SceneObject("Tool Rail", slider, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner), railPicture))
-            .Filling(top: Metrics.TopBar - Metrics.Gap, bottom: Metrics.Margin);
+        var rail = Area("Rail", new SceneObject("Tool Rail", slider, sheet, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner), railPicture))
+            .Filling(top: Metrics.Gap, bottom: Metrics.Margin);
         rail.Children[0].X = -Metrics.Margin;
         (manager.toolsGridHolder, manager.ToolsAway, manager.topBtnsHolder) = (rail.Children[0], RailWidth + 2 * Metrics.Margin, [replay, back, forward]);
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
             CharacterScenes.GameScreen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
                 home, Spacer(), replay, back, forward,
-                new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
+                new SceneObject("Beside Rail").Sized(RailWidth, 1))));
     }
 
     /// <summary>A small burst of stars from the magic brush as it steps out.</summary>
@@ -163,10 +172,10 @@ public static class ColvarraScreen
         List<SceneObject> children = [];
         var panel = new AnimateToolsBackground { Child = children, Painter = painter };
         children.AddRange(items(panel));
-        return new SceneObject(name, children).Filling().With(panel, new GridLayout(2) { Gap = RailGap, CellAspect = 1 }).Inactive();
+        return new SceneObject(name, children).With(panel, new GridLayout(2) { Gap = RailGap, CellAspect = 1 }).Inactive();
     }
 
-    static SceneObject Blot(Rgba color) => Area("Face").With(new Drawing((painter, rect) => Blob.Draw(painter, rect, (Color)color)) { Cached = true });
+    static SceneObject Blot(Rgba color) => Area("Face").With(new Drawing(Blob.Of((Color)color)) { Cached = true });
 
     static SceneObject Blot(Texture texture) => Area("Face").With(new Drawing(Blob.Of(texture)) { Cached = true });
 
