@@ -8,6 +8,9 @@ public static class CharacterSelectionScreen
     /// <summary>Characters stand taller than they are wide; the tile leaves room around them.</summary>
     const float TileAspect = 0.8f;
 
+    /// <summary>In two rows a tile may widen so far, and no further, that its figure does not look lost in it.</summary>
+    const float WidestTile = 1.5f;
+
     const float FigureInset = 18;
 
     public static SceneObject Girls() => Assemble(GameName.GirlsMagic, CharacterCategories.Girls, Palette.GirlsCharacters);
@@ -40,7 +43,7 @@ public static class CharacterSelectionScreen
         var popping = new SelectionAnimation { ListOfSelection = tiles };
         panels.Add(popping);
         return CategoryPanel(category, hue,
-            Area("Grid", tiles).With(new GridLayout(tiles.Count) { Rows = 1, Gap = Metrics.Gap, CellAspect = TileAspect }, popping));
+            Area("Grid", tiles).With(new CastRows(TileAspect, WidestTile), popping));
     }
 
     static SceneObject TileOf(CastMember member, int category, int place, Hue hue, DrawOrAnimatePanel asking)
