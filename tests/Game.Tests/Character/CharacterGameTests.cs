@@ -174,17 +174,18 @@ public sealed class CharacterGameTests
     }
 
     /// <summary>
-    /// On a tablet a category's tiles stand in two rows that fill the room between heading, arrows and dots, with no
-    /// bare bands above and below; on the wider screens they stand in one row. The lists open on a category of three and
-    /// one of four.
+    /// A category's tiles stand in one row or in two, whichever covers more of the room between heading, arrows and dots:
+    /// two on a tablet, and for four tiles on a 16:9 screen too, so that no bare bands are left above and below. The
+    /// lists open on a category of three and one of four.
     /// </summary>
     [Theory]
     [InlineData("Selection Scene", 1024, 768, 2)]
     [InlineData("Boys_MagicSelection", 1024, 768, 2)]
     [InlineData("Selection Scene", 1280, 720, 1)]
-    [InlineData("Boys_MagicSelection", 1280, 720, 1)]
+    [InlineData("Boys_MagicSelection", 1280, 720, 2)]
     [InlineData("Selection Scene", 2520, 1080, 1)]
-    public void A_character_lists_tiles_take_two_rows_that_fill_a_tablet_and_one_row_on_a_wider_screen(string scene, int width, int height, int rows)
+    [InlineData("Boys_MagicSelection", 2520, 1080, 1)]
+    public void A_character_lists_tiles_take_the_rows_that_fill_its_screen_most(string scene, int width, int height, int rows)
     {
         using var app = TestApp.AtMainMenu(prepare: app => app.ScreenSize = new Int2(width, height)).GoTo(scene).Wait(1.5f);
         var list = app.Find<SelectionSnap>();
@@ -195,7 +196,7 @@ public sealed class CharacterGameTests
         Assert.All(tiles, tile => Assert.True(room.Grown(1).Contains(tile.Min) && room.Grown(1).Contains(tile.Max), $"{tile} leaves {room}"));
         Assert.All(tiles.SelectMany((tile, i) => tiles.Skip(i + 1), (a, b) => (a, b)), pair => Assert.False(pair.a.Grown(-1).Overlaps(pair.b), $"{pair}"));
         var used = tiles.Aggregate((all, tile) => all.Union(tile));
-        if (rows == 2) Assert.True(used.Height >= 0.97f * room.Height, $"{used} leaves bands above and below in {room}");
+        Assert.True(used.Height >= 0.97f * room.Height || rows == 1 && used.Width >= 0.97f * room.Width, $"{used} leaves much of {room} bare");
     }
 
     static SceneObject TileOf(TestApp app, CastMember member) =>

@@ -115,8 +115,10 @@ public static class ColvarraScreen
         }
         // The tabs pulse first, top to bottom, then the buttons along the top.
         manager.ButtonEffect = [.. tabs.Children, home, back, forward];
-        var rail = Area("Rail", new SceneObject("Tool Rail", slider, sheet, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner), railPicture))
-            .Filling(top: Metrics.Gap, bottom: Metrics.Margin);
+        // The rail clips the panels as they slide; it reaches below the sheets for their lips.
+        var sheets = Area("Sheets", slider, sheet, tabs).Filling(bottom: Metrics.Lip);
+        var rail = Area("Rail", new SceneObject("Tool Rail", sheets).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner), railPicture))
+            .Filling(top: Metrics.Gap, bottom: Metrics.Margin - Metrics.Lip);
         rail.Children[0].X = -Metrics.Margin;
         (manager.toolsGridHolder, manager.ToolsAway, manager.topBtnsHolder) = (rail.Children[0], RailWidth + 2 * Metrics.Margin, [replay, back, forward]);
 
