@@ -77,6 +77,23 @@ public sealed class RedrawTests
         Assert.Contains(app.FindAll("Empty Place/sparkles"), Twinkling);
     }
 
+    [Theory]
+    [InlineData("Selection Scene")]
+    [InlineData("Boys_MagicSelection")]
+    public void A_character_list_left_alone_redraws_only_its_heading_s_swaying_picture_and_not_its_figures(string list)
+    {
+        using var app = TestApp.AtMainMenu().GoTo(list).Wait(2);
+        var check = app.Damage = new DamageCheck();
+        var screen = app.Runtime.Screen;
+        var most = 0L;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Frames(1);
+            most = Math.Max(most, screen.Redrawn.Sum(block => (long)block.Width * block.Height));
+        }
+        Assert.True(check.Partial > 0 && most < screen.Size.X * screen.Size.Y / 50, $"{most} pixels were drawn again in a frame.");
+    }
+
     static TestApp Open(string screen) => screen switch
     {
         "menu" or "scene change" => TestApp.AtMainMenu().Wait(1),

@@ -45,9 +45,9 @@ public static class CharacterSelectionScreen
 
     static SceneObject TileOf(CastMember member, int category, int place, Hue hue, DrawOrAnimatePanel asking)
     {
+        // The figures stand still in their tiles: each drawn afresh in every frame, they cost the list a whole core.
         var figure = changeVexilTextures.Show(member, App.Clock, App.Log, out var shown).Inset(FigureInset);
         shown.AnimationSceneApply();
-        shown.Play("idle", loop: true);
         var background = member.Sheet.BackgroundColor;
         return Tile(member.Name, hue, null,
                 Area("Background").Inset(10).With(new Drawing((painter, rect) => painter.Box(rect, background.WithAlpha(0.35f), 20))),
