@@ -138,11 +138,8 @@ public sealed class StencilFaultTests
     [InlineData(false)]
     public void The_last_page_shows_the_way_to_turn_it_and_rustles_when_the_hand_turns_it_from_left_to_right(bool rightward)
     {
-        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).SprayToTheLastPage();
         var manager = app.Find<SprayManager>();
-        var parts = manager.ImageParts.Count;
-        for (var step = 1; step < parts; step++) app.SprayStep().WaitUntil(() => manager.countNextImg == step);
-        app.SprayStep().WaitUntil(() => manager.PageFlipIndicatore.Active);
 
         Assert.False(manager.Indicatore.Active);
         Assert.Contains(manager.PageFlipIndicatore.Subtree(), item => item.Name == "Way" && item.IsLive);
@@ -157,11 +154,8 @@ public sealed class StencilFaultTests
     [Fact]
     public void The_last_page_lies_white_side_up_with_the_new_part_in_its_hole_and_the_paint_that_missed_only_on_its_back()
     {
-        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).SprayToTheLastPage().Wait(0.3f);
         var manager = app.Find<SprayManager>();
-        var parts = manager.ImageParts.Count;
-        for (var step = 1; step < parts; step++) app.SprayStep().WaitUntil(() => manager.countNextImg == step);
-        app.SprayStep().WaitUntil(() => manager.PageFlipIndicatore.Active).Wait(0.3f);
 
         var canvas = app.Find<Drawable>();
         var (paper, part, picture) = (canvas.Paper.Pixels.ToArray(), manager.ImageParts[^1].Part!.Pixels.ToArray(), ((Bitmap)canvas.ShowDrawImg.Texture!).Pixels.ToArray());
@@ -205,6 +199,28 @@ public sealed class StencilFaultTests
         }
 
         static bool Differs(Rgba a, Rgba b) => a.A != 0 && Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 60;
+    }
+
+    [Fact]
+    public void The_last_page_lifts_its_corner_now_and_then_and_lies_flat_while_a_finger_is_down()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).SprayToTheLastPage();
+        var curl = app.Find<Drawable>().CurrentBook!.Get<PageCurl>();
+        float NextFrame()
+        {
+            app.Frames(1);
+            return curl.Progress;
+        }
+        // It lifts, lies flat in between, and never so far that it would turn if let go.
+        var lifts = Enumerable.Range(0, 300).Select(_ => NextFrame()).ToList();
+        Assert.InRange(lifts.Max(), 0.03f, PageCurl.EnoughToTurn / 2);
+        Assert.Contains(0f, lifts);
+
+        app.PressAt(app.Find("Picture").WorldRect.Centre);
+        Assert.All(Enumerable.Range(0, 200).Select(_ => NextFrame()).ToList(), progress => Assert.Equal(0, progress));
+        app.Release();
+        Assert.InRange(Enumerable.Range(0, 300).Select(_ => NextFrame()).Max(), 0.03f, PageCurl.EnoughToTurn / 2);
+        Assert.False(curl.IsTurned);
     }
 
     [Fact]

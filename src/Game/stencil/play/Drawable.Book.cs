@@ -7,6 +7,9 @@ public sealed partial class Drawable
 {
     const float TurnDelay = 0.3f, TurnSeconds = 1.1f, FrontFadeSeconds = 0.1f;
 
+    /// <summary>The last page lifts its corner for <see cref="BeckonSeconds"/> at the end of every period, by this share of a turn.</summary>
+    const float BeckonPeriod = 2.4f, BeckonSeconds = 0.8f, BeckonLift = 0.05f;
+
     /// <summary>Adds the sprayed part to the picture and turns the sheet away, by itself or, after the last part, by hand.</summary>
     public Routine CreatePageForBook()
     {
@@ -59,6 +62,7 @@ public sealed partial class Drawable
             spray.ActiveFlipIndicator();
             UserFlipPage = false;
             curl.Draggable = true;
+            Run(Beckon(curl));
         }
         else curl.TurnAutomatically(TurnDelay, TurnSeconds);
 
@@ -69,6 +73,33 @@ public sealed partial class Drawable
         CurrentBook = null;
         spray.CloseScatchPage();
         spray.PageFlipIndicatore.Active = false;
+    }
+
+    /// <summary>
+    /// While the last page waits for the hand, its corner lifts a little now and then, so that it reads as a page to turn.
+    /// A finger down lays it flat at once, for a drag to take it either way; once the page lies flat again with no finger
+    /// down, it beckons anew.
+    /// </summary>
+    Routine Beckon(PageCurl curl)
+    {
+        var (time, lift) = (0f, 0f);
+        while (!curl.IsTurned)
+        {
+            // The page is as the beckoning left it, unless a drag or its falling back has moved it since.
+            var ours = curl.Progress == lift;
+            if (App.Input.Held || curl.IsHeld || !ours)
+            {
+                if (ours && !curl.IsHeld) curl.Progress = 0;
+                (time, lift) = (0, curl.Progress);
+            }
+            else
+            {
+                var lifted = time % BeckonPeriod - (BeckonPeriod - BeckonSeconds);
+                curl.Progress = lift = lifted > 0 ? BeckonLift * MathF.Sin(MathF.PI * lifted / BeckonSeconds) : 0;
+                time += App.Clock.Delta;
+            }
+            yield return Wait.NextFrame;
+        }
     }
 
     /// <summary>Clears all but the opaque colours from the picture and saves it.</summary>
