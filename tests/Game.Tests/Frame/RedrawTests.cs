@@ -58,16 +58,9 @@ public sealed class RedrawTests
     public void The_glitter_list_at_rest_redraws_only_what_moves_and_its_stand_ins_twinkle_only_where_no_tile_has_come()
     {
         using var app = TestApp.AtMainMenu().OpenCategory(GameName.GlitterPaint, 1).Wait(2);
-        var check = app.Damage = new DamageCheck();
         var screen = app.Runtime.Screen;
-        var most = 0L;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            app.Frames(1);
-            most = Math.Max(most, screen.Redrawn.Sum(block => (long)block.Width * block.Height));
-        }
         // The header's picture sways; the sparkles under the tiles that have come no longer twinkle.
-        Assert.True(check.Partial > 0 && most < screen.Size.X * screen.Size.Y / 50, $"{most} pixels were drawn again in a frame.");
+        RedrawsLittleLeftAlone(app);
         bool Twinkling(SceneObject sparkle) => sparkle.IsLive && screen.Bounds.Contains(sparkle.WorldRect.Centre);
         Assert.DoesNotContain(app.FindAll("Empty Place/sparkles"), Twinkling);
 
@@ -83,6 +76,12 @@ public sealed class RedrawTests
     public void A_character_list_left_alone_redraws_only_its_heading_s_swaying_picture_and_not_its_figures(string list)
     {
         using var app = TestApp.AtMainMenu().GoTo(list).Wait(2);
+        RedrawsLittleLeftAlone(app);
+    }
+
+    // Over a second left alone, something is drawn again, and never more than a fiftieth of the screen in a frame.
+    static void RedrawsLittleLeftAlone(TestApp app)
+    {
         var check = app.Damage = new DamageCheck();
         var screen = app.Runtime.Screen;
         var most = 0L;
