@@ -10,6 +10,10 @@ namespace Desktop.Windowing;
 /// buffer holds after it was shown is not to be relied on. A frame drawn whole goes straight into the back buffer, which
 /// spares the copy on screens where something moves all over, and leaves the kept picture behind until a frame is drawn
 /// whole into it again.
+/// Where the window system can show a block of the back buffer without swapping it (<see cref="PartShower"/>), the back
+/// buffer itself keeps the last frame and there is no kept picture: a frame drawn only where it changed is drawn into the
+/// back buffer and only its blocks are shown, and a frame drawn whole is swapped in, after which the next frame is drawn
+/// whole as well.
 /// </summary>
 internal sealed unsafe class GlPresenter : IPresenter
 {
@@ -26,6 +30,9 @@ internal sealed unsafe class GlPresenter : IPresenter
     private GRBackendRenderTarget? backBuffer;
     private SKSurface? window, frame, drawnOn;
     private bool keptIsLast;
+    private readonly PartShower? partShower;
+    private bool backHoldsLast, swapNext;
+    private int height;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     {
@@ -33,6 +40,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.context = context;
         this.functions = functions;
         Gpu = gpu;
+        partShower = PartShower.For(window);
         if (!SDL_GL_SetSwapInterval(AdaptiveSync))
             SDL_GL_SetSwapInterval(1);
     }
@@ -78,12 +86,21 @@ internal sealed unsafe class GlPresenter : IPresenter
     public SKSurface BeginFrame()
     {
         FitToWindow();
-        keptIsLast = false;
+        keptIsLast = swapNext = false;
         return drawnOn = window!;
     }
 
     public (SKCanvas Canvas, bool HoldsLast) BeginFrame(bool whole)
     {
+        if (partShower is not null)
+        {
+            // Between swaps the back buffer holds what was last drawn on it, unless the window's size changed. A frame
+            // drawn whole is swapped in, which costs the window system less than showing all of it as a block.
+            var backIsLast = backHoldsLast && window is not null && backBuffer?.Size == WindowSize();
+            var canvas = BeginFrame().Canvas;
+            swapNext = whole;
+            return (canvas, backIsLast && !whole);
+        }
         if (whole) return (BeginFrame().Canvas, false);
         FitToWindow();
         var holdsLast = keptIsLast;
@@ -92,8 +109,33 @@ internal sealed unsafe class GlPresenter : IPresenter
         return (frame!.Canvas, holdsLast);
     }
 
+    public void Present(IReadOnlyList<Platform.Geometry.PixelRect> drawn)
+    {
+        if (partShower is null)
+        {
+            Present();
+            return;
+        }
+        Gpu.Flush();
+        if (swapNext)
+        {
+            SDL_GL_SwapWindow(sdlWindow);
+            backHoldsLast = swapNext = false;
+            return;
+        }
+        if (drawn.Count == 0) partShower.Show(0, 0, backBuffer!.Width, backBuffer.Height);
+        // The back buffer's rows run from the bottom, the frame's from the top.
+        foreach (var block in drawn) partShower.Show(block.X, height - block.Y - block.Height, block.Width, block.Height);
+        backHoldsLast = true;
+    }
+
     public void Present()
     {
+        if (partShower is not null)
+        {
+            Present([]);
+            return;
+        }
         if (drawnOn == frame)
         {
             using var shown = frame!.Snapshot();
@@ -103,20 +145,30 @@ internal sealed unsafe class GlPresenter : IPresenter
         SDL_GL_SwapWindow(sdlWindow);
     }
 
+    private SKSizeI WindowSize()
+    {
+        int width, rows;
+        SDL_GetWindowSizeInPixels(sdlWindow, &width, &rows);
+        return new SKSizeI(width, rows);
+    }
+
     private void FitToWindow()
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(sdlWindow, &width, &height);
-        if (frame is not null && backBuffer?.Size == new SKSizeI(width, height))
+        var size = WindowSize();
+        var width = size.Width;
+        height = size.Height;
+        if (window is not null && backBuffer?.Size == size)
             return;
 
         ReleaseSurface();
-        keptIsLast = false;
+        keptIsLast = backHoldsLast = false;
         backBuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         window = SKSurface.Create(Gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        frame = SKSurface.Create(Gpu, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
-            GRSurfaceOrigin.BottomLeft);
-        if (window is null || frame is null) throw new DisplayException("draw into the window with OpenGL");
+        frame = partShower is not null
+            ? null
+            : SKSurface.Create(Gpu, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), 0,
+                GRSurfaceOrigin.BottomLeft);
+        if (window is null || (frame is null && partShower is null)) throw new DisplayException("draw into the window with OpenGL");
     }
 
     public void Dispose()

@@ -24,6 +24,9 @@ public sealed class ChangeTexturesSlowly : Component
 
     public required SnapList List { get; init; }
 
+    /// <summary>Counts the closes of the animation scene between two offers of the rating panel.</summary>
+    public required Preferences Preferences { get; init; }
+
     int shownPanel;
 
     protected override void WhenWoken() => Sole<ChangeTexturesSlowly>.ClaimForScene(this);
@@ -47,16 +50,16 @@ public sealed class ChangeTexturesSlowly : Component
     }
 
     /// <summary>Counts a painting or animation scene that closes, and opens the panel on every fourth.</summary>
-    public static void CountClose()
+    public static void CountClose(Preferences preferences)
     {
-        var closed = App.Preferences.GetInt(CountKey);
-        if (closed < ClosesBetween) App.Preferences.SetInt(CountKey, closed + 1);
+        var closed = preferences.GetInt(CountKey);
+        if (closed < ClosesBetween) preferences.SetInt(CountKey, closed + 1);
         else Instance?.openRateUsPopUP();
     }
 
     public void openRateUsPopUP()
     {
-        App.Preferences.SetInt(CountKey, 0);
+        Preferences.SetInt(CountKey, 0);
         if (rateUsScreen is { IsGone: false } panel) panel.Active = true;
     }
 }

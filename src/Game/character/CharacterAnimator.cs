@@ -62,6 +62,9 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     /// <summary>The scene's own tune, which takes over from the menus' music while the switch leaves music on.</summary>
     public required SoundSource Music { get; init; }
 
+    /// <summary>Holds the music's switch and the counts of played and finished characters.</summary>
+    public required Preferences Preferences { get; init; }
+
     float IDragHandler.DragThreshold => 0;
 
     /// <summary>Home to the character's list. Only the first press counts.</summary>
@@ -87,7 +90,7 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
         SoundManager.Instance.Bg.Stop();
         After(MusicDelay, () =>
         {
-            if (App.Preferences.GetInt(SoundManager.MusicStateKey) == 0) Music.Play();
+            if (Preferences.GetInt(SoundManager.MusicStateKey) == 0) Music.Play();
         });
     }
 
@@ -99,24 +102,24 @@ public sealed class CharacterAnimator : Component, IPressHandler, IDragHandler
     }
 
     /// <summary>The list that the child comes back to may ask for a rating.</summary>
-    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose();
+    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose(Preferences);
 
     /// <summary>Counts the character as played once per tile, and as finished once, with the share of the cast finished so far.</summary>
     void KeepTally()
     {
         var state = ServiceManager.Instance.NewGameManager;
         var playedKey = $"CHARACTER_PLAYED_{Lead.Member.Category}_{state.catagorySelectionId}_{state.characterSelectionId}";
-        if (App.Preferences.GetInt(playedKey) == 0)
+        if (Preferences.GetInt(playedKey) == 0)
         {
-            App.Preferences.SetInt(playedKey, 1);
+            Preferences.SetInt(playedKey, 1);
             state.SetCharactersPlayed(state.gameName);
         }
         var cast = CastMember.All;
         var finishedKey = FinishedKeyPrefix + cast.ToList().IndexOf(Lead.Member);
-        if (App.Preferences.GetInt(finishedKey) == 1) return;
-        App.Preferences.SetInt(finishedKey, 1);
-        var completed = App.Preferences.GetInt(TotalCompletedKey) + 1;
-        App.Preferences.SetInt(TotalCompletedKey, completed);
+        if (Preferences.GetInt(finishedKey) == 1) return;
+        Preferences.SetInt(finishedKey, 1);
+        var completed = Preferences.GetInt(TotalCompletedKey) + 1;
+        Preferences.SetInt(TotalCompletedKey, completed);
         KestroMivel.Core.Analytics.Consumption(((float)completed / cast.Count).ToString("0.00", CultureInfo.InvariantCulture));
     }
 

@@ -7,6 +7,12 @@ public sealed class CharacterSelection : PictureTile
 
     public required CastMember Member { get; init; }
 
+    /// <summary>Asks whether to paint again or to watch, for a character that was finished.</summary>
+    public required DrawOrAnimatePanel PaintOrWatch { get; init; }
+
+    /// <summary>Tells whether the character was finished.</summary>
+    public required Preferences Preferences { get; init; }
+
     /// <summary>The tile's category panel.</summary>
     public int catagorySelectionId { get; init; }
 
@@ -21,10 +27,10 @@ public sealed class CharacterSelection : PictureTile
     public void OnSelectionCharacter()
     {
         if (isClicked) return;
-        if (DrawOrAnimatePanel.IsFinished(Member) && App.Scenes.Find<DrawOrAnimatePanel>() is { } panel)
+        if (DrawOrAnimatePanel.IsFinished(Member, Preferences))
         {
             SoundManager.Instance.PlayClickSound();
-            panel.OpenDrawOrAnimateCanvas(this);
+            PaintOrWatch.OpenDrawOrAnimateCanvas(this);
             return;
         }
         OpenScene(PaintScene);

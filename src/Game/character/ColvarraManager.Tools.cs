@@ -57,16 +57,16 @@ public sealed partial class ColvarraManager
     const int SmallestSticker = 56, LargestSticker = 170;
 
     /// <summary>Says every voice of the painting.</summary>
-    public PlayAudio playAudio { get; } = new();
+    public required PlayAudio playAudio { get; init; }
 
     /// <summary>What the preferences hold for the tools when the scene opens.</summary>
-    static void ResetToolPreferences()
+    void ResetToolPreferences()
     {
-        App.Preferences.SetString(DefaultModeColor, Multi);
-        App.Preferences.SetString(CustomModeColor, Multi);
-        App.Preferences.SetString(FloodFillModeColor, RainbowFill);
-        App.Preferences.SetInt(PatternModeTexture, 0);
-        App.Preferences.SetInt(FloodPatternModeTexture, 0);
+        Given.Preferences.SetString(DefaultModeColor, Multi);
+        Given.Preferences.SetString(CustomModeColor, Multi);
+        Given.Preferences.SetString(FloodFillModeColor, RainbowFill);
+        Given.Preferences.SetInt(PatternModeTexture, 0);
+        Given.Preferences.SetInt(FloodPatternModeTexture, 0);
     }
 
     /// <summary>Switches the tool. The tool comes in its kept colour, which is named, except when a fill colour button chose it.</summary>
@@ -82,7 +82,7 @@ public sealed partial class ColvarraManager
             case DrawMode.FloodFill:
                 MultiColor = false;
                 // A kept value that is not a colour, such as the rainbow button's, asks for the rainbow fill.
-                var kept = App.Preferences.GetString(FloodFillModeColor);
+                var kept = Given.Preferences.GetString(FloodFillModeColor);
                 var color = kept == "" ? RainbowMark : ParseColor(kept);
                 if (color is { } chosen && chosen != RainbowMark)
                 {
@@ -98,7 +98,7 @@ public sealed partial class ColvarraManager
             case DrawMode.Pattern:
                 drawMode = DrawMode.Pattern;
                 ApplyBrush();
-                ChoosePattern(App.Preferences.GetInt(PatternModeTexture));
+                ChoosePattern(Given.Preferences.GetInt(PatternModeTexture));
                 break;
             case DrawMode.Eraser:
                 drawMode = DrawMode.Eraser;
@@ -106,7 +106,7 @@ public sealed partial class ColvarraManager
                 break;
             case DrawMode.FloodFillPattern:
                 drawMode = DrawMode.FloodFillPattern;
-                ChoosePattern(App.Preferences.GetInt(FloodPatternModeTexture));
+                ChoosePattern(Given.Preferences.GetInt(FloodPatternModeTexture));
                 break;
             case DrawMode.Sticker:
                 drawMode = DrawMode.Sticker;
@@ -119,7 +119,7 @@ public sealed partial class ColvarraManager
 
     void TakeKeptColor(string key)
     {
-        var kept = App.Preferences.GetString(key);
+        var kept = Given.Preferences.GetString(key);
         if (kept is "" or Multi || ParseColor(kept) is not { } color)
         {
             MultiColor = true;
@@ -159,7 +159,7 @@ public sealed partial class ColvarraManager
             DrawMode.FloodFill => FloodFillModeColor,
             _ => null,
         };
-        if (key is not null) App.Preferences.SetString(key, MultiColor ? Multi : ColorValue(paintColor, name));
+        if (key is not null) Given.Preferences.SetString(key, MultiColor ? Multi : ColorValue(paintColor, name));
     }
 
     /// <summary>A fill colour button. Its cyan is a shade off the rainbow's mark, so that it fills plain cyan.</summary>
@@ -167,7 +167,7 @@ public sealed partial class ColvarraManager
     {
         if (Colors.FirstOrDefault(paint => paint.Name == name) is { Name: not null } paint)
             PaintColor = paint.Color == RainbowMark ? paint.Color with { G = 254 } : paint.Color;
-        App.Preferences.SetString(FloodFillModeColor, ColorValue(paintColor, name));
+        Given.Preferences.SetString(FloodFillModeColor, ColorValue(paintColor, name));
         if (drawMode != DrawMode.FloodFill) SetDrawMode((int)DrawMode.FloodFill, IsCallFromSubGrid: true);
     }
 
@@ -176,7 +176,7 @@ public sealed partial class ColvarraManager
 
     /// <summary>The finished character's own thanks: each character says one of them, always the same.</summary>
     AudioClip? AppreciationAudio =>
-        App.Resources.Clip(ThanksVoices + (Math.Max(0, CastMember.All.ToList().IndexOf(Member)) % ThanksCount + 1));
+        Given.Resources.Clip(ThanksVoices + (Math.Max(0, CastMember.All.ToList().IndexOf(Member)) % ThanksCount + 1));
 
     /// <summary>One step round the rainbow; after 357 degrees it starts again at red.</summary>
     public void LoopColor()
@@ -196,7 +196,7 @@ public sealed partial class ColvarraManager
     void ApplyBrush()
     {
         if (Canvas is null) return;
-        Canvas.hiQualityBrush = App.Services.Device.MemoryMegabytes > HighQualityMegabytes;
+        Canvas.hiQualityBrush = Given.Device.MemoryMegabytes > HighQualityMegabytes;
         Canvas.overrideCustomBrushColor = overrideCustomBrushColor;
         Canvas.Brush = drawMode switch
         {
@@ -208,7 +208,7 @@ public sealed partial class ColvarraManager
         if (drawMode is DrawMode.Default or DrawMode.Pattern or DrawMode.Eraser) (Canvas.BrushSize, Canvas.Spacing) = (DiscBrush, Canvas.hiQualityBrush ? 0 : 5);
         if (drawMode != DrawMode.CustomBrush) return;
         (Canvas.BrushSize, Canvas.Spacing) = (TexturedBrush, 6);
-        if (CustomBrush is not null && Canvas.Stamps is null) Canvas.Stamps = new BrushRotations(CustomBrush, TexturedPrint, App.Chance);
+        if (CustomBrush is not null && Canvas.Stamps is null) Canvas.Stamps = new BrushRotations(CustomBrush, TexturedPrint, Given.Chance);
     }
 
     /// <summary>A pattern button: the patterned brush takes the pattern at a size to suit the part; the rainbow fill takes the rainbow.</summary>
@@ -217,13 +217,13 @@ public sealed partial class ColvarraManager
         selectedPattern = index;
         if (drawMode == DrawMode.Pattern)
         {
-            App.Preferences.SetInt(PatternModeTexture, index);
+            Given.Preferences.SetInt(PatternModeTexture, index);
             if (Canvas is not null) PreparePattern(Math.Min((int)(Math.Min(Canvas.Size.X, Canvas.Size.Y) / PatternShare), LargestChosenPattern));
         }
         else if (drawMode == DrawMode.FloodFillPattern)
         {
-            App.Preferences.SetInt(FloodPatternModeTexture, index);
-            App.Preferences.SetString(FloodFillModeColor, RainbowFill);
+            Given.Preferences.SetInt(FloodPatternModeTexture, index);
+            Given.Preferences.SetString(FloodFillModeColor, RainbowFill);
             PrepareRainbow();
         }
     }

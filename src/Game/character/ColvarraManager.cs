@@ -124,6 +124,9 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>The light and shade that a fill pours with, at its own size.</summary>
     public required Bitmap radialFillTexture { get; init; }
 
+    /// <summary>What the painter takes from the run that it plays in; the machine's memory sets how finely a stroke is laid.</summary>
+    public required RunParts Given { get; init; }
+
     float fillValue, timeWithoutTouch, realtimeWithoutTouch;
     bool fillAnimate;
     (Bitmap Before, Bitmap After)? revealPictures;
@@ -167,66 +170,6 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     /// <summary>True while the child revisits parts below the highest one reached; a finished part then waits for the forward button.</summary>
     public bool isBackButtonUsed => ShapeIndex < maxShapeIndex;
 
-    /// <summary>Back to the part before, as it was left. Nothing on the first part, nor while a part changes.</summary>
-    public void BackImage()
-    {
-        if (ShapeIndex == 0 || IsComplete || isGoingForward || isEnding || fillAnimate) return;
-        SoundManager.Instance.PlayClickSound();
-        isGoingForward = true;
-        Run(StepBack());
-    }
-
-    /// <summary>The part fades away, and then the part before starts; the buttons show the way back and on from then.</summary>
-    Routine StepBack()
-    {
-        var fading = FadeOutPartView(Parts[ShapeIndex], ShapeIndex - 1);
-        while (fading.MoveNext()) yield return fading.Current;
-        StartPart(ShapeIndex - 1);
-    }
-
-    /// <summary>
-    /// Before the view leaves a part, the part as painted fades out, by <see cref="FadeStep"/> every
-    /// <see cref="FadeOutStepSeconds"/>, while the rest of the figure stays. A part that the figure goes on showing fades
-    /// into the picture that it wears; one that it shows no more fades away. Then the figure shows the parts before the next.
-    /// </summary>
-    Routine FadeOutPartView(string part, int next)
-    {
-        var leaving = new changeVexilTextures.FadingView(part, Canvas.Picture, stays: Array.IndexOf(Parts, part) < next);
-        if (leaving.Stays)
-        {
-            Leave(part);
-            changeVexilTex.Apply(next);
-        }
-        changeVexilTex.Leaving = leaving;
-        for (var alpha = 1f; alpha > 0;)
-        {
-            yield return Wait.Seconds(FadeOutStepSeconds);
-            changeVexilTex.FadeLeaving(alpha -= FadeStep);
-        }
-        changeVexilTex.Leaving = null;
-        if (leaving.Stays) yield break;
-        Leave(part);
-        changeVexilTex.Apply(next);
-    }
-
-    /// <summary>On to the next part reached already, with the character showing off between. Only while revisiting.</summary>
-    public void NextImageBtn()
-    {
-        if (!isBackButtonUsed || isGoingForward || fillAnimate) return;
-        SoundManager.Instance.PlayClickSound();
-        isGoingForward = true;
-        Run(ShowOff(ShapeIndex + 1));
-    }
-
-    /// <summary>The figure keeps what was saved of a part that the child leaves, or its blank picture.</summary>
-    void Leave(string part)
-    {
-        if (savedThisVisit.Contains(part)) changeVexilTex.Wear(part, WornPicture());
-        else changeVexilTex.Forget(part);
-    }
-
-    Bitmap WornPicture() => new(Canvas.Size, Canvas.WornPixels());
-
     /// <summary>Home to the game's list. It works once, also during the ending.</summary>
     public void LoadMainScene()
     {
@@ -241,7 +184,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     protected override void WhenWoken() => ResetToolPreferences();
 
     /// <summary>The list that the child comes back to may ask for a rating.</summary>
-    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose();
+    protected override void WhenDestroyed() => ChangeTexturesSlowly.CountClose(Given.Preferences);
 
     protected override void WhenStarted()
     {
@@ -258,7 +201,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         After(PulseAfter + FirstPartVoiceAfter, () =>
         {
             Run(fadeInCurrentSprite());
-            if (ShapeIndex == 0 && App.Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
+            if (ShapeIndex == 0 && Given.Resources.Clip(PartVoices + Parts[0]) is { } voice) playAudio.PlayCharAudio(voice);
         });
     }
 
@@ -335,7 +278,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         // Each new part after the first is named as the view reaches it; a part without a voice of its own gets a word of
         // praise. The first is named after the greeting.
         if (index == 0) return;
-        if (App.Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
+        if (Given.Resources.Clip(PartVoices + part) is { } voice) playAudio.PlayCharAudio(voice);
         else playAudio.playRandomAppreciationAudio();
     }
 
@@ -360,7 +303,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         (timeWithoutTouch, realtimeWithoutTouch, Hand.Active) = (0, 0, false);
         FadeTools(0);
         var point = changeVexilTex.ToSkeleton(Owner.ToLocal(pointer.Position));
-        App.Log("isDrawing");
+        Given.Log("isDrawing");
         lastPixel = PixelUnder(pointer);
         // A part in two pieces, such as a pair of legs, has a gap between them; a fill poured there still fills the part.
         if (lastPixel is null && IsFill && IsWithinPart(pointer))
@@ -388,7 +331,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
                 Canvas.Dab((int)at.X, (int)at.Y);
                 break;
             default:
-                App.Log("Unknown drawMode");
+                Given.Log("Unknown drawMode");
                 break;
         }
     }
@@ -431,7 +374,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         FadeTools(1);
         PenSound.Stop();
         if (!touching) return;
-        App.Log("is not Drawing");
+        Given.Log("is not Drawing");
         touching = false;
         // A touch beside the part leaves what was kept of it alone, and leaves the count-down to the next part running.
         if (!IsAbleToSaveGame) return;
@@ -454,7 +397,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     void KeepPenSound(bool onPart)
     {
         if (!onPart || !DrawsLines) PenSound.Stop();
-        else if (!PenSound.IsPlaying) PenSound.Play(App.Resources.Clip(drawMode == DrawMode.Eraser ? EraserSound : BrushSound));
+        else if (!PenSound.IsPlaying) PenSound.Play(Given.Resources.Clip(drawMode == DrawMode.Eraser ? EraserSound : BrushSound));
     }
 
     const string BrushSound = "sounds/draw-brush", EraserSound = "sounds/draw-eraser";
@@ -470,7 +413,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
             nextPicRemainingTime = 0;
             return;
         }
-        nextPicRemainingTime += App.Clock.Delta;
+        nextPicRemainingTime += Given.Clock.Delta;
         if (nextPicRemainingTime <= NextPartSeconds) return;
         LoadNextImage = false;
         isEnding = ShapeIndex == Parts.Length - 1;
@@ -481,8 +424,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
     protected override void EachFrame()
     {
         CountDownToNextPart();
-        timeWithoutTouch += App.Clock.Delta;
-        realtimeWithoutTouch += App.Clock.UnscaledDelta;
+        timeWithoutTouch += Given.Clock.Delta;
+        realtimeWithoutTouch += Given.Clock.UnscaledDelta;
         // About every ten seconds without a touch, a gentle word to go on painting, unless something is being said.
         if (!IsComplete && realtimeWithoutTouch > ReminderSeconds && realtimeWithoutTouch % ReminderSeconds < 1 && !playAudio.IsPlaying())
             playAudio.PlayRemindingVoice();
@@ -495,7 +438,7 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         {
             var waiting = waitsForForward && !isGoingForward;
             if (waiting && timeWithoutTouch > ForwardHintSeconds) (timeWithoutTouch, forwardHandShown) = (0, ForwardHandSeconds);
-            forwardHandShown -= App.Clock.Delta;
+            forwardHandShown -= Given.Clock.Delta;
             ForwardHand.Active = waiting && forwardHandShown > 0;
         }
         // Back leads nowhere from the first part, forward only while parts are revisited.
@@ -634,8 +577,8 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         if (IsComplete || isEnding || isGoingForward) return;
         SaveGame();
         var (enough, rim, whole) = Canvas.Measure();
-        App.Log(rim);
-        App.Log(whole);
+        Given.Log(rim);
+        Given.Log(whole);
         waitsForForward = enough && isBackButtonUsed;
         LoadNextImage = enough && !isBackButtonUsed;
         nextPicRemainingTime = 0;
@@ -676,84 +619,5 @@ public sealed partial class ColvarraManager : Component, IPressHandler, IDragHan
         retries.WriteAgain();
         PartFiles.Save(Member, part, Canvas, target, size, retries.Saving(part));
         savedThisVisit.Add(part);
-    }
-
-    /// <summary>
-    /// While parts are revisited, the step into the current part once more: the character shows off, and the part comes
-    /// back as it was left. Otherwise nothing.
-    /// </summary>
-    public void ReplayPart()
-    {
-        if (!isBackButtonUsed || IsComplete || isGoingForward || isEnding || fillAnimate) return;
-        SoundManager.Instance.PlayClickSound();
-        isGoingForward = true;
-        Run(ShowOff(ShapeIndex));
-    }
-
-    /// <summary>
-    /// Between parts the view steps back and the character shows off its new colours with the trick that the next part
-    /// names; a part that names none comes at once, with the view staying where it is. Then the next part comes.
-    /// </summary>
-    Routine ShowOff(int next)
-    {
-        // The part fades out, and the character shows the parts painted so far, and nothing of those to come.
-        var fading = FadeOutPartView(Parts[ShapeIndex], next);
-        while (fading.MoveNext()) yield return fading.Current;
-        var movements = changeVexilTex.Skeleton.Data.Animations;
-        if (Member.Sheet.AnimIndexOf(Parts[next]) is >= 0 and var trick && trick < movements.Length)
-        {
-            changeVexilTex.GlideTo(Member.Sheet.Bounds, ShowOffGlideSeconds);
-            while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
-            changeVexilTex.Player.Play(movements[trick], loop: false);
-            for (var time = 0f; changeVexilTex.Player.Playing() is not null && time < LongestShowOff; time += App.Clock.Delta) yield return Wait.NextFrame;
-        }
-        // The part is painted where it lies at rest.
-        changeVexilTex.Player.Clear();
-        yield return Wait.Seconds(BeforeNextPartSeconds);
-        StartPart(next);
-    }
-
-    void NextImage()
-    {
-        SoundManager.Instance.PlayShapeCompleteSound();
-        Analytics.LogEvent(Event_Name.Step_completed, $"{State.gameName}", Member.Name, $"{ShapeIndex + 1}");
-        if (ShapeIndex + 1 < Parts.Length)
-        {
-            Run(ShowOff(ShapeIndex + 1));
-            return;
-        }
-        Run(TheEnd());
-    }
-
-    /// <summary>
-    /// The end: the view steps back to the whole character, which thanks the child and plays its first movement in a
-    /// loop; after its first round the tools and the buttons beside home make way, and then the animation scene opens.
-    /// </summary>
-    Routine TheEnd()
-    {
-        var fading = FadeOutPartView(Parts[ShapeIndex], Parts.Length);
-        while (fading.MoveNext()) yield return fading.Current;
-        ShapeIndex = Parts.Length;
-        changeVexilTex.GlideTo(Member.Sheet.Bounds, EndGlideSeconds);
-        while (!changeVexilTex.IsSettled) yield return Wait.NextFrame;
-        // Said by the app's own sound, which outlives this scene, so that the thanks is heard to the end.
-        SoundManager.Instance.SpawnClip(AppreciationAudio);
-        if (changeVexilTex.Skeleton.Data.Animations.FirstOrDefault() is { } idle)
-        {
-            var rounds = 0;
-            void Round(Playback playback) => rounds++;
-            changeVexilTex.Player.Completed += Round;
-            changeVexilTex.Player.Play(idle, loop: true);
-            while (rounds == 0) yield return Wait.NextFrame;
-            changeVexilTex.Player.Completed -= Round;
-        }
-        Analytics.LogEvent(Event_Name.drawing_completed, $"{State.gameName}", Member.Name, Member.Category);
-        toolsGridHolder?.MoveXTo(toolsGridHolder.X + ToolsAway, MakeWaySeconds);
-        foreach (var button in topBtnsHolder) button.MoveYTo(button.Y + Metrics.TopBar, MakeWaySeconds);
-        yield return Wait.Seconds(MakeWaySeconds);
-        if (hasLeft) yield break;
-        hasLeft = true;
-        LoadingTransition.Instance.LoadScene(AnimationScene);
-        App.Preferences.SetString(DrawCompleteKey + Member.Name, "true");
     }
 }

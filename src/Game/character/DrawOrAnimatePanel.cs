@@ -15,7 +15,7 @@ public sealed class DrawOrAnimatePanel : Component
     /// <summary>The paint button swells as the panel opens, and the watch button steps aside for it.</summary>
     public ButtonJiggleEffect Jiggle { get; private set; } = null!;
 
-    /// <summary>The panel, hidden, for a selection list. Its holder stays active, so that the tiles can find it.</summary>
+    /// <summary>The panel, hidden, for a selection list, whose tiles are handed it.</summary>
     public static SceneObject Build()
     {
         var panel = new DrawOrAnimatePanel();
@@ -31,7 +31,7 @@ public sealed class DrawOrAnimatePanel : Component
     }
 
     /// <summary>Whether the character was painted to the end once.</summary>
-    public static bool IsFinished(CastMember member) => App.Preferences.GetString(ColvarraManager.DrawCompleteKey + member.Name) == "true";
+    public static bool IsFinished(CastMember member, Preferences preferences) => preferences.GetString(ColvarraManager.DrawCompleteKey + member.Name) == "true";
 
     public void OpenDrawOrAnimateCanvas(CharacterSelection tile)
     {

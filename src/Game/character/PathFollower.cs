@@ -9,6 +9,8 @@ public sealed class PathFollower : Component
     /// <summary>Seconds for one round.</summary>
     public float Seconds { get; init; } = 4;
 
+    public required Clock Clock { get; init; }
+
     IReadOnlyList<Vector2> path = [];
     float[] reached = [];
     float elapsed;
@@ -45,7 +47,7 @@ public sealed class PathFollower : Component
     protected override void EachFrame()
     {
         if (!IsFollowing) return;
-        elapsed += App.Clock.Delta;
+        elapsed += Clock.Delta;
         Owner.Position = At(elapsed / Seconds);
         if (elapsed < Seconds) return;
         IsFollowing = false;

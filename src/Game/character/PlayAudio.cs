@@ -25,6 +25,9 @@ public sealed class PlayAudio
 
     int appreciationAudioClipsCounter;
 
+    /// <summary>Where the voices are found.</summary>
+    public required Resources Resources { get; init; }
+
     /// <summary>The source that every voice is said on; it belongs on the scene's object.</summary>
     public SoundSource audio { get; } = new();
 
@@ -32,14 +35,14 @@ public sealed class PlayAudio
 
     public void PlayCharAudio(AudioClip? charAudio) => audio.Play(charAudio);
 
-    public void PlayColvarraStartAudio() => PlayCharAudio(App.Resources.Clip(GreetingVoice));
+    public void PlayColvarraStartAudio() => PlayCharAudio(Resources.Clip(GreetingVoice));
 
-    public void PlayRemindingVoice() => PlayCharAudio(App.Resources.Clip(ReminderVoice));
+    public void PlayRemindingVoice() => PlayCharAudio(Resources.Clip(ReminderVoice));
 
     /// <summary>Names a colour, in place of whatever was being said; the rainbow has a word of its own.</summary>
     public void SelectColorSound(string color)
     {
-        if (SpokenColors.TryGetValue(color, out var voice)) PlayCharAudio(App.Resources.Clip(ColorVoices + voice));
+        if (SpokenColors.TryGetValue(color, out var voice)) PlayCharAudio(Resources.Clip(ColorVoices + voice));
     }
 
     /// <summary>The words of praise in turn, not at random, from the first each time the scene opens.</summary>

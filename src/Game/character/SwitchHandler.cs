@@ -30,12 +30,18 @@ public sealed class SwitchHandler : Component
     /// <summary>The switch's track, green while the sound is on and grey while it is off.</summary>
     public required Visual switchImage { get; init; }
 
+    /// <summary>Holds whether the sound is off.</summary>
+    public required Preferences Preferences { get; init; }
+
+    /// <summary>The app's sound, which follows the switch.</summary>
+    public required IAudioOutput Audio { get; init; }
+
     /// <summary>The panel, hidden, with the button that opens it, for the right of a top bar.</summary>
-    public static SceneObject Build(out SceneObject opener)
+    public static SceneObject Build(Preferences preferences, IAudioOutput audio, out SceneObject opener)
     {
         var knob = Disc(new Hue(Color.White, Color.Hex(0xD8D0E4))).Named("Knob").CentredOn(Anchor.Centre).Sized(Knob);
         var track = new Plate(Palette.Leaf) { Corner = Plate.Round, Rim = 6, Lip = 6 };
-        var handler = new SwitchHandler { switchBtn = knob, switchImage = track };
+        var handler = new SwitchHandler { switchBtn = knob, switchImage = track, Preferences = preferences, Audio = audio };
         var sound = Pressable("Sound Switch", Area("Track", knob).With(track), handler.OnSwitchButtonClicked).Sized(Width, Height);
         var dialog = Dialog("Sound And Settings", new Vector2(640, 420),
                 Column(Metrics.Gap * 2,
@@ -62,8 +68,8 @@ public sealed class SwitchHandler : Component
     /// <summary>When the panel first opens, the switch slides to what is stored, and the app's sound follows it.</summary>
     protected override void WhenStarted()
     {
-        var isOff = App.Preferences.GetInt(AudioSettingsKey) == 1;
-        switchBtn.MoveXTo(isOff ? OffX : OnX, SlideSeconds).Then(() => App.Audio.MasterVolume = isOff ? 0 : 1);
+        var isOff = Preferences.GetInt(AudioSettingsKey) == 1;
+        switchBtn.MoveXTo(isOff ? OffX : OnX, SlideSeconds).Then(() => Audio.MasterVolume = isOff ? 0 : 1);
         switchImage.TintTo(isOff ? OffTint : Palette.Leaf.Face, SlideSeconds);
     }
 

@@ -19,12 +19,15 @@ public sealed class changeVexilTextures : Component
     readonly HashSet<int> hidden = [];
     readonly Skin unpainted;
     readonly Bitmap ink;
+    readonly Clock clock;
     Rect from, to;
     float glide = 1, glideSeconds;
 
-    public changeVexilTextures(CastMember member, string skinName = PaintingSkin)
+    /// <param name="clock">Moves the figure and glides the view.</param>
+    /// <param name="log">Writes the debug lines of the figure's movements.</param>
+    public changeVexilTextures(CastMember member, Clock clock, Action<string> log, string skinName = PaintingSkin)
     {
-        Member = member;
+        (Member, this.clock) = (member, clock);
         var data = member.Skeleton();
         unpainted = data.FindSkin(UnpaintedSkin) ?? data.Skins[0];
         Skeleton = new Skeleton(data) { Skin = unpainted.Copy(skinName) };
@@ -34,7 +37,7 @@ public sealed class changeVexilTextures : Component
         from = to = member.Sheet.Bounds;
         Visual = new SkeletonVisual { Skeleton = Skeleton, PictureOf = PictureOf, DrawOver = DrawReveal };
         // The moments of a movement are only written to the debug lines.
-        Player.EventReached += (playback, moment) => App.Log($"{member.Name} {playback.Movement.Name}: {moment.Name}");
+        Player.EventReached += (playback, moment) => log($"{member.Name} {playback.Movement.Name}: {moment.Name}");
     }
 
     /// <summary>A new picture of a part that shows over the old one within a circle, in the skeleton's units, as it grows.</summary>
@@ -131,9 +134,9 @@ public sealed class changeVexilTextures : Component
     public bool IsSettled => glide >= 1;
 
     /// <summary>Makes an object that shows a character; it fills its parent.</summary>
-    public static SceneObject Show(CastMember member, out changeVexilTextures figure, string skinName = PaintingSkin)
+    public static SceneObject Show(CastMember member, Clock clock, Action<string> log, out changeVexilTextures figure, string skinName = PaintingSkin)
     {
-        figure = new changeVexilTextures(member, skinName);
+        figure = new changeVexilTextures(member, clock, log, skinName);
         return Area("Character " + member.Name).With(figure, figure.Visual);
     }
 
@@ -170,9 +173,12 @@ public sealed class changeVexilTextures : Component
         }
     }
 
-    /// <summary>Every slot that shows the part: its paint, its ink, and its paper, which keeps an unpainted part solid.</summary>
+    /// <summary>
+    /// Every slot that shows the part: its paint, its ink, and its paper, which keeps an unpainted part solid. A part worn
+    /// twice, such as a second wheel, has a paper under each of its slots.
+    /// </summary>
     IEnumerable<int> SlotIndicesOf(string part) => Member.Sheet.Layers.Where(layer => layer.Part == part)
-        .SelectMany(layer => layer.InkSlots.Prepend(layer.Slot).Append($"{layer.Part} paper"))
+        .SelectMany(layer => layer.InkSlots.Prepend(layer.Slot).Append($"{layer.Slot} paper"))
         .Select(Skeleton.Data.FindSlot).Where(index => index >= 0);
 
     public bool IsShown(string part) => Member.Sheet.SlotsOf(part).All(slot => !hidden.Contains(Skeleton.Data.FindSlot(slot)));
@@ -273,8 +279,8 @@ public sealed class changeVexilTextures : Component
 
     protected override void EachFrame()
     {
-        Player.Advance(App.Clock.Delta);
-        if (glide < 1) glide = MathF.Min(1, glide + App.Clock.Delta / glideSeconds);
+        Player.Advance(clock.Delta);
+        if (glide < 1) glide = MathF.Min(1, glide + clock.Delta / glideSeconds);
         PlaceView();
         // A reveal grows in every frame.
         if (Revealing is not null) Visual.Invalidate();

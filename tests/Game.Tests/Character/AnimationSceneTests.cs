@@ -52,6 +52,23 @@ public sealed class AnimationSceneTests
     }
 
     [Fact]
+    public void Stars_fly_and_a_fanfare_sounds_once_as_the_painted_figure_arrives_on_the_meadow()
+    {
+        using var app = TestApp.AtMainMenu();
+        SelectedCharacter.Current = new CastMember("Pets/Kitten");
+        app.GoTo(ColvarraManager.AnimationScene).Wait(1);
+        var stars = app.Find("Cheer").Get<Particles>();
+        int Fanfares() => app.Outside.Sounds.Count(sound => sound.Name == "tada");
+        Assert.Equal((0, 0), (stars.Count, Fanfares()));
+
+        app.Wait(2);
+        Assert.True(stars.Count > 50, $"{stars.Count} stars");
+        Assert.Equal(1, Fanfares());
+        app.Wait(5);
+        Assert.Equal((0, 1), (stars.Count, Fanfares()));
+    }
+
+    [Fact]
     public void The_figure_walks_to_the_held_finger_facing_the_way_never_climbs_too_high_and_stops_at_a_lift_or_a_touch_on_itself()
     {
         using var app = TestApp.AtMainMenu();

@@ -173,6 +173,32 @@ public sealed class CharacterGameTests
             $"{item.Name} lies from {item.WorldRect.Min} to {item.WorldRect.Max} on {width}x{height}"));
     }
 
+    /// <summary>
+    /// A category's tiles stand in one row or in two, whichever covers more of the room between heading, arrows and dots:
+    /// two on a tablet, and for four tiles on a 16:9 screen too, so that no bare bands are left above and below. The
+    /// lists open on a category of three and one of four.
+    /// </summary>
+    [Theory]
+    [InlineData("Selection Scene", 1024, 768, 2)]
+    [InlineData("Boys_MagicSelection", 1024, 768, 2)]
+    [InlineData("Selection Scene", 1280, 720, 1)]
+    [InlineData("Boys_MagicSelection", 1280, 720, 2)]
+    [InlineData("Selection Scene", 2520, 1080, 1)]
+    [InlineData("Boys_MagicSelection", 2520, 1080, 1)]
+    public void A_character_lists_tiles_take_the_rows_that_fill_its_screen_most(string scene, int width, int height, int rows)
+    {
+        using var app = TestApp.AtMainMenu(prepare: app => app.ScreenSize = new Int2(width, height)).GoTo(scene).Wait(1.5f);
+        var list = app.Find<SelectionSnap>();
+        var shown = app.Find<ChangeTexturesSlowly>().selectionAnimation[list.TargetPanel].ListOfSelection;
+        var (tiles, room) = (shown.Select(tile => tile.WorldRect).ToList(), shown[0].Parent!.WorldRect);
+
+        Assert.Equal(rows, tiles.Select(tile => MathF.Round(tile.Centre.Y)).Distinct().Count());
+        Assert.All(tiles, tile => Assert.True(room.Grown(1).Contains(tile.Min) && room.Grown(1).Contains(tile.Max), $"{tile} leaves {room}"));
+        Assert.All(tiles.SelectMany((tile, i) => tiles.Skip(i + 1), (a, b) => (a, b)), pair => Assert.False(pair.a.Grown(-1).Overlaps(pair.b), $"{pair}"));
+        var used = tiles.Aggregate((all, tile) => all.Union(tile));
+        Assert.True(used.Height >= 0.97f * room.Height || rows == 1 && used.Width >= 0.97f * room.Width, $"{used} leaves much of {room} bare");
+    }
+
     static SceneObject TileOf(TestApp app, CastMember member) =>
         app.Runtime.Scenes.FindAll<CharacterSelection>().Single(tile => tile.Member == member).Owner;
 }

@@ -84,11 +84,12 @@ public sealed class KeptWorkTests
 
         app.TapAt(PartPoints.Beside(painter, second)).Wait(0.5f);
         Kept(filled, drawn);
-        app.Tap("Back");
+        // A brush's tap on the part while it fades out before the step lands nowhere.
+        app.Tap("Back").Frames(2).TapAt(at);
         Settled(0).TapAt(PartPoints.Beside(painter, first)).Wait(0.5f);
         Kept(filled, drawn);
         Assert.True(painter.Canvas.IsPaintedEnough);
-        app.Tap("Forward");
+        app.Tap("Forward").Frames(2).TapAt(PartPoints.On(painter, first));
         Settled(1);
         Assert.Equal(painted, painter.Canvas.Picture.Pixels.ToArray());
         Assert.True(painter.changeVexilTex.IsWearing(first));

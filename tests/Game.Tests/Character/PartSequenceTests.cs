@@ -197,7 +197,7 @@ public sealed class PartSequenceTests
     public void A_follower_goes_around_its_path_at_an_even_pace_and_an_empty_path_starts_nothing()
     {
         using var app = TestApp.AtMainMenu();
-        var follower = new PathFollower();
+        var follower = new PathFollower { Clock = app.Runtime.Clock };
         _ = new SceneObject("Follower").With(follower);
         follower.Follow([]);
         Assert.False(follower.IsFollowing);

@@ -17,6 +17,16 @@ public sealed class PartToolTests
         return app;
     }
 
+    /// <summary>The painting screen on a screen of that size, once its tabs have nodded and the brush tabs stepped out.</summary>
+    static TestApp ToolsShown(int width, int height, out SwitchToolsSubGrid switcher)
+    {
+        var app = TestApp.AtMainMenu().Resize(new Int2(width, height));
+        SelectedCharacter.Current = Kitten;
+        app.GoTo(CharacterSelection.PaintScene).Wait(4);
+        switcher = app.Find<SwitchToolsSubGrid>();
+        return app;
+    }
+
     /// <summary>Lets the tool panels slide out and in again.</summary>
     static TestApp Switched(TestApp app) => app.Wait(0.8f);
 
@@ -273,10 +283,7 @@ public sealed class PartToolTests
     [InlineData(1024, 768)]
     public void The_balls_and_tabs_are_at_least_88_units_across_and_no_tab_covers_a_ball_of_the_open_panel(int width, int height)
     {
-        var app = TestApp.AtMainMenu().Resize(new Int2(width, height));
-        SelectedCharacter.Current = Kitten;
-        using var _ = app.GoTo(CharacterSelection.PaintScene).Wait(4);
-        var switcher = app.Find<SwitchToolsSubGrid>();
+        using var app = ToolsShown(width, height, out var switcher);
         var unit = app.Find("Screen").Get<UiCanvas>().PixelsPerUnit;
         // A ball is drawn five units inside its item; a tab's disc fills it.
         const float BallInset = 5;
@@ -291,6 +298,35 @@ public sealed class PartToolTests
                 Assert.True(button.WorldRect.Width / unit >= 88 - 0.01f, $"{button.Name} is {button.WorldRect.Width / unit} units across");
                 Assert.All(balls, ball => Assert.False(ball.Overlaps(button.WorldRect), $"{tab}: {button.Name} at {button.WorldRect} covers a ball at {ball}"));
             }
+        }
+    }
+
+    /// <summary>
+    /// The brush tabs step out and the chosen tab grows on the tabs' own sheet, clear of the panel beside it, and a chosen
+    /// item, grown and ringed, lies whole on its panel, the first at the top as much as the last.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void No_tab_reaches_over_the_panel_and_a_chosen_items_ring_lies_whole_on_it(int width, int height)
+    {
+        using var app = ToolsShown(width, height, out var switcher);
+        var panel = app.Find("Tool Panel");
+        foreach (var tab in new[] { "Magic Brush", "Brush", "Patterns", "Fill", "Stickers" })
+        {
+            Switched(app.Tap(tab)).Wait(0.5f);
+            var grid = switcher.ToolGrids[switcher.currentIndex]!;
+            foreach (var item in new[] { grid.Children[0], grid.Children[^1] })
+            {
+                app.Tap(item).Wait(0.5f);
+                var ring = item.FindBelow<SelectionMark>().Single().Owner;
+                Assert.True(ring.Active);
+                Assert.True(panel.WorldRect.Contains(ring.WorldRect.Min) && panel.WorldRect.Contains(ring.WorldRect.Max),
+                    $"{tab}: the ring of {item.Name} at {ring.WorldRect} leaves the panel at {panel.WorldRect}");
+            }
+            Assert.All(switcher.ToolBtn, button => Assert.True(button.WorldRect.Min.X >= panel.WorldRect.Max.X,
+                $"{tab}: {button.Name} at {button.WorldRect} reaches over the panel at {panel.WorldRect}"));
         }
     }
 }

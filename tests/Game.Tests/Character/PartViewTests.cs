@@ -43,6 +43,30 @@ public sealed class PartViewTests
         Assert.Equal(1, figure.Visual.Color.A);
     }
 
+    /// <summary>The train wears its wheels three times, each on a slot of its own with a paper beneath.</summary>
+    [Theory]
+    [InlineData("Transport/Train")]
+    [InlineData("Pets/Kitten")]
+    [InlineData("Numbers/Three")]
+    public void At_the_start_nothing_of_the_parts_to_come_shows_neither_paint_nor_ink_nor_paper(string path)
+    {
+        using var app = TestApp.AtMainMenu();
+        var member = new CastMember(path);
+        SelectedCharacter.Current = member;
+        var figure = app.GoTo(CharacterSelection.PaintScene).Find<ColvarraManager>().changeVexilTex;
+        var skeleton = figure.Skeleton;
+        var first = member.Sheet.PaintOrder[0];
+        foreach (var layer in member.Sheet.Layers)
+        {
+            foreach (var slot in layer.InkSlots.Prepend(layer.Slot).Append($"{layer.Slot} paper"))
+            {
+                var attachment = skeleton.AttachmentOf(skeleton.Data.FindSlot(slot));
+                Assert.True(attachment is not null, $"{path} has no {slot}");
+                Assert.True(layer.Part == first == (figure.Visual.PictureFor(attachment) is not null), $"{slot} of {layer.Part} in {path}");
+            }
+        }
+    }
+
     [Fact]
     public void A_later_part_glides_in_for_half_a_second_unseen_and_then_fades_in()
     {

@@ -169,8 +169,10 @@ public sealed class StrokeEngineTests
         var after = app.Screenshot();
 
         var part = Assert.Single(app.Screen.Parts.Children, item => item.Get<Picture>().Alpha > 0);
+        // The board beside the picture's square belongs to the background, but nothing within the square beyond its mask.
+        var square = part.WorldRect;
         var inPart = (Vector2 screen) => part.Get<Platform.Physics.MaskCollider2D>().ContainsWorld(app.WorldAt(screen)) ||
-            part.Get<BeyondCollider>().ContainsWorld(app.WorldAt(screen));
+            (!square.Contains(app.WorldAt(screen)) && part.Get<BeyondCollider>().ContainsWorld(app.WorldAt(screen)));
         var drawing = app.Find("View").WorldRect;
         var (changed, outside, kept) = (0, 0, 0);
         // The cursor and its shadow, where the finger lifted, while they still show there.
@@ -205,6 +207,12 @@ public sealed class StrokeEngineTests
             var color = app.Screen.currentToolContent!.FirstColor.ToRgba();
             Assert.True(Distance(after[(int)left.X, (int)left.Y], color) <= 8 && Distance(after[(int)right.X, (int)right.Y], color) <= 8,
                 $"board ends {after[(int)left.X, (int)left.Y]} {after[(int)right.X, (int)right.Y]}, fill {color}");
+            // Across the board, where the picture's square meets the board beside it too, the fill is one colour.
+            var (row, bare) = ((int)left.Y, closed[(int)left.X, (int)left.Y]);
+            var across = Enumerable.Range((int)drawing.Min.X + 4, (int)drawing.Size.X - 8)
+                .Where(px => inPart(new Vector2(px, row)) && Distance(closed[px, row], bare) <= 8 && !cursor.Contains(new Vector2(px, row))).ToList();
+            Assert.True(across.Count > drawing.Size.X / 2, $"{across.Count} pixels of the row lie in the background");
+            Assert.Empty(across.Where(px => Distance(after[px, row], color) > 8).Select(px => (px, after[px, row])));
         }
     }
 

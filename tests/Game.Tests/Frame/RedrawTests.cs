@@ -54,6 +54,45 @@ public sealed class RedrawTests
         Assert.True(check.Partial > 0, "The line drew the whole screen in every frame.");
     }
 
+    [Fact]
+    public void The_glitter_list_at_rest_redraws_only_what_moves_and_its_stand_ins_twinkle_only_where_no_tile_has_come()
+    {
+        using var app = TestApp.AtMainMenu().OpenCategory(GameName.GlitterPaint, 1).Wait(2);
+        var screen = app.Runtime.Screen;
+        // The header's picture sways; the sparkles under the tiles that have come no longer twinkle.
+        RedrawsLittleLeftAlone(app);
+        bool Twinkling(SceneObject sparkle) => sparkle.IsLive && screen.Bounds.Contains(sparkle.WorldRect.Centre);
+        Assert.DoesNotContain(app.FindAll("Empty Place/sparkles"), Twinkling);
+
+        // On the next panel, whose tiles are built only now, they twinkle until the tiles have grown in over them.
+        var middle = screen.Bounds.Centre;
+        app.Drag(middle + new Vector2(300, 0), middle - new Vector2(300, 0)).Frames(3);
+        Assert.Contains(app.FindAll("Empty Place/sparkles"), Twinkling);
+    }
+
+    [Theory]
+    [InlineData("Selection Scene")]
+    [InlineData("Boys_MagicSelection")]
+    public void A_character_list_left_alone_redraws_only_its_heading_s_swaying_picture_and_not_its_figures(string list)
+    {
+        using var app = TestApp.AtMainMenu().GoTo(list).Wait(2);
+        RedrawsLittleLeftAlone(app);
+    }
+
+    // Over a second left alone, something is drawn again, and never more than a fiftieth of the screen in a frame.
+    static void RedrawsLittleLeftAlone(TestApp app)
+    {
+        var check = app.Damage = new DamageCheck();
+        var screen = app.Runtime.Screen;
+        var most = 0L;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Frames(1);
+            most = Math.Max(most, screen.Redrawn.Sum(block => (long)block.Width * block.Height));
+        }
+        Assert.True(check.Partial > 0 && most < screen.Size.X * screen.Size.Y / 50, $"{most} pixels were drawn again in a frame.");
+    }
+
     static TestApp Open(string screen) => screen switch
     {
         "menu" or "scene change" => TestApp.AtMainMenu().Wait(1),

@@ -2,7 +2,10 @@ using Theme;
 
 namespace Game.Tests.Menus;
 
-/// <summary>Every control that a child presses is large enough for a small finger, on a narrow and on a wide screen.</summary>
+/// <summary>
+/// Every control that a child presses is large enough for a small finger, on a narrow and on a wide screen, and answers
+/// the press at once.
+/// </summary>
 public sealed class ControlSizeTests
 {
     /// <summary>The screens a child plays on, and the buttons that open what else they show.</summary>
@@ -42,13 +45,31 @@ public sealed class ControlSizeTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_control_a_child_can_press_answers_the_press_with_motion_and_sound(string scene, string[] opening)
+    {
+        using var app = TestApp.AtMainMenu().GoTo(scene).Wait(2);
+        var controls = Controls(app).ToList();
+        foreach (var button in opening)
+        {
+            app.Tap(button).Wait(1);
+            controls.AddRange(Controls(app));
+        }
+        var mute = controls.Where(item => item.Find<PressFeedback>() is null).Select(item => item.Name).Distinct();
+        Assert.NotEmpty(controls);
+        Assert.True(!mute.Any(), $"In {scene}: {string.Join(", ", mute)}");
+    }
+
+    /// <summary>The controls that a child can press now: usable, on the screen, and not in the ad strip.</summary>
+    static IEnumerable<SceneObject> Controls(TestApp app) => app.Runtime.Scenes.LiveObjects()
+        .Where(item => item.Find<Control>() is { IsUsable: true } && item.WorldRect.Overlaps(app.Runtime.Screen.Bounds) && !InAdStrip(item));
+
     /// <summary>The usable controls on the screen, and how large each is in canvas units, where it is under the smallest.</summary>
     static IEnumerable<string> SmallControls(TestApp app)
     {
-        var screen = app.Runtime.Screen.Bounds;
-        var units = 1008 / screen.Height;
-        return app.Runtime.Scenes.LiveObjects()
-            .Where(item => item.Find<Control>() is { IsUsable: true } && item.WorldRect.Overlaps(screen) && !InAdStrip(item))
+        var units = 1008 / app.Runtime.Screen.Bounds.Height;
+        return Controls(app)
             .Select(item => (item.Name, Side: MathF.Min(item.WorldRect.Width, item.WorldRect.Height) * units))
             .Where(control => control.Side < Metrics.SmallestControl - 0.5f)
             .Select(control => $"{control.Name} {control.Side:0}");

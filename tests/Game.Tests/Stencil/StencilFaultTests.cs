@@ -138,11 +138,8 @@ public sealed class StencilFaultTests
     [InlineData(false)]
     public void The_last_page_shows_the_way_to_turn_it_and_rustles_when_the_hand_turns_it_from_left_to_right(bool rightward)
     {
-        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture);
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).SprayToTheLastPage();
         var manager = app.Find<SprayManager>();
-        var parts = manager.ImageParts.Count;
-        for (var step = 1; step < parts; step++) app.SprayStep().WaitUntil(() => manager.countNextImg == step);
-        app.SprayStep().WaitUntil(() => manager.PageFlipIndicatore.Active);
 
         Assert.False(manager.Indicatore.Active);
         Assert.Contains(manager.PageFlipIndicatore.Subtree(), item => item.Name == "Way" && item.IsLive);
@@ -150,6 +147,80 @@ public sealed class StencilFaultTests
         float[] across = rightward ? [0.2f, 0.45f, 0.6f] : [0.8f, 0.55f, 0.4f];
         app.Drag([.. across.Select(x => rect.At(x, 0.5f))]).WaitUntil(() => app.Find<UIManager>().GameCompletePanel.IsLive);
         Assert.Equal(rightward ? 1 : 0, app.Outside.Sounds.Count(sound => sound.Name == "page-flip"));
+        // Turned either way, the finished picture is heard.
+        Assert.Equal(1, app.Outside.Sounds.Count(sound => sound.Name == "shape-complete"));
+    }
+
+    [Fact]
+    public void The_last_page_lies_white_side_up_with_the_new_part_in_its_hole_and_the_paint_that_missed_only_on_its_back()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).SprayToTheLastPage().Wait(0.3f);
+        var manager = app.Find<SprayManager>();
+
+        var canvas = app.Find<Drawable>();
+        var (paper, part, picture) = (canvas.Paper.Pixels.ToArray(), manager.ImageParts[^1].Part!.Pixels.ToArray(), ((Bitmap)canvas.ShowDrawImg.Texture!).Pixels.ToArray());
+        var back = ((Bitmap)canvas.CurrentBook!.Get<PageCurl>().Back!).Pixels.ToArray();
+        var shot = app.Screenshot();
+        var hint = manager.PageFlipIndicatore.Subtree().Where(item => item.IsLive).Select(item => item.WorldRect.Grown(12)).ToList();
+        var (missed, inHole) = (0, 0);
+        for (var y = 4; y < canvas.Paper.Height - 4; y += 5)
+        {
+            for (var x = 4; x < canvas.Paper.Width - 4; x += 5)
+            {
+                var (i, at) = (y * canvas.Paper.Width + x, StencilPlay.ScreenOf(canvas, x, y));
+                if (hint.Any(rect => rect.Contains(at)) || !Uniform(x, y)) continue;
+                if (part[i].A != 0)
+                {
+                    inHole++;
+                    Pictures.AssertPixel(shot, at, picture[i], tolerance: 8);
+                }
+                else if (Differs(back[i], paper[i]))
+                {
+                    // Spray that fell beside the part is on the page's back; its face is clean.
+                    missed++;
+                    Pictures.AssertPixel(shot, at, Color.White, tolerance: 8);
+                }
+            }
+        }
+        Assert.True((missed, inHole) is ( > 50, > 50), $"{missed} sprayed and {inHole} part pixels were looked at.");
+
+        // Away from the part's edge, where the screen's pixels take a share of both sides.
+        bool Uniform(int x, int y)
+        {
+            var inside = part[y * canvas.Paper.Width + x].A != 0;
+            for (var dy = -3; dy <= 3; dy++)
+            {
+                for (var dx = -3; dx <= 3; dx++)
+                {
+                    if (part[(y + dy) * canvas.Paper.Width + x + dx].A != 0 != inside) return false;
+                }
+            }
+            return true;
+        }
+
+        static bool Differs(Rgba a, Rgba b) => a.A != 0 && Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 60;
+    }
+
+    [Fact]
+    public void The_last_page_lifts_its_corner_now_and_then_and_lies_flat_while_a_finger_is_down()
+    {
+        using var app = TestApp.AtMainMenu().OpenStencil(List, Picture).SprayToTheLastPage();
+        var curl = app.Find<Drawable>().CurrentBook!.Get<PageCurl>();
+        float NextFrame()
+        {
+            app.Frames(1);
+            return curl.Progress;
+        }
+        // It lifts, lies flat in between, and never so far that it would turn if let go.
+        var lifts = Enumerable.Range(0, 300).Select(_ => NextFrame()).ToList();
+        Assert.InRange(lifts.Max(), 0.03f, PageCurl.EnoughToTurn / 2);
+        Assert.Contains(0f, lifts);
+
+        app.PressAt(app.Find("Picture").WorldRect.Centre);
+        Assert.All(Enumerable.Range(0, 200).Select(_ => NextFrame()).ToList(), progress => Assert.Equal(0, progress));
+        app.Release();
+        Assert.InRange(Enumerable.Range(0, 300).Select(_ => NextFrame()).Max(), 0.03f, PageCurl.EnoughToTurn / 2);
+        Assert.False(curl.IsTurned);
     }
 
     [Fact]

@@ -58,6 +58,14 @@ static class StencilPlay
             return app.Drag(rect.At(0.2f, 0.5f), rect.At(0.45f, 0.55f), rect.At(0.6f, 0.5f));
         }
 
+        /// <summary>Sprays every step, until the last page waits for the hand.</summary>
+        public T SprayToTheLastPage()
+        {
+            var manager = app.Find<SprayManager>();
+            for (var step = 1; step < manager.ImageParts.Count; step++) app.SprayStep().WaitUntil(() => manager.countNextImg == step);
+            return app.SprayStep().WaitUntil(() => manager.PageFlipIndicatore.Active);
+        }
+
         /// <summary>Every step, the page turns, and the picture is saved.</summary>
         public T SprayWholePicture()
         {

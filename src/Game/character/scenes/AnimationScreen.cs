@@ -39,7 +39,7 @@ public static class AnimationScreen
         List<SceneObject> shown = [];
         for (var i = 0; i < count; i++)
         {
-            shown.Add(changeVexilTextures.Show(member, out var figure, changeVexilTextures.AnimationSkin));
+            shown.Add(changeVexilTextures.Show(member, App.Clock, App.Log, out var figure, changeVexilTextures.AnimationSkin));
             // The copies of a numbered character wear the lead's painted skin, and only the lead holds up the number.
             if (i == 0) figure.AnimationSceneApply();
             else
@@ -68,6 +68,7 @@ public static class AnimationScreen
             Hand = hand,
             TrickHand = trickHand,
             OpeningSeconds = OpeningSeconds,
+            Preferences = App.Preferences,
         };
         replay.Get<Button>().Clicked = () => animator.SwitchAnimation(figures[0].Skeleton.Data.Animations[^1].Name);
         List<SceneObject> tricks = sheet.Replays ? [] : [.. sheet.Tricks.Select((trick, index) =>
@@ -76,7 +77,14 @@ public static class AnimationScreen
 
         return AppScene.Of(VantorSceneNames.CharacterAnimation,
             CharacterScenes.GameScreen(Backdrops.Meadow(),
-                Area("Stage", [.. shown, hand]).With(animator, music).Filling(top: Metrics.TopBar),
+                Area("Stage", [.. shown, hand, Celebration()]).With(animator, music).Filling(top: Metrics.TopBar),
                 TopBar([HomeButton(animator.LoadMainScene), Spacer(), .. tricks, replay])));
+    }
+
+    /// <summary>Stars fly up from the grass as the painted character arrives on the meadow.</summary>
+    static SceneObject Celebration()
+    {
+        var stars = Confetti.Stars(120);
+        return new SceneObject("Cheer").CentredOn(Anchor.Bottom).With(stars, new Cheer(stars) { AfterSeconds = OpeningSeconds * 0.8f });
     }
 }

@@ -7,9 +7,19 @@ namespace colvarra;
 public static class ColvarraScreen
 {
     /// <summary>A colour's drop is drawn five units inside its button, so a button of this size shows a drop of the smallest control's size.</summary>
-    const float ItemSize = Metrics.SmallestControl + 10, RailGap = 12, TabsWidth = ItemSize + 2 * RailGap, PanelWidth = 2 * ItemSize + 5 * RailGap + ColvarraManager.MagicSlide;
+    const float ItemSize = Metrics.SmallestControl + 10, RailGap = 12, TabsWidth = ItemSize + 2 * RailGap;
 
-    const float RailWidth = TabsWidth + PanelWidth;
+    /// <summary>A panel's cell leaves room around its item for the chosen one, grown and ringed.</summary>
+    const float CellSize = ItemSize + RailGap, PanelWidth = 2 * CellSize + 3 * RailGap;
+
+    /// <summary>
+    /// The tabs' sheet reaches this far left of their column, so that a brush tab stepping out of the column and a chosen
+    /// tab, grown, stay on it and clear of the panel.
+    /// </summary>
+    const float StepRoom = ColvarraManager.MagicSlide + RailGap;
+
+    /// <summary>The panel and the tabs' sheet stand apart by a gap; the panel hides behind the sheet.</summary>
+    const float RailWidth = PanelWidth + RailGap + StepRoom + TabsWidth;
 
     const int Choices = 12;
 
@@ -18,9 +28,9 @@ public static class ColvarraScreen
         var member = SelectedCharacter.Current ?? CastMember.All[0];
         SelectedCharacter.Current = member;
         // A character that has not been painted to the end starts from its skeleton as stored.
-        if (!DrawOrAnimatePanel.IsFinished(member)) member.ReloadSkeleton();
-        var figureArea = changeVexilTextures.Show(member, out var figure);
-        var handPath = new PathFollower();
+        if (!DrawOrAnimatePanel.IsFinished(member, App.Preferences)) member.ReloadSkeleton();
+        var figureArea = changeVexilTextures.Show(member, App.Clock, App.Log, out var figure);
+        var handPath = new PathFollower { Clock = App.Clock };
         var hand = PointingHand().With(handPath).Inactive();
         var forwardHand = PointingHand(120).At(0, -Metrics.SmallestControl / 2).Inactive();
         var fade = new Group();
@@ -56,6 +66,8 @@ public static class ColvarraScreen
             pencilMainBtn = toolTabs[1],
             particleEffect = sparkle,
             ToolsPicture = railPicture,
+            playAudio = new PlayAudio { Resources = App.Resources },
+            Given = RunParts.OfThisRun(),
         };
         var replay = RoundButton("Replay", Glyph.Again, Palette.Grape).Inactive();
         var shapes = new Shapes { quillary = manager, Button = replay };
@@ -76,12 +88,11 @@ public static class ColvarraScreen
             ColorGrid("Magic Colors", manager), ColorGrid("Colors", manager), PatternGrid(manager.customPatterns, manager),
             FillGrid(manager), StickerGrid(manager.Stickers, manager), null,
         ];
-        var slider = Panel("Tool Panel", grids).Along(Anchor.Left, PanelWidth + RailGap);
-        // Room on both sides of the grid for a chosen colour, grown and ringed, and on the right for the pencil tabs, which
-        // step out of their column towards it.
-        slider.Children[0].Filling(left: RailGap / 2, right: RailGap * 2.5f + ColvarraManager.MagicSlide);
+        var slider = Panel("Tool Panel", grids).Along(Anchor.Left, PanelWidth);
+        foreach (var grid in grids) grid?.Inset(RailGap);
+        var sheet = new SceneObject("Tabs Sheet").Along(Anchor.Right, TabsWidth + StepRoom).With(new Plate(Palette.Cream) { Rim = 0 }, new Blocker());
         var tabs = new SceneObject("Tabs").Along(Anchor.Right, TabsWidth)
-            .With(new Plate(Palette.Cream) { Rim = 0 }, new Blocker(), new LineLayout(Axis.Vertical) { Gap = RailGap, Padding = RailGap, Alignment = 0 });
+            .With(new LineLayout(Axis.Vertical) { Gap = RailGap, Padding = RailGap, Alignment = 0 });
         var switcher = new SwitchToolsSubGrid
         {
             ToolGrids = grids,
@@ -93,7 +104,7 @@ public static class ColvarraScreen
                 Tab("Stickers", new SceneObject("Sticker").With(new Picture(manager.Stickers[0]))), Tab("Eraser", Art("sponge", ItemSize)),
             }],
             SubGridBackGround = slider,
-            HiddenX = PanelWidth + RailGap,
+            HiddenX = PanelWidth + RailGap + StepRoom,
             Painter = manager,
         };
         // Shown top to bottom: brush, magic brush, patterns, fill, stickers, eraser.
@@ -104,15 +115,17 @@ public static class ColvarraScreen
         }
         // The tabs pulse first, top to bottom, then the buttons along the top.
         manager.ButtonEffect = [.. tabs.Children, home, back, forward];
-        var rail = Area("Rail", new SceneObject("Tool Rail", slider, tabs).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner), railPicture))
-            .Filling(top: Metrics.TopBar - Metrics.Gap, bottom: Metrics.Margin);
+        // The rail clips the panels as they slide; it reaches below the sheets for their lips.
+        var sheets = Area("Sheets", slider, sheet, tabs).Filling(bottom: Metrics.Lip);
+        var rail = Area("Rail", new SceneObject("Tool Rail", sheets).Along(Anchor.Right, RailWidth).With(switcher, fade, new Clip(Metrics.Corner), railPicture))
+            .Filling(top: Metrics.Gap, bottom: Metrics.Margin - Metrics.Lip);
         rail.Children[0].X = -Metrics.Margin;
         (manager.toolsGridHolder, manager.ToolsAway, manager.topBtnsHolder) = (rail.Children[0], RailWidth + 2 * Metrics.Margin, [replay, back, forward]);
 
         return AppScene.Of(VantorSceneNames.ColvarraScene,
             CharacterScenes.GameScreen(Backdrop(member.Sheet.BackgroundColor), figureArea, rail, TopBar(
                 home, Spacer(), replay, back, forward,
-                new SceneObject("Beside Rail").Sized(RailWidth - Metrics.Gap, 1))));
+                new SceneObject("Beside Rail").Sized(RailWidth, 1))));
     }
 
     /// <summary>A small burst of stars from the magic brush as it steps out.</summary>
@@ -161,10 +174,10 @@ public static class ColvarraScreen
         List<SceneObject> children = [];
         var panel = new AnimateToolsBackground { Child = children, Painter = painter };
         children.AddRange(items(panel));
-        return new SceneObject(name, children).Filling().With(panel, new GridLayout(2) { Gap = RailGap, CellAspect = 1 }).Inactive();
+        return new SceneObject(name, children).With(panel, new GridLayout(2) { Gap = RailGap, CellAspect = 1 }).Inactive();
     }
 
-    static SceneObject Blot(Rgba color) => Area("Face").With(new Drawing((painter, rect) => Blob.Draw(painter, rect, (Color)color)) { Cached = true });
+    static SceneObject Blot(Rgba color) => Area("Face").With(new Drawing(Blob.Of((Color)color)) { Cached = true });
 
     static SceneObject Blot(Texture texture) => Area("Face").With(new Drawing(Blob.Of(texture)) { Cached = true });
 

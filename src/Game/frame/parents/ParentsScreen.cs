@@ -3,7 +3,7 @@ using KestroMivel.Core;
 /// <summary>The parents' area: tabs on the left, the chosen tab's content on the right, and a way back at the top left.</summary>
 public static partial class ParentsScreen
 {
-    const float TabWidth = 340, RowHeight = 96;
+    const float TabWidth = 340, RowHeight = 96, BadgeSize = 80;
 
     static readonly (string Name, Func<Func<Settings>, SceneObject> Content)[] Tabs =
     [
@@ -36,14 +36,19 @@ public static partial class ParentsScreen
     }
 
     static SceneObject SettingsTab(Func<Settings> settings) => Column(Metrics.Gap,
-        SwitchRow("musical-note", "Music", SettingsButtonType.Music_Btn),
-        SwitchRow("speaker-high-volume", "Sounds", SettingsButtonType.Sound_Btn),
-        SwitchRow("vibration-mode", "Haptics", SettingsButtonType.Haptics_btn),
+        SwitchRow("musical-note", Palette.Grape, "Music", SettingsButtonType.Music_Btn),
+        SwitchRow("speaker-high-volume", Palette.Sky, "Sounds", SettingsButtonType.Sound_Btn),
+        SwitchRow("vibration-mode", Palette.Orange, "Haptics", SettingsButtonType.Haptics_btn),
         Note("Only the music switch changes anything for now. The sounds and haptics switches, and the language, are kept for a later version of the app.").Lined(110),
         Row(0, TextButton("App Folder", "Open the app's folder", Palette.Sky, () => settings().OpenSettings(), 520)).Lined(Metrics.SmallestControl));
 
-    static SceneObject SwitchRow(string art, string text, SettingsButtonType type) =>
-        Row(Metrics.Gap, Art(art, 72), Words(text, 44).Growing(), SwitchWidget.Build(type)).Named(text + " Row").Lined(RowHeight)
+    // Each switch's picture stands on a disc of its own colour, so that the three read as one set.
+    static SceneObject SwitchRow(string art, Hue hue, string text, SettingsButtonType type) =>
+        Row(Metrics.Gap,
+                new SceneObject("Badge", Art(art, BadgeSize * 0.62f).CentredOn(Anchor.Centre)).Sized(BadgeSize)
+                    .With(new Plate(new Hue(hue.Washed(0.55f), hue.Lip)) { Corner = Plate.Round, Rim = 4, Lip = 5 }),
+                Words(text, 44).Growing(), SwitchWidget.Build(type))
+            .Named(text + " Row").Lined(RowHeight)
             .With(new Plate(Palette.Cream) { Rim = 0, Lip = 0, Color = Color.White.WithAlpha(0.6f) });
 
     static SceneObject LanguageTab(Func<Settings> settings)

@@ -15,14 +15,19 @@ public static class GlitterScreen
         return scene.With(new SpawningSelectionManager { subSelectionGlitterList = [.. panels.Select(panel => panel.Get<CategoryGrid>())] });
     }
 
-    static SceneObject PanelOf(Category category, int index) => CategoryPanel(category, Hue,
-            TileGrid(Side, Side, PageTileAspect).Containing(Enumerable.Range(0, SubSelectionPartGlitter.PictureCount).Select(EmptyPlace)),
-            Area("Panel", TileGrid(Side, Side, PageTileAspect)).As(out var panel),
+    static SceneObject PanelOf(Category category, int index)
+    {
+        var tiles = TileGrid(Side, Side, PageTileAspect);
+        return CategoryPanel(category, Hue,
+            TileGrid(Side, Side, PageTileAspect).Containing(Enumerable.Range(0, SubSelectionPartGlitter.PictureCount).Select(place => EmptyPlace(place, tiles))),
+            Area("Panel", tiles).As(out var panel),
             Tile("Glitter Tile", Hue, null, Thumbnail.Frame(out var image)).Poppable().Inactive()
                 .With(new GridImagePartGlitter { Image = image }).As(out var template))
         .With(new SubSelectionPartGlitter { current = index, Panels = panel, pGridPart = template });
+    }
 
     // A category's pictures take a moment to come; until then sparkles twinkle where they will be.
-    static SceneObject EmptyPlace(int place) =>
-        Area("Empty Place", Art("sparkles", 96).With(new Sway { Swell = 0.25f, Period = 0.9f, Phase = place / 7f }));
+    static SceneObject EmptyPlace(int place, SceneObject tiles) =>
+        Area("Empty Place", Art("sparkles", 96).With(new Sway { Swell = 0.25f, Period = 0.9f, Phase = place / 7f }))
+            .With(new StandIn { Tile = () => place < tiles.Children.Count ? tiles.Children[place] : null });
 }

@@ -15,6 +15,11 @@ public sealed class ShapePart : Component
 
     public Picture spriteRenderer => Owner.Get<Picture>();
 
+    /// <summary>The board that shows the part, repainted where its colour changes.</summary>
+    public required StrokeBoard Board { get; init; }
+
+    public required Clock Clock { get; init; }
+
     public Color targetColor { get; set; }
 
     /// <summary>
@@ -62,9 +67,9 @@ public sealed class ShapePart : Component
         var renderer = spriteRenderer;
         // Fading in from clear keeps the hue, so a part never flashes grey on its way to a colour.
         var from = renderer.Color.A == 0 ? targetColor.WithAlpha(0) : renderer.Color;
-        renderer.Color = Color.Lerp(from, targetColor, Maths.Clamp01(colorLerpSpeed * App.Clock.Delta));
+        renderer.Color = Color.Lerp(from, targetColor, Maths.Clamp01(colorLerpSpeed * Clock.Delta));
         if (IsEasing && Vector4Distance(renderer.Color, targetColor) < 0.004f) renderer.Color = targetColor;
-        StrokeBoard.Instance?.Repaint(Reach);
+        Board.Repaint(Reach);
     }
 
     static float Vector4Distance(Color a, Color b) =>

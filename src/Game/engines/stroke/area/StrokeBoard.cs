@@ -39,8 +39,6 @@ public sealed class StrokeBoard : Visual
 
     (bool Active, int Version) underShown;
 
-    public static StrokeBoard? Instance => Sole<StrokeBoard>.Current;
-
     /// <summary>The drawing camera; its starting view is the area that the image covers.</summary>
     public required Camera View { get; init; }
 
@@ -76,7 +74,6 @@ public sealed class StrokeBoard : Visual
     /// <summary>A stroke that has begun; it is painted live until it is finished and its drips have settled.</summary>
     public void Track(SceneObject stroke) => pending.Add(stroke);
 
-    protected override void WhenWoken() => Sole<StrokeBoard>.ClaimForScene(this);
 
     protected override void LateEachFrame()
     {

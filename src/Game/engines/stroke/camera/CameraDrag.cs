@@ -15,6 +15,9 @@ public sealed class CameraDrag : Component
     public static bool isCameraDraging { get => Dragging.Value; private set => Dragging.Value = value; }
 
     public required Camera targetCamera { get; init; }
+    public required InputState Input { get; init; }
+    public required Clock Clock { get; init; }
+    public required Preferences Preferences { get; init; }
 
     /// <summary>Follows the drawing camera, such as the magnifier's.</summary>
     public Camera? MtargetCamera { get; init; }
@@ -48,7 +51,7 @@ public sealed class CameraDrag : Component
     {
         Pan.Release();
         (isCameraDraging, touchBegan, rightClickBegan) = (false, false, false);
-        if (App.Preferences.GetInt(ScreenZoomTutrial.DoneKey) == 0 && Tutorial is not null) Tutorial.DragComplete = true;
+        if (Preferences.GetInt(ScreenZoomTutrial.DoneKey) == 0 && Tutorial is not null) Tutorial.DragComplete = true;
     }
 
     protected override void EachFrame()
@@ -60,7 +63,7 @@ public sealed class CameraDrag : Component
 
     void FollowPointer()
     {
-        var input = App.Input;
+        var input = Input;
         if (input.Buttons.WentDown(MouseButton.Secondary))
         {
             (isRunning, rightClickBegan) = (true, true);
@@ -73,7 +76,7 @@ public sealed class CameraDrag : Component
 
     void Drag()
     {
-        var input = App.Input;
+        var input = Input;
         if (CameraZoom.zoomStartedBefore && input.Touches.Count == 1)
         {
             CameraZoom.zoomStartedBefore = false;
@@ -94,7 +97,7 @@ public sealed class CameraDrag : Component
     // The view's position eases toward where the finger asks for, inside the room that the zoom leaves.
     void Place()
     {
-        var placed = Pan.Place(CameraZoom.initialOrthographicSize - CameraZoom.currentOrthographicSize, App.Clock.Delta, ease: touchBegan || speed < maxSpeed);
+        var placed = Pan.Place(CameraZoom.initialOrthographicSize - CameraZoom.currentOrthographicSize, Clock.Delta, ease: touchBegan || speed < maxSpeed);
         if (MtargetCamera is not null) MtargetCamera.Owner.Position = placed;
     }
 

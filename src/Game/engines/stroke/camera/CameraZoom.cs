@@ -24,6 +24,8 @@ public sealed class CameraZoom : Component
     public static bool zoomOutPress { get => OutHeld.Value; private set => OutHeld.Value = value; }
 
     public required Camera targetCamera { get; init; }
+    public required InputState Input { get; init; }
+    public required Clock Clock { get; init; }
 
     /// <summary>The closest and the farthest size.</summary>
     public Vector2 cameraScope { get; init; } = new(2, 5);
@@ -38,9 +40,9 @@ public sealed class CameraZoom : Component
 
     public static void ResetZoom() => currentOrthographicSize = initialOrthographicSize;
 
-    public void ZoomIn(float value) => currentOrthographicSize = ZoomGesture.In(currentOrthographicSize, value, App.Clock.Delta);
+    public void ZoomIn(float value) => currentOrthographicSize = ZoomGesture.In(currentOrthographicSize, value, Clock.Delta);
 
-    public void ZoomOut(float value) => currentOrthographicSize = ZoomGesture.Out(currentOrthographicSize, value, App.Clock.Delta);
+    public void ZoomOut(float value) => currentOrthographicSize = ZoomGesture.Out(currentOrthographicSize, value, Clock.Delta);
 
     public void OnZoomInPress()
     {
@@ -87,13 +89,13 @@ public sealed class CameraZoom : Component
 
     public void OnScreenTouches()
     {
-        var pinched = gesture.Pinch(App.Input.Touches, currentOrthographicSize);
+        var pinched = gesture.Pinch(Input.Touches, currentOrthographicSize);
         isCameraZooming = pinched is not null;
         if (pinched is { } size) (currentOrthographicSize, zoomStartedBefore) = (size, true);
 
-        if (!enableWheelZoom || App.Input.Wheel == 0) return;
-        currentOrthographicSize = ZoomGesture.Wheel(currentOrthographicSize, App.Input.Wheel, App.Clock.Delta);
+        if (!enableWheelZoom || Input.Wheel == 0) return;
+        currentOrthographicSize = ZoomGesture.Wheel(currentOrthographicSize, Input.Wheel, Clock.Delta);
     }
 
-    public void LerpToSize() => ZoomGesture.Ease(targetCamera, currentOrthographicSize, speed, App.Clock.Delta);
+    public void LerpToSize() => ZoomGesture.Ease(targetCamera, currentOrthographicSize, speed, Clock.Delta);
 }

@@ -23,6 +23,12 @@ public sealed class ScreenZoomTutrial : Component
 
     public required CameraZoom Zoom { get; init; }
 
+    /// <summary>Keeps whether the lesson was given.</summary>
+    public required Preferences Preferences { get; init; }
+
+    /// <summary>Writes a debug line.</summary>
+    public required Action<string> Log { get; init; }
+
     /// <summary>Keeps every control but the hand tool from the pointer.</summary>
     public SceneObject? DisableBtn { get; init; }
 
@@ -45,7 +51,7 @@ public sealed class ScreenZoomTutrial : Component
 
     protected override void WhenStarted()
     {
-        StartZoomTutrial = App.Preferences.GetInt(DoneKey) == 0;
+        StartZoomTutrial = Preferences.GetInt(DoneKey) == 0;
         foreach (var part in new[] { DisableBtn, Indicator, DragIndicator }) part?.Setting(item => item.Active = false);
     }
 
@@ -59,7 +65,7 @@ public sealed class ScreenZoomTutrial : Component
         }
         else if (Zoom.startZoom)
         {
-            App.Log("Zoom=> 1");
+            Log("Zoom=> 1");
             StartTutorial();
             CompleteZoomWork = true;
         }
@@ -93,7 +99,7 @@ public sealed class ScreenZoomTutrial : Component
         yield return Wait.Until(() => DragComplete);
 
         (CompleteDragWork, StartZoomTutrial) = (false, false);
-        App.Preferences.SetInt(DoneKey, 1);
+        Preferences.SetInt(DoneKey, 1);
         DragIndicator?.Setting(item => item.Active = false);
         MainIndicator?.Setting(item => item.Active = true);
     }

@@ -21,6 +21,12 @@ public sealed class Line : Component
     public Gradient? color { get; private set; }
     public LineRenderer? lineRenderer => Owner.Find<LineRenderer>();
     public SceneObject? paintLineTemplate { get; init; }
+
+    /// <summary>Times the drips.</summary>
+    public required Clock Clock { get; init; }
+
+    /// <summary>Shapes each drip.</summary>
+    public required Chance Chance { get; init; }
     public float startWidth { get; private set; } = 0.2f;
     public float endWidth { get; private set; } = 0.2f;
 
@@ -43,9 +49,9 @@ public sealed class Line : Component
         if (lineRenderer is not { } renderer) return;
         if (points.Count >= 2 && Vector2.Distance(points[^1], point) < offsetBetweenPoints) return;
         points.Add(point);
-        if (createPaintLines && App.Clock.Time - previousTime >= DripSeconds)
+        if (createPaintLines && Clock.Time - previousTime >= DripSeconds)
         {
-            previousTime = App.Clock.Time;
+            previousTime = Clock.Time;
             CreatePaintLine(point);
         }
         if (useBezier) BezierInterpolate();
@@ -113,9 +119,9 @@ public sealed class Line : Component
         if (!roundedEdges) renderer.CapVertices = 0;
 
         var width = startWidth;
-        var length = App.Chance.Between(0.2f, 1.3f);
-        paint.SetWidthDetails(App.Chance.Between(0.2f * width, 0.7f * width), App.Chance.Between(0.1f * width, 0.4f * width));
-        var speed = App.Chance.Between(0.1f, 6);
+        var length = Chance.Between(0.2f, 1.3f);
+        paint.SetWidthDetails(Chance.Between(0.2f * width, 0.7f * width), Chance.Between(0.1f * width, 0.4f * width));
+        var speed = Chance.Between(0.1f, 6);
         paint.SetWidthLerpSpeed(speed);
         paint.SetMoveLerpSpeed(speed);
         paint.SetPointsDetails(point, point - new Vector2(0, length));
@@ -124,5 +130,5 @@ public sealed class Line : Component
 
     public void RunMaterialAnimation() { }
 
-    protected override void WhenWoken() => previousTime = App.Clock.Time;
+    protected override void WhenWoken() => previousTime = Clock.Time;
 }

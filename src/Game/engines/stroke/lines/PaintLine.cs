@@ -7,6 +7,7 @@ public sealed class PaintLine : Component
     const float Settled = 0.002f;
 
     public LineRenderer lineRenderer => Owner.Get<LineRenderer>();
+    public required Clock Clock { get; init; }
     public bool isLerping { get; private set; }
     public float startWidth { get; private set; }
     public float endWidth { get; private set; }
@@ -37,7 +38,7 @@ public sealed class PaintLine : Component
     protected override void EachFrame()
     {
         if (!isLerping) return;
-        var seconds = App.Clock.Delta;
+        var seconds = Clock.Delta;
         secondPoint = Vector2.Lerp(secondPoint, targetPoint, Maths.Clamp01(moveLerpSpeed * seconds));
         endWidth = float.Lerp(endWidth, targetWidth, Maths.Clamp01(widthLerpSpeed * seconds));
         lineRenderer.SetPosition(1, secondPoint);

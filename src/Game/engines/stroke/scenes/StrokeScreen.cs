@@ -18,7 +18,7 @@ public static class StrokeScreen
         // The board paints its own ground, over the whole of any view that the zoom and the pan allow.
         var camera = new Camera { HalfHeight = HalfHeight, LayerMask = StrokeLayers.CameraMask };
         var magnifier = new Camera { HalfHeight = MagnifierHalfHeight, Background = look.Board.Ground, LayerMask = StrokeLayers.CameraMask };
-        var zoom = new CameraZoom { targetCamera = camera };
+        var zoom = new CameraZoom { targetCamera = camera, Input = App.Input, Clock = App.Clock };
         var background = new BoardBackground
         {
             Look = look.Board,
@@ -28,7 +28,7 @@ public static class StrokeScreen
 
         var world = new SceneObject("World",
             new SceneObject("MainCamera").With(camera, zoom),
-            new SceneObject("MagnifierCamera").With(magnifier, new CursorZoomCamera { mainCam = camera }),
+            new SceneObject("MagnifierCamera").With(magnifier, new CursorZoomCamera { mainCam = camera, Input = App.Input, Clock = App.Clock }),
             new SceneObject("Background") { Layer = StrokeLayers.Contents }.With(background),
             new SceneObject("FreeArea").As(out var freeArea),
             new SceneObject("DrawArea").As(out var drawArea),
@@ -39,7 +39,7 @@ public static class StrokeScreen
                 drip,
                 new SceneObject("StampTemplate").With(new Picture { Fit = PictureFit.Inside }).Inactive().As(out var stampTemplate)));
 
-        var tools = StrokeTools.Build(look, out var firstTool, out var contents);
+        var tools = StrokeTools.Build(look, App.Chance, out var firstTool, out var contents);
         var swatches = look.Colors.Select((color, i) => ColorSwatch(i, color)).ToList();
         var thicknesses = look.Widths.Select(ThicknessButton).ToList();
 
@@ -62,7 +62,7 @@ public static class StrokeScreen
                 // Its tip, the lower left corner, is where the line begins.
                 new SceneObject("Cursor").Sized(CursorSize).Pinned(Anchor.BottomLeft).Inactive().As(out var cursor))
             .Filling(LeftRail, Metrics.Gap, RightRail, Metrics.TopBar)
-            .With(new Clip(DrawingCorner), new GridHandler(), new Blocker());
+            .With(new Clip(DrawingCorner), new GridHandler { Ui = App.Ui, Input = App.Input }, new Blocker());
 
         var grid = Area("Grid",
             SizePanel(thicknesses).As(out var sizePanel),
@@ -89,6 +89,8 @@ public static class StrokeScreen
         var screenTutorial = new ScreenZoomTutrial
         {
             Zoom = zoom,
+            Preferences = App.Preferences,
+            Log = App.Log,
             DisableBtn = lesson,
             Indicator = pointToHand,
             DragIndicator = pointToPicture,
@@ -100,7 +102,7 @@ public static class StrokeScreen
             },
         };
         lesson.Child("Shield").With(new LessonShield { Hand = HandTool, Drawing = drawing, HandChosen = () => screenTutorial.ClickOnDragButton });
-        zoom.Owner.With(new CameraDrag { targetCamera = camera, Tutorial = screenTutorial });
+        zoom.Owner.With(new CameraDrag { targetCamera = camera, Tutorial = screenTutorial, Input = App.Input, Clock = App.Clock, Preferences = App.Preferences });
         var manager = new GameManager
         {
             isChack = chalk,
@@ -139,6 +141,7 @@ public static class StrokeScreen
             Capturer = capturer,
             cursor = cursor,
             CursorZoomOutput = magnifierWindow.Child("View").Get<CameraWindow>(),
+            Given = RunParts.OfThisRun(),
         };
         home.Get<Button>().Clicked = manager.Capture;
         return AppScene.Of(VantorSceneNames.Neon_Paint, world, screen)
@@ -169,11 +172,11 @@ public static class StrokeScreen
 
     static SceneObject LineTemplate(string name, Material material, SceneObject? dripTemplate = null) =>
         new SceneObject(name) { Layer = StrokeLayers.Contents }
-            .With(new LineRenderer { Material = material }, new Line { paintLineTemplate = dripTemplate })
+            .With(new LineRenderer { Material = material }, new Line { paintLineTemplate = dripTemplate, Clock = App.Clock, Chance = App.Chance })
             .Inactive();
 
     static SceneObject DripTemplate(out SceneObject drip) =>
-        drip = new SceneObject("PaintLineTemplate") { Layer = StrokeLayers.Contents }.With(new LineRenderer(), new PaintLine()).Inactive();
+        drip = new SceneObject("PaintLineTemplate") { Layer = StrokeLayers.Contents }.With(new LineRenderer(), new PaintLine { Clock = App.Clock }).Inactive();
 
     static SceneObject ColorSwatch(int index, Color color) =>
         Swatch($"Colour {index + 1}", color).WithRing().With(new CustomColor { Color = new Gradient(color) });

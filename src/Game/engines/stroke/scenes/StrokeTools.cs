@@ -14,33 +14,33 @@ public static class StrokeTools
         [.. new uint[] { 0xFF3B3B, 0xFF8A00, 0xFFE600, 0x7CFF00, 0x00E5FF, 0x2E6BFF, 0xB04DFF }.Select(Color.Hex)]);
 
     /// <summary>Every tool of the screen, in the order of the rail, with the stamp and pattern choices they show.</summary>
-    public static List<SceneObject> Build(StrokeLook look, out Tool first, out List<SceneObject> contents)
+    public static List<SceneObject> Build(StrokeLook look, Chance chance, out Tool first, out List<SceneObject> contents)
     {
         var erase = new Material("Eraser") { Blend = Blend.Erase };
         var splashes = new[] { "Brushes/Splash1", "Brushes/Splash2", "Brushes/Splash3" }.Select(Assets.Bitmap).ToList();
         var splash = look.Stroke.Copy();
         splash.Textures.Remove(LineRenderer.MainTexture);
-        var stamps = Enumerable.Range(1, StampCount).Select(i => Content($"Stamp {i}", Assets.Bitmap($"Stamps/{i}"), look.Board.Ground)).ToList();
-        var patterns = new[] { "Star", "Sparkle", "Rainbow" }.Select(name => Content($"Pattern {name}", Assets.Bitmap($"Brushes/{name}"), look.Board.Ground)).ToList();
+        var stamps = Enumerable.Range(1, StampCount).Select(i => Content(chance, $"Stamp {i}", Assets.Bitmap($"Stamps/{i}"), look.Board.Ground)).ToList();
+        var patterns = new[] { "Star", "Sparkle", "Rainbow" }.Select(name => Content(chance, $"Pattern {name}", Assets.Bitmap($"Brushes/{name}"), look.Board.Ground)).ToList();
         contents = [.. stamps, .. patterns];
 
         var (pink, cyan) = (Color.Hex(0xFF2E9A), Color.Hex(0x00E5FF));
         var glows = look.Glows;
         List<SceneObject?> tools =
         [
-            LineTool(glows ? "Glow Pen" : "Chalk", Face(glows ? pink : Color.White, Color.White, look), look.Stroke, new ToolContent { DrawGlow = glows }),
-            glows ? LineTool("Reverse Glow", Face(Color.White, pink, look), look.Stroke, new ToolContent { DrawGlow = true, ReverseDrawGlow = true }) : null,
-            glows ? LineTool("Black Core", Face(cyan, Color.Black, look), look.Stroke, new ToolContent { DrawGlow = true, DrawInnerBlack = true }) : null,
-            glows ? LineTool("Two Colours", Face(cyan, pink, look), look.Stroke, new ToolContent { DrawGlow = true, OuterInnerGlow = true, RndomColor = true }) : null,
-            LineTool("Rainbow", ArtFace("rainbow"), look.Stroke, new ToolContent { DrawGlow = glows, isRainbow = true, DefultRainBow = Rainbow }),
-            LineTool("Surprise Colour", ArtFace("dizzy"), look.Stroke, new ToolContent { DrawGlow = glows, RndomColor = true }),
-            LineTool("Drips", ArtFace("droplet"), look.Stroke, new ToolContent { DrawGlow = glows }, drips: true),
-            LineTool("Patterns", ArtFace("star"), look.Stroke, new ToolContent(), contents: patterns, repeated: true),
-            LineTool("Splashes", ArtFace("fire"), splash, new ToolContent { DrawGlow = glows }, splashes: splashes),
-            LineTool("Eraser", new SceneObject("Eraser").With(new Drawing(DrawEraser) { Cached = true }), erase, new ToolContent { Eraser = true, applyColor = false }, factor: 2.5f),
-            ToolButton("Stamps", ArtFace("sparkles"), new Tool { feature = Tool.ToolFeature.Stamp, contents = stamps, audioClip = App.Resources.Clip("sounds/stamp") }),
-            ToolButton("Bucket", ArtFace("bucket"), new Tool { feature = Tool.ToolFeature.Fill, useAsToolContent = true, audioClip = App.Resources.Clip("sounds/fill") }, new ToolContent()),
-            ToolButton("Hand", ArtFace("hand"), new Tool { feature = Tool.ToolFeature.Hand }),
+            LineTool(chance, glows ? "Glow Pen" : "Chalk", Face(glows ? pink : Color.White, Color.White, look), look.Stroke, new ToolContent { Chance = chance, DrawGlow = glows }),
+            glows ? LineTool(chance, "Reverse Glow", Face(Color.White, pink, look), look.Stroke, new ToolContent { Chance = chance, DrawGlow = true, ReverseDrawGlow = true }) : null,
+            glows ? LineTool(chance, "Black Core", Face(cyan, Color.Black, look), look.Stroke, new ToolContent { Chance = chance, DrawGlow = true, DrawInnerBlack = true }) : null,
+            glows ? LineTool(chance, "Two Colours", Face(cyan, pink, look), look.Stroke, new ToolContent { Chance = chance, DrawGlow = true, OuterInnerGlow = true, RndomColor = true }) : null,
+            LineTool(chance, "Rainbow", ArtFace("rainbow"), look.Stroke, new ToolContent { Chance = chance, DrawGlow = glows, isRainbow = true, DefultRainBow = Rainbow }),
+            LineTool(chance, "Surprise Colour", ArtFace("dizzy"), look.Stroke, new ToolContent { Chance = chance, DrawGlow = glows, RndomColor = true }),
+            LineTool(chance, "Drips", ArtFace("droplet"), look.Stroke, new ToolContent { Chance = chance, DrawGlow = glows }, drips: true),
+            LineTool(chance, "Patterns", ArtFace("star"), look.Stroke, new ToolContent { Chance = chance }, contents: patterns, repeated: true),
+            LineTool(chance, "Splashes", ArtFace("fire"), splash, new ToolContent { Chance = chance, DrawGlow = glows }, splashes: splashes),
+            LineTool(chance, "Eraser", new SceneObject("Eraser").With(new Drawing(DrawEraser) { Cached = true }), erase, new ToolContent { Chance = chance, Eraser = true, applyColor = false }, factor: 2.5f),
+            ToolButton("Stamps", ArtFace("sparkles"), new Tool { Chance = chance, feature = Tool.ToolFeature.Stamp, contents = stamps, audioClip = App.Resources.Clip("sounds/stamp") }),
+            ToolButton("Bucket", ArtFace("bucket"), new Tool { Chance = chance, feature = Tool.ToolFeature.Fill, useAsToolContent = true, audioClip = App.Resources.Clip("sounds/fill") }, new ToolContent { Chance = chance }),
+            ToolButton("Hand", ArtFace("hand"), new Tool { Chance = chance, feature = Tool.ToolFeature.Hand }),
         ];
         first = tools[0]!.Get<Tool>();
         return [.. tools.OfType<SceneObject>()];
@@ -51,10 +51,11 @@ public static class StrokeTools
         button.Containing(SelectionRing().Inactive().As(out var ring)).With(new Selection { Ring = ring });
 
     static SceneObject LineTool(
-        string name, SceneObject face, Material material, ToolContent content,
+        Chance chance, string name, SceneObject face, Material material, ToolContent content,
         bool drips = false, bool repeated = false, List<SceneObject>? contents = null, IReadOnlyList<Texture>? splashes = null, float factor = 1) =>
         ToolButton(name, face, new Tool
         {
+            Chance = chance,
             feature = Tool.ToolFeature.Line,
             useAsToolContent = contents is null,
             DrawMaterial = material,
@@ -75,9 +76,9 @@ public static class StrokeTools
     }
 
     /// <summary>A stamp or a pattern on a patch of the board, as it will stand out there: white shapes vanish on the cream rail.</summary>
-    static SceneObject Content(string name, Texture sprite, Color board)
+    static SceneObject Content(Chance chance, string name, Texture sprite, Color board)
     {
-        var content = new ToolContent { sprite = sprite };
+        var content = new ToolContent { Chance = chance, sprite = sprite };
         var patch = Area("Board", new SceneObject("Picture").Inset(ContentPictureInset).With(new Picture(sprite)))
             .Inset(ContentBoardInset).With(new Plate(new Hue(board, board)) { Corner = Plate.Round, Rim = 0 }, new Clip(ContentSize / 2));
         return Pressable(name, Disc(Palette.Cream, patch), () => UIEvents.ToolContentClickEvent(content))

@@ -53,14 +53,14 @@ public sealed partial class GameManager
     /// <summary>Each frame: the face at the pointer while it is over the drawing, and the arrow elsewhere.</summary>
     public void FollowWithCursor(bool overDrawing)
     {
-        var now = App.Clock.UnscaledTime;
-        if (App.Input.Held || App.Input.Movement != Vector2.Zero) pointerStillSince = now;
+        var now = Given.Clock.UnscaledTime;
+        if (Given.Input.Held || Given.Input.Movement != Vector2.Zero) pointerStillSince = now;
         if (!overDrawing || now - pointerStillSince > CursorRestSeconds)
         {
             ChangeCursorToArrow();
             return;
         }
         ChangeCursorToCurrentSprite();
-        DrawCursor(App.Input.Pointer);
+        DrawCursor(Given.Input.Pointer);
     }
 }

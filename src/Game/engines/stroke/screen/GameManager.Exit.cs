@@ -59,30 +59,30 @@ public sealed partial class GameManager
     {
         if (keepingSoon) return;
         keepingSoon = true;
-        var wait = Math.Max(KeepEverySeconds - (App.Clock.UnscaledTime - lastKept), 0.05f);
-        keepDue = App.Clock.UnscaledTime + wait;
+        var wait = Math.Max(KeepEverySeconds - (Given.Clock.UnscaledTime - lastKept), 0.05f);
+        keepDue = Given.Clock.UnscaledTime + wait;
         After(wait, KeepSnapshotBetweenStrokes, unscaled: true);
     }
 
     void KeepSnapshotBetweenStrokes()
     {
-        if (currentLine is not null && App.Clock.UnscaledTime < keepDue + LongestWaitForALift)
+        if (currentLine is not null && Given.Clock.UnscaledTime < keepDue + LongestWaitForALift)
         {
             After(0.05f, KeepSnapshotBetweenStrokes, unscaled: true);
             return;
         }
-        (keepingSoon, lastKept) = (false, App.Clock.UnscaledTime);
+        (keepingSoon, lastKept) = (false, Given.Clock.UnscaledTime);
         if (isOncePressed || !HasChanges) return;
         var snapshot = TakeSnapshot();
         // Never drawn, so it holds nothing but its pixels, which the writer encodes.
-        App.Data.WriteInBackground(SnapshotPath.LocalPath, snapshot.EncodePng);
+        Given.Files.WriteInBackground(SnapshotPath.LocalPath, snapshot.EncodePng);
     }
 
     /// <summary>Writes the snapshot unless nothing changed: opening a picture and leaving keeps the last one.</summary>
     public void SaveSnapshot()
     {
         if (!HasChanges) return;
-        if (TextureUtil.WritePngToFile(App.Data, TakeSnapshot(), SnapshotPath.LocalPath)) App.Log("Image Save Is: " + SnapshotPath.FullPath);
+        if (TextureUtil.WritePngToFile(Given.Files, TakeSnapshot(), SnapshotPath.LocalPath)) Given.Log("Image Save Is: " + SnapshotPath.FullPath);
         Shape.HasChanges = false;
     }
 

@@ -69,7 +69,7 @@ public sealed partial class GameManager
     StrokeShape CreateShape(int index, Bitmap? handed)
     {
         var (path, blank) = PictureOf(isChack, category, index);
-        var outline = handed is not null && handed.Name == path ? handed : App.Resources.Bitmap(path + ".outline");
+        var outline = handed is not null && handed.Name == path ? handed : Given.Resources.Bitmap(path + ".outline");
         var holder = new SceneObject($"{path} Contents") { Layer = StrokeLayers.Contents }.With(
             new DrawingContents(), new History { undoBtn = UndoButton, redoBtn = RedoButton, Board = Board }, new SortGroup());
         holder.Active = false;
@@ -83,7 +83,7 @@ public sealed partial class GameManager
             IsBlankPage = blank,
             Outline = outline,
             // Leaving writes a new snapshot over a damaged one.
-            Snapshot = TextureUtil.ReadPictureOrSetAside(App.Data, $"{SnapshotFolder}/{path}"),
+            Snapshot = TextureUtil.ReadPictureOrSetAside(Given.Files, $"{SnapshotFolder}/{path}"),
             Contents = holder.Get<DrawingContents>(),
             Parts = parts,
         };
@@ -170,7 +170,7 @@ public sealed partial class GameManager
     /// <summary>One part for each area of the picture's region map, so that a fill colours the shape under the finger.</summary>
     void CreateShapeParts(StrokeShape shape)
     {
-        if (shape.IsBlankPage || App.Resources.Bitmap(shape.PicturePath + ".regions") is not { } regions) return;
+        if (shape.IsBlankPage || Given.Resources.Bitmap(shape.PicturePath + ".regions") is not { } regions) return;
         var area = BackgroundImg.PictureArea;
         var scale = area.Size / regions.Size;
         // The area in the map's corner is the picture's background, which goes on to the board's ends.
@@ -179,12 +179,12 @@ public sealed partial class GameManager
         {
             var place = new Rect(area.Min + new Vector2(part.Pixels.X, part.Pixels.Y) * scale, new Vector2(part.Pixels.Width, part.Pixels.Height) * scale);
             var own = Rect.Around(Vector2.Zero, place.Size);
-            var beyond = part.Key == ground && part.Pixels.Width == regions.Width ? Sides(area, place) : [];
+            var beyond = part.Key == ground && part.Pixels.Width == regions.Width ? Sides(area, place, SeamOverlap * scale.X) : [];
             shape.Parts.Add(new SceneObject($"Part {index + 1}").Sized(place.Size).At(place.Centre.X, place.Centre.Y).With(
                 new Picture(part.Mask) { Fit = PictureFit.Stretch },
                 new Platform.Physics.MaskCollider2D { Mask = part.Mask, Area = own, Order = index },
                 new BeyondCollider { Order = index },
-                new ShapePart { initialColor = Color.Clear, Beyond = beyond }));
+                new ShapePart { initialColor = Color.Clear, Beyond = beyond, Board = Board, Clock = Given.Clock }));
         }
     }
 
@@ -192,14 +192,20 @@ public sealed partial class GameManager
     /// The board left and right of the picture's square, in the space of a part placed at <paramref name="place"/>: as
     /// wide as the widest window that the board is shown in.
     /// </summary>
-    static Rect[] Sides(Rect picture, Rect place)
+    /// <param name="overlap">How far each strip laps over the picture's edge.</param>
+    static Rect[] Sides(Rect picture, Rect place, float overlap)
     {
         var reach = picture.Height * BoardAspectReach;
         var (top, bottom) = (picture.Max.Y - place.Centre.Y, picture.Min.Y - place.Centre.Y);
         var (left, right) = (picture.Min.X - place.Centre.X, picture.Max.X - place.Centre.X);
-        return [new Rect(left - reach, bottom, reach, top - bottom), new Rect(right, bottom, reach, top - bottom)];
+        // Each strip reaches a little into the square: the picture's smooth edge and the strip's would otherwise share
+        // the border's pixels and leave a thin dark seam in the fill.
+        return [new Rect(left - reach, bottom, reach + overlap, top - bottom), new Rect(right - overlap, bottom, reach + overlap, top - bottom)];
     }
 
     /// <summary>How far, in picture heights, the board can reach beyond either side of the picture's square.</summary>
     const float BoardAspectReach = 2;
+
+    /// <summary>How far, in pixels of the region map, a strip of the board beside the picture laps over the picture's edge.</summary>
+    const float SeamOverlap = 2;
 }

@@ -73,11 +73,11 @@ public sealed partial class GameManager
     /// <summary>The colour panel comes back, with a click and now and then a word of praise.</summary>
     public void MoveInGrid()
     {
-        App.Log("Click_Up");
+        Given.Log("Click_Up");
         // The hand has no colours, and the panel would open empty.
         if (ColorGrid?.Active == true || ContentsList?.Active == true) ShowPanel(ColorPanel, true);
         SoundManager.Instance.PlayClickSound();
-        if (App.Chance.Below(4) == 3) SoundManager.Instance.PlayAppriciateSound();
+        if (Given.Chance.Below(4) == 3) SoundManager.Instance.PlayAppriciateSound();
         MoveOutSizeGrid();
     }
 
@@ -94,7 +94,7 @@ public sealed partial class GameManager
 
     public void MoveInMainGrid()
     {
-        App.Log("Call grid In");
+        Given.Log("Call grid In");
         Slide(MainGrid, 0, 1);
         Slide(SizeGrid, 0, 1);
     }
@@ -163,9 +163,9 @@ public sealed partial class GameManager
             if (sound.IsPlaying) sound.Stop();
             return;
         }
-        if (!sound.IsPlaying) sound.Play(App.Resources.Clip(Eraser ? "sounds/draw-eraser" : isChack ? "sounds/draw-chalk" : "sounds/draw-neon"));
+        if (!sound.IsPlaying) sound.Play(Given.Resources.Clip(Eraser ? "sounds/draw-eraser" : isChack ? "sounds/draw-chalk" : "sounds/draw-neon"));
         // Eased, as the pointer does not move in every frame.
-        var loudness = App.Input.Movement != Vector2.Zero ? 1 : QuietPen;
-        sound.Volume += (loudness - sound.Volume) * Math.Clamp(PenEasing * App.Clock.Delta, 0, 1);
+        var loudness = Given.Input.Movement != Vector2.Zero ? 1 : QuietPen;
+        sound.Volume += (loudness - sound.Volume) * Math.Clamp(PenEasing * Given.Clock.Delta, 0, 1);
     }
 }

@@ -23,12 +23,12 @@ public sealed partial class GameManager
 
     public SceneObject? cursor { get; init; }
 
-    public Vector2 GetCurrentPlatformClickPosition(Camera camera) => camera.ScreenToWorld(App.Input.Pointer);
+    public Vector2 GetCurrentPlatformClickPosition(Camera camera) => camera.ScreenToWorld(Given.Input.Pointer);
 
     /// <summary>Run in every frame while the line tool is in use.</summary>
     public void UseLineFeature()
     {
-        var fingers = App.Input.Touches.Count;
+        var fingers = Given.Input.Touches.Count;
         if (fingers > 1)
         {
             // A second finger means a pinch: the stroke stops where it stands, as it stands.
@@ -39,18 +39,18 @@ public sealed partial class GameManager
         // One finger keeps the pan on, so that a stroke drawn on a closer view also moves it; at the starting zoom the
         // pan has no room and nothing moves.
         if (fingers == 1) CameraDrag.isRunning = true;
-        if (App.Input.Pressed) LineFeatureOnClickBegan();
+        if (Given.Input.Pressed) LineFeatureOnClickBegan();
         if (currentLine is { } line)
         {
             var glow = line.Owner.Children.Count > 0 ? line.Owner.Children[0].Find<Line>() : null;
-            foreach (var screen in App.Input.Trail.Count > 0 ? App.Input.Trail : [App.Input.Pointer])
+            foreach (var screen in Given.Input.Trail.Count > 0 ? Given.Input.Trail : [Given.Input.Pointer])
             {
                 var point = drawCamera.ScreenToWorld(screen);
                 line.AddPoint(point);
                 glow?.AddPoint(point);
             }
         }
-        if (App.Input.Released) LineFeatureOnClickReleased();
+        if (Given.Input.Released) LineFeatureOnClickReleased();
     }
 
     public void LineFeatureOnClickBegan()
@@ -148,7 +148,7 @@ public sealed partial class GameManager
     {
         SetCursorClickSize();
         var stamp = Contents.Owner.Add(stampTemplate.Copy().Named("Stamp"));
-        stamp.Angle = App.Chance.Whole(-StampTilt, StampTilt);
+        stamp.Angle = Given.Chance.Whole(-StampTilt, StampTilt);
         stamp.Position = GetCurrentPlatformClickPosition(drawCamera);
         stamp.Box.Size = new Vector2(StampSize);
         stamp.Active = true;

@@ -67,7 +67,7 @@ public sealed partial class GameManager
     /// <summary>Only says when no content is chosen: the thickness buttons keep their own colours.</summary>
     public void ChangeThicknessSizeColor()
     {
-        if (currentToolContent is null) App.Log("currentToolContent is undefined");
+        if (currentToolContent is null) Given.Log("currentToolContent is undefined");
     }
 
     public void HideToolContents(Tool? tool)

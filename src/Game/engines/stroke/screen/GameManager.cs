@@ -77,13 +77,16 @@ public sealed partial class GameManager : Component
     public ScreenZoomTutrial? ScreenZoomTutrial { get; init; }
     public ScreenShotCamptureComponent? Capturer { get; init; }
 
+    /// <summary>What the screen takes from the run that it plays in; its snapshots go to the run's files.</summary>
+    public required RunParts Given { get; init; }
+
     public bool isOncePressed { get; private set; }
     public bool isScreenshotPanelVisible { get; private set; }
 
     public static NewGameManager State => ServiceManager.Instance.NewGameManager;
 
     /// <summary>Where the snapshot of this picture is kept: the chalk tiles and the neon tiles each read their own folder.</summary>
-    public PersistentPath SnapshotPath => new($"{SnapshotFolder}/{PicturePath}", App.Data);
+    public PersistentPath SnapshotPath => new($"{SnapshotFolder}/{PicturePath}", Given.Files);
 
     string SnapshotFolder => isChack ? "ChackPaint" : "NeonPaint";
 
@@ -115,7 +118,7 @@ public sealed partial class GameManager : Component
         if (interactable && currentTool is not null && !lesson)
         {
             if (currentTool.feature == Tool.ToolFeature.Line) UseLineFeature();
-            if (App.Input.Released) interactable = false;
+            if (Given.Input.Released) interactable = false;
         }
         KeepDrawingSound();
     }
@@ -123,7 +126,7 @@ public sealed partial class GameManager : Component
     /// <summary>The arrow keys go through the pictures, between strokes; Escape closes the clear dialog, or leaves.</summary>
     void TakeKeys()
     {
-        var keys = App.Input.Keys;
+        var keys = Given.Input.Keys;
         var dialogOpen = TrashDailog?.Active == true;
         if (keys.WentDown(Key.Escape))
         {
@@ -168,8 +171,8 @@ public sealed partial class GameManager : Component
     void CountFirstPlay()
     {
         var key = $"CHARACTER_PLAYED_{State.gameName}_{PictureId(State.SelectedImg)}";
-        if (App.Preferences.GetInt(key) != 0) return;
-        App.Preferences.SetInt(key, 1);
+        if (Given.Preferences.GetInt(key) != 0) return;
+        Given.Preferences.SetInt(key, 1);
         State.SetCharactersPlayed(State.gameName);
     }
 }

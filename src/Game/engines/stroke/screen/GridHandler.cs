@@ -5,6 +5,11 @@ public sealed class GridHandler : Component, IPressHandler
 {
     public bool MouseDown { get; private set; }
 
+    /// <summary>Tells what lies under the pointer.</summary>
+    public required UiSystem Ui { get; init; }
+
+    public required InputState Input { get; init; }
+
     static GameManager? Screen => GameManager.Instance;
 
     void IPressHandler.Pressed(Pointer pointer)
@@ -38,7 +43,7 @@ public sealed class GridHandler : Component, IPressHandler
 
     protected override void EachFrame()
     {
-        if (App.Ui.ObjectAt(App.Input.Pointer)?.IsWithin(Owner) == true) UIEvents.OnPointerEnterDrawArea();
+        if (Ui.ObjectAt(Input.Pointer)?.IsWithin(Owner) == true) UIEvents.OnPointerEnterDrawArea();
         else UIEvents.OnPointerExitDrawArea();
         Screen?.FollowWithCursor(GameManager.pointerInDrawArea);
     }

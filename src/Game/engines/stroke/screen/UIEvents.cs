@@ -8,7 +8,7 @@ public sealed class UIEvents : Component
     public static void ToolClickEvent(Tool? tool)
     {
         if (tool is null) return;
-        App.Log("Is ranbow");
+        Screen.Given.Log("Is ranbow");
         Screen.MoveOutGrid();
         Screen.ChooseTool(tool);
         var hand = tool.feature == Tool.ToolFeature.Hand;
@@ -27,7 +27,7 @@ public sealed class UIEvents : Component
     public static void ThicknessSizeEvent(ThicknessSize? thickness)
     {
         if (thickness is null || Screen.currentTool?.feature != Tool.ToolFeature.Line) return;
-        App.Log("Thikness Change Here.....");
+        Screen.Given.Log("Thikness Change Here.....");
         Screen.ActiveSizeGridBtn(Screen.Thicknesses.ToList().IndexOf(thickness));
         SoundManager.Instance.PlayColorButtonSound();
     }
@@ -58,7 +58,7 @@ public sealed class UIEvents : Component
     /// <param name="yes">The child chose to clear the page.</param>
     public static void TrashConfirmDialogEvent(bool yes)
     {
-        App.Log($"Trash Confirm Dialog : {(yes ? "Yes" : "No")} button clicked");
+        Screen.Given.Log($"Trash Confirm Dialog : {(yes ? "Yes" : "No")} button clicked");
         if (yes)
         {
             Screen.CleanCurrentShapeScreen();

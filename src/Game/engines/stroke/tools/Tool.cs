@@ -49,6 +49,9 @@ public sealed class Tool : Component
 
     public IReadOnlyList<Texture> SplashSprite { get; init; } = [];
 
+    /// <summary>Picks the splash texture of each stroke.</summary>
+    public required Chance Chance { get; init; }
+
     /// <summary>Read it once for each stroke: with random textures each read is a new material.</summary>
     public Material? drawMaterial
     {
@@ -56,7 +59,7 @@ public sealed class Tool : Component
         {
             if (!IsRandomTexture || SplashSprite.Count == 0) return DrawMaterial;
             var material = DrawMaterial?.Copy() ?? new Material("Sprites/Default");
-            material.Textures[LineRenderer.MainTexture] = new TextureSlot { Texture = App.Chance.Pick(SplashSprite) };
+            material.Textures[LineRenderer.MainTexture] = new TextureSlot { Texture = Chance.Pick(SplashSprite) };
             return material;
         }
     }

@@ -24,7 +24,10 @@ public sealed class ToolContent : Component
     public bool Eraser { get; init; }
     public bool isRainbow { get; init; }
 
-    public Gradient gradientColor => RndomColor ? new Gradient(Color.FromHsv(App.Chance.Between(0, 1), 1, 1)) : GradientColor;
+    /// <summary>Draws the colours that come at random.</summary>
+    public required Chance Chance { get; init; }
+
+    public Gradient gradientColor => RndomColor ? new Gradient(Color.FromHsv(Chance.Between(0, 1), 1, 1)) : GradientColor;
 
     public static Gradient BlackColor => new(Color.Black);
 
