@@ -32,7 +32,6 @@ internal sealed unsafe class GlPresenter : IPresenter
     private bool keptIsLast;
     private readonly PartShower? partShower;
     private bool backHoldsLast, swapNext;
-    private int height;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     {
@@ -94,12 +93,12 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         if (partShower is not null)
         {
-            // Between swaps the back buffer holds what was last drawn on it, unless the window's size changed. A frame
-            // drawn whole is swapped in, which costs the window system less than showing all of it as a block.
-            var backIsLast = backHoldsLast && window is not null && backBuffer?.Size == WindowSize();
+            // Between swaps the back buffer holds what was last drawn on it, unless the window's size changed, which
+            // fitting to it forgets. A frame drawn whole is swapped in, which costs the window system less than showing
+            // all of it as a block.
             var canvas = BeginFrame().Canvas;
             swapNext = whole;
-            return (canvas, backIsLast && !whole);
+            return (canvas, backHoldsLast && !whole);
         }
         if (whole) return (BeginFrame().Canvas, false);
         FitToWindow();
@@ -125,7 +124,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         }
         if (drawn.Count == 0) partShower.Show(0, 0, backBuffer!.Width, backBuffer.Height);
         // The back buffer's rows run from the bottom, the frame's from the top.
-        foreach (var block in drawn) partShower.Show(block.X, height - block.Y - block.Height, block.Width, block.Height);
+        foreach (var block in drawn) partShower.Show(block.X, backBuffer!.Height - block.Y - block.Height, block.Width, block.Height);
         backHoldsLast = true;
     }
 
@@ -145,19 +144,11 @@ internal sealed unsafe class GlPresenter : IPresenter
         SDL_GL_SwapWindow(sdlWindow);
     }
 
-    private SKSizeI WindowSize()
-    {
-        int width, rows;
-        SDL_GetWindowSizeInPixels(sdlWindow, &width, &rows);
-        return new SKSizeI(width, rows);
-    }
-
     private void FitToWindow()
     {
-        var size = WindowSize();
-        var width = size.Width;
-        height = size.Height;
-        if (window is not null && backBuffer?.Size == size)
+        int width, height;
+        SDL_GetWindowSizeInPixels(sdlWindow, &width, &height);
+        if (window is not null && backBuffer?.Size == new SKSizeI(width, height))
             return;
 
         ReleaseSurface();
