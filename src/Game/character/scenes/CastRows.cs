@@ -22,20 +22,13 @@ public sealed class CastRows(float tileAspect, float widestTile) : Component, IL
             var wider = Cell(rect, two, gap, Math.Clamp(slot.X / slot.Y, tileAspect, widestTile));
             if (wider.X * wider.Y > cell.X * cell.Y) (rows, cell) = (two, wider);
         }
-        for (int row = 0, child = 0; row < rows.Length; row++)
-        {
-            for (var column = 0; column < rows[row]; column++)
-            {
-                var steps = new Vector2(column - (rows[row] - 1) / 2f, (rows.Length - 1) / 2f - row);
-                Owner.Children[child++].Box.Cell = Rect.Around(rect.Centre + steps * (cell + gap), cell);
-            }
-        }
+        StaggeredRows.Place(Owner, rect, rows, cell, gap);
     }
 
     /// <summary>The size of a tile in the rows, fitted to the aspect when one is given.</summary>
     static Vector2 Cell(Rect rect, int[] rows, Vector2 gap, float? aspect)
     {
-        var slot = new Rect(default, (rect.Size + gap) / new Vector2(rows[0], rows.Length) - gap);
+        var slot = new Rect(default, StaggeredRows.Slot(rect, rows, gap));
         return aspect is { } fitted ? slot.Fitted(fitted).Size : slot.Size;
     }
 }

@@ -25,17 +25,26 @@ public sealed class StaggeredRows : Component, ILayoutStep
             // Tiles as large leave the spare room at the sides rather than above and below.
             if (Cell(rect, rows, gap) is var other && other.X >= cell.X * Tie) (rowLengths, cell) = (rows, other);
         }
+        Place(Owner, rect, rowLengths, cell, gap);
+    }
+
+    /// <summary>The room that one tile has in centred rows of these lengths, before it is fitted to an aspect.</summary>
+    public static Vector2 Slot(Rect rect, int[] rowLengths, Vector2 gap) =>
+        (rect.Size + gap) / new Vector2(rowLengths.Max(), rowLengths.Length) - gap;
+
+    /// <summary>Sets the children of <paramref name="owner"/> in centred rows of these lengths, each in a cell of that size.</summary>
+    public static void Place(SceneObject owner, Rect rect, int[] rowLengths, Vector2 cell, Vector2 gap)
+    {
         var rowCount = rowLengths.Length;
         for (int row = 0, child = 0; row < rowCount; row++)
         {
-            for (var column = 0; column < rowLengths[row] && child < Owner.Children.Count; column++)
+            for (var column = 0; column < rowLengths[row] && child < owner.Children.Count; column++)
             {
                 var steps = new Vector2(column - (rowLengths[row] - 1) / 2f, (rowCount - 1) / 2f - row);
-                Owner.Children[child++].Box.Cell = Rect.Around(rect.Centre + steps * (cell + gap), cell);
+                owner.Children[child++].Box.Cell = Rect.Around(rect.Centre + steps * (cell + gap), cell);
             }
         }
     }
 
-    Vector2 Cell(Rect rect, int[] rowLengths, Vector2 gap) =>
-        new Rect(default, (rect.Size + gap) / new Vector2(rowLengths.Max(), rowLengths.Length) - gap).Fitted(cellAspect).Size;
+    Vector2 Cell(Rect rect, int[] rowLengths, Vector2 gap) => new Rect(default, Slot(rect, rowLengths, gap)).Fitted(cellAspect).Size;
 }
