@@ -146,7 +146,7 @@ public sealed partial class Painter
     }
 
     /// <summary>Writes a drawing down for the screen's digest: its own look with its ink's, and what it can reach.</summary>
-    /// <param name="cuts">It is drawn without antialiasing, and so comes out the same however a clip cuts it.</param>
+    /// <param name="cuts">It comes out the same however a clip cuts it: a picture, a mesh or text, not a smooth-edged shape.</param>
     void Note(ulong look, SKRect bounds, in Ink ink, bool cuts = false)
     {
         if (digest is null) return;
