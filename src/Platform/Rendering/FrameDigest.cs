@@ -12,7 +12,9 @@ namespace Platform.Rendering;
 /// <remarks>
 /// The drawing library's antialiasing comes out a little differently where a clip cuts a shape, a blur or what lies
 /// inside a rounded clip: a block drawn again takes in each such drawing that it reaches whole. A picture, a mesh, text
-/// and a fill of the clip come out the same however they are cut.
+/// and a fill of the clip come out the same however they are cut. So does a shape where a block reaches only the inside
+/// that it covers whole and opaque, or only where a later drawing covers it so: a card's face under a figure that
+/// moves on it, or the backdrop behind that card.
 /// </remarks>
 sealed class FrameDigest
 {
@@ -25,7 +27,9 @@ sealed class FrameDigest
     /// <summary>Past this share of the screen a frame is drawn whole.</summary>
     public float MostDrawnInPart { get; set; } = 1;
 
-    readonly List<(ulong Look, bool Soft)> states = [(0, false)];
+    readonly List<(ulong Look, bool Soft, bool SeeThrough)> states = [(0, false, false)];
+    // The drawings that cover a block of pixels whole and opaque, by their place in the frame.
+    readonly List<(int Index, Solid Solid)> solids = [];
     readonly Dictionary<ulong, int> counts = [];
     readonly List<ulong> matchedNow = [], matchedBefore = [];
     readonly List<SKRectI> blocks = [];
@@ -34,6 +38,8 @@ sealed class FrameDigest
     ulong state;
     // Inside an antialiased clip of a shape.
     bool soft;
+    // Inside a layer that is laid down faded or blended otherwise than over what lies below.
+    bool seeThrough;
     SKSizeI size;
     bool lost = true;
 
@@ -53,9 +59,10 @@ sealed class FrameDigest
     {
         (before, drawn) = (drawn, before);
         drawn.Clear();
-        (canvas, state, soft) = (target, 0, false);
+        solids.Clear();
+        (canvas, state, soft, seeThrough) = (target, 0, false, false);
         states.Clear();
-        states.Add((0, false));
+        states.Add((0, false, false));
         if (screen != size) (size, lost) = (screen, true);
     }
 
@@ -72,21 +79,23 @@ sealed class FrameDigest
     /// <summary>A save or a layer begins at this depth of the canvas's saves: what is set after it is undone with it.</summary>
     public void Saved(int depth)
     {
-        while (states.Count <= depth) states.Add((state, soft));
-        states[depth] = (state, soft);
+        while (states.Count <= depth) states.Add((state, soft, seeThrough));
+        states[depth] = (state, soft, seeThrough);
     }
 
     public void Restored(int depth)
     {
-        if (depth < states.Count) (state, soft) = states[depth];
+        if (depth < states.Count) (state, soft, seeThrough) = states[depth];
     }
 
     /// <summary>A clip or a layer: it changes the pixels of every drawing after it, until it is undone.</summary>
     /// <param name="softEdged">An antialiased clip of a shape, whose edge comes out differently wherever a block cuts it.</param>
-    public void Set(ulong look, bool softEdged = false)
+    /// <param name="seesThrough">A layer that lets what lies under it show through what is drawn in it.</param>
+    public void Set(ulong look, bool softEdged = false, bool seesThrough = false)
     {
         state = Mix(Mix(state, look), Matrix());
         soft |= softEdged;
+        seeThrough |= seesThrough;
     }
 
     /// <summary>
@@ -94,7 +103,11 @@ sealed class FrameDigest
     /// beyond them (a stroke's half width, a blur), and whose own look is <paramref name="look"/>.
     /// </summary>
     /// <param name="cuts">The drawing comes out the same however a clip cuts it: not a smooth-edged shape, nor blurred.</param>
-    public void Draw(ulong look, SKRect bounds, float reach = 0, bool cuts = false)
+    /// <param name="solid">
+    /// In the same space, the box inside which the drawing lays its ink whole and opaque over what was there, but for its
+    /// corners' arcs of radius <paramref name="corner"/>.
+    /// </param>
+    public void Draw(ulong look, SKRect bounds, float reach = 0, bool cuts = false, SKRect solid = default, float corner = 0)
     {
         var target = canvas!;
         var matrix = target.TotalMatrix;
@@ -105,14 +118,39 @@ sealed class FrameDigest
             (int)MathF.Ceiling(mapped.Bottom));
         var area = SKRectI.Intersect(outer, target.DeviceClipBounds);
         // What the clip hides is not seen, however it changes.
-        if (!area.IsEmpty) drawn.Add(new Drawn(Mix(Mix(Mix(state, look), Matrix()), Pack(area)), area, cuts && !soft));
+        if (area.IsEmpty) return;
+        var inside = solid.IsEmpty ? default : Inside(solid, corner);
+        if (!inside.IsEmpty) solids.Add((drawn.Count, inside));
+        drawn.Add(new Drawn(Mix(Mix(Mix(state, look), Matrix()), Pack(area)), area, cuts && !soft, inside));
+    }
+
+    // The whole pixels of the device that lie inside that box and inside the clip, by a pixel's margin: there the ink is
+    // laid whole whichever way the drawing library smooths the edges. None where the canvas is turned.
+    Solid Inside(SKRect solid, float corner)
+    {
+        var target = canvas!;
+        var matrix = target.TotalMatrix;
+        if (soft || seeThrough || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0) return default;
+        var mapped = matrix.MapRect(solid);
+        var arc = corner * MathF.Min(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
+        var clip = target.DeviceClipBounds;
+        clip.Inflate(-1, -1);
+        return new Solid(Within(0, arc), Within(arc, 0), Within(arc * (1 - MathF.Sqrt(0.5f)), arc * (1 - MathF.Sqrt(0.5f))));
+
+        SKRectI Within(float across, float down)
+        {
+            var inner = new SKRectI((int)MathF.Ceiling(mapped.Left + across) + 1, (int)MathF.Ceiling(mapped.Top + down) + 1,
+                (int)MathF.Floor(mapped.Right - across) - 1, (int)MathF.Floor(mapped.Bottom - down) - 1);
+            var inside = SKRectI.Intersect(inner, clip);
+            return inside.Width > 0 && inside.Height > 0 ? inside : default;
+        }
     }
 
     /// <summary>A drawing of everything inside the clip.</summary>
     public void DrawEverywhere(ulong look)
     {
         var area = canvas!.DeviceClipBounds;
-        if (!area.IsEmpty) drawn.Add(new Drawn(Mix(Mix(state, look), Pack(area)), area, !soft));
+        if (!area.IsEmpty) drawn.Add(new Drawn(Mix(Mix(state, look), Pack(area)), area, !soft, default));
     }
 
     // The drawings that both frames have, in the same order, leave their pixels alone; the others are drawn again.
@@ -149,15 +187,18 @@ sealed class FrameDigest
         }
     }
 
-    // A drawing that may not be cut, and that a block reaches, is taken into the blocks whole; that can reach others.
+    // A drawing that may not be cut, and that a block reaches where its edge may show, is taken into the blocks whole;
+    // that can reach others.
     void TakeInUncut()
     {
         for (var grown = blocks.Count > 0; grown;)
         {
             grown = false;
-            foreach (var one in drawn)
+            var drawings = CollectionsMarshal.AsSpan(drawn);
+            for (var index = 0; index < drawings.Length; index++)
             {
-                if (one.Cuts || !Reaches(one.Area) || Covers(one.Area)) continue;
+                ref readonly var one = ref drawings[index];
+                if (one.Cuts || !ShowsCut(one, index) || Covers(one.Area)) continue;
                 Add(one.Area);
                 JoinOverlapping();
                 grown = true;
@@ -165,7 +206,26 @@ sealed class FrameDigest
         }
     }
 
-    bool Reaches(SKRectI area) => blocks.Exists(block => block.IntersectsWith(area));
+    // Some block reaches the drawing outside the inside that it covers whole, and where no later drawing covers it.
+    bool ShowsCut(in Drawn one, int index)
+    {
+        foreach (var block in CollectionsMarshal.AsSpan(blocks))
+        {
+            var reached = SKRectI.Intersect(block, one.Area);
+            if (reached.IsEmpty || one.Solid.Contains(reached) || CoveredAfter(index, reached)) continue;
+            return true;
+        }
+        return false;
+    }
+
+    bool CoveredAfter(int index, SKRectI area)
+    {
+        foreach (var (after, solid) in CollectionsMarshal.AsSpan(solids))
+        {
+            if (after > index && solid.Contains(area)) return true;
+        }
+        return false;
+    }
 
     bool Covers(SKRectI area) => blocks.Exists(block => Contains(block, area));
 
@@ -237,5 +297,18 @@ sealed class FrameDigest
 
     static uint Bits(float value) => BitConverter.SingleToUInt32Bits(value);
 
-    readonly record struct Drawn(ulong Look, SKRectI Area, bool Cuts);
+    /// <param name="Solid">Where the drawing covers the pixels whole and opaque; may be empty.</param>
+    readonly record struct Drawn(ulong Look, SKRectI Area, bool Cuts, Solid Solid);
+
+    /// <summary>
+    /// The pixels that a drawing covers whole and opaque, as upright boxes inside it: for a rounded box, the band across
+    /// between its corners, the band down between them, and the box that the arcs reach at forty-five degrees.
+    /// </summary>
+    readonly record struct Solid(SKRectI Across, SKRectI Down, SKRectI Middle)
+    {
+        public bool IsEmpty => Across.IsEmpty && Down.IsEmpty && Middle.IsEmpty;
+
+        public bool Contains(SKRectI area) =>
+            FrameDigest.Contains(Across, area) || FrameDigest.Contains(Down, area) || FrameDigest.Contains(Middle, area);
+    }
 }

@@ -57,7 +57,7 @@ public sealed partial class Painter
         if (digest is not null)
         {
             digest.Saved(depth);
-            digest.Set(FrameDigest.Mix(LookOf(ink), bounds.ToSkia()));
+            digest.Set(FrameDigest.Mix(LookOf(ink), bounds.ToSkia()), seesThrough: alpha < 1 || blend is not (Blend.Over or Blend.Replace));
         }
         var scope = new Scope(this, depth, Opacity);
         Opacity = 1;
@@ -117,19 +117,21 @@ public sealed partial class Painter
     public void Box(Rect area, Ink ink, float cornerRadius = 0)
     {
         Canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, Prepared(ink));
-        Note(FrameDigest.Mix(FrameDigest.Mix(4, cornerRadius, 0), area.ToSkia()), area.ToSkia(), ink);
+        var corner = MathF.Min(MathF.Max(cornerRadius, 0), MathF.Min(area.Width, area.Height) / 2);
+        Note(FrameDigest.Mix(FrameDigest.Mix(4, cornerRadius, 0), area.ToSkia()), area.ToSkia(), ink, solid: area, corner: corner);
     }
 
     public void Circle(Vector2 centre, float radius, Ink ink)
     {
         Canvas.DrawCircle(centre.ToSkia(), radius, Prepared(ink));
-        Note(FrameDigest.Mix(5, centre.X, centre.Y, radius), Rect.Around(centre, new Vector2(2 * radius)).ToSkia(), ink);
+        var around = Rect.Around(centre, new Vector2(2 * radius));
+        Note(FrameDigest.Mix(5, centre.X, centre.Y, radius), around.ToSkia(), ink, solid: Inscribed(around));
     }
 
     public void Oval(Rect area, Ink ink)
     {
         Canvas.DrawOval(area.ToSkia(), Prepared(ink));
-        Note(FrameDigest.Mix(6, area.ToSkia()), area.ToSkia(), ink);
+        Note(FrameDigest.Mix(6, area.ToSkia()), area.ToSkia(), ink, solid: Inscribed(area));
     }
 
     /// <summary>Needs an ink with a stroke width.</summary>
@@ -145,12 +147,19 @@ public sealed partial class Painter
         Note(FrameDigest.Mix(8, shape.Id), shape.Path.Bounds, ink);
     }
 
+    // The largest upright box inside an oval.
+    static Rect Inscribed(Rect oval) => Rect.Around(oval.Centre, oval.Size * MathF.Sqrt(0.5f));
+
     /// <summary>Writes a drawing down for the screen's digest: its own look with its ink's, and what it can reach.</summary>
     /// <param name="cuts">It comes out the same however a clip cuts it: a picture, a mesh or text, not a smooth-edged shape.</param>
-    void Note(ulong look, SKRect bounds, in Ink ink, bool cuts = false)
+    /// <param name="solid">A box that a filled shape covers but for its corners' arcs, of radius <paramref name="corner"/>.</param>
+    void Note(ulong look, SKRect bounds, in Ink ink, bool cuts = false, Rect solid = default, float corner = 0)
     {
         if (digest is null) return;
-        digest.Draw(FrameDigest.Mix(look, LookOf(ink)), bounds, ink.Stroke / 2 + ink.Blur * 2, cuts && ink.Blur <= 0);
+        var covers = ink is { Stroke: <= 0, Blur: <= 0, Shading: null, Silhouette: false, Blend: Blend.Over or Blend.Replace }
+            && ink.Color.A * Opacity >= 1;
+        digest.Draw(FrameDigest.Mix(look, LookOf(ink)), bounds, ink.Stroke / 2 + ink.Blur * 2, cuts && ink.Blur <= 0,
+            covers && solid is { Width: > 0, Height: > 0 } ? solid.ToSkia() : default, corner);
     }
 
     // Everything of an ink that changes its pixels, as it is drawn now.

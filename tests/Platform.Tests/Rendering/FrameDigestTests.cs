@@ -63,4 +63,30 @@ public class FrameDigestTests
         }
         Assert.Equal(12, check.Partial);
     }
+
+    [Theory]
+    // Inside the card, only the dot's own block is drawn again: the card's smooth edge and the disc behind it are not
+    // reached there. Across the card's corner, the card and the disc are taken in whole.
+    [InlineData(300, 300, false)]
+    [InlineData(110, 490, true)]
+    public void A_change_inside_an_opaque_shape_redraws_only_its_block_and_what_lies_under_comes_out_as_drawn_whole(float x, float y, bool takesInCard)
+    {
+        var card = new SceneObject("Card").At(300, 300).Sized(400).With(new Drawing((painter, rect) => painter.Box(rect, Color.Hex(0x66AADD), 60)));
+        var dot = new SceneObject("Dot").At(x, y).Sized(40).With(new Picture { Color = Color.Hex(0xCC3366) });
+        using var app = Driver.Showing(() => new SceneObject("Canvas",
+            new SceneObject("Disc").At(300, 300).Sized(700).With(new Drawing((painter, rect) => painter.Oval(rect, Color.Hex(0xEEDD55).WithAlpha(0.7f)))),
+            card, dot).With(new UiCanvas()));
+        var check = app.Damage = new DamageCheck();
+        app.Frames(2);
+        var scale = card.FindAbove<UiCanvas>()!.PixelsPerUnit;
+        var cardArea = card.WorldRect.Size.X * card.WorldRect.Size.Y * scale * scale * 0.95f;
+        for (var step = 0; step < 10; step++)
+        {
+            dot.Position += new Vector2(3.3f, -2.1f);
+            app.Frames(1);
+            var redrawn = app.Runtime.Screen.Redrawn.Sum(block => (long)block.Width * block.Height);
+            Assert.True(takesInCard ? redrawn >= cardArea : redrawn < 80 * 80, $"{redrawn} pixels were drawn again.");
+        }
+        Assert.Equal(10, check.Partial);
+    }
 }
