@@ -8,7 +8,7 @@ public static class Backdrops
 
     /// <summary>Sunny sky over green hills, with drifting clouds.</summary>
     public static SceneObject Meadow() => Painted(PaintMeadow).Containing(
-        Cloud(0.18f, 0.85f, 250, phase: 0), Cloud(0.8f, 0.81f, 200, phase: 0.4f), Cloud(0.96f, 0.55f, 150, phase: 0.7f));
+        Cloud(0.18f, 0.85f, 250, phase: 0), Cloud(0.8f, 0.81f, 200, phase: 0.4f), Cloud(0.96f, 0.55f, 150, phase: 0.7f, drifts: false));
 
     /// <summary>A wash of the game's colour with spots.</summary>
     /// <param name="covered">Where on the screen something opaque lies over it in each frame, which it need not paint.</param>
@@ -76,6 +76,10 @@ public static class Backdrops
         }
     }
 
-    static SceneObject Cloud(float x, float y, float width, float phase) =>
-        Widgets.Art("cloud-puff", width).CentredOn(new Vector2(x, y)).With(new Sway { Move = new Vector2(30, 0), Period = 16, Phase = phase });
+    // The low cloud stands still: it lies behind what a screen shows at its side, which its drift would redraw.
+    static SceneObject Cloud(float x, float y, float width, float phase, bool drifts = true)
+    {
+        var cloud = Widgets.Art("cloud-puff", width).CentredOn(new Vector2(x, y));
+        return drifts ? cloud.With(new Sway { Move = new Vector2(30, 0), Period = 32, Phase = phase, Step = 1 }) : cloud;
+    }
 }

@@ -17,12 +17,18 @@ public sealed class Sway : Component
     /// <summary>A share of the period, to keep neighbours out of step.</summary>
     public float Phase { get; init; }
 
+    /// <summary>
+    /// Above 0, it moves in steps of this many units: a slow drift then shows the same for several frames running, which
+    /// need not be drawn again.
+    /// </summary>
+    public float Step { get; init; }
+
     protected override void WhenWoken() => rest = (Owner.Position, Owner.Angle, Owner.Scale);
 
     protected override void EachFrame()
     {
         var swing = MathF.Sin((App.Clock.UnscaledTime / Period + Phase) * MathF.Tau);
-        if (Move != default) Owner.Position = rest.Position + Move * swing;
+        if (Move != default) Owner.Position = rest.Position + (Step > 0 ? Vector2.Round(Move * swing / Step) * Step : Move * swing);
         if (Turn != 0) Owner.Angle = rest.Angle + Turn * swing;
         if (Swell != 0) Owner.Scale = rest.Scale * (1 + Swell * swing);
     }

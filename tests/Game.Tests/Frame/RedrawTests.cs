@@ -79,6 +79,25 @@ public sealed class RedrawTests
         RedrawsLittleLeftAlone(app);
     }
 
+    [Fact]
+    public void The_main_menu_left_alone_redraws_about_a_tenth_of_the_screen_in_a_frame()
+    {
+        // Once the cards have come in, a hero hops in its turn and the hint's hand comes and goes; all else stands still.
+        using var app = TestApp.AtMainMenu().Wait(3);
+        var check = app.Damage = new DamageCheck();
+        var screen = app.Runtime.Screen;
+        var (frames, redrawn) = (240, 0L);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var drawn = check.Drawn;
+            app.Frames(1);
+            if (check.Drawn == drawn) continue;
+            redrawn += screen.Redrawn.Count > 0 ? screen.Redrawn.Sum(block => (long)block.Width * block.Height) : (long)screen.Size.X * screen.Size.Y;
+        }
+        var share = (double)redrawn / frames / (screen.Size.X * screen.Size.Y);
+        Assert.True(check.Partial > 0 && share < 0.15, $"{share:P1} of the screen was drawn again in a frame, on average.");
+    }
+
     // Over a second left alone, something is drawn again, and never more than a fiftieth of the screen in a frame.
     static void RedrawsLittleLeftAlone(TestApp app)
     {

@@ -3,9 +3,12 @@
 /// <param name="Tool">At its feet: what the child paints with.</param>
 public sealed record GameCard(GameName Game, string Title, Hue Hue, string Hero, string Trinket, string Tool)
 {
-    const float HopSeconds = 1.3f, HopHeight = 34, HopTurn = 7;
+    // A card's turn: its hero hops, and then stands still a while before the next card's turn, so that the menu at rest
+    // is mostly still.
+    const float HopSeconds = 1.0f, TurnSeconds = 4.5f, HopHeight = 34, HopTurn = 7;
 
     public static readonly Vector2 Size = new(520, 630);
+
 
     /// <summary>In the order of the menu's panels.</summary>
     public static readonly IReadOnlyList<GameCard> All =
@@ -21,10 +24,13 @@ public sealed record GameCard(GameName Game, string Title, Hue Hue, string Hero,
 
     public static GameCard Of(GameName game) => All.First(card => card.Game == game);
 
-    /// <summary>A pale disc behind a card's main picture.</summary>
+    /// <summary>
+    /// A pale disc behind a card's main picture. Laid down from a picture of it, so that what moves over it redraws only
+    /// its own place.
+    /// </summary>
     public static SceneObject Spotlight(float size, SceneObject subject, float strength = 0.38f) =>
         new SceneObject("Spotlight", subject).Sized(size)
-            .With(new Drawing((painter, rect) => painter.Oval(rect, Color.White.WithAlpha(strength))));
+            .With(new Drawing((painter, rect) => painter.Oval(rect, Color.White.WithAlpha(strength))) { Cached = true });
 
     /// <summary>The words along the bottom of a card, shrunk if they are too wide for it.</summary>
     public static SceneObject Name(string text, Hue hue, float size) => Widgets.Title(text, hue, size)
@@ -35,13 +41,13 @@ public sealed record GameCard(GameName Game, string Title, Hue Hue, string Hero,
     public SceneObject Assemble(int panel)
     {
         var hero = Art(Hero, 330);
-        hero.Add(new Animator(new AnimatorClip(AnimateWidgets.AnimationName, HopSeconds, seconds => Hop(hero, seconds / HopSeconds))));
+        hero.Add(new Animator(new AnimatorClip(AnimateWidgets.AnimationName, TurnSeconds, seconds => Hop(hero, MathF.Min(seconds / HopSeconds, 1)))));
         // The stencil game keeps no count of the pictures begun.
         var counted = Game != GameName.StencilPaint;
         return Card($"{Game}", Hue, null,
                 Spotlight(400, hero, Hue == Palette.Night ? 0.08f : 0.38f).At(0, 68),
-                Art(Trinket, 124).At(-172, 228).With(new Sway { Turn = 6, Phase = panel * 0.37f }),
-                Art(Tool, 130).At(172, -84).With(new Sway { Move = new Vector2(0, 6), Phase = panel * 0.21f }),
+                Art(Trinket, 124).At(-172, 228),
+                Art(Tool, 130).At(172, -84),
                 Name(Title, Hue, 62).At(0, counted ? 84 : 56),
                 counted ? PlayedCount() : null)
             .Sized(Size).With(new GamePanelButton { gameName = Game, scrollPanelId = panel });

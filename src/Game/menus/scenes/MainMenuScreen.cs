@@ -3,7 +3,7 @@ using KestroMivel.Core;
 /// <summary>The main menu: a card for each game, over a meadow that drifts as the cards are moved.</summary>
 public static class MainMenuScreen
 {
-    const float SnapPitch = 500, CardsDrop = -70, HintSeconds = 2.7f;
+    const float SnapPitch = 500, CardsDrop = -70, HintSeconds = 2.2f;
 
     /// <summary>The cards snap into the middle, in every variant of the menu.</summary>
     public static SceneObject Carousel()
@@ -52,22 +52,22 @@ public static class MainMenuScreen
         return new SceneObject("Wordmark", forms).Along(Anchor.Top, 200)
             .With(new UITest { UI = forms, uiControlType = UITest.UiControlType.Toggle });
 
-        static SceneObject Name() => Title("MivelPaint", Palette.Grape, 116).With(new Sway { Swell = 0.015f, Period = 4 });
+        static SceneObject Name() => Title("MivelPaint", Palette.Grape, 116);
     }
 
     static SceneObject Dots(SnapList list) => new SceneObject("Dots").Along(Anchor.Bottom, 56).With(new PageDots(list, Palette.Leaf));
 
+    // Still, and laid down from a picture of them: what moves over them redraws only its own place.
     static SceneObject Rays()
     {
         const int Count = 12;
-        const float Reach = 500, TurnSeconds = 40;
+        const float Reach = 500;
         var beams = Enumerable.Range(0, Count).Select(i => Shape.Slice(default, Reach, i * 360f / Count, 150f / Count)).ToArray();
         var glow = Shading.Radial(default, Reach, Palette.Sun.Washed(0.5f), Palette.Sun.Washed(0.5f), Palette.Sun.Washed(0.6f).WithAlpha(0));
-        var rays = new SceneObject("Rays").Sized(2 * Reach).With(new Drawing((painter, _) =>
+        return new SceneObject("Rays").Sized(2 * Reach).With(new Drawing((painter, _) =>
         {
             foreach (var beam in beams) painter.Draw(beam, glow);
-        }));
-        return rays.With(new Animator(new AnimatorClip("turn", TurnSeconds, seconds => rays.Angle = -360 * seconds / TurnSeconds, Loops: true)));
+        }) { Cached = true });
     }
 
     static SceneObject IdleHint()
@@ -75,6 +75,6 @@ public static class MainMenuScreen
         const float FadeSeconds = 0.25f;
         var fade = new Group();
         var clip = new AnimatorClip("point", HintSeconds, seconds => fade.Alpha = MathF.Min(seconds, HintSeconds - seconds) / FadeSeconds);
-        return PointingHand().At(70, -90).Inactive().With(fade, new Animator(clip));
+        return PointingHand().At(40, -80).Inactive().With(fade, new Animator(clip));
     }
 }

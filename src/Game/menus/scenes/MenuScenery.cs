@@ -14,7 +14,7 @@ public static class MenuScenery
     public static SceneObject Assemble() => new("Scenery",
     [
         .. Things.Select(thing => Art(thing.Art, thing.Size).At(thing.X, thing.Y)),
-        Art("balloon", 9).At(-52, 16).With(new Sway { Move = new Vector2(0, 1), Turn = 4, Period = 5 }),
-        Art("kite", 10).At(54, 16).With(new Sway { Move = new Vector2(1, 0.5f), Turn = 6, Period = 4 }),
+        Art("balloon", 9).At(-52, 16),
+        Art("kite", 10).At(54, 16),
     ]);
 }
