@@ -84,16 +84,16 @@ public sealed class Display
             canvas.DrawPicture(frame);
             return true;
         }
-        using var region = new SKRegion();
+        // Block by block, each under a clip of its own box, which the graphics processor keeps with no mask of its own;
+        // the blocks do not overlap, so no pixel is drawn twice.
         foreach (var block in digest.Blocks)
         {
-            region.Op(block, SKRegionOperation.Union);
             redrawn.Add(new PixelRect(block.Left, block.Top, block.Width, block.Height));
+            canvas.Save();
+            canvas.ClipRect(block);
+            canvas.DrawPicture(frame);
+            canvas.Restore();
         }
-        canvas.Save();
-        canvas.ClipRegion(region);
-        canvas.DrawPicture(frame);
-        canvas.Restore();
         return true;
     }
 
