@@ -17,6 +17,9 @@ public sealed class Sway : Component
     /// <summary>A share of the period, to keep neighbours out of step.</summary>
     public float Phase { get; init; }
 
+    /// <summary>Seconds that it stays still in its pose after each swing, so that the screen around it rests too.</summary>
+    public float Pause { get; init; }
+
     /// <summary>
     /// Above 0, it moves in steps of this many units: a slow drift then shows the same for several frames running, which
     /// need not be drawn again.
@@ -27,7 +30,9 @@ public sealed class Sway : Component
 
     protected override void EachFrame()
     {
-        var swing = MathF.Sin((App.Clock.UnscaledTime / Period + Phase) * MathF.Tau);
+        var cycle = Period + Pause;
+        var into = ((App.Clock.UnscaledTime + Phase * Period) % cycle + cycle) % cycle;
+        var swing = into < Period ? MathF.Sin(into / Period * MathF.Tau) : 0;
         if (Move != default) Owner.Position = rest.Position + (Step > 0 ? Vector2.Round(Move * swing / Step) * Step : Move * swing);
         if (Turn != 0) Owner.Angle = rest.Angle + Turn * swing;
         if (Swell != 0) Owner.Scale = rest.Scale * (1 + Swell * swing);

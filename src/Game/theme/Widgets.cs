@@ -71,8 +71,8 @@ public static partial class Widgets
                 .Sized(size * 0.4f).At(side * (step + 0.1f) * size * 0.3f, -size * 0.1f)
                 .With(new Sway { Swell = 0.22f, Period = 1.2f, Phase = (WayArrows - step) * 0.18f })));
 
-    /// <summary>A hand that taps at the object's position, over and over.</summary>
+    /// <summary>A hand that taps at the object's position, over and over, with a breath between taps.</summary>
     public static SceneObject PointingHand(float size = 170) => new SceneObject("Hand",
         Art("hand", size).Setting(hand => hand.Box.Pivot = new Vector2(0.38f, 0.95f)).Turned(20)
-            .With(new Sway { Move = new Vector2(5, -12), Swell = 0.06f, Period = 0.9f }));
+            .With(new Sway { Move = new Vector2(5, -12), Swell = 0.06f, Period = 0.9f, Pause = 0.6f }));
 }

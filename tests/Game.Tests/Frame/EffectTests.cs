@@ -26,6 +26,26 @@ public class EffectTests
         Assert.Equal((Vector2.One, 1), (item.Scale, completions));
     }
 
+    [Fact]
+    public void A_sway_with_a_pause_stands_in_its_pose_through_the_pause_and_one_in_steps_moves_only_by_whole_steps()
+    {
+        var pausing = new SceneObject("Pausing").At(100, 0).With(new Theme.Sway { Move = new Vector2(10, 0), Period = 1, Pause = 1 });
+        var stepping = new SceneObject("Stepping").At(100, 0).With(new Theme.Sway { Move = new Vector2(10, 0), Period = 1, Step = 4 });
+        using var app = Showing(new SceneObject("Both", pausing, stepping));
+        var (swung, moved) = (0, 0);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            app.Frames(1);
+            var seconds = App.Clock.UnscaledTime % 2;
+            // Past the swing, and clear of where the frames meet its ends.
+            if (seconds is > 1.05f and < 1.95f) Assert.Equal(100, pausing.X);
+            else if (pausing.X != 100) swung++;
+            Assert.Contains(stepping.X, (float[])[92, 96, 100, 104, 108]);
+            if (stepping.X != 100) moved++;
+        }
+        Assert.True(swung > 60 && moved > 60, $"{swung} and {moved} frames away from the pose.");
+    }
+
     [Theory]
     [InlineData(RotateMode.Shortest, -5)]
     [InlineData(RotateMode.Full, 175)]
