@@ -69,7 +69,7 @@ public static partial class Widgets
                     Sign(side < 0 ? Glyph.Right : Glyph.Left, size * 0.4f, Palette.Sun.Lip).Named("Arrow Lip").At(0, -4),
                     Sign(side < 0 ? Glyph.Right : Glyph.Left, size * 0.4f, Palette.Sun.Face).Named("Arrow"))
                 .Sized(size * 0.4f).At(side * (step + 0.1f) * size * 0.3f, -size * 0.1f)
-                .With(new Sway { Swell = 0.22f, Period = 1.2f, Phase = (WayArrows - step) * 0.18f })));
+                .With(new Sway { Swell = 0.22f, Period = 1.2f, Pause = 0.6f, Phase = (WayArrows - step) * 0.18f })));
 
     /// <summary>A hand that taps at the object's position, over and over, with a breath between taps.</summary>
     public static SceneObject PointingHand(float size = 170) => new SceneObject("Hand",

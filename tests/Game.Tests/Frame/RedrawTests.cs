@@ -98,13 +98,15 @@ public sealed class RedrawTests
         Assert.True(check.Partial > 0 && share < 0.15, $"{share:P1} of the screen was drawn again in a frame, on average.");
     }
 
-    // Over a second left alone, something is drawn again, and never more than a fiftieth of the screen in a frame.
+    // Over the heading's swing and the pause after it, something is drawn again, and never more than a fiftieth of the
+    // screen in a frame.
     static void RedrawsLittleLeftAlone(TestApp app)
     {
+        const int Frames = 8 * 60;
         var check = app.Damage = new DamageCheck();
         var screen = app.Runtime.Screen;
         var most = 0L;
-        for (var frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < Frames; frame++)
         {
             app.Frames(1);
             most = Math.Max(most, screen.Redrawn.Sum(block => (long)block.Width * block.Height));

@@ -3,7 +3,7 @@ using Drello;
 /// <summary>A colouring book's categories, each as a little book with two of its pages peeping out.</summary>
 public static class BookCategoryScreen
 {
-    const float Pitch = 590, CoverDrop = -70, LeafTurn = 9, LeafShift = 105, LeafRise = 215;
+    const float Pitch = 590, CoverDrop = -70, LeafTurn = 9, LeafShift = 105, LeafRise = 205;
     const float ArrowReach = 330, ArrowHeight = 66, MascotSize = 320;
 
     static readonly Vector2 CoverSize = new(440, 480), LeafSize = new(320, 168);
@@ -30,7 +30,7 @@ public static class BookCategoryScreen
     /// is in the middle. It moves with the categories, and stays whole on a 4:3 screen.
     /// </summary>
     static SceneObject Mascot(string hero, int side) =>
-        GameCard.Spotlight(MascotSize, Art(hero, MascotSize * 0.8f).With(new Sway { Turn = 4, Swell = 0.03f, Period = 4 }))
+        GameCard.Spotlight(MascotSize, Art(hero, MascotSize * 0.8f).With(new Sway { Turn = 4, Swell = 0.03f, Period = 3, Pause = 5 }))
             .Named("Mascot").At(side * (CoverSize.X + MascotSize) / 2 + side * Metrics.Gap, CoverDrop);
 
     static SceneObject CategoryButton(Book book, Category category, int index)
@@ -39,7 +39,8 @@ public static class BookCategoryScreen
         var pages = book.Atlas(category);
         string PageOf(int picture) => category.PagePath(book.PagesFolder, index, picture);
         SceneObject[] leaves = [Leaf(pages.ElementAtOrDefault(1), PageOf(2), 1, hue), Leaf(pages.ElementAtOrDefault(0), PageOf(1), -1, hue)];
-        var bob = new Sway { Move = new Vector2(0, 7), Phase = index * 0.3f };
+        // The cover's picture bobs now and then, in its turn, on a cover that stands still.
+        var bob = new Sway { Move = new Vector2(0, 7), Period = 1.6f, Pause = 4.8f, Phase = index * 1.3f };
         var button = new ElementManager
         {
             isBoysSelection = book == Book.Boys,
@@ -50,9 +51,9 @@ public static class BookCategoryScreen
             IdleEffect = bob,
         };
         var cover = Card($"{category.Name} Button", hue, button.OnClickButton,
-            GameCard.Spotlight(320, Art(category.Art, 250)).At(0, 48),
+            GameCard.Spotlight(320, Art(category.Art, 250).With(bob)).At(0, 48),
             GameCard.Name(category.Name, hue, 56).At(0, 34));
-        return new SceneObject("Category", [.. leaves, cover.Sized(CoverSize).At(0, CoverDrop)]).With(button, bob);
+        return new SceneObject("Category", [.. leaves, cover.Sized(CoverSize).At(0, CoverDrop)]).With(button);
     }
 
     static SceneObject Leaf(string? thumbnail, string page, int side, Hue hue)

@@ -54,7 +54,7 @@ public static class SelectionScreen
             .With(new SoundSource { Clip = category.Voice });
 
     public static SceneObject Heading(string art, string title, Hue hue) =>
-        Row(Metrics.Gap, Art(art, HeadingArt).With(new Sway { Turn = 5 }), Title(title, hue))
+        Row(Metrics.Gap, Art(art, HeadingArt).With(new Sway { Turn = 5, Pause = 5 }), Title(title, hue))
             .Named("Heading").Along(Anchor.Top, Metrics.TopBar);
 
     /// <summary>An empty grid that fills its parent, for tiles to be added to.</summary>
