@@ -30,7 +30,7 @@ public static class BookCategoryScreen
     /// is in the middle. It moves with the categories, and stays whole on a 4:3 screen.
     /// </summary>
     static SceneObject Mascot(string hero, int side) =>
-        GameCard.Spotlight(MascotSize, Art(hero, MascotSize * 0.8f).With(new Sway { Turn = 4, Swell = 0.03f, Period = 3, Pause = 5 }))
+        GameCard.Spotlight(MascotSize, Art(hero, MascotSize * 0.8f))
             .Named("Mascot").At(side * (CoverSize.X + MascotSize) / 2 + side * Metrics.Gap, CoverDrop);
 
     static SceneObject CategoryButton(Book book, Category category, int index)
@@ -39,8 +39,9 @@ public static class BookCategoryScreen
         var pages = book.Atlas(category);
         string PageOf(int picture) => category.PagePath(book.PagesFolder, index, picture);
         SceneObject[] leaves = [Leaf(pages.ElementAtOrDefault(1), PageOf(2), 1, hue), Leaf(pages.ElementAtOrDefault(0), PageOf(1), -1, hue)];
-        // The cover's picture bobs now and then, in its turn, on a cover that stands still.
-        var bob = new Sway { Move = new Vector2(0, 7), Period = 1.6f, Pause = 4.8f, Phase = index * 1.3f };
+        // The covers' pictures bob together, on covers that stand still, as the heading's picture swings; then all rest
+        // until its next swing.
+        var bob = new Sway { Move = new Vector2(0, 7), Period = 1.6f, Pause = SelectionScreen.HeadingSwing - 1.6f };
         var button = new ElementManager
         {
             isBoysSelection = book == Book.Boys,

@@ -53,8 +53,11 @@ public static class SelectionScreen
                 Area("Pictures", content).Filling(ArrowLane, BelowPictures, ArrowLane, Metrics.TopBar))
             .With(new SoundSource { Clip = category.Voice });
 
+    /// <summary>Seconds from one swing of a heading's picture to the next.</summary>
+    public const float HeadingSwing = 8;
+
     public static SceneObject Heading(string art, string title, Hue hue) =>
-        Row(Metrics.Gap, Art(art, HeadingArt).With(new Sway { Turn = 5, Pause = 5 }), Title(title, hue))
+        Row(Metrics.Gap, Art(art, HeadingArt).With(new Sway { Turn = 5, Pause = HeadingSwing - 3 }), Title(title, hue))
             .Named("Heading").Along(Anchor.Top, Metrics.TopBar);
 
     /// <summary>An empty grid that fills its parent, for tiles to be added to.</summary>
