@@ -64,10 +64,12 @@ public static class MainMenuScreen
         const float Reach = 500;
         var beams = Enumerable.Range(0, Count).Select(i => Shape.Slice(default, Reach, i * 360f / Count, 150f / Count)).ToArray();
         var glow = Shading.Radial(default, Reach, Palette.Sun.Washed(0.5f), Palette.Sun.Washed(0.5f), Palette.Sun.Washed(0.6f).WithAlpha(0));
-        return new SceneObject("Rays").Sized(2 * Reach).With(new Drawing((painter, _) =>
+        var drawing = new Drawing((painter, _) =>
         {
             foreach (var beam in beams) painter.Draw(beam, glow);
-        }) { Cached = true });
+        })
+        { Cached = true };
+        return new SceneObject("Rays").Sized(2 * Reach).With(drawing);
     }
 
     static SceneObject IdleHint()
