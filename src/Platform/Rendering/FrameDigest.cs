@@ -135,7 +135,8 @@ sealed class FrameDigest
         var arc = corner * MathF.Min(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
         var clip = target.DeviceClipBounds;
         clip.Inflate(-1, -1);
-        return new Solid(Within(0, arc), Within(arc, 0), Within(arc * (1 - MathF.Sqrt(0.5f)), arc * (1 - MathF.Sqrt(0.5f))));
+        var diagonal = arc * (1 - MathF.Sqrt(0.5f));
+        return new Solid(Within(0, arc), Within(arc, 0), Within(diagonal, diagonal));
 
         SKRectI Within(float across, float down)
         {

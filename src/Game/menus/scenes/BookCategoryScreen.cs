@@ -4,7 +4,7 @@ using Drello;
 public static class BookCategoryScreen
 {
     const float Pitch = 590, CoverDrop = -70, LeafTurn = 9, LeafShift = 105, LeafRise = 205;
-    const float ArrowReach = 330, ArrowHeight = 66, MascotSize = 320;
+    const float ArrowReach = 330, ArrowHeight = 66, MascotSize = 320, BobSeconds = 1.6f;
 
     static readonly Vector2 CoverSize = new(440, 480), LeafSize = new(320, 168);
     static readonly Hue[] CoverHues = [Palette.Coral, Palette.Teal, Palette.Orange, Palette.Grape, Palette.Leaf];
@@ -41,7 +41,7 @@ public static class BookCategoryScreen
         SceneObject[] leaves = [Leaf(pages.ElementAtOrDefault(1), PageOf(2), 1, hue), Leaf(pages.ElementAtOrDefault(0), PageOf(1), -1, hue)];
         // The covers' pictures bob together, on covers that stand still, as the heading's picture swings; then all rest
         // until its next swing.
-        var bob = new Sway { Move = new Vector2(0, 7), Period = 1.6f, Pause = SelectionScreen.HeadingSwing - 1.6f };
+        var bob = new Sway { Move = new Vector2(0, 7), Period = BobSeconds, Pause = SelectionScreen.HeadingSwing - BobSeconds };
         var button = new ElementManager
         {
             isBoysSelection = book == Book.Boys,

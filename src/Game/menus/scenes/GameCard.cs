@@ -9,7 +9,6 @@ public sealed record GameCard(GameName Game, string Title, Hue Hue, string Hero,
 
     public static readonly Vector2 Size = new(520, 630);
 
-
     /// <summary>In the order of the menu's panels.</summary>
     public static readonly IReadOnlyList<GameCard> All =
     [

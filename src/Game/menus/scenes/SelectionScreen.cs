@@ -56,8 +56,10 @@ public static class SelectionScreen
     /// <summary>Seconds from one swing of a heading's picture to the next.</summary>
     public const float HeadingSwing = 8;
 
+    const float HeadingSwingSeconds = 3;
+
     public static SceneObject Heading(string art, string title, Hue hue) =>
-        Row(Metrics.Gap, Art(art, HeadingArt).With(new Sway { Turn = 5, Pause = HeadingSwing - 3 }), Title(title, hue))
+        Row(Metrics.Gap, Art(art, HeadingArt).With(new Sway { Turn = 5, Period = HeadingSwingSeconds, Pause = HeadingSwing - HeadingSwingSeconds }), Title(title, hue))
             .Named("Heading").Along(Anchor.Top, Metrics.TopBar);
 
     /// <summary>An empty grid that fills its parent, for tiles to be added to.</summary>
