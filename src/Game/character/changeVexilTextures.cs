@@ -309,9 +309,9 @@ public sealed class changeVexilTextures : Component
     void DrawReveal(Painter painter, Attachment attachment, Mesh mesh)
     {
         var part = partOfSlot.GetValueOrDefault(Skeleton.Data.Slots[attachment.Slot].Name);
-        if (Revealing is { } reveal && part == reveal.Part) reveal.Draw(painter, mesh, Visual.Color);
+        if (Revealing is { } reveal && part == reveal.Part) reveal.Draw(painter, mesh, Visual.DrawingColor);
         if (Leaving is { Stays: true, Alpha: > 0 } leaving && part == leaving.Part)
-            painter.Draw(mesh, leaving.View, Visual.Color.WithAlpha(Visual.Color.A * leaving.Alpha));
+            painter.Draw(mesh, leaving.View, Visual.DrawingColor.WithAlpha(Visual.DrawingColor.A * leaving.Alpha));
     }
 
     /// <summary>The picture of an attachment that shows none of its own: its page, the ink or a part's blank.</summary>

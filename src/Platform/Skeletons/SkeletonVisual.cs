@@ -33,6 +33,12 @@ public sealed class SkeletonVisual : Visual
     /// </summary>
     public bool Kept { get; set; }
 
+    /// <summary>
+    /// The colour that the attachments are being drawn in now, for <see cref="DrawOver"/>: the object's own, but opaque
+    /// where a kept figure fades, which is laid down as one picture at the object's opacity.
+    /// </summary>
+    public Color DrawingColor { get; private set; } = Color.White;
+
     /// <summary>What <see cref="DrawOver"/> draws has changed: the next frame draws the figure as it stands.</summary>
     public void Invalidate() => moved = true;
 
@@ -41,12 +47,21 @@ public sealed class SkeletonVisual : Visual
         if (Skeleton is null || (Kept && Clipped && DrawKept(painter, rect))) return;
         using var scope = painter.Save();
         if (Clipped) painter.Clip(rect);
+        if (!Kept || Color.A >= 1)
+        {
+            painter.Transform(View);
+            DrawFigure(painter, Color);
+            return;
+        }
+        // A kept figure fades as one picture, so that a frame in which it moves looks like those in which it stands.
+        using var fade = painter.Layer(rect, Color.A);
         painter.Transform(View);
-        DrawFigure(painter);
+        DrawFigure(painter, Color.WithAlpha(1));
     }
 
-    void DrawFigure(Painter painter)
+    void DrawFigure(Painter painter, Color color)
     {
+        DrawingColor = color;
         for (var slot = 0; slot < Skeleton!.Data.Slots.Length; slot++)
         {
             if (Skeleton.AttachmentOf(slot) is not { } attachment) continue;
@@ -55,7 +70,7 @@ public sealed class SkeletonVisual : Visual
             var mesh = MeshOf(attachment, picture);
             Skeleton.PlaceVertices(attachment, mesh.Positions);
             var tint = attachment.Tint;
-            painter.Draw(mesh, picture, new Rgba((byte)tint[0], (byte)tint[1], (byte)tint[2], (byte)tint[3]) * slotColor * Color);
+            painter.Draw(mesh, picture, new Rgba((byte)tint[0], (byte)tint[1], (byte)tint[2], (byte)tint[3]) * slotColor * color);
             DrawOver?.Invoke(painter, attachment, mesh);
         }
     }
@@ -102,8 +117,30 @@ public sealed class SkeletonVisual : Visual
         if (!keptIsCurrent) changed = bounds;
         if (!changed.IsEmpty) Repaint(changed, toArea, rect);
         keptIsCurrent = true;
-        painter.Draw(kept!, area, new Ink(Color.White));
+        // Only the part that the figure covers, so that a fade or a change of the picture redraws no more of the screen.
+        var shown = FigureArea(View * toArea).Intersection(bounds);
+        if (shown.IsEmpty) return true;
+        var scale = area.Size / size;
+        var part = new Rect(area.Min + new Vector2(shown.X, shown.Y) * scale, new Vector2(shown.Width, shown.Height) * scale);
+        painter.Draw(kept!, shown, part, new Ink(Color.White.WithAlpha(Color.A)));
         return true;
+    }
+
+    /// <summary>The pixels of the kept picture that the attachments' triangles, as last placed, reach.</summary>
+    PixelRect FigureArea(Matrix3x2 toKept)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var slot = 0; slot < Skeleton!.Data.Slots.Length; slot++)
+        {
+            if (Skeleton.AttachmentOf(slot) is not { } attachment || !meshes.TryGetValue(attachment, out var mesh)) continue;
+            foreach (var corner in mesh.Positions)
+            {
+                var onKept = Vector2.Transform(corner, toKept);
+                (min, max) = (Vector2.Min(min, onKept), Vector2.Max(max, onKept));
+            }
+        }
+        // Two pixels more, for the smoothing at the triangles' edges.
+        return min.X > max.X ? default : PixelRect.Covering(Rect.Between(min, max).Grown(2));
     }
 
     const int LargestKept = 4096;
@@ -117,7 +154,7 @@ public sealed class SkeletonVisual : Visual
         target.Transform(toArea);
         target.Clip(rect);
         target.Transform(View);
-        DrawFigure(target);
+        DrawFigure(target, Color.WithAlpha(1));
     }
 
     /// <summary>
@@ -180,12 +217,15 @@ public sealed class SkeletonVisual : Visual
         return PixelRect.Covering(Rect.Between(min, max).Grown(2)).Intersection(bounds);
     }
 
-    /// <summary>A digest of what decides the figure's look besides its bitmaps' pixels: its place, pose, attachments and colours.</summary>
+    /// <summary>
+    /// A digest of what decides the kept picture besides its bitmaps' pixels: the figure's place, pose, attachments and
+    /// colours, but not its opacity, with which the picture is laid down.
+    /// </summary>
     int Look()
     {
         var look = new HashCode();
         look.Add(View);
-        look.Add(Color);
+        look.Add(Color.WithAlpha(1));
         look.Add(RuntimeHelpers.GetHashCode(Skeleton));
         for (var bone = 0; bone < Skeleton!.Data.Bones.Length; bone++) look.Add(Skeleton.MatrixOf(bone));
         for (var slot = 0; slot < Skeleton.Data.Slots.Length; slot++)

@@ -1,4 +1,5 @@
 using colvarra;
+using Platform.Skeletons;
 
 namespace Game.Tests.Character;
 
@@ -175,4 +176,31 @@ public sealed class AnimationSceneTests
         Assert.All(figures.Skip(1), copy => Assert.Equal((walk, false), (copy.Player.Playing()!.Movement.Name, copy.Player.Playing()!.Loops)));
         app.WaitUntil(() => figures.All(figure => figure.Player.Playing()?.Movement.Name == idle));
     }
+
+    [Fact]
+    public void Every_character_stands_still_for_most_of_each_round_of_its_idle()
+    {
+        using var app = TestApp.AtMainMenu();
+        foreach (var path in CharacterGameTests.CastPaths)
+        {
+            var data = new CastMember(path).Skeleton();
+            var (skeleton, idle) = (new Skeleton(data), data.Animations[0]);
+            var player = new SkeletonPlayer(skeleton);
+            player.Play(idle, loop: true);
+            var last = Pose(skeleton);
+            var (still, longest) = (0f, 0f);
+            // Two rounds, the first after the blend from the setup pose.
+            for (var time = 0f; time < 2 * idle.Duration; time += Driver.FrameSeconds)
+            {
+                player.Advance(Driver.FrameSeconds);
+                var pose = Pose(skeleton);
+                still = pose.SequenceEqual(last) ? still + Driver.FrameSeconds : 0;
+                (longest, last) = (Math.Max(longest, still), pose);
+            }
+            Assert.True(longest >= idle.Duration / 2, $"{path} stands still for {longest:F2} s of its {idle.Duration} s idle.");
+        }
+
+        static Matrix3x2[] Pose(Skeleton skeleton) => [.. Enumerable.Range(0, skeleton.Data.Bones.Length).Select(skeleton.MatrixOf)];
+    }
 }
+

@@ -5,8 +5,10 @@ namespace Game.Tests.Character;
 
 public sealed class CharacterGameTests
 {
-    public static TheoryData<string> Cast => [.. JsonSerializer.Deserialize<string[]>(
-        File.ReadAllBytes(Path.Combine(Driver.Artifacts, "content/resources/characters/cast.json")))!];
+    public static string[] CastPaths => JsonSerializer.Deserialize<string[]>(
+        File.ReadAllBytes(Path.Combine(Driver.Artifacts, "content/resources/characters/cast.json")))!;
+
+    public static TheoryData<string> Cast => [.. CastPaths];
 
     [Theory]
     [MemberData(nameof(Cast))]

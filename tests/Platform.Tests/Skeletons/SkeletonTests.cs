@@ -300,4 +300,76 @@ public sealed class SkeletonTests
         Paint(back, new PixelRect(7, 6, 2, 2), new Rgba(255, 0, 255));
         AssertAlike("after the back was edited under the moved hand");
     }
+
+    [Fact]
+    public void A_kept_figure_fades_as_one_picture_whether_it_stands_or_moves_and_redraws_only_where_it_stands()
+    {
+        // An opaque blue square with a half-clear red one over part of it: faded layer by layer, the blue would show
+        // through the red.
+        var back = new Bitmap(new Int2(10, 10), new Rgba(0, 0, 255));
+        var front = new Bitmap(new Int2(10, 10), new Rgba(255, 0, 0, 160));
+        var skin = new Skin(Skin.DefaultName,
+        [
+            new Attachment(0, "back", Region, new RegionShape(Vector2.Zero, new Vector2(10)), [255, 255, 255, 255]),
+            new Attachment(1, "front", Region, new RegionShape(new Vector2(3, 2), new Vector2(8)), [255, 255, 255, 255]),
+        ]);
+        var data = new SkeletonData([new BoneData("root", -1, Vector2.Zero), new BoneData("hand", 0, Vector2.Zero)],
+            [new SlotData("back", 0, "back"), new SlotData("front", 1, "front")], [skin], []);
+        var skeleton = new Skeleton(data);
+        var figure = new SkeletonVisual
+        {
+            Skeleton = skeleton,
+            PictureOf = attachment => attachment.Slot == 0 ? back : front,
+            Clipped = true,
+            Kept = true,
+        };
+        // The window onto the figure is far larger than the figure.
+        var holder = new SceneObject("Figure").Sized(600).CentredOn(Anchor.Centre).With(figure);
+        using var app = Driver.Showing(() => new SceneObject("Canvas",
+            new SceneObject("Ground").Sized(1280, 720).CentredOn(Anchor.Centre).With(new Picture { Color = Color.Hex(0x88CC66) }),
+            holder).With(new UiCanvas()));
+        figure.View = Matrix3x2.CreateScale(12) * Matrix3x2.CreateTranslation(holder.Rect.Centre);
+        app.Damage = new DamageCheck();
+        Bitmap Shot(float alpha)
+        {
+            figure.Color = Color.White.WithAlpha(alpha);
+            return app.Frames(3).Screenshot();
+        }
+        var (ground, whole) = (Shot(0), Shot(1));
+        var shown = PixelRect.Covering(holder.WorldRect);
+        var showing = 0;
+        for (var y = shown.Y; y < shown.Top; y++)
+            for (var x = shown.X; x < shown.Right; x++) showing += whole[x, y] != ground[x, y] ? 1 : 0;
+        Assert.True(showing > 5000, $"The figure covers {showing} pixels.");
+
+        void AssertHalf(string when)
+        {
+            // Laid down as one picture at half its opacity over opaque ground, each pixel is halfway from the ground to it.
+            var half = app.Screenshot();
+            for (var y = shown.Y; y < shown.Top; y += 3)
+            {
+                for (var x = shown.X; x < shown.Right; x += 3)
+                {
+                    var (p, g, w) = (half[x, y], ground[x, y], whole[x, y]);
+                    Assert.True(Math.Abs(p.R - (g.R + w.R) / 2) + Math.Abs(p.G - (g.G + w.G) / 2) + Math.Abs(p.B - (g.B + w.B) / 2) <= 6,
+                        $"{when}: at ({x}, {y}) {p}, between {g} and {w}");
+                }
+            }
+        }
+
+        figure.Color = Color.White.WithAlpha(0.5f);
+        app.Frames(1);
+        var figureArea = 10 * 12 * 1.5f * (10 * 12 * 1.5f);
+        var redrawn = app.Runtime.Screen.Redrawn.Sum(block => (long)block.Width * block.Height);
+        Assert.True(redrawn > 0 && redrawn < figureArea, $"{redrawn} pixels were drawn again for the fade.");
+        AssertHalf("standing");
+        skeleton.Pose([new BonePose(Vector2.Zero, 0, Vector2.One), new BonePose(new Vector2(-1, 1), 0, Vector2.One)]);
+        app.Frames(1);
+        whole = Shot(1);
+        // A shift too small to see: a frame in which the figure moves as it fades.
+        figure.Color = Color.White.WithAlpha(0.5f);
+        skeleton.Pose([new BonePose(Vector2.Zero, 0, Vector2.One), new BonePose(new Vector2(-1, 1.0001f), 0, Vector2.One)]);
+        app.Frames(1);
+        AssertHalf("in the frame that it moved");
+    }
 }

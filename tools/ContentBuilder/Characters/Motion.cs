@@ -24,7 +24,7 @@ public sealed class Motion
 
     private const string Fade = "fade", MomentWord = "moment";
 
-    private readonly float seconds;
+    private readonly float seconds, still;
     private readonly List<Row> rows;
     private readonly List<(string Name, float Time)> moments = [];
 
@@ -33,6 +33,10 @@ public sealed class Motion
         var heading = new Words(lines[0].Text, lines[0]);
         heading.Take("motion");
         (Name, seconds) = (heading.Word(), heading.Number());
+        // "still n": after its rows have played, the motion holds where they end for n seconds more before it repeats.
+        still = heading.Take("still") ? heading.Number() : 0;
+        heading.End();
+        if (seconds <= 0 || still < 0) throw lines[0].Error("needs seconds above 0 and a stillness of 0 or more");
         rows = [.. lines.Skip(1).Where(line => !IsMoment(line)).Select(ReadRow)];
         foreach (var line in lines.Skip(1).Where(IsMoment))
             moments.AddRange(ReadMoments(line));
@@ -48,7 +52,7 @@ public sealed class Motion
     public object For(Rig rig, Func<string, IEnumerable<int>> slotsOn) => new
     {
         Name,
-        Duration = seconds,
+        Duration = seconds + still,
         Timelines = rows.Where(row => row.Property != Fade).SelectMany(row => Timelines(row, rig)),
         SlotTimelines = rows.Where(row => row.Property == Fade).SelectMany(row => SlotTimelines(row, rig, slotsOn)),
         Events = moments.Select(moment => new { moment.Name, moment.Time }),
