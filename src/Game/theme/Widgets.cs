@@ -5,6 +5,12 @@ public static partial class Widgets
 {
     const int WayArrows = 3;
 
+    /// <summary>
+    /// Seconds from one tap of a pointing hand to the next. Its arrows run in the same round, so that for more than
+    /// half of it nothing about the hand moves and the screen around it rests.
+    /// </summary>
+    const float TapRound = 2.4f;
+
     /// <summary>A whole screen: the backdrop fills the window, and the content keeps clear of the banner's strip.</summary>
     public static SceneObject Screen(SceneObject? backdrop, params IEnumerable<SceneObject?> content) =>
         Canvas("Screen", CanvasOrder.Screen, backdrop, Area("Content", content).Filling(bottom: Metrics.Banner));
@@ -69,10 +75,10 @@ public static partial class Widgets
                     Sign(side < 0 ? Glyph.Right : Glyph.Left, size * 0.4f, Palette.Sun.Lip).Named("Arrow Lip").At(0, -4),
                     Sign(side < 0 ? Glyph.Right : Glyph.Left, size * 0.4f, Palette.Sun.Face).Named("Arrow"))
                 .Sized(size * 0.4f).At(side * (step + 0.1f) * size * 0.3f, -size * 0.1f)
-                .With(new Sway { Swell = 0.22f, Period = 1.2f, Pause = 0.6f, Phase = (WayArrows - step) * 0.18f })));
+                .With(new Sway { Swell = 0.22f, Period = 0.8f, Pause = TapRound - 0.8f, Phase = (WayArrows - step) * 0.25f })));
 
     /// <summary>A hand that taps at the object's position, over and over, with a breath between taps.</summary>
     public static SceneObject PointingHand(float size = 170) => new SceneObject("Hand",
         Art("hand", size).Setting(hand => hand.Box.Pivot = new Vector2(0.38f, 0.95f)).Turned(20)
-            .With(new Sway { Move = new Vector2(5, -12), Swell = 0.06f, Period = 0.9f, Pause = 0.6f }));
+            .With(new Sway { Move = new Vector2(5, -12), Swell = 0.06f, Period = 0.9f, Pause = TapRound - 0.9f }));
 }
