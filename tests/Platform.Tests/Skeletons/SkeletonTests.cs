@@ -234,20 +234,26 @@ public sealed class SkeletonTests
         Assert.Equal(1, again.Skins[0].Count);
     }
 
+    /// <summary>An opaque blue square on the root, and over part of it a red one of that opacity on the hand bone.</summary>
+    private static (Bitmap Back, Bitmap Front, Skeleton Skeleton) SquareOverSquare(byte frontAlpha, float frontTurn)
+    {
+        var back = new Bitmap(new Int2(10, 10), new Rgba(0, 0, 255));
+        var front = new Bitmap(new Int2(10, 10), new Rgba(255, 0, 0, frontAlpha));
+        var skin = new Skin(Skin.DefaultName,
+        [
+            new Attachment(0, "back", Region, new RegionShape(Vector2.Zero, new Vector2(10)), [255, 255, 255, 255]),
+            new Attachment(1, "front", Region, new RegionShape(new Vector2(3, 2), new Vector2(8), frontTurn), [255, 255, 255, 255]),
+        ]);
+        var data = new SkeletonData([new BoneData("root", -1, Vector2.Zero), new BoneData("hand", 0, Vector2.Zero)],
+            [new SlotData("back", 0, "back"), new SlotData("front", 1, "front")], [skin], []);
+        return (back, front, new Skeleton(data));
+    }
+
     [Fact]
     public void A_kept_figure_looks_as_one_drawn_as_it_stands_after_its_pictures_are_edited_in_part_and_after_it_moves()
     {
         // A blue square on the arm, and over part of it a half-clear red one on the hand, turned a little.
-        var back = new Bitmap(new Int2(10, 10), new Rgba(0, 0, 255));
-        var front = new Bitmap(new Int2(10, 10), new Rgba(255, 0, 0, 128));
-        var skin = new Skin(Skin.DefaultName,
-        [
-            new Attachment(0, "back", Region, new RegionShape(Vector2.Zero, new Vector2(10)), [255, 255, 255, 255]),
-            new Attachment(1, "front", Region, new RegionShape(new Vector2(3, 2), new Vector2(8), rotation: 20), [255, 255, 255, 255]),
-        ]);
-        var data = new SkeletonData([new BoneData("root", -1, Vector2.Zero), new BoneData("hand", 0, Vector2.Zero)],
-            [new SlotData("back", 0, "back"), new SlotData("front", 1, "front")], [skin], []);
-        var skeleton = new Skeleton(data);
+        var (back, front, skeleton) = SquareOverSquare(frontAlpha: 128, frontTurn: 20);
         SkeletonVisual Figure(bool kept) => new()
         {
             Skeleton = skeleton,
@@ -306,16 +312,7 @@ public sealed class SkeletonTests
     {
         // An opaque blue square with a half-clear red one over part of it: faded layer by layer, the blue would show
         // through the red.
-        var back = new Bitmap(new Int2(10, 10), new Rgba(0, 0, 255));
-        var front = new Bitmap(new Int2(10, 10), new Rgba(255, 0, 0, 160));
-        var skin = new Skin(Skin.DefaultName,
-        [
-            new Attachment(0, "back", Region, new RegionShape(Vector2.Zero, new Vector2(10)), [255, 255, 255, 255]),
-            new Attachment(1, "front", Region, new RegionShape(new Vector2(3, 2), new Vector2(8)), [255, 255, 255, 255]),
-        ]);
-        var data = new SkeletonData([new BoneData("root", -1, Vector2.Zero), new BoneData("hand", 0, Vector2.Zero)],
-            [new SlotData("back", 0, "back"), new SlotData("front", 1, "front")], [skin], []);
-        var skeleton = new Skeleton(data);
+        var (back, front, skeleton) = SquareOverSquare(frontAlpha: 160, frontTurn: 0);
         var figure = new SkeletonVisual
         {
             Skeleton = skeleton,
