@@ -35,7 +35,7 @@ public sealed class changeVexilTextures : Component
         partOfSlot = member.Sheet.Layers.ToDictionary(layer => layer.Slot, layer => layer.Part);
         ink = member.Picture("ink");
         from = to = member.Sheet.Bounds;
-        Visual = new SkeletonVisual { Skeleton = Skeleton, PictureOf = PictureOf, DrawOver = DrawReveal };
+        Visual = new SkeletonVisual { Skeleton = Skeleton, PictureOf = PictureOf };
         // The moments of a movement are only written to the debug lines.
         Player.EventReached += (playback, moment) => log($"{member.Name} {playback.Movement.Name}: {moment.Name}");
     }
@@ -82,7 +82,7 @@ public sealed class changeVexilTextures : Component
         {
             if (leaving is { Stays: false } gone) FadeSlots(gone.Part, 1);
             leaving = value;
-            Visual.Invalidate();
+            DrawsOverlays();
         }
     }
 
@@ -113,11 +113,18 @@ public sealed class changeVexilTextures : Component
         set
         {
             revealing = value;
-            Visual.Invalidate();
+            DrawsOverlays();
         }
     }
 
     Reveal? revealing;
+
+    /// <summary>A reveal or a part that fades is drawn over the figure's triangles only while there is one.</summary>
+    void DrawsOverlays()
+    {
+        Visual.DrawOver = revealing is null && leaving is null ? null : DrawReveal;
+        Visual.Invalidate();
+    }
 
     public CastMember Member { get; }
 

@@ -39,6 +39,15 @@ public sealed class SkeletonVisual : Visual
     /// </summary>
     public Color DrawingColor { get; private set; } = Color.White;
 
+    /// <summary>
+    /// Draws two attachments in a row that hang on one bone over the same triangles and the same whole picture as one:
+    /// the second laid over the first, each in its colour, in a picture of the pair's own, which is painted again only
+    /// when either picture is edited or changed or a colour changes. One layer fewer to lay down for each such pair, for a
+    /// figure that moves in most frames, at the cost of a picture of that size for each. Not with <see cref="Kept"/>,
+    /// nor while there is anything to <see cref="DrawOver"/>.
+    /// </summary>
+    public bool JoinsPairs { get; set; }
+
     /// <summary>What <see cref="DrawOver"/> draws has changed: the next frame draws the figure as it stands.</summary>
     public void Invalidate() => moved = true;
 
@@ -62,6 +71,8 @@ public sealed class SkeletonVisual : Visual
     void DrawFigure(Painter painter, Color color)
     {
         DrawingColor = color;
+        var joining = JoinsPairs && !Kept && DrawOver is null;
+        JoinedLastTime = 0;
         for (var slot = 0; slot < Skeleton!.Data.Slots.Length; slot++)
         {
             if (Skeleton.AttachmentOf(slot) is not { } attachment) continue;
@@ -69,17 +80,101 @@ public sealed class SkeletonVisual : Visual
             if (slotColor.A <= 0 || PictureFor(attachment) is not { } picture) continue;
             var mesh = MeshOf(attachment, picture);
             Skeleton.PlaceVertices(attachment, mesh.Positions);
-            var tint = attachment.Tint;
-            painter.Draw(mesh, picture, new Rgba((byte)tint[0], (byte)tint[1], (byte)tint[2], (byte)tint[3]) * slotColor * color);
+            var ink = ColorOf(attachment, slot) * color;
+            if (joining && JoinedWithNext(slot, attachment, picture, ink) is { } joined)
+            {
+                painter.Draw(mesh, joined, new Ink(Color.White));
+                (slot, JoinedLastTime) = (slot + 1, JoinedLastTime + 1);
+                continue;
+            }
+            painter.Draw(mesh, picture, ink);
             DrawOver?.Invoke(painter, attachment, mesh);
         }
     }
+
+    Color ColorOf(Attachment attachment, int slot)
+    {
+        var tint = attachment.Tint;
+        return new Rgba((byte)tint[0], (byte)tint[1], (byte)tint[2], (byte)tint[3]) * Skeleton!.ColorOf(slot);
+    }
+
+    /// <summary>How many pairs the figure was last drawn with.</summary>
+    internal int JoinedLastTime { get; private set; }
+
+    /// <summary>A pair's picture, kept by the lower of the two.</summary>
+    sealed class Pair(Attachment upper, RenderTarget picture)
+    {
+        public Attachment Upper { get; } = upper;
+        public RenderTarget Picture { get; } = picture;
+        public (Texture Lower, Texture Upper, Color LowerInk, Color UpperInk)? Painted { get; set; }
+        public int LowerSeen { get; set; } = int.MinValue;
+        public int UpperSeen { get; set; } = int.MinValue;
+    }
+
+    readonly Dictionary<Attachment, Pair?> pairs = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The picture of the attachment and the next one together, or null where they do not make a pair.</summary>
+    RenderTarget? JoinedWithNext(int slot, Attachment lower, Texture lowerPicture, Color lowerInk)
+    {
+        var slots = Skeleton!.Data.Slots;
+        if (slot + 1 >= slots.Length || Skeleton.AttachmentOf(slot + 1) is not { } upper || Skeleton.ColorOf(slot + 1).A <= 0
+            || PictureFor(upper) is not { } upperPicture)
+            return null;
+        if (!pairs.TryGetValue(lower, out var pair) || (pair is not null && pair.Upper != upper))
+        {
+            pair?.Picture.Dispose();
+            var region = lower.Region;
+            var alike = slots[slot].Bone == slots[slot + 1].Bone && region == upper.Region && Alike(lower.Shape, upper.Shape)
+                && lowerPicture.Size == new Int2(region.Width, region.Height) && upperPicture.Size == lowerPicture.Size;
+            pairs[lower] = pair = alike ? new Pair(upper, new RenderTarget(lowerPicture.Size) { Name = $"{lower.Name} and {upper.Name}" }) : null;
+        }
+        if (pair is null || upperPicture.Size != lowerPicture.Size) return null;
+        var upperInk = ColorOf(upper, slot + 1) * DrawingColor;
+        var painted = (lowerPicture, upperPicture, lowerInk, upperInk);
+        var (lowerSeen, upperSeen) = (pair.LowerSeen, pair.UpperSeen);
+        var edited = (lowerPicture is Bitmap a && !a.TakeEdited(ref lowerSeen).IsEmpty) | (upperPicture is Bitmap b && !b.TakeEdited(ref upperSeen).IsEmpty);
+        (pair.LowerSeen, pair.UpperSeen) = (lowerSeen, upperSeen);
+        if (edited || pair.Painted != painted)
+        {
+            var target = pair.Picture.Painter;
+            target.Clear(Rendering.Color.Clear);
+            target.Draw(lowerPicture, pair.Picture.Bounds, lowerInk);
+            target.Draw(upperPicture, pair.Picture.Bounds, upperInk);
+            pair.Painted = painted;
+        }
+        return pair.Picture;
+    }
+
+    /// <summary>Whether two shapes put the same triangles in the same places, however they were read.</summary>
+    static bool Alike(AttachmentShape a, AttachmentShape b) => ReferenceEquals(a, b) || (a, b) switch
+    {
+        (RegionShape p, RegionShape q) => p.Offset == q.Offset && p.Size == q.Size && p.Rotation == q.Rotation,
+        (MeshShape p, MeshShape q) => p.Vertices.SequenceEqual(q.Vertices) && p.TexturePoints.SequenceEqual(q.TexturePoints)
+            && p.Triangles.SequenceEqual(q.Triangles)
+            && (p.Weights, q.Weights) switch
+            {
+                (null, null) => true,
+                ({ } v, { } w) => v.Length == w.Length && v.Zip(w).All(pull => pull.First.SequenceEqual(pull.Second)),
+                _ => false,
+            },
+        _ => false,
+    };
 
     /// <summary>The picture that an attachment shows: its own, or the one that the game gives it.</summary>
     public Texture? PictureFor(Attachment attachment) => attachment.Picture ?? PictureOf(attachment);
 
     /// <summary>Lets go of the triangles made for attachments, such as the copies that a repainted skin no longer holds.</summary>
-    public void ForgetMeshes() => meshes.Clear();
+    public void ForgetMeshes()
+    {
+        meshes.Clear();
+        ForgetPairs();
+    }
+
+    void ForgetPairs()
+    {
+        foreach (var pair in pairs.Values) pair?.Picture.Dispose();
+        pairs.Clear();
+    }
 
     RenderTarget? kept;
     Rect keptArea;
@@ -238,7 +333,11 @@ public sealed class SkeletonVisual : Visual
         return look.ToHashCode();
     }
 
-    protected override void WhenDestroyed() => kept?.Dispose();
+    protected override void WhenDestroyed()
+    {
+        kept?.Dispose();
+        ForgetPairs();
+    }
 
     Mesh MeshOf(Attachment attachment, Texture picture)
     {

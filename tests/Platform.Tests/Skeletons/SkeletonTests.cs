@@ -260,33 +260,10 @@ public sealed class SkeletonTests
             PictureOf = attachment => attachment.Slot == 0 ? back : front,
             Clipped = true,
             Kept = kept,
-            View = Matrix3x2.CreateScale(20),
         };
-        // Both on one object, shown in turn, so that they fall on the very same pixels.
-        var (kept, live) = (Figure(kept: true), Figure(kept: false));
-        var figure = new SceneObject("Figure").Sized(400).CentredOn(Anchor.Centre).With(kept, live);
-        using var app = Driver.Showing(() => new SceneObject("Canvas", figure).With(new UiCanvas()));
-        kept.View = live.View = Matrix3x2.CreateScale(20) * Matrix3x2.CreateTranslation(figure.Rect.Centre);
-        Bitmap Shot(SkeletonVisual shown)
-        {
-            (kept.Enabled, live.Enabled) = (shown == kept, shown == live);
-            return app.Frames(1).Screenshot();
-        }
-        void AssertAlike(string when)
-        {
-            var (fromKept, asItStands) = (Shot(kept), Shot(live));
-            // The clip's own edge may round either way.
-            var inside = PixelRect.Covering(figure.WorldRect.Grown(-2));
-            for (var y = inside.Y + 1; y < inside.Top - 1; y++)
-            {
-                for (var x = inside.X + 1; x < inside.Right - 1; x++)
-                {
-                    var (p, q) = (fromKept[x, y], asItStands[x, y]);
-                    Assert.True(Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) + Math.Abs(p.A - q.A) <= 4,
-                        $"{when}: at ({x}, {y}) the kept figure shows {p} and the live one {q}");
-                }
-            }
-        }
+        using var both = new TwoWays(Figure(kept: true), Figure(kept: false));
+        // The clip's own edge may round either way.
+        void AssertAlike(string when) => both.AssertAlike(when, PixelRect.Covering(both.Figure.WorldRect.Grown(-3)));
 
         static void Paint(Bitmap bitmap, PixelRect area, Rgba color)
         {
@@ -369,4 +346,80 @@ public sealed class SkeletonTests
         app.Frames(1);
         AssertHalf("in the frame that it moved");
     }
+
+    [Fact]
+    public void A_pair_on_the_same_triangles_is_laid_down_as_one_picture_that_looks_as_the_two_do_after_edits_and_changes()
+    {
+        // Paper and paint on one square, and a mark beside them on another square of the same bone, which is no pair.
+        var paper = new Bitmap(new Int2(10, 10), new Rgba(240, 236, 246));
+        var paint = new Bitmap(new Int2(10, 10), new Rgba(0, 0, 0, 0));
+        var mark = new Bitmap(new Int2(10, 10), new Rgba(30, 160, 60, 200));
+        Attachment Square(int slot, string name, Vector2 at) =>
+            new(slot, name, Region, new RegionShape(at, new Vector2(10)), [255, 255, 255, 255]);
+        var skin = new Skin(Skin.DefaultName,
+            [Square(0, "paper", Vector2.Zero), Square(1, "paint", Vector2.Zero), Square(2, "mark", new Vector2(4, 3))]);
+        var data = new SkeletonData([new BoneData("root", -1, Vector2.Zero)],
+            [new SlotData("paper", 0, "paper"), new SlotData("paint", 0, "paint"), new SlotData("mark", 0, "mark")], [skin], []);
+        var skeleton = new Skeleton(data);
+        var pictures = new[] { paper, paint, mark };
+        SkeletonVisual Figure(bool joins) => new() { Skeleton = skeleton, PictureOf = attachment => pictures[attachment.Slot], JoinsPairs = joins };
+        var (joined, apart) = (Figure(joins: true), Figure(joins: false));
+        using var both = new TwoWays(joined, apart);
+        void AssertAlike(string when)
+        {
+            both.AssertAlike(when, PixelRect.Covering(both.Figure.WorldRect));
+            Assert.Equal(1, joined.JoinedLastTime);
+        }
+
+        AssertAlike("at first");
+        var painted = paint.Edit(new PixelRect(2, 2, 5, 4));
+        for (var y = 2; y < 6; y++) painted.Slice(y * 10 + 2, 5).Fill(new Rgba(220, 40, 40, 180));
+        AssertAlike("after the paint was edited");
+        skeleton.SetColor(0, Color.Hex(0xFFE08A));
+        AssertAlike("after the paper's colour changed");
+        skeleton.Pose([new BonePose(new Vector2(1.5f, -1), 30, new Vector2(1, 1.2f))]);
+        AssertAlike("once the bone moved");
+        joined.Color = apart.Color = Color.White.WithAlpha(0.5f);
+        AssertAlike("faded");
+    }
+
+    /// <summary>One figure drawn two ways, both on one object and shown in turn, so that they fall on the very same pixels.</summary>
+    private sealed class TwoWays : IDisposable
+    {
+        private readonly Driver app;
+        private readonly SkeletonVisual first, second;
+
+        public TwoWays(SkeletonVisual first, SkeletonVisual second)
+        {
+            (this.first, this.second) = (first, second);
+            var figure = Figure = new SceneObject("Figure").Sized(400).CentredOn(Anchor.Centre).With(first, second);
+            app = Driver.Showing(() => new SceneObject("Canvas", figure).With(new UiCanvas()));
+            first.View = second.View = Matrix3x2.CreateScale(20) * Matrix3x2.CreateTranslation(figure.Rect.Centre);
+        }
+
+        public SceneObject Figure { get; }
+
+        public void AssertAlike(string when, PixelRect area)
+        {
+            var (one, other) = (Shot(first), Shot(second));
+            for (var y = area.Y; y < area.Top; y++)
+            {
+                for (var x = area.X; x < area.Right; x++)
+                {
+                    var (p, q) = (one[x, y], other[x, y]);
+                    Assert.True(Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) + Math.Abs(p.A - q.A) <= 4,
+                        $"{when}: at ({x}, {y}) the one way shows {p} and the other {q}");
+                }
+            }
+        }
+
+        private Bitmap Shot(SkeletonVisual shown)
+        {
+            (first.Enabled, second.Enabled) = (shown == first, shown == second);
+            return app.Frames(1).Screenshot();
+        }
+
+        public void Dispose() => app.Dispose();
+    }
 }
+

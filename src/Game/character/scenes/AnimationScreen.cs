@@ -48,6 +48,8 @@ public static class AnimationScreen
                 figure.removeNumber();
             }
             (figure.Offset, figure.Turn) = count > 1 ? Layouts[count - 2][i] : (Vector2.Zero, LoneTurn);
+            // Always on the move, and never painted here: each part's paper and paint are laid down as one.
+            figure.Visual.JoinsPairs = true;
             figures.Add(figure);
         }
         var stage = count > 1 ? NumberedStage
