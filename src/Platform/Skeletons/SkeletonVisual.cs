@@ -128,7 +128,8 @@ public sealed class SkeletonVisual : Visual
                 && lowerPicture.Size == new Int2(region.Width, region.Height) && upperPicture.Size == lowerPicture.Size;
             pairs[lower] = pair = alike ? new Pair(upper, new RenderTarget(lowerPicture.Size) { Name = $"{lower.Name} and {upper.Name}" }) : null;
         }
-        if (pair is null || upperPicture.Size != lowerPicture.Size) return null;
+        // Either picture may since have been swapped for one of another size.
+        if (pair is null || lowerPicture.Size != pair.Picture.Size || upperPicture.Size != pair.Picture.Size) return null;
         var upperInk = ColorOf(upper, slot + 1) * DrawingColor;
         var painted = (lowerPicture, upperPicture, lowerInk, upperInk);
         var (lowerSeen, upperSeen) = (pair.LowerSeen, pair.UpperSeen);
