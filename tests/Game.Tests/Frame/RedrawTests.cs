@@ -10,7 +10,7 @@ namespace Game.Tests.Frame;
 /// </summary>
 public sealed class RedrawTests
 {
-    public static TheoryData<string> Screens => ["menu", "grid", "paint", "glitter", "neon", "stencil", "character", "scene change", "resize"];
+    public static TheoryData<string> Screens => ["menu", "grid", "paint", "glitter", "neon", "stencil", "character", "stage", "scene change", "resize"];
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -123,6 +123,7 @@ public sealed class RedrawTests
         "neon" => TestApp.AtMainMenu().OpenNeonPicture(1, 3).Wait(1),
         "stencil" => TestApp.AtMainMenu().OpenStencil(1, 2).WaitForSpraying().Wait(1),
         "character" => OpenCharacter(),
+        "stage" => OpenStage(),
         _ => throw new ArgumentOutOfRangeException(nameof(screen), screen, null),
     };
 
@@ -154,6 +155,10 @@ public sealed class RedrawTests
                 var painter = app.Find<ColvarraManager>();
                 app.Tap("Fill").TapAt(PartPoints.On(painter, painter.Parts[painter.ShapeIndex])).Wait(2);
                 break;
+            case "stage":
+                // Past the opening, through a round of the idle, and a walk to the left and back to the idle.
+                app.Wait(2).PressAt(middle - new Vector2(400, 100)).Wait(1).Release().Wait(2);
+                break;
             case "scene change":
                 app.OpenGame(GameName.GirlsColoring).Wait(1);
                 break;
@@ -161,6 +166,12 @@ public sealed class RedrawTests
                 app.Wait(0.5f).Resize(Driver.Square).Wait(0.5f).Resize(Driver.Wide).Wait(0.5f);
                 break;
         }
+    }
+
+    static TestApp OpenStage()
+    {
+        SelectedCharacter.Current = new CastMember("Pets/Kitten");
+        return TestApp.AtMainMenu().GoTo(ColvarraManager.AnimationScene).Wait(3);
     }
 
     static TestApp OpenCharacter()
