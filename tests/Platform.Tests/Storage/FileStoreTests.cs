@@ -181,6 +181,26 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void Reading_into_given_memory_takes_a_file_of_that_length_alone_as_its_pending_or_failed_write_leaves_it()
+    {
+        var into = new byte[3];
+        Assert.False(Files.ReadInto("no/such/file", into));
+
+        Files.WriteInBackground("layer", () => [1, 2, 3, 4]);
+        Assert.False(Files.ReadInto("layer", into));
+        Assert.Equal([0, 0, 0], into);
+        Files.WriteInBackground("layer", () => [5, 6, 7]);
+        Assert.True(Files.ReadInto("layer", into));
+        Assert.Equal([5, 6, 7], into);
+
+        Directory.CreateDirectory(Files.FullPath("kept"));
+        Assert.False(Files.Write("kept", [8, 9, 10]));
+        Assert.True(Files.ReadInto("kept", into));
+        Assert.Equal([8, 9, 10], into);
+        Assert.DoesNotContain("Could not read", scratch.Reports);
+    }
+
+    [Fact]
     public void Drafts_of_a_killed_run_are_cleared_and_those_of_a_running_copy_are_kept()
     {
         var live = $".unfinished-{Environment.ProcessId}-a.tmp";

@@ -49,8 +49,7 @@ public sealed class CanvasController : Component
             SaveIfChanged(previous);
             previous.Dispose();
         }
-        if (!Canvas.PageConfig.HasSavedUserChanges(out var saved)) Sounds.Cleared();
-        else saved.Dispose();
+        if (!Canvas.OpenedSavedWork) Sounds.Cleared();
         OnPageChange?.Invoke(Canvas);
     }
 

@@ -65,6 +65,9 @@ public sealed class PaintCanvas : IDisposable
     public int Height => Size.Y;
     public bool hasOutline => OutlineTexture is not null;
 
+    /// <summary>The page opened with the child's saved work, not cleared.</summary>
+    public bool OpenedSavedWork { get; private set; }
+
     /// <summary>The layer differs from the files of the page.</summary>
     public bool HasUnsavedChanges => Layer.Version != savedVersion || saveFailed;
 
@@ -226,10 +229,10 @@ public sealed class PaintCanvas : IDisposable
     // drawing: then it catches up.
     void LoadSavedWorkOrClear(bool forceClear)
     {
-        if (!forceClear && PageConfig.HasSavedUserChanges(out var saved) && saved is Bitmap layer)
+        // Read straight into the layer: a page of saved work costs no copy of it on the way in.
+        if (!forceClear && Layer.Load(PageConfig.LoadSavedUserChanges, PageConfig.LoadSavedGlitter))
         {
-            Layer.Load(layer.Pixels, (PageConfig as ISaveGlitter)?.LoadGlitter());
-            layer.Dispose();
+            OpenedSavedWork = true;
             var first = StoreStateBeforeSnapshot();
             first.Record();
             UndoManager.AddNewCommandToHistory(first);

@@ -16,7 +16,7 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
     protected abstract PersistentPath ChangesFile { get; }
     protected abstract PersistentPath IconFile { get; }
 
-    public Texture? LoadUserChanges() => ChangesFile.Exists ? ChangesFile.GetTexture(Size) : null;
+    public bool LoadUserChanges(Span<Rgba> into) => ChangesFile.ReadPixels(into);
 
     public void SaveUserChanges(RenderTarget layer) =>
         TextureUtil.SaveRenderTexture(Files, layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
@@ -28,12 +28,12 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
 
     public bool HasGlitterFile => Files.Exists(GlitterFile);
 
-    /// <summary>The glitter of each pixel, or null. A file of another size is set aside, as the next line would replace it.</summary>
-    public byte[]? LoadGlitter()
+    /// <summary>The glitter of each pixel. A file of another size is set aside, as the next line would replace it.</summary>
+    public bool LoadGlitter(Span<byte> into)
     {
-        if (Files.Read(GlitterFile) is { } bytes && bytes.Length == Size.X * Size.Y) return bytes;
+        if (into.Length == Size.X * Size.Y && Files.ReadInto(GlitterFile, into)) return true;
         if (Files.Exists(GlitterFile)) Files.SetAside(GlitterFile);
-        return null;
+        return false;
     }
 
     public void SaveGlitter(LayerTiles layer)
