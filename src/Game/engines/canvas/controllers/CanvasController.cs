@@ -51,6 +51,8 @@ public sealed class CanvasController : Component
         }
         if (!Canvas.OpenedSavedWork) Sounds.Cleared();
         OnPageChange?.Invoke(Canvas);
+        // Opening read the page's files and pictures through arrays as large as the page, which are garbage now.
+        App.Runtime.CompactMemory();
     }
 
     public void ClearCanvas()
