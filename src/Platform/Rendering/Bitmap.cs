@@ -37,10 +37,16 @@ public sealed class Bitmap : Texture
     public ReadOnlySpan<Rgba> Pixels => Loaded;
 
     /// <summary>
-    /// The pixels for one reading. A picture from a file whose pixels were never needed decodes them for this reading
-    /// only: one that is read once and then only shown, such as a page's line art, keeps no copy of them. Any thread.
+    /// Hands the pixels to <paramref name="reader"/> for one reading. A picture from a file whose pixels were never needed
+    /// decodes them for this reading only, outside the managed heap: one that is read once and then only shown, such as
+    /// a page's line art, keeps no copy of them. Any thread.
     /// </summary>
-    public ReadOnlySpan<Rgba> ReadOnce() => pixels ?? CopyPixels();
+    public T Read<T>(Func<ReadOnlySpan<Rgba>, T> reader)
+    {
+        if (pixels is { } held) return reader(held);
+        using var decoded = DecodeFile(SKAlphaType.Unpremul);
+        return reader(decoded.AsPixels());
+    }
 
     /// <summary>
     /// The pixels in an array of the caller's own. A picture from a file whose pixels were never needed decodes them

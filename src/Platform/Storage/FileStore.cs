@@ -180,6 +180,36 @@ public sealed class FileStore
         }
     }
 
+    /// <summary>
+    /// The same for a file that <paramref name="write"/> writes piece by piece into the stream that it is given, as a file
+    /// of megabytes is written without an array of its size. After a failed try it runs once more, into memory, for the
+    /// bytes that are kept: it must write the same each time.
+    /// </summary>
+    public void WriteInBackground(string path, Action<Stream> write, Action? failed = null)
+    {
+        var queued = Try("write", path, () =>
+        {
+            var file = FullPath(path);
+            var request = Requested(file);
+            writer.Enqueue(file, () =>
+            {
+                var written = Try("write", path, () => AtomicFile.Replace(Root, file, write));
+                Answered(file, request, written, written ? default : InMemory(write));
+                if (!written)
+                    failed?.Invoke();
+            });
+        });
+        if (!queued)
+            failed?.Invoke();
+    }
+
+    private static byte[] InMemory(Action<Stream> write)
+    {
+        using var memory = new MemoryStream();
+        write(memory);
+        return memory.ToArray();
+    }
+
     /// <summary>Writes a new file and replaces none: a name that is taken gets a number.</summary>
     public void AddInBackground(string path, Func<byte[]> produce) => Try("write", path, () =>
     {

@@ -155,6 +155,31 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_written_piece_by_piece_is_whole_and_one_that_failed_keeps_its_bytes_until_it_is_written()
+    {
+        var failures = 0;
+        void Pieces(Stream stream)
+        {
+            stream.Write([1, 2]);
+            stream.Write([3]);
+        }
+
+        Files.WriteInBackground("layer", Pieces);
+        Assert.Equal([1, 2, 3], Files.Read("layer"));
+
+        Directory.CreateDirectory(Files.FullPath("blocked"));
+        Files.WriteInBackground("blocked", Pieces, () => failures++);
+        Assert.Equal([1, 2, 3], Files.Read("blocked"));
+        Assert.Equal(1, failures);
+
+        Directory.Delete(Files.FullPath("blocked"));
+        Files.WriteInBackground("other", Pieces);
+        scratch.Listing();
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Files.FullPath("blocked")));
+        Assert.Empty(Directory.GetFiles(Files.Root, ".unfinished-*"));
+    }
+
+    [Fact]
     public void A_kept_write_gives_way_to_a_newer_request_of_its_file()
     {
         Directory.CreateDirectory(Files.FullPath("picture"));

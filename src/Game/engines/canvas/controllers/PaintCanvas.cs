@@ -1,4 +1,3 @@
-using System.Buffers;
 using Dabrimo.Canvas.Configs;
 using Dabrimo.Canvas.Layers;
 using Dabrimo.Engine.Scripts.Canvas.History;
@@ -199,15 +198,12 @@ public sealed class PaintCanvas : IDisposable
         return target.ToBitmap();
     }
 
+    // Read a row at a time: no copy of the page whole.
     Rgba[] Icon(LayerTiles layer, Int2 size)
     {
-        var length = layer.Size.X * layer.Size.Y;
-        var pixels = ArrayPool<Rgba>.Shared.Rent(length);
-        layer.CopyPixels(pixels);
-        var icon = Alpha.Reduce(pixels.AsSpan(0, length), layer.Size, size);
-        ArrayPool<Rgba>.Shared.Return(pixels);
+        var icon = Alpha.Reduce(layer.PixelRows(), layer.Size, size);
         if (outlineIcon is null && OutlineTexture is Bitmap outline)
-            outlineIcon = Alpha.Reduce(outline.ReadOnce(), outline.Size, size);
+            outlineIcon = outline.Read(pixels => Alpha.Reduce(pixels, outline.Size, size));
         if (outlineIcon is { } lines && lines.Length == icon.Length) Alpha.LayOver(icon, lines);
         return icon;
     }

@@ -29,8 +29,12 @@ public sealed class RegionMap
     public static RegionMap From(Bitmap regions, Int2 pageSize)
     {
         if (regions.Size != pageSize) throw new ArgumentException($"The region picture is {regions.Size}, the page {pageSize}.", nameof(regions));
+        return regions.Read(pixels => From(MemoryMarshal.Cast<Rgba, uint>(pixels), pageSize));
+    }
+
+    static RegionMap From(ReadOnlySpan<uint> pixels, Int2 pageSize)
+    {
         // Areas are flat colours, so a row is walked a run of one colour at a time, not a pixel at a time.
-        var pixels = MemoryMarshal.Cast<Rgba, uint>(regions.ReadOnce());
         var ids = new ushort[pixels.Length];
         var known = new Dictionary<uint, int>();
         var boxes = new List<(int MinX, int MinY, int MaxX, int MaxY)>();

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Dabrimo.Canvas.Configs.PathInfo;
 using Dabrimo.Canvas.Layers;
 using Dabrimo.Utils;
@@ -36,17 +35,7 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
         return false;
     }
 
-    public void SaveGlitter(LayerTiles layer)
-    {
-        // Megabytes after every line: a fresh array each time would keep the collector busy.
-        var length = layer.Size.X * layer.Size.Y;
-        var file = ArrayPool<byte>.Shared.Rent(length);
-        Files.WriteInBackground(GlitterFile, () =>
-        {
-            layer.CopyGlitter(file);
-            return file.AsMemory(0, length);
-        }, () => ArrayPool<byte>.Shared.Return(file));
-    }
+    public void SaveGlitter(LayerTiles layer) => TextureUtil.SaveGlitter(Files, layer, GlitterFile);
 
     // Beside the drawing layer.
     string GlitterFile => Path.Combine(Path.GetDirectoryName(ChangesFile.LocalPath) ?? "", GlitterName);
@@ -70,10 +59,10 @@ public class PageConfig(PageConfigPathInfo paths) : SavedPage, IOutlineTexture, 
     public Texture? OutlineTexture => paths.OutlinePath.GetTexture();
 
     /// <summary>
-    /// A copy of its own for each caller: the page reads it once, into the map of its areas, and holding it beside that
-    /// map for as long as the page is open would keep as much again.
+    /// The shared picture, which keeps no pixels of its own: the page reads it once, into the map of its areas, and
+    /// holding it beside that map for as long as the page is open would keep as much again.
     /// </summary>
-    public Bitmap? RegionTexture => paths.RegionPath.GetExactCopy();
+    public Bitmap? RegionTexture => paths.RegionPath.GetTexture();
 
     /// <exception cref="InvalidDataException">The page has no art to take its size from.</exception>
     public override Int2 Size => (paths.RegionPath.Texture2D ?? SizedLikeWithoutRegions)?.Size ?? throw new InvalidDataException(
