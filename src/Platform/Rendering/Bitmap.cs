@@ -185,6 +185,15 @@ public sealed class Bitmap : Texture
     /// <summary>How many squares have gone up since the bitmap was made, for tests of what an edit sends.</summary>
     internal int SquaresSent => stale.Sent;
 
+    /// <summary>A premultiplied copy of one block of the pixels as they are now, for one drawing.</summary>
+    internal SKImage CopyOfBlock(PixelRect block)
+    {
+        _ = Loaded;
+        using var copy = Premultiplied(block);
+        copy.SetImmutable();
+        return SKImage.FromBitmap(copy);
+    }
+
     unsafe SKBitmap Premultiplied(PixelRect area)
     {
         var block = new SKBitmap(SkiaConversions.Layout(new Int2(area.Width, area.Height), SKAlphaType.Premul));

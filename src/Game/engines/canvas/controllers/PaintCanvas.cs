@@ -208,9 +208,11 @@ public sealed class PaintCanvas : IDisposable
         return icon;
     }
 
+    /// <summary>The paint with the line art over it, over the area, as far as the painter's clip reaches.</summary>
     public void DrawResult(Painter painter, Rect area)
     {
-        painter.Draw(Layer.Texture, area);
+        // From the layer's pixels: drawn from the bitmap, the layer would keep a copy of its whole size for showing.
+        painter.DrawFromPixels(Layer.Texture, area);
         if (OutlineTexture is not null) painter.Draw(OutlineTexture, area);
     }
 
