@@ -26,16 +26,21 @@ try
     var startWork = process.TotalProcessorTime;
 
     using var bench = new Bench(run);
+    process.Refresh();
+    var runPeak = process.PeakWorkingSet64;
     foreach (var benchmark in cases)
     {
+        CasePeak.Reset();
         benchmark.Run(bench);
         process.Refresh();
-        var (resident, heap) = (process.WorkingSet64, GC.GetGCMemoryInfo());
+        var (resident, heap, casePeak) = (process.WorkingSet64, GC.GetGCMemoryInfo(), process.PeakWorkingSet64);
+        runPeak = Math.Max(runPeak, casePeak);
         long cached = 0;
         bench.Gpu?.GetResourceCacheUsage(out _, out cached);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         process.Refresh();
-        Console.WriteLine($"memory after {benchmark.GetType().Name}: {resident >> 20} MB, the peak so far {process.PeakWorkingSet64 >> 20} MB; " +
+        var peaks = CasePeak.Resets ? $"the case's peak {casePeak >> 20} MB, the run's so far {runPeak >> 20} MB" : $"the peak so far {runPeak >> 20} MB";
+        Console.WriteLine($"memory after {benchmark.GetType().Name}: {resident >> 20} MB, {peaks}; " +
             $"managed heap {heap.HeapSizeBytes >> 20} MB, of which {GC.GetTotalMemory(false) >> 20} MB live; drawing library's cache {cached >> 20} MB; " +
             $"{process.WorkingSet64 >> 20} MB once collected");
     }
@@ -46,7 +51,7 @@ try
         ? "no timed frame outside a scene change took over 50 ms"
         : $"timed frames outside a scene change over 50 ms:{string.Concat(bench.Stalls.Select(stall => $"\n  {stall}"))}");
     process.Refresh();
-    Console.WriteLine($"peak memory {process.PeakWorkingSet64 >> 20} MB");
+    Console.WriteLine($"peak memory {Math.Max(runPeak, process.PeakWorkingSet64) >> 20} MB");
 }
 finally
 {

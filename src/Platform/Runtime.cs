@@ -47,6 +47,19 @@ public sealed class Runtime : IDisposable
     internal Graphics Graphics { get; }
     internal Dictionary<object, object> RunValues { get; } = [];
 
+    /// <summary>
+    /// Compacts the managed heap now and hands back to the system what it and the C library keep free, which they would
+    /// otherwise keep for later: after a burst of large arrays that lived only a moment, as a page's opening makes. It
+    /// takes a moment: hide it in a scene change.
+    /// </summary>
+    public void CompactMemory()
+    {
+        Collect();
+        Host.ReturnFreedMemory?.Invoke();
+    }
+
+    internal static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     /// <summary>Runs one frame.</summary>
     /// <param name="screen">A canvas of the screen's size, or null to draw nothing.</param>
     /// <param name="rowsFromBottom">The canvas keeps its rows bottom first, and whoever shows it turns it over.</param>

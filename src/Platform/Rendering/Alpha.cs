@@ -43,31 +43,59 @@ public static class Alpha
     /// The picture at a smaller size, each pixel the average of the block that it stands for, weighed by alpha so that
     /// clear pixels lend it no colour.
     /// </summary>
-    public static Rgba[] Reduce(ReadOnlySpan<Rgba> source, Int2 size, Int2 to)
+    public static Rgba[] Reduce(ReadOnlySpan<Rgba> source, Int2 size, Int2 to) => Reduce(new SpanRows(source, size.X), size, to);
+
+    /// <summary>The same for a picture whose rows are read one at a time, as one kept in tiles is read without a copy of it whole.</summary>
+    public static Rgba[] Reduce<TRows>(TRows rows, Int2 size, Int2 to) where TRows : IRows, allows ref struct
     {
         var reduced = new Rgba[to.X * to.Y];
         var firstColumns = new int[to.X + 1];
         for (var x = 0; x <= to.X; x++) firstColumns[x] = Math.Min(size.X, x * size.X / to.X);
+        // The sums of the block that each pixel of a reduced row stands for, a source row at a time.
+        var (r, g, b, a) = (new long[to.X], new long[to.X], new long[to.X], new long[to.X]);
         for (var y = 0; y < to.Y; y++)
         {
             var (top, bottom) = (y * size.Y / to.Y, Math.Max(y * size.Y / to.Y + 1, (y + 1) * size.Y / to.Y));
+            Array.Clear(r);
+            Array.Clear(g);
+            Array.Clear(b);
+            Array.Clear(a);
+            for (var row = top; row < Math.Min(bottom, size.Y); row++)
+            {
+                var line = rows.Row(row);
+                for (var x = 0; x < to.X; x++)
+                {
+                    var (left, right) = (firstColumns[x], Math.Max(firstColumns[x] + 1, firstColumns[x + 1]));
+                    long reds = 0, greens = 0, blues = 0, alphas = 0;
+                    foreach (var pixel in line[left..Math.Min(right, size.X)])
+                    {
+                        (reds, greens, blues, alphas) = (reds + pixel.R * pixel.A, greens + pixel.G * pixel.A, blues + pixel.B * pixel.A, alphas + pixel.A);
+                    }
+                    (r[x], g[x], b[x], a[x]) = (r[x] + reds, g[x] + greens, b[x] + blues, a[x] + alphas);
+                }
+            }
             for (var x = 0; x < to.X; x++)
             {
                 var (left, right) = (firstColumns[x], Math.Max(firstColumns[x] + 1, firstColumns[x + 1]));
-                long r = 0, g = 0, b = 0, a = 0;
-                for (var row = top; row < Math.Min(bottom, size.Y); row++)
-                {
-                    foreach (var pixel in source.Slice(row * size.X + left, Math.Min(right, size.X) - left))
-                    {
-                        (r, g, b, a) = (r + pixel.R * pixel.A, g + pixel.G * pixel.A, b + pixel.B * pixel.A, a + pixel.A);
-                    }
-                }
                 var count = (long)(Math.Min(bottom, size.Y) - top) * (Math.Min(right, size.X) - left);
-                reduced[y * to.X + x] = a == 0 ? Rgba.Clear
-                    : new Rgba((byte)((r + a / 2) / a), (byte)((g + a / 2) / a), (byte)((b + a / 2) / a), (byte)((a + count / 2) / count));
+                reduced[y * to.X + x] = a[x] == 0 ? Rgba.Clear
+                    : new Rgba((byte)((r[x] + a[x] / 2) / a[x]), (byte)((g[x] + a[x] / 2) / a[x]), (byte)((b[x] + a[x] / 2) / a[x]), (byte)((a[x] + count / 2) / count));
             }
         }
         return reduced;
+    }
+
+    /// <summary>The rows of a picture, bottom first, each read before the next is asked for.</summary>
+    public interface IRows
+    {
+        ReadOnlySpan<Rgba> Row(int y);
+    }
+
+    readonly ref struct SpanRows(ReadOnlySpan<Rgba> pixels, int width) : IRows
+    {
+        readonly ReadOnlySpan<Rgba> pixels = pixels;
+
+        public ReadOnlySpan<Rgba> Row(int y) => pixels.Slice(y * width, width);
     }
 
     static byte Divide(byte channel, byte alpha) => (byte)Math.Min(255, (channel * 255 + alpha / 2) / alpha);

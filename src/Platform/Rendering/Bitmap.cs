@@ -37,10 +37,16 @@ public sealed class Bitmap : Texture
     public ReadOnlySpan<Rgba> Pixels => Loaded;
 
     /// <summary>
-    /// The pixels for one reading. A picture from a file whose pixels were never needed decodes them for this reading
-    /// only: one that is read once and then only shown, such as a page's line art, keeps no copy of them. Any thread.
+    /// Hands the pixels to <paramref name="reader"/> for one reading. A picture from a file whose pixels were never needed
+    /// decodes them for this reading only, outside the managed heap: one that is read once and then only shown, such as
+    /// a page's line art, keeps no copy of them. Any thread.
     /// </summary>
-    public ReadOnlySpan<Rgba> ReadOnce() => pixels ?? CopyPixels();
+    public T Read<T>(Func<ReadOnlySpan<Rgba>, T> reader)
+    {
+        if (pixels is { } held) return reader(held);
+        using var decoded = DecodeFile(SKAlphaType.Unpremul);
+        return reader(decoded.AsPixels());
+    }
 
     /// <summary>
     /// The pixels in an array of the caller's own. A picture from a file whose pixels were never needed decodes them
@@ -178,6 +184,15 @@ public sealed class Bitmap : Texture
 
     /// <summary>How many squares have gone up since the bitmap was made, for tests of what an edit sends.</summary>
     internal int SquaresSent => stale.Sent;
+
+    /// <summary>A premultiplied copy of one block of the pixels as they are now, for one drawing.</summary>
+    internal SKImage CopyOfBlock(PixelRect block)
+    {
+        _ = Loaded;
+        using var copy = Premultiplied(block);
+        copy.SetImmutable();
+        return SKImage.FromBitmap(copy);
+    }
 
     unsafe SKBitmap Premultiplied(PixelRect area)
     {

@@ -193,6 +193,29 @@ public sealed partial class Painter
     }
 
     /// <summary>
+    /// Draws a bitmap over the area as <see cref="Draw(Texture, Rect)"/> does, but from its pixels as they are now and only
+    /// as far as the clip reaches, keeping no copy of it for drawing: for a picture that changes all the time and is
+    /// drawn again a block at a time, such as a page's paint, which would otherwise keep a copy of its whole size beside
+    /// it. On the screen it reads as changed in every frame that draws it.
+    /// </summary>
+    public void DrawFromPixels(Bitmap picture, Rect area)
+    {
+        // A pixel more on each side than the clip reaches, which the filter reads at the block's edges.
+        const int FilterRim = 2;
+        if (Misses(area)) return;
+        var visible = Canvas.LocalClipBounds.ToRect().Intersection(area);
+        var toPixels = picture.Size / area.Size;
+        var block = PixelRect.Covering(new Rect((visible.Min - area.Min) * toPixels, visible.Size * toPixels));
+        block = new PixelRect(block.X - FilterRim, block.Y - FilterRim, block.Width + 2 * FilterRim, block.Height + 2 * FilterRim)
+            .Intersection(picture.Bounds);
+        if (block.IsEmpty) return;
+        using var image = picture.CopyOfBlock(block);
+        var placed = new Rect(area.Min + new Vector2(block.X, block.Y) / toPixels, new Vector2(block.Width, block.Height) / toPixels);
+        Canvas.DrawImage(image, placed.ToSkia(), picture.Sampling, Prepared(Color.White, textured: true));
+        if (digest is not null) Note(FrameDigest.Mix(FrameDigest.Mix(10, image.UniqueId), placed.ToSkia()), placed.ToSkia(), Color.White, cuts: true);
+    }
+
+    /// <summary>
     /// True where the part of a picture, drawn over the area, puts each of its pixels on one pixel of the target, upright
     /// or mirrored, to within a sixty-fourth of a pixel anywhere.
     /// </summary>

@@ -16,10 +16,14 @@ internal static class AtomicFile
     private static readonly TimeSpan LongestWrite = TimeSpan.FromMinutes(10);
 
     public static void Replace(string draftFolder, string file, ReadOnlyMemory<byte> bytes) =>
-        Write(draftFolder, file, bytes, draft => File.Move(draft, file, overwrite: true));
+        Replace(draftFolder, file, stream => stream.Write(bytes.Span));
+
+    /// <summary>The same for a file that <paramref name="write"/> writes into the draft piece by piece.</summary>
+    public static void Replace(string draftFolder, string file, Action<Stream> write) =>
+        Write(draftFolder, file, write, draft => File.Move(draft, file, overwrite: true));
 
     public static void Add(string draftFolder, string file, ReadOnlyMemory<byte> bytes) =>
-        Write(draftFolder, file, bytes, draft => MoveToFreeName(draft, file));
+        Write(draftFolder, file, stream => stream.Write(bytes.Span), draft => MoveToFreeName(draft, file));
 
     /// <summary>Never overwrites: "a.png" becomes "a (2).png", then "a (3).png".</summary>
     public static void MoveToFreeName(string source, string wanted)
@@ -53,7 +57,7 @@ internal static class AtomicFile
         }
     }
 
-    private static void Write(string draftFolder, string file, ReadOnlyMemory<byte> bytes, Action<string> commit)
+    private static void Write(string draftFolder, string file, Action<Stream> write, Action<string> commit)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         var draft = Path.Combine(draftFolder, $"{DraftPrefix}{Environment.ProcessId}-{Guid.NewGuid():N}{DraftSuffix}");
@@ -61,7 +65,7 @@ internal static class AtomicFile
         {
             using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
-                stream.Write(bytes.Span);
+                write(stream);
                 stream.Flush(flushToDisk: true);
             }
             commit(draft);

@@ -93,6 +93,34 @@ public sealed class FileStore
     }
 
     /// <summary>
+    /// Reads a file that holds exactly as many bytes as <paramref name="into"/> straight into it, as a file of megabytes is
+    /// read without an array of its own. False when there is no such file or it holds another number of bytes, and, with a
+    /// report, when it cannot be read, which may leave <paramref name="into"/> part written. A file whose last write failed
+    /// reads as that write would have left it.
+    /// </summary>
+    public bool ReadInto(string path, Span<byte> into)
+    {
+        try
+        {
+            var file = Settled(path);
+            if (KeptBytes(file) is { } waiting)
+                return waiting.Length == into.Length && waiting.AsSpan().TryCopyTo(into);
+            if (!File.Exists(file))
+                return false;
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, 0);
+            if (stream.Length != into.Length)
+                return false;
+            stream.ReadExactly(into);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            errors.Report($"Could not read {path}", failure);
+            return false;
+        }
+    }
+
+    /// <summary>
     /// Some writes have failed and wait to be written, from the failure until the words that all is saved again: also
     /// while they are being tried again.
     /// </summary>
@@ -150,6 +178,36 @@ public sealed class FileStore
             release?.Invoke();
             failed?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// The same for a file that <paramref name="write"/> writes piece by piece into the stream that it is given, as a file
+    /// of megabytes is written without an array of its size. After a failed try it runs once more, into memory, for the
+    /// bytes that are kept: it must write the same each time.
+    /// </summary>
+    public void WriteInBackground(string path, Action<Stream> write, Action? failed = null)
+    {
+        var queued = Try("write", path, () =>
+        {
+            var file = FullPath(path);
+            var request = Requested(file);
+            writer.Enqueue(file, () =>
+            {
+                var written = Try("write", path, () => AtomicFile.Replace(Root, file, write));
+                Answered(file, request, written, written ? default : InMemory(write));
+                if (!written)
+                    failed?.Invoke();
+            });
+        });
+        if (!queued)
+            failed?.Invoke();
+    }
+
+    private static byte[] InMemory(Action<Stream> write)
+    {
+        using var memory = new MemoryStream();
+        write(memory);
+        return memory.ToArray();
     }
 
     /// <summary>Writes a new file and replaces none: a name that is taken gets a number.</summary>

@@ -30,8 +30,8 @@ public sealed class Resources
     /// <summary>Gives back the memory of all textures and clips that nothing holds. It takes a moment: hide it in a scene change.</summary>
     public void ReleaseUnused()
     {
-        // Compacts and hands back to the system what the collector keeps free, which it otherwise keeps for the next scene.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Collected first: a texture's graphics memory goes once nothing holds the texture.
+        Runtime.Collect();
         App.Runtime.Graphics.ReleaseUnused();
         App.Runtime.Host.ReturnFreedMemory?.Invoke();
     }

@@ -31,6 +31,27 @@ public sealed class LayerTilesTests
     }
 
     [Fact]
+    public void A_band_of_rows_and_a_row_at_a_time_read_as_those_rows_of_the_whole()
+    {
+        // Across tiles, with short ones at the top and the right, and a band that starts and ends inside tiles.
+        using var layer = new PaintLayer(new Int2(150, 140));
+        for (var y = 0; y < layer.Height; y++) Paint(layer, new PixelRect(0, y, layer.Width, 1), new Rgba((byte)y, 0, (byte)(y / 2)), glitter: (byte)(y * 3));
+        Paint(layer, new PixelRect(60, 10, 70, 120), Red, glitter: 0);
+        var (capture, whole, glitter) = (layer.Capture(), Pixels(layer), layer.Glitter.ToArray());
+
+        foreach (var (first, rows) in new[] { (0, 140), (0, 1), (63, 2), (70, 64), (100, 40), (139, 1) })
+        {
+            var (band, strengths) = (new Rgba[rows * layer.Width], new byte[rows * layer.Width]);
+            capture.CopyPixels(band, first, rows);
+            capture.CopyGlitter(strengths, first, rows);
+            Assert.Equal(whole.AsSpan(first * layer.Width, band.Length).ToArray(), band);
+            Assert.Equal(glitter.AsSpan(first * layer.Width, band.Length).ToArray(), strengths);
+        }
+        var read = capture.PixelRows();
+        Assert.All(Enumerable.Range(0, layer.Height), y => Assert.Equal(whole.AsSpan(y * layer.Width, layer.Width).ToArray(), read.Row(y).ToArray()));
+    }
+
+    [Fact]
     public void Restoring_a_capture_brings_it_back_and_later_captures_build_on_it()
     {
         using var layer = new PaintLayer(new Int2(130, 130));

@@ -220,13 +220,15 @@ public sealed class ModelPaintTests
 
         Assert.Equal(App.Resources.Bitmap(path)!.Size, page.Size);
         Assert.False(map.Smooth);
-        Assert.Null(page.LoadUserChanges());
+        var saved = new Rgba[page.Size.X * page.Size.Y];
+        Assert.False(page.LoadUserChanges(saved));
 
         using var layer = new Dabrimo.Canvas.Layers.PaintLayer(page.Size);
         layer.Fill(Rgba.White);
         layer.Edit(new PixelRect(5, 7, 1, 1))[7 * page.Size.X + 5] = new Rgba(10, 20, 30);
         page.SaveUserChanges(layer.Capture());
-        Assert.Equal(new Rgba(10, 20, 30), ((Bitmap)page.LoadUserChanges()!)[5, 7]);
+        Assert.True(page.LoadUserChanges(saved));
+        Assert.Equal(new Rgba(10, 20, 30), saved[7 * page.Size.X + 5]);
         Assert.True(File.Exists(app.PathOf($"{path}/2/changes.raw")));
 
         page.Dispose();

@@ -237,6 +237,27 @@ public sealed class PaintScreenTests
     }
 
     [Fact]
+    public void A_page_opened_again_holds_nothing_beside_the_old_scene_and_keeps_the_line_left_under_the_finger()
+    {
+        using var app = TestApp.In(Book.PaintScene);
+        var middle = app.Find<ScreenCameraController>().CameraSize!.View.Centre;
+        // The finger stays down: the line is in the layer, and no lift has saved it.
+        app.PressAt(middle).MoveTo(middle + new Vector2(200, 60)).MoveTo(middle + new Vector2(260, -40)).Frames(2);
+        var drawn = app.Canvas.Layer.Pixels.ToArray();
+        Assert.NotEqual(1, drawn.Distinct().Count());
+
+        var heldBeside = new List<bool>();
+        void Loaded(Scene scene) => heldBeside.Add(scene.Find<CanvasController>()?.Canvas is not null);
+        app.Runtime.Scenes.SceneLoaded += Loaded;
+        app.GoTo(Book.PaintScene);
+        app.Runtime.Scenes.SceneLoaded -= Loaded;
+        app.Release();
+
+        Assert.Equal([false], heldBeside);
+        Assert.True(drawn.AsSpan().SequenceEqual(app.Canvas.Layer.Pixels), "The page opened without the line that the old scene saved as it went");
+    }
+
+    [Fact]
     public void Changes_far_apart_on_the_page_each_reach_the_screen()
     {
         using var app = TestApp.In(Book.PaintScene).Wait(2);

@@ -24,4 +24,18 @@ public sealed class RegionMapTests
         Assert.Equal(new PixelRect(0, 0, 4, 3), map.Bounds(1));
         Assert.Equal(new PixelRect(0, 1, 5, 2), map.Bounds(2));
     }
+
+    [Fact]
+    public void The_colours_past_the_most_areas_that_a_map_tells_apart_share_its_last_area()
+    {
+        // One row of as many colours as a map has areas, and two more: the last three are one area.
+        var width = RegionMap.MostAreas + 2;
+        var pixels = Enumerable.Range(0, width).Select(i => new Rgba((byte)i, (byte)(i >> 8), (byte)(i >> 16))).ToArray();
+        var map = RegionMap.From(new Bitmap(new Int2(width, 1), pixels), new Int2(width, 1));
+
+        Assert.Equal(RegionMap.MostAreas, map.Count);
+        Assert.Equal(RegionMap.MostAreas - 2, map.At(width - 4, 0));
+        Assert.Equal([RegionMap.MostAreas - 1, RegionMap.MostAreas - 1, RegionMap.MostAreas - 1], [map.At(width - 3, 0), map.At(width - 2, 0), map.At(width - 1, 0)]);
+        Assert.Equal(new PixelRect(width - 3, 0, 3, 1), map.Bounds(RegionMap.MostAreas - 1));
+    }
 }

@@ -405,6 +405,37 @@ public class RenderingTests
     }
 
     [Fact]
+    public void ABitmapDrawnFromItsPixelsBlockByBlockLooksAsItsMirrorDrawnWholeAndKeepsNoCopyForShowing()
+    {
+        using var app = OnCanvas();
+        // Stripes a pixel wide, shrunk and filtered, so that a block's edges would show if the filter met them.
+        var size = new Int2(300, 200);
+        var pixels = Enumerable.Range(0, size.X * size.Y).Select(i => (i % size.X + i / size.X) % 3 == 0 ? Red : Blue with { A = 200 }).ToArray();
+        var bitmap = new Bitmap(size, pixels);
+        // As an edited bitmap was drawn: from a render target that mirrors it, at its full size.
+        using var drawnWhole = new RenderTarget(size);
+        drawnWhole.CopyFrom(bitmap);
+        using var whole = new RenderTarget(new Int2(170, 120));
+        using var fromPixels = new RenderTarget(new Int2(170, 120));
+        var area = new Rect(7.3f, 4.6f, 150, 100);
+        foreach (var block in new[] { new Rect(0, 0, 170, 120), new Rect(30, 20, 41, 17), new Rect(100, 60, 9, 50) })
+        {
+            foreach (var (target, fresh) in new[] { (whole, false), (fromPixels, true) })
+            {
+                using var scope = target.Painter.Save();
+                target.Painter.Clip(block);
+                if (fresh) target.Painter.DrawFromPixels(bitmap, area);
+                else target.Painter.Draw(drawnWhole, area);
+            }
+        }
+
+        Pictures.AssertSame(whole.ToBitmap(), fromPixels.ToBitmap(), tolerance: 1);
+        bitmap.Edit(new PixelRect(0, 0, 10, 10)).Fill(Red);
+        fromPixels.Painter.DrawFromPixels(bitmap, area);
+        Assert.Equal(0, bitmap.SquaresSent);
+    }
+
+    [Fact]
     public void EditsFarApartSendOnlyTheSquaresThatTheyTouchNotTheBlockBetweenThem()
     {
         using var app = OnCanvas();

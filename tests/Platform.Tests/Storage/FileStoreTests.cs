@@ -155,6 +155,31 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_written_piece_by_piece_is_whole_and_one_that_failed_keeps_its_bytes_until_it_is_written()
+    {
+        var failures = 0;
+        void Pieces(Stream stream)
+        {
+            stream.Write([1, 2]);
+            stream.Write([3]);
+        }
+
+        Files.WriteInBackground("layer", Pieces);
+        Assert.Equal([1, 2, 3], Files.Read("layer"));
+
+        Directory.CreateDirectory(Files.FullPath("blocked"));
+        Files.WriteInBackground("blocked", Pieces, () => failures++);
+        Assert.Equal([1, 2, 3], Files.Read("blocked"));
+        Assert.Equal(1, failures);
+
+        Directory.Delete(Files.FullPath("blocked"));
+        Files.WriteInBackground("other", Pieces);
+        scratch.Listing();
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Files.FullPath("blocked")));
+        Assert.Empty(Directory.GetFiles(Files.Root, ".unfinished-*"));
+    }
+
+    [Fact]
     public void A_kept_write_gives_way_to_a_newer_request_of_its_file()
     {
         Directory.CreateDirectory(Files.FullPath("picture"));
@@ -178,6 +203,26 @@ public sealed class FileStoreTests : IDisposable
         Files.Write("large", new byte[11]);
         Assert.Null(Files.Read("large", maxBytes: 10));
         Assert.Contains("Could not read large", scratch.Reports);
+    }
+
+    [Fact]
+    public void Reading_into_given_memory_takes_a_file_of_that_length_alone_as_its_pending_or_failed_write_leaves_it()
+    {
+        var into = new byte[3];
+        Assert.False(Files.ReadInto("no/such/file", into));
+
+        Files.WriteInBackground("layer", () => [1, 2, 3, 4]);
+        Assert.False(Files.ReadInto("layer", into));
+        Assert.Equal([0, 0, 0], into);
+        Files.WriteInBackground("layer", () => [5, 6, 7]);
+        Assert.True(Files.ReadInto("layer", into));
+        Assert.Equal([5, 6, 7], into);
+
+        Directory.CreateDirectory(Files.FullPath("kept"));
+        Assert.False(Files.Write("kept", [8, 9, 10]));
+        Assert.True(Files.ReadInto("kept", into));
+        Assert.Equal([8, 9, 10], into);
+        Assert.DoesNotContain("Could not read", scratch.Reports);
     }
 
     [Fact]

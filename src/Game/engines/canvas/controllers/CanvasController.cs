@@ -49,9 +49,10 @@ public sealed class CanvasController : Component
             SaveIfChanged(previous);
             previous.Dispose();
         }
-        if (!Canvas.PageConfig.HasSavedUserChanges(out var saved)) Sounds.Cleared();
-        else saved.Dispose();
+        if (!Canvas.OpenedSavedWork) Sounds.Cleared();
         OnPageChange?.Invoke(Canvas);
+        // Opening read the page's files and pictures through arrays as large as the page, which are garbage now.
+        App.Runtime.CompactMemory();
     }
 
     public void ClearCanvas()
@@ -87,11 +88,16 @@ public sealed class CanvasController : Component
         Run(DoSaveChangesToDisk());
     }
 
-    protected override void WhenWoken()
+    protected override void WhenWoken() => paper = PaintCanvas.OpaqueOrClear(paper);
+
+    // When the scene starts and not when it wakes: a scene change wakes the new scene while the old one is still loaded,
+    // and a page opened then would be held beside the old scene's page. By the start the old scene has gone, with what it
+    // held, and has saved its page, which may be this very one. A page that the scene opened before is left open.
+    protected override void WhenStarted()
     {
-        paper = PaintCanvas.OpaqueOrClear(paper);
         var page = AppData.SelectedPageConfig ?? (UseBlankPage ? _BlankPage : new PageConfigSO { streamingAssetPath = StartPage });
         AppData.SelectedPageConfig = null;
+        if (Canvas is not null) return;
         if (page is null)
         {
             App.Log("Initial page config is null!!!");

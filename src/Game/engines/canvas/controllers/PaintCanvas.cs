@@ -1,4 +1,3 @@
-using System.Buffers;
 using Dabrimo.Canvas.Configs;
 using Dabrimo.Canvas.Layers;
 using Dabrimo.Engine.Scripts.Canvas.History;
@@ -64,6 +63,9 @@ public sealed class PaintCanvas : IDisposable
     public int Width => Size.X;
     public int Height => Size.Y;
     public bool hasOutline => OutlineTexture is not null;
+
+    /// <summary>The page opened with the child's saved work, not cleared.</summary>
+    public bool OpenedSavedWork { get; private set; }
 
     /// <summary>The layer differs from the files of the page.</summary>
     public bool HasUnsavedChanges => Layer.Version != savedVersion || saveFailed;
@@ -196,22 +198,21 @@ public sealed class PaintCanvas : IDisposable
         return target.ToBitmap();
     }
 
+    // Read a row at a time: no copy of the page whole.
     Rgba[] Icon(LayerTiles layer, Int2 size)
     {
-        var length = layer.Size.X * layer.Size.Y;
-        var pixels = ArrayPool<Rgba>.Shared.Rent(length);
-        layer.CopyPixels(pixels);
-        var icon = Alpha.Reduce(pixels.AsSpan(0, length), layer.Size, size);
-        ArrayPool<Rgba>.Shared.Return(pixels);
+        var icon = Alpha.Reduce(layer.PixelRows(), layer.Size, size);
         if (outlineIcon is null && OutlineTexture is Bitmap outline)
-            outlineIcon = Alpha.Reduce(outline.ReadOnce(), outline.Size, size);
+            outlineIcon = outline.Read(pixels => Alpha.Reduce(pixels, outline.Size, size));
         if (outlineIcon is { } lines && lines.Length == icon.Length) Alpha.LayOver(icon, lines);
         return icon;
     }
 
+    /// <summary>The paint with the line art over it, over the area, as far as the painter's clip reaches.</summary>
     public void DrawResult(Painter painter, Rect area)
     {
-        painter.Draw(Layer.Texture, area);
+        // From the layer's pixels: drawn from the bitmap, the layer would keep a copy of its whole size for showing.
+        painter.DrawFromPixels(Layer.Texture, area);
         if (OutlineTexture is not null) painter.Draw(OutlineTexture, area);
     }
 
@@ -226,10 +227,10 @@ public sealed class PaintCanvas : IDisposable
     // drawing: then it catches up.
     void LoadSavedWorkOrClear(bool forceClear)
     {
-        if (!forceClear && PageConfig.HasSavedUserChanges(out var saved) && saved is Bitmap layer)
+        // Read straight into the layer: a page of saved work costs no copy of it on the way in.
+        if (!forceClear && Layer.Load(PageConfig.LoadSavedUserChanges, PageConfig.LoadSavedGlitter))
         {
-            Layer.Load(layer.Pixels, (PageConfig as ISaveGlitter)?.LoadGlitter());
-            layer.Dispose();
+            OpenedSavedWork = true;
             var first = StoreStateBeforeSnapshot();
             first.Record();
             UndoManager.AddNewCommandToHistory(first);

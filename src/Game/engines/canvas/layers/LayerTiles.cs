@@ -33,20 +33,42 @@ public sealed class LayerTiles
     internal Tile this[int index] => tiles[index];
 
     /// <summary>All the pixels, bottom row first.</summary>
-    public void CopyPixels(Span<Rgba> to) => Copy(to, static tile => tile.Pixels);
+    public void CopyPixels(Span<Rgba> to) => CopyPixels(to, 0, Size.Y);
+
+    /// <summary>The pixels of <paramref name="rows"/> rows from <paramref name="firstRow"/> up, bottom row first.</summary>
+    public void CopyPixels(Span<Rgba> to, int firstRow, int rows) => Copy(to, firstRow, rows, static tile => tile.Pixels);
 
     /// <summary>All the glitter strengths, one per pixel.</summary>
-    public void CopyGlitter(Span<byte> to) => Copy(to, static tile => tile.Glitter);
+    public void CopyGlitter(Span<byte> to) => CopyGlitter(to, 0, Size.Y);
 
-    void Copy<T>(Span<T> to, Func<Tile, T[]> part)
+    /// <summary>The glitter strengths of <paramref name="rows"/> rows from <paramref name="firstRow"/> up.</summary>
+    public void CopyGlitter(Span<byte> to, int firstRow, int rows) => Copy(to, firstRow, rows, static tile => tile.Glitter);
+
+    /// <summary>The pixels a row at a time, for reading them without a copy of them all.</summary>
+    public Alpha.IRows PixelRows() => new Rows(this);
+
+    void Copy<T>(Span<T> to, int firstRow, int rows, Func<Tile, T[]> part)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(to.Length, Size.X * Size.Y);
-        for (var index = 0; index < tiles.Length; index++)
+        ArgumentOutOfRangeException.ThrowIfLessThan(to.Length, Size.X * rows);
+        if (rows <= 0) return;
+        var across = Across(Size);
+        for (var index = firstRow / Side * across; index < tiles.Length && index < ((firstRow + rows - 1) / Side + 1) * across; index++)
         {
             var area = Area(Size, index);
             var from = part(tiles[index]);
-            for (var row = 0; row < area.Height; row++)
-                from.AsSpan(row * area.Width, area.Width).CopyTo(to[((area.Y + row) * Size.X + area.X)..]);
+            for (var y = Math.Max(area.Y, firstRow); y < Math.Min(area.Top, firstRow + rows); y++)
+                from.AsSpan((y - area.Y) * area.Width, area.Width).CopyTo(to[((y - firstRow) * Size.X + area.X)..]);
+        }
+    }
+
+    sealed class Rows(LayerTiles layer) : Alpha.IRows
+    {
+        readonly Rgba[] row = new Rgba[layer.Size.X];
+
+        public ReadOnlySpan<Rgba> Row(int y)
+        {
+            layer.CopyPixels(row, y, 1);
+            return row;
         }
     }
 

@@ -79,15 +79,16 @@ public sealed class PaintLayer : IDisposable
         Version++;
     }
 
-    /// <summary>Takes saved pixels and glitter strengths, as when a page opens.</summary>
-    public void Load(ReadOnlySpan<Rgba> pixels, ReadOnlySpan<byte> savedGlitter)
+    /// <summary>
+    /// Takes saved work, as when a page opens: <paramref name="readPixels"/> reads the pixels straight into the layer, and
+    /// then <paramref name="readGlitter"/> the glitter strengths, none when it cannot. Each says whether it could; a layer
+    /// whose pixels could not be read is left to be cleared.
+    /// </summary>
+    public bool Load(Func<Span<Rgba>, bool> readPixels, Func<Span<byte>, bool> readGlitter)
     {
-        pixels.CopyTo(Texture.Edit());
-        if (savedGlitter.IsEmpty) Array.Clear(glitter);
-        else savedGlitter.CopyTo(glitter);
-        PixelsChanged(new PixelRect(0, 0, Width, Height));
-        TilesChanged(new PixelRect(0, 0, Width, Height));
-        Version++;
+        if (!readPixels(Edit(new PixelRect(0, 0, Width, Height)))) return false;
+        if (!readGlitter(glitter)) Array.Clear(glitter);
+        return true;
     }
 
     /// <summary>The paint and glitter as they are now; only the tiles changed since the last capture are copied.</summary>

@@ -23,7 +23,7 @@ public sealed class Model3DPageConfig(PagePath path) : IPageConfig, IRegionTextu
     /// <exception cref="InvalidDataException">The page has no region map to take its size from.</exception>
     public Int2 Size => RegionTexture?.Size ?? throw new InvalidDataException($"{path.Path}: a model page needs its region map.");
 
-    public Texture? LoadUserChanges() => UserChangesPath.Exists ? UserChangesPath.GetTexture(Size) : null;
+    public bool LoadUserChanges(Span<Rgba> into) => UserChangesPath.ReadPixels(into);
 
     public void SaveUserChanges(RenderTarget layer) =>
         TextureUtil.SaveRenderTexture(path.Files, layer, UserChangesPath.FullPath, TextureSaveFormat.Raw);

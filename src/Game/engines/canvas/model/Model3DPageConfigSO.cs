@@ -21,7 +21,7 @@ public sealed class Model3DPageConfigSO : IPageConfig, IRegionTexture, ISaveUser
     public Int2 Size => Page.Size;
     public Bitmap? RegionTexture => Page.RegionTexture;
 
-    public Texture? LoadUserChanges() => Page.LoadUserChanges();
+    public bool LoadUserChanges(Span<Rgba> into) => Page.LoadUserChanges(into);
 
     public void SaveUserChanges(RenderTarget layer) => Page.SaveUserChanges(layer);
 

@@ -37,7 +37,11 @@ public interface IDefaultIcon
 /// <summary>A page that keeps its drawing layer.</summary>
 public interface ISaveUserChanges
 {
-    Texture? LoadUserChanges();
+    /// <summary>
+    /// Reads the saved layer, of the page's size, straight into <paramref name="into"/>: false when there is none or it
+    /// could not be read, which may leave <paramref name="into"/> part written.
+    /// </summary>
+    bool LoadUserChanges(Span<Rgba> into);
 
     /// <summary>Writes a layer kept on the graphics side. Nothing in the app calls it: layers are kept by the processor.</summary>
     void SaveUserChanges(RenderTarget layer);
@@ -70,8 +74,11 @@ public interface ISaveUserIcon
 /// <summary>A page that keeps which of its pixels hold glitter, so that they sparkle again when it reopens.</summary>
 public interface ISaveGlitter
 {
-    /// <summary>One byte of glitter strength per pixel, bottom row first; null when there is none of the page's size.</summary>
-    byte[]? LoadGlitter();
+    /// <summary>
+    /// Reads one byte of glitter strength per pixel, bottom row first, straight into <paramref name="into"/>: false when
+    /// there is none of the page's size, which may leave <paramref name="into"/> part written.
+    /// </summary>
+    bool LoadGlitter(Span<byte> into);
 
     /// <summary>Writes the glitter of a capture in the background.</summary>
     void SaveGlitter(LayerTiles layer);
@@ -102,8 +109,9 @@ public static class Extensions
         public bool HasUserOrDefaultIcon([NotNullWhen(true)] out Texture? texture) =>
             page.HasUserSavedIcon(out texture) || page.HasDefaultIcon(out texture);
 
-        public bool HasSavedUserChanges([NotNullWhen(true)] out Texture? texture) =>
-            (texture = (page as ISaveUserChanges)?.LoadUserChanges()) is not null;
+        public bool LoadSavedUserChanges(Span<Rgba> into) => page is ISaveUserChanges saved && saved.LoadUserChanges(into);
+
+        public bool LoadSavedGlitter(Span<byte> into) => page is ISaveGlitter saved && saved.LoadGlitter(into);
 
         /// <summary>Nothing in the app calls it.</summary>
         public bool RequireSaveUserChanges() => page is ISaveUserChanges;

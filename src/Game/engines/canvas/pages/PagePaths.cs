@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Dabrimo.Utils;
 
 namespace Dabrimo.Canvas.Configs;
@@ -16,15 +17,20 @@ public sealed class PersistentPath(string localPath, FileStore store)
     public Bitmap? GetTexture() => TextureUtil.GetTextureFromPath(store, LocalPath);
 
     /// <summary>
-    /// The raw pixels in the file, or null. A file that cannot be read as this size is set aside, because the next save
-    /// would otherwise destroy what may be the only copy of a drawing.
+    /// Reads the raw pixels in the file straight into <paramref name="into"/>; false when there is no file. A file that
+    /// cannot be read as that many pixels is set aside, because the next save would otherwise destroy what may be the
+    /// only copy of a drawing, and may leave <paramref name="into"/> part written.
     /// </summary>
-    public Bitmap? GetTexture(Int2 size)
+    public bool ReadPixels(Span<Rgba> into)
     {
-        if (!Exists) return null;
-        if (Data is { } bytes && RawPixels.Decode(bytes, size) is { } layer) return layer;
+        if (!Exists) return false;
+        if (store.ReadInto(LocalPath, MemoryMarshal.AsBytes(into)))
+        {
+            RawPixels.DecodeInPlace(into);
+            return true;
+        }
         store.SetAside(LocalPath);
-        return null;
+        return false;
     }
 }
 

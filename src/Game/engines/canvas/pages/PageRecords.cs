@@ -24,7 +24,7 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public Texture? LoadDefaultIcon() => Page.LoadDefaultIcon();
 
-    public Texture? LoadUserChanges() => Page.LoadUserChanges();
+    public bool LoadUserChanges(Span<Rgba> into) => Page.LoadUserChanges(into);
 
     public void SaveUserChanges(RenderTarget layer) => Page.SaveUserChanges(layer);
 
@@ -34,7 +34,7 @@ public abstract class PageRecord<TPage> : IPageConfig, IOutlineTexture, IRegionT
 
     public bool HasGlitterFile => Page.HasGlitterFile;
 
-    public byte[]? LoadGlitter() => Page.LoadGlitter();
+    public bool LoadGlitter(Span<byte> into) => Page.LoadGlitter(into);
 
     public void SaveGlitter(LayerTiles layer) => Page.SaveGlitter(layer);
 

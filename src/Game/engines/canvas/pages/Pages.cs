@@ -1,4 +1,3 @@
-using System.Buffers;
 using Dabrimo.Canvas.Configs.PathInfo;
 using Dabrimo.Canvas.Layers;
 using Dabrimo.Utils;
@@ -16,7 +15,7 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
     protected abstract PersistentPath ChangesFile { get; }
     protected abstract PersistentPath IconFile { get; }
 
-    public Texture? LoadUserChanges() => ChangesFile.Exists ? ChangesFile.GetTexture(Size) : null;
+    public bool LoadUserChanges(Span<Rgba> into) => ChangesFile.ReadPixels(into);
 
     public void SaveUserChanges(RenderTarget layer) =>
         TextureUtil.SaveRenderTexture(Files, layer, ChangesFile.FullPath, TextureSaveFormat.Raw);
@@ -28,25 +27,15 @@ public abstract class SavedPage : IPageConfig, ISaveUserChanges, ISaveUserIcon, 
 
     public bool HasGlitterFile => Files.Exists(GlitterFile);
 
-    /// <summary>The glitter of each pixel, or null. A file of another size is set aside, as the next line would replace it.</summary>
-    public byte[]? LoadGlitter()
+    /// <summary>The glitter of each pixel. A file of another size is set aside, as the next line would replace it.</summary>
+    public bool LoadGlitter(Span<byte> into)
     {
-        if (Files.Read(GlitterFile) is { } bytes && bytes.Length == Size.X * Size.Y) return bytes;
+        if (into.Length == Size.X * Size.Y && Files.ReadInto(GlitterFile, into)) return true;
         if (Files.Exists(GlitterFile)) Files.SetAside(GlitterFile);
-        return null;
+        return false;
     }
 
-    public void SaveGlitter(LayerTiles layer)
-    {
-        // Megabytes after every line: a fresh array each time would keep the collector busy.
-        var length = layer.Size.X * layer.Size.Y;
-        var file = ArrayPool<byte>.Shared.Rent(length);
-        Files.WriteInBackground(GlitterFile, () =>
-        {
-            layer.CopyGlitter(file);
-            return file.AsMemory(0, length);
-        }, () => ArrayPool<byte>.Shared.Return(file));
-    }
+    public void SaveGlitter(LayerTiles layer) => TextureUtil.SaveGlitter(Files, layer, GlitterFile);
 
     // Beside the drawing layer.
     string GlitterFile => Path.Combine(Path.GetDirectoryName(ChangesFile.LocalPath) ?? "", GlitterName);
@@ -70,10 +59,10 @@ public class PageConfig(PageConfigPathInfo paths) : SavedPage, IOutlineTexture, 
     public Texture? OutlineTexture => paths.OutlinePath.GetTexture();
 
     /// <summary>
-    /// A copy of its own for each caller: the page reads it once, into the map of its areas, and holding it beside that
-    /// map for as long as the page is open would keep as much again.
+    /// The shared picture, which keeps no pixels of its own: the page reads it once, into the map of its areas, and
+    /// holding it beside that map for as long as the page is open would keep as much again.
     /// </summary>
-    public Bitmap? RegionTexture => paths.RegionPath.GetExactCopy();
+    public Bitmap? RegionTexture => paths.RegionPath.GetTexture();
 
     /// <exception cref="InvalidDataException">The page has no art to take its size from.</exception>
     public override Int2 Size => (paths.RegionPath.Texture2D ?? SizedLikeWithoutRegions)?.Size ?? throw new InvalidDataException(

@@ -12,8 +12,14 @@ public static class RawPixels
     {
         if (file.Length != size.X * size.Y * BytesPerPixel) return null;
         var pixels = MemoryMarshal.Cast<byte, Rgba>(file).ToArray();
-        foreach (ref var pixel in MemoryMarshal.Cast<Rgba, uint>(pixels.AsSpan())) pixel = BitOperations.RotateRight(pixel, 8);
+        DecodeInPlace(pixels);
         return new Bitmap(size, pixels);
+    }
+
+    /// <summary>Turns pixels read straight from a file, alpha first, into pixels with alpha last, where they lie.</summary>
+    public static void DecodeInPlace(Span<Rgba> pixels)
+    {
+        foreach (ref var pixel in MemoryMarshal.Cast<Rgba, uint>(pixels)) pixel = BitOperations.RotateRight(pixel, 8);
     }
 
     /// <summary>Writes the pixels with each one's alpha moved from last to first; the two may be the same memory.</summary>

@@ -35,10 +35,44 @@ public static class TextureUtil
     /// <summary>Writes on the calling thread.</summary>
     public static bool WritePngToFile(FileStore store, Bitmap texture, string filePath) => store.Write(filePath, texture.EncodePng());
 
-    /// <summary>Writes a capture of a drawing layer in the background, in the raw form.</summary>
+    /// <summary>
+    /// Writes a capture of a drawing layer in the background, in the raw form, a band of rows at a time: a layer is
+    /// megabytes and is saved after every line, and an array of its size, fresh or kept for the next save, would cost as
+    /// much again.
+    /// </summary>
     /// <param name="failed">Runs, on any thread, if the file could not be written.</param>
     public static void SaveLayer(FileStore store, LayerTiles layer, string path, Action? failed = null) =>
-        WriteInBackground(store, path, layer.Size, TextureSaveFormat.Raw, layer.CopyPixels, failed);
+        store.WriteInBackground(path, stream => WriteInBands<Rgba>(stream, layer.Size, layer.CopyPixels, RawPixels.Encode), failed);
+
+    /// <summary>The glitter strengths of a capture, one byte a pixel, in the background, a band of rows at a time.</summary>
+    public static void SaveGlitter(FileStore store, LayerTiles layer, string path) =>
+        store.WriteInBackground(path, stream => WriteInBands<byte>(stream, layer.Size, layer.CopyGlitter, static (band, file) => band.CopyTo(file)));
+
+    delegate void BandCopy<T>(Span<T> to, int firstRow, int rows);
+
+    delegate void BandEncoding<T>(ReadOnlySpan<T> band, Span<byte> file);
+
+    static void WriteInBands<T>(Stream stream, Int2 size, BandCopy<T> copy, BandEncoding<T> encode) where T : unmanaged
+    {
+        var rows = Math.Min(size.Y, LayerTiles.Side);
+        var band = ArrayPool<T>.Shared.Rent(rows * size.X);
+        try
+        {
+            for (var y = 0; y < size.Y; y += rows)
+            {
+                var pixels = band.AsSpan(0, Math.Min(rows, size.Y - y) * size.X);
+                copy(pixels, y, Math.Min(rows, size.Y - y));
+                // In place: the file's bytes take the place of the band's.
+                var bytes = MemoryMarshal.AsBytes(pixels);
+                encode(pixels, bytes);
+                stream.Write(bytes);
+            }
+        }
+        finally
+        {
+            ArrayPool<T>.Shared.Return(band);
+        }
+    }
 
     /// <summary>
     /// Reads the pixels now, as only the main thread may; encoding and writing are left to the background writer. Only the
