@@ -93,7 +93,7 @@ sealed class FrameDigest
     /// <param name="seesThrough">A layer that lets what lies under it show through what is drawn in it.</param>
     public void Set(ulong look, bool softEdged = false, bool seesThrough = false)
     {
-        state = Mix(Mix(state, look), Matrix());
+        state = Mix(Mix(state, look), Matrix(canvas!.TotalMatrix));
         soft |= softEdged;
         seeThrough |= seesThrough;
     }
@@ -116,24 +116,22 @@ sealed class FrameDigest
         mapped.Inflate(reach * scale + Spill, reach * scale + Spill);
         var outer = new SKRectI((int)MathF.Floor(mapped.Left), (int)MathF.Floor(mapped.Top), (int)MathF.Ceiling(mapped.Right),
             (int)MathF.Ceiling(mapped.Bottom));
-        var area = SKRectI.Intersect(outer, target.DeviceClipBounds);
+        var clip = target.DeviceClipBounds;
+        var area = SKRectI.Intersect(outer, clip);
         // What the clip hides is not seen, however it changes.
         if (area.IsEmpty) return;
-        var inside = solid.IsEmpty ? default : Inside(solid, corner);
+        var inside = solid.IsEmpty ? default : Inside(solid, corner, matrix, clip);
         if (!inside.IsEmpty) solids.Add((drawn.Count, inside));
-        drawn.Add(new Drawn(Mix(Mix(Mix(state, look), Matrix()), Pack(area)), area, cuts && !soft, inside));
+        drawn.Add(new Drawn(Mix(Mix(Mix(state, look), Matrix(matrix)), Pack(area)), area, cuts && !soft, inside));
     }
 
     // The whole pixels of the device that lie inside that box and inside the clip, by a pixel's margin: there the ink is
     // laid whole whichever way the drawing library smooths the edges. None where the canvas is turned.
-    Solid Inside(SKRect solid, float corner)
+    Solid Inside(SKRect solid, float corner, SKMatrix matrix, SKRectI clip)
     {
-        var target = canvas!;
-        var matrix = target.TotalMatrix;
         if (soft || seeThrough || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0) return default;
         var mapped = matrix.MapRect(solid);
         var arc = corner * MathF.Min(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
-        var clip = target.DeviceClipBounds;
         clip.Inflate(-1, -1);
         var diagonal = arc * (1 - MathF.Sqrt(0.5f));
         return new Solid(Within(0, arc), Within(arc, 0), Within(diagonal, diagonal));
@@ -275,11 +273,8 @@ sealed class FrameDigest
     static bool Contains(SKRectI outer, SKRectI inner) =>
         inner.Left >= outer.Left && inner.Top >= outer.Top && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
-    ulong Matrix()
-    {
-        var m = canvas!.TotalMatrix;
-        return Mix(Mix(Mix(0, m.ScaleX, m.SkewX, m.TransX), m.SkewY, m.ScaleY, m.TransY), m.Persp0, m.Persp1, m.Persp2);
-    }
+    static ulong Matrix(SKMatrix m) =>
+        Mix(Mix(Mix(0, m.ScaleX, m.SkewX, m.TransX), m.SkewY, m.ScaleY, m.TransY), m.Persp0, m.Persp1, m.Persp2);
 
     static ulong Pack(SKRectI area) => Mix(Mix(0, (ulong)(uint)area.Left << 32 | (uint)area.Top), (ulong)(uint)area.Right << 32 | (uint)area.Bottom);
 
