@@ -120,7 +120,7 @@ public sealed class SkeletonVisual : Visual
         if (slot + 1 >= slots.Length || Skeleton.AttachmentOf(slot + 1) is not { } upper || Skeleton.ColorOf(slot + 1).A <= 0
             || PictureFor(upper) is not { } upperPicture)
             return null;
-        if (!pairs.TryGetValue(lower, out var pair) || (pair is not null && pair.Upper != upper))
+        if (!pairs.TryGetValue(lower, out var pair) || (pair is not null && !ReferenceEquals(pair.Upper, upper)))
         {
             pair?.Picture.Dispose();
             var region = lower.Region;
